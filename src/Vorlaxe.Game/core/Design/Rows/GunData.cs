@@ -1,0 +1,39 @@
+namespace Vorlaxe.Game;
+
+/// <summary>A gun. The table holds the 27 guns in id order.</summary>
+[Serializable]
+public sealed class GunData : DesignRow
+{
+    public string Name = "";
+    public int ID;
+    public float Damage;
+
+    /// <summary>The fire-rate rating of the weapon panel, 0 to 10.</summary>
+    public float Firefate;
+
+    /// <summary>The reload rating of the weapon panel, 0 to 10.</summary>
+    public float Reload;
+
+    public int Clipsize;
+    public string Instructions = "";
+
+    /// <summary>The gold price in the super-weapon shop.</summary>
+    public int Price;
+
+    public WeaponType WeaponType;
+
+    /// <summary>Rounds added to the clip by each level.</summary>
+    public int BulletAdd;
+
+    /// <summary>Damage per second at level 0, over a whole clip and its reload.</summary>
+    public int SecondHurt;
+
+    public float ShotSpeed;
+    public float ReloadTime;
+
+    /// <summary>Rarity, 1 to 4.</summary>
+    public int Star;
+
+    /// <summary>The base of the gun's ladder of level-up prices.</summary>
+    public int TotalPrice;
+}
