@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Vorlaxe.Engine;
+
+/// <summary>What the game knows of, and asks of, the machine that it runs on.</summary>
+public interface IDevice
+{
+    /// <summary>The folder for files that outlive a run.</summary>
+    string DataFolder { get; }
+
+    /// <summary>The culture of the system's interface.</summary>
+    CultureInfo Language { get; }
+
+    string DeviceId { get; }
+
+    string AdvertisingId { get; }
+
+    bool IsOnline { get; }
+
+    /// <summary>The size of the picture in pixels.</summary>
+    Vector2 ScreenSize { get; }
+
+    /// <summary>The share of <see cref="ScreenSize"/> at which the 3D picture is drawn.</summary>
+    float RenderScale { get; set; }
+
+    /// <summary>Higher levels look better and cost more.</summary>
+    int QualityLevel { get; set; }
+
+    /// <summary>Shows a web address outside the game; an empty one opens nothing.</summary>
+    void OpenAddress(string address);
+}

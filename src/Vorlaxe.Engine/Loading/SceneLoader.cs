@@ -1,0 +1,61 @@
+namespace Vorlaxe.Engine;
+
+/// <summary>Knows a run's scenes, and replaces one by another at the end of a frame.</summary>
+public sealed class SceneLoader
+{
+    readonly World world;
+    readonly Dictionary<string, Scene> known = [];
+    SceneLoad? pending;
+
+    internal SceneLoader(World world) => this.world = world;
+
+    /// <summary>Raised when a new scene's objects have been created.</summary>
+    public event Action? Changed;
+
+    /// <summary>Empty before the first scene.</summary>
+    public string CurrentName { get; private set; } = "";
+
+    /// <summary>Whether background loads run their jobs. Without them a load takes no time, so that a run can be repeated exactly.</summary>
+    public bool Preloads { get; set; }
+
+    public void Register(params IEnumerable<Scene> scenes)
+    {
+        foreach (var scene in scenes)
+            known[scene.Name] = scene;
+    }
+
+    /// <summary>Switches scenes at the end of this frame.</summary>
+    public void Load(string name) => pending = new SceneLoad(Named(name), []);
+
+    /// <summary>Prepares a scene while frames go on.</summary>
+    public SceneLoad LoadInBackground(string name, bool held = true)
+    {
+        var scene = Named(name);
+        Task[] jobs = Preloads ? [.. scene.Preload().Append(() => scene.Build()).Select(Task.Run)] : [];
+        return pending = new SceneLoad(scene, jobs) { Held = held };
+    }
+
+    /// <summary>Switches scenes at once. For hosts, between frames.</summary>
+    public void Open(Scene scene)
+    {
+        // An object's last act may be to make another, which goes with the same scene.
+        while (world.Roots.FirstOrDefault(root => !root.IsKept) is { } leaving)
+            leaving.DestroyNow();
+
+        CurrentName = scene.Name;
+        SceneObject.Wake(world, scene.Build());
+        Changed?.Invoke();
+    }
+
+    internal void ApplyPendingChange()
+    {
+        if (pending is not { Held: false, IsReady: true } load)
+            return;
+
+        pending = null;
+        load.IsDone = true;
+        Open(load.Scene);
+    }
+
+    Scene Named(string name) => known.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));
+}

@@ -1,0 +1,3 @@
+namespace Vorlaxe.Tools;
+
+public interface IShotSet;
