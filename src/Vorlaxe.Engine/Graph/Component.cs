@@ -73,6 +73,9 @@ public abstract partial class Component : IDestructible
     /// <summary>Runs only if <see cref="OnCreate"/> did.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>Runs when the object is given another parent, also while it is dormant.</summary>
+    protected internal virtual void OnParentChanged(bool keptWorld) { }
+
     protected virtual void OnAppPause(bool paused) { }
 
     protected virtual void OnAppQuit() { }

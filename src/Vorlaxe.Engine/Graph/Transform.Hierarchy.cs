@@ -42,6 +42,8 @@ public sealed partial class Transform
             LinkKeepingWorldPlace(parent);
         else
             Link(parent);
+        for (var i = 0; i < Object.Components.Count; i++)
+            Object.Components[i].OnParentChanged(keepWorld);
         Object.OnReparented();
     }
 
