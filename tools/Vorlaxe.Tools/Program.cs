@@ -1,1 +1,19 @@
-return 0;
+using Vorlaxe.Tools;
+
+(string Usage, Func<Arguments, int> Run)[] commands =
+[
+    (ShotsCommand.Usage, ShotsCommand.Run),
+];
+
+try
+{
+    var command = commands.FirstOrDefault(command => command.Usage.Split(' ')[0] == args.FirstOrDefault());
+    return (command.Run ?? throw new UsageException("There is no such command."))(new Arguments(args[1..]));
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    foreach (var (usage, _) in commands)
+        Console.Error.WriteLine($"  scripts/tool {usage}");
+    return 2;
+}

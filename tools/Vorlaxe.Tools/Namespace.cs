@@ -1,3 +1,0 @@
-namespace Vorlaxe.Tools;
-
-public interface IShotSet;

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Vorlaxe.Tools;
+
+/// <summary>Everything that a windowless run depends on, apart from its input.</summary>
+public sealed record RunOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public CultureInfo Language { get; init; } = CultureInfo.GetCultureInfo("en-US");
+
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    public DateTime StartTime { get; init; } = new(2026, 3, 2, 9, 0, 0);
+
+    /// <summary>Where the profile lives; by default a new folder that goes with the run.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Whether faults are only listed in <see cref="Simulation.Faults"/>. By default the frame that had one throws.</summary>
+    public bool ToleratesFaults { get; init; }
+}

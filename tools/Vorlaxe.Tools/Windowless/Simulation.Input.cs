@@ -1,0 +1,73 @@
+namespace Vorlaxe.Tools;
+
+public partial class Simulation
+{
+    public PointerQueue Input => World.Get<PointerQueue>();
+
+    /// <summary>Whether a press on the middle of this control would reach it: it is on screen, takes input and is not covered.</summary>
+    public bool CanPress(Transform control)
+    {
+        if (!control.Object.ActiveInScene)
+            return false;
+
+        var point = control.ScreenPoint();
+        var isOnScreen = Vector2.Clamp(point, Vector2.Zero, Device.ScreenSize) == point;
+        return isOnScreen && Pointers.HitAt(point)?.Transform is { } hit && (hit.IsWithin(control) || ControlAround(control) == Pointers.ControlAt(point));
+    }
+
+    public bool CanPress(Component control) => CanPress(control.Transform);
+
+    /// <summary>Clicks on the middle of a control as a player would, and throws if the click could not reach it.</summary>
+    public void Press(Transform control)
+    {
+        if (!CanPress(control))
+            throw new InvalidOperationException($"{control} cannot be pressed; a press there meets {Pointers.HitAt(control.ScreenPoint())}.");
+        ClickAt(control.ScreenPoint());
+    }
+
+    public void Press(Component control) => Press(control.Transform);
+
+    public void Press(SceneObject control) => Press(control.Transform);
+
+    /// <summary>Presses the one control within reach whose path ends in these names, such as "Box3/BuyButton".</summary>
+    public void Press(string path) => Press(Controls(path).FirstOrDefault(CanPress)
+        ?? Controls(path).FirstOrDefault()
+        ?? throw new InvalidOperationException($"No active control is named {path}."));
+
+    /// <summary>Waits until a control can be pressed, then presses it.</summary>
+    public void PressWhenReady(Component control, float seconds = 20)
+    {
+        TryRunUntil(() => CanPress(control), seconds);
+        Press(control);
+    }
+
+    /// <summary>Clicks on a point of the screen, whatever is there. Takes two frames.</summary>
+    public void ClickAt(Vector2 point)
+    {
+        Input.Down(Pointers.Mouse, point);
+        Input.Up(Pointers.Mouse, point);
+        RunFrames(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    {
+        Input.Down(Pointers.Mouse, from);
+        RunFrames(1);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Input.Move(Pointers.Mouse, Vector2.Lerp(from, to, frame / (float)frames));
+            RunFrames(1);
+        }
+        Input.Up(Pointers.Mouse, to);
+        RunFrames(1);
+    }
+
+    public void Drag(Component from, Component to) => Drag(from.Transform.ScreenPoint(), to.Transform.ScreenPoint());
+
+    IEnumerable<Transform> Controls(string path) => World.Roots
+        .SelectMany(root => root.GetAllInChildren<UiRect>())
+        .Select(rect => rect.Transform)
+        .Where(control => control.Object.ActiveInScene && control.Path.EndsWith('/' + path, StringComparison.Ordinal));
+
+    static SceneObject? ControlAround(Transform part) => (part.Object.GetInParents<IPressable>() as Component)?.Object ?? part.Object;
+}
