@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Vorlaxe.Game;
+
+/// <summary>Reads and writes the profile file in a folder.</summary>
+public static class IOhelper
+{
+    public static bool GetIsFileExists(string fileName) => File.Exists(fileName);
+
+    public static void CreateDiretore(string path) => Directory.CreateDirectory(path);
+
+    public static void SetData(string path, PlayerInfo data)
+    {
+        var text = StringEncryption.EncryptDES(ProfileJson.Write(data), Constant.DussecretKey);
+        CreateDiretore(path);
+        CreateFile(path + Constant.DataName, text);
+    }
+
+    public static PlayerInfo GteData(string path) =>
+        ProfileJson.Read(StringEncryption.DecryptDES(File.ReadAllText(path + Constant.DataName), Constant.DussecretKey));
+
+    /// <summary>Replaces the file in one step: whenever the process dies, it holds all of the old text or all of the new.</summary>
+    public static void CreateFile(string fileName, string content)
+    {
+        var draft = fileName + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(content));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, fileName, overwrite: true);
+    }
+
+    /// <summary>Gives the file a name that nothing has yet, and returns that name.</summary>
+    public static string MoveAside(string fileName)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{fileName}.unreadable-{n}").First(name => !Path.Exists(name));
+        File.Move(fileName, aside);
+        return aside;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace Vorlaxe.Game;
+
+/// <summary>Owns the one profile in memory. It reads the file at start, and writes it at every pause, resume and quit.</summary>
+public sealed class SaveManangr : Component
+{
+    static readonly RunLocal<SaveManangr?> m_saveManangr = new();
+
+    public PlayerInfo m_playerInfo = PlayerInfo.FirstRun();
+
+    bool unreadFileInTheWay;
+
+    public static SaveManangr Get => m_saveManangr.Value ??= new SceneObject("SaveMananger").Add<SaveManangr>();
+
+    /// <summary>The profile, which everything reads and changes in place.</summary>
+    public static PlayerInfo Profile => Get.m_playerInfo;
+
+    public PlayerInfo PlayerInfo
+    {
+        get => m_playerInfo;
+        set => m_playerInfo = value;
+    }
+
+    static string FileName => Constant.SavePaht + Constant.DataName;
+
+    public void InstanceObj() => Log.Info("~~~~~~~~~~~~");
+
+    /// <summary>Writes the file. A failure is reported and leaves the last save as it was.</summary>
+    public void SetPlayerInfo()
+    {
+        if (unreadFileInTheWay)
+        {
+            Log.Error($"The profile was not saved: {FileName} could not be read and is left as it is.");
+            return;
+        }
+
+        try
+        {
+            IOhelper.SetData(Constant.SavePaht, m_playerInfo);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"The profile was not saved: {error.Message}");
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (IOhelper.GetIsFileExists(FileName))
+            GetPlayinfo();
+        else
+            DataInitialize();
+        Object.KeepAcrossScenes();
+    }
+
+    protected override void OnAppPause(bool paused) => SetPlayerInfo();
+
+    protected override void OnAppQuit() => SetPlayerInfo();
+
+    void DataInitialize()
+    {
+        m_playerInfo = PlayerInfo.FirstRun();
+        SetPlayerInfo();
+    }
+
+    void GetPlayinfo()
+    {
+        try
+        {
+            m_playerInfo = IOhelper.GteData(Constant.SavePaht);
+        }
+        catch (Exception error) when (error is JsonException || IsFileFailure(error))
+        {
+            StartAfresh();
+        }
+    }
+
+    void StartAfresh()
+    {
+        try
+        {
+            Log.Error($"The profile could not be read. It is kept as {IOhelper.MoveAside(FileName)}, and a new one is started.");
+            DataInitialize();
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            unreadFileInTheWay = true;
+            Log.Error($"The profile could be neither read nor moved aside, so this game will not be saved: {error.Message}");
+        }
+    }
+
+    static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+}
