@@ -1,0 +1,126 @@
+namespace Vorlaxe.Engine;
+
+/// <summary>Walks its object to a destination: upright, on the ground, facing the way it goes, round obstacles and other agents.</summary>
+public sealed class NavAgent : Component
+{
+    const float ReplanSeconds = 0.3f;
+    const float Arrival = 0.5f;
+
+    /// <summary>How fast an agent that was put off the walkable ground slides back on to it.</summary>
+    const float ReturnSpeed = 150;
+
+    Vector2 velocity, corner;
+    float sincePlanned;
+
+    /// <summary>World units a second. At 0 the agent stands and keeps its destination.</summary>
+    public float Speed { get; set; }
+
+    public float Acceleration { get; set; } = 600;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 120;
+
+    public float StoppingDistance { get; set; }
+
+    /// <summary>The room it takes among other agents, in world units.</summary>
+    public float Radius { get; set; } = 7;
+
+    public Vector3? Destination { get; private set; }
+    public Vector3 Velocity => velocity.AtHeight(0);
+
+    /// <summary>A destination off the walkable ground is walked to as nearly as can be.</summary>
+    public void SetDestination(Vector3 point)
+    {
+        Destination = float.IsFinite(point.LengthSquared()) ? point : null;
+        sincePlanned = ReplanSeconds;
+    }
+
+    public void ClearPath() => Destination = null;
+
+    internal void Move(Crowd crowd, NavGrid? grid, float seconds)
+    {
+        var position = Transform.Position;
+        var place = position.Flat();
+        if (grid != null && !grid.IsWalkable(place))
+        {
+            place = MoveTowards(place, grid.NearestWalkable(place), ReturnSpeed * seconds);
+            velocity = default;
+        }
+        else if (Speed > 0 && Destination is { } destination)
+        {
+            var wanted = crowd.Avoiding(this, place, WantedVelocity(place, destination.Flat(), grid, seconds));
+            velocity = MoveTowards(velocity, wanted, Acceleration * seconds);
+            place = Slide(place, velocity * seconds, grid);
+        }
+        else
+        {
+            velocity = default;
+        }
+
+        var moved = place.AtHeight(grid?.HeightAt(place, position.Y) ?? position.Y);
+        if (moved != position)
+            Transform.Position = moved;
+        Turn(seconds);
+    }
+
+    protected override void OnEnable() => World.Current.Get<Crowd>().Agents.Add(this);
+
+    protected override void OnDisable()
+    {
+        World.Current.Get<Crowd>().Agents.Remove(this);
+        velocity = default;
+        Destination = null;
+    }
+
+    Vector2 WantedVelocity(Vector2 place, Vector2 destination, NavGrid? grid, float seconds)
+    {
+        var goal = grid?.NearestWalkable(destination) ?? destination;
+        var left = Vector2.Distance(place, goal) - StoppingDistance;
+        if (left <= Arrival)
+            return default;
+
+        sincePlanned += seconds;
+        if (sincePlanned >= ReplanSeconds || Vector2.Distance(place, corner) < GridLayout.CellSize / 2)
+        {
+            corner = grid?.NextCorner(place, goal) ?? goal;
+            sincePlanned = 0;
+        }
+        var speed = MathF.Min(Speed, MathF.Min(MathF.Sqrt(Acceleration * left), left / seconds));
+        return corner == place ? default : Vector2.Normalize(corner - place) * speed;
+    }
+
+    static Vector2 Slide(Vector2 place, Vector2 step, NavGrid? grid)
+    {
+        if (grid == null || grid.IsWalkable(place + step))
+            return place + step;
+        var (alongX, alongZ) = (place + step with { Y = 0 }, place + step with { X = 0 });
+        var (first, second) = MathF.Abs(step.X) > MathF.Abs(step.Y) ? (alongX, alongZ) : (alongZ, alongX);
+        return grid.IsWalkable(first) ? first : grid.IsWalkable(second) ? second : place;
+    }
+
+    void Turn(float seconds)
+    {
+        const float Level = 1e-4f;
+        var forward = Transform.Forward;
+        var up = Transform.Up;
+        if (velocity == default && up.Y > 1 - Level)
+            return;
+
+        // An object that lies on its back or its face gets up the way its feet or its head point.
+        var heading = forward.Flat().LengthSquared() > Level ? forward.Flat() : up.Flat() * -forward.Y;
+        var yaw = MathF.Atan2(heading.X, heading.Y);
+        if (velocity != default)
+        {
+            var turn = MathF.IEEERemainder(MathF.Atan2(velocity.X, velocity.Y) - yaw, MathF.Tau);
+            var most = float.DegreesToRadians(TurnSpeed) * seconds;
+            yaw += Math.Clamp(turn, -most, most);
+        }
+        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
+    }
+
+    static Vector2 MoveTowards(Vector2 from, Vector2 to, float most)
+    {
+        var distance = Vector2.Distance(from, to);
+        return distance <= most ? to : from + (to - from) * (most / distance);
+    }
+}
