@@ -1,0 +1,50 @@
+namespace Vorlaxe.Content;
+
+/// <summary>Makes clips for a skeleton. Their poses are worked out when the clip is first shown.</summary>
+public static class Clips
+{
+    const int SamplesPerSecond = 30;
+
+    /// <summary>A procedural clip: <paramref name="act"/> poses a resting skeleton for each moment from 0 to 1.</summary>
+    public static Clip Animate(this Skeleton skeleton, string name, double seconds, Wrap wrap, Action<Pose, double> act) =>
+        new(name, (float)seconds, wrap, () =>
+        {
+            int steps = Math.Max(12, (int)Math.Ceiling(seconds * SamplesPerSecond));
+            Pose[] poses = [.. Enumerable.Range(0, steps + 1).Select(step =>
+            {
+                var pose = new Pose(skeleton);
+                act(pose, step / (double)steps);
+                return pose;
+            })];
+            return [.. skeleton.Bones.Select(bone => TrackOf(bone, poses))];
+        });
+
+    /// <summary>A clip that eases from pose to pose, each at its moment from 0 to 1.</summary>
+    public static Clip Keyed(this Skeleton skeleton, string name, double seconds, Wrap wrap, params (double Moment, Action<Pose> Strike)[] keys) =>
+        skeleton.Animate(name, seconds, wrap, (pose, moment) =>
+        {
+            int from = Math.Max(0, Array.FindLastIndex(keys, key => key.Moment <= moment));
+            keys[from].Strike(pose);
+            if (from + 1 == keys.Length)
+                return;
+            var next = new Pose(skeleton);
+            keys[from + 1].Strike(next);
+            pose.Blend(next, Keys.Ramp(moment, keys[from].Moment, keys[from + 1].Moment));
+        });
+
+    static ClipTrack TrackOf(Bone bone, Pose[] poses) => new(bone.Name)
+    {
+        Positions = Channel(poses, pose => pose[bone].Position, bone.Offset.Vector),
+        Rotations = Channel(poses, pose => pose[bone].Rotation, Quaternion.Identity),
+        Scales = Channel(poses, pose => pose[bone].Scale, Vector3.One),
+    };
+
+    /// <summary>The samples of one channel: one when it holds still, none when it stays at rest.</summary>
+    static T[]? Channel<T>(Pose[] poses, Func<Pose, T> read, T rest) where T : IEquatable<T>
+    {
+        T[] samples = [.. poses.Select(read)];
+        if (samples.Any(sample => !sample.Equals(samples[0])))
+            return samples;
+        return samples[0].Equals(rest) ? null : [samples[0]];
+    }
+}
