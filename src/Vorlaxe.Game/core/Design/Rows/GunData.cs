@@ -4,6 +4,8 @@ namespace Vorlaxe.Game;
 [Serializable]
 public sealed class GunData : DesignRow
 {
+    const int DamagePerSecondPerLevel = 5;
+
     public string Name = "";
     public int ID;
     public float Damage;
@@ -36,4 +38,14 @@ public sealed class GunData : DesignRow
 
     /// <summary>The base of the gun's ladder of level-up prices.</summary>
     public int TotalPrice;
+
+    /// <summary>The clip size at a level, before the player's ammunition attribute.</summary>
+    public int ClipAt(int level) => Clipsize + BulletAdd * level;
+
+    /// <summary>The clip size in a fight. A clip that levels do not grow is not grown by the attribute either.</summary>
+    public int ClipWith(int level, float bulletAttribute) => BulletAdd == 0 ? Clipsize : (int)((bulletAttribute + 1) * ClipAt(level));
+
+    /// <summary>One bullet's share of the damage of a whole clip and its reload, before the player's bonuses.</summary>
+    public float BulletDamageAt(int level) =>
+        (ShotSpeed * ClipAt(level) + ReloadTime) * (SecondHurt + DamagePerSecondPerLevel * level) / ClipAt(level);
 }

@@ -4,6 +4,7 @@ namespace Vorlaxe.Game;
 [Serializable]
 public sealed class LanguageData : DesignRow
 {
+    /// <summary>Its place among all text rows, counted from 1.</summary>
     [Optional] public int ID;
 
     /// <summary>The panel text key: the name of the file that the row comes from.</summary>

@@ -32,7 +32,7 @@ public sealed class SkillData : DesignRow
     /// <summary>Seconds between two ticks of a fire bomb.</summary>
     public float IntervalAt(int level) => ValueAt(intervalTime, FinalTime, level);
 
-    /// <summary>The damage dealt or the health restored.</summary>
+    /// <summary>The damage dealt, or the share of the fort's health restored.</summary>
     public float HurtAt(int level) => ValueAt(Hurt, FinalHurt, level);
 
     static float ValueAt(float first, float final, int level) => first + (final - first) / MaxLevel * level;

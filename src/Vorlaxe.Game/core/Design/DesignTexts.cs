@@ -1,0 +1,35 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The names and descriptions of design rows in the player's language. The tables hold the English, which finds the text row.</summary>
+public static class DesignTexts
+{
+    extension(GunData gun)
+    {
+        public string LocalName => Translate("GunName", gun.Name);
+
+        public string LocalInstructions => Translate("GunInfo", gun.Instructions);
+    }
+
+    extension(SkillData skill)
+    {
+        public string LocalName => Translate("Skill", skill.Name);
+
+        /// <summary>Skill rows hold no description, so these go by position.</summary>
+        public string LocalDescription => Shown(MyGame.m_languageDatas.FindAll(row => row.Panel == "SkillInfo")[skill.ID - 1]);
+    }
+
+    extension(EquipData equipment)
+    {
+        public string LocalName => Translate("EquipName", equipment.Name);
+    }
+
+    extension(EquipskillData skill)
+    {
+        public string LocalName => Translate("EquipName", skill.Name);
+    }
+
+    static string Translate(string key, string english) =>
+        MyGame.m_languageDatas.Find(row => row.Panel == key && row.English == english) is { } text ? Shown(text) : english;
+
+    static string Shown(LanguageData row) => row.English; // JOIN(core): MediumManager.Instance.NeedShowString(row)
+}

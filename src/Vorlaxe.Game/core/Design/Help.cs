@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Vorlaxe.Game;
+
+/// <summary>Small helpers of the wave file, the registry and the result screen.</summary>
+public static class Help
+{
+    /// <summary>The wave file's contents.</summary>
+    public static Class.LevelData GetWaveDataJsonToObject() =>
+        Assets.Load<Class.LevelData>(WaveFile.AssetPath) ?? throw new DesignDataException($"{WaveFile.AssetPath} is missing.");
+
+    /// <summary>After a delay, counts a text up to a whole number. The count begins at 0 whatever <paramref name="start"/> is.</summary>
+    public static void TextRollShow(UiText text, int start, int final, float time, float delay) =>
+        Tween.Value(text, () => 0, count => text.Text = count.ToString(CultureInfo.InvariantCulture), final, time)
+            .Eased(Ease.Linear)
+            .Delayed(delay);
+
+    /// <summary>The enumeration value with exactly this name.</summary>
+    public static T ToEnemy<T>(string name) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : throw new ArgumentException($"{typeof(T).Name} has no {name}.", nameof(name));
+}

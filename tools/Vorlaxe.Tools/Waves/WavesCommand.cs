@@ -1,0 +1,44 @@
+namespace Vorlaxe.Tools;
+
+/// <summary><c>scripts/tool waves</c>: writes the wave file from the enemy and stage tables.</summary>
+public static class WavesCommand
+{
+    /// <summary>Fixed, so that the file changes only when the tables do.</summary>
+    const int Seed = 495;
+    const string ResourceFolder = "src/Vorlaxe.Content/Assets/Resources";
+
+    /// <summary>The text of the wave file for the tables as they stand.</summary>
+    public static string Generate()
+    {
+        var tables = DesignAssets.ReadTables();
+        return WaveFile.Format(new WaveGenerator(tables.ZombiesData, new RandomSource(Seed)).LoadData(tables.waveDataStage));
+    }
+
+    /// <summary>Writes the file into the source tree that this tool was built in, and returns the exit code.</summary>
+    public static int WaveDataLoad()
+    {
+        try
+        {
+            var path = Path.Combine(FindResourceFolder(), DesignAssets.WaveFilePath);
+            File.WriteAllText(path, Generate());
+            Console.WriteLine($"关卡数据导入完成: {path}");
+            return 0;
+        }
+        catch (Exception error) when (error is DesignDataException or IOException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    static string FindResourceFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var resources = Path.Combine(folder.FullName, ResourceFolder);
+            if (Directory.Exists(resources))
+                return resources;
+        }
+        throw new DirectoryNotFoundException($"There is no {ResourceFolder} above {AppContext.BaseDirectory}.");
+    }
+}
