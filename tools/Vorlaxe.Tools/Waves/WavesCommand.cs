@@ -3,6 +3,8 @@ namespace Vorlaxe.Tools;
 /// <summary><c>scripts/tool waves</c>: writes the wave file from the enemy and stage tables.</summary>
 public static class WavesCommand
 {
+    public const string Usage = "waves";
+
     /// <summary>Fixed, so that the file changes only when the tables do.</summary>
     const int Seed = 495;
     const string ResourceFolder = "src/Vorlaxe.Content/Assets/Resources";

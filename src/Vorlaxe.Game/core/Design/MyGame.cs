@@ -41,7 +41,7 @@ public sealed class MyGame : Component
     {
         SwitchEventTokens();
         Object.KeepAcrossScenes();
-        // JOIN(core): SaveManangr.Get.InstanceObj();
+        SaveManangr.Get.InstanceObj();
     }
 
     static GameDB Load() => Assets.Load<GameDB>(GameDB.AssetPath) ?? throw new DesignDataException($"{GameDB.AssetPath} is missing.");
