@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+
+namespace Vorlaxe.Desktop;
+
+/// <summary>Draws the world through its cameras.</summary>
+public sealed partial class SceneRenderer : IDisposable
+{
+    const int Samples = 4;
+
+    readonly GL gl;
+    readonly MeshStore store;
+    readonly MeshPainter meshes;
+    readonly BillboardPainter billboards;
+    readonly SunShadows shadows;
+    readonly ScreenPainter screen;
+    readonly RenderTarget target;
+    readonly List<Camera> cameras = [];
+    SkyPainter? sky;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        store = new MeshStore(gl);
+        meshes = new MeshPainter(gl, store);
+        billboards = new BillboardPainter(gl);
+        shadows = new SunShadows(gl, store);
+        screen = new ScreenPainter(gl);
+        target = new RenderTarget(gl);
+        inlayTarget = new RenderTarget(gl);
+    }
+
+    /// <summary>The mesh triangles sent to be drawn in the last frame.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>The lowest quality level goes without smooth edges and surface grain.</summary>
+    static bool Detailed => World.Current.Device.QualityLevel > 0;
+
+    /// <summary>Fills the bound framebuffer, which must have a depth buffer.</summary>
+    public void Draw(int width, int height)
+    {
+        var output = gl.BoundFramebuffer();
+        store.EndFrame();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BeginDepth();
+        Gather();
+
+        var effects = default(ScreenPainter.Effects);
+        foreach (var camera in cameras)
+            effects = effects.With(camera);
+        var shadowed = cameras.Count > 0 && shadows.Update(draws, Atmosphere.Current.SunDirection);
+        var scale = Math.Clamp(World.Current.Device.RenderScale, 0.1f, 1);
+        var offScreen = cameras.Count > 0 && (Detailed || scale < 1 || effects != default);
+        if (offScreen)
+        {
+            target.Bind((int)(width * scale), (int)(height * scale), Detailed ? Samples : 0);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+        }
+
+        if (cameras.Count == 0 || cameras[0].Clear == CameraClear.Depth)
+            ClearTo(Color.Black);
+        foreach (var camera in cameras)
+            DrawThrough(camera, (float)width / Math.Max(1, height), shadowed);
+        gl.EndDepth();
+        gl.Disable(EnableCap.Blend);
+        if (!offScreen)
+            return;
+
+        target.Finish(output);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        screen.Draw(effects);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable?[] { store, meshes, billboards, shadows, screen, target, inlayTarget, sky })
+            part?.Dispose();
+    }
+
+    void DrawThrough(Camera camera, float aspect, bool shadowed)
+    {
+        var air = Atmosphere.Current;
+        var view = SceneView.Through(camera, aspect, air);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (camera.Clear == CameraClear.Color)
+            ClearTo(camera.Background);
+
+        meshes.Begin(view, shadowed && camera.Clear != CameraClear.Depth ? shadows : null, Detailed);
+        foreach (var light in lights)
+            meshes.AddLight(light);
+        Sort(view, camera.LayerMask);
+        foreach (var item in solids)
+            meshes.Draw(draws[item.Mesh]);
+
+        // The sky comes after the solids, to be shaded only where it shows.
+        if (camera.Clear == CameraClear.Sky)
+            (sky ??= new SkyPainter(gl, store)).Draw(view, air.CloudCover);
+
+        billboards.Begin(view);
+        foreach (var item in seeThrough)
+        {
+            if (item.Effect is not null)
+            {
+                billboards.Add(item.Effect);
+                continue;
+            }
+            billboards.Flush();
+            meshes.Draw(draws[item.Mesh]);
+        }
+        billboards.Flush();
+    }
+
+    void ClearTo(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,42 @@
+using Silk.NET.OpenGL;
+
+namespace Vorlaxe.Desktop;
+
+/// <summary>Stretches the bound texture over the viewport, through whichever camera effects are on.</summary>
+sealed class ScreenPainter(GL gl) : IDisposable
+{
+    const float NeutralWhite = 0.5019608f;
+
+    readonly Dictionary<(bool Lens, bool Graded), ShaderProgram> shaders = [];
+    readonly uint emptyLayout = gl.GenVertexArray();
+
+    /// <summary>The effects that are on; null for each that is off.</summary>
+    public readonly record struct Effects(float? Grey, float? Distortion, Color? White)
+    {
+        public Effects With(Camera camera) => new(
+            camera.Get<GreyScaleEffect>() is { Enabled: true, Amount: > 0 } grey ? grey.Amount : Grey,
+            camera.Get<LensBlurEffect>() is { Enabled: true } lens ? lens.CubicDistortion : Distortion,
+            camera.Get<WhiteBalanceEffect>() is { Enabled: true } balance ? balance.White : White);
+    }
+
+    public void Draw(Effects effects = default, float opacity = 1)
+    {
+        var kind = (Lens: effects.Distortion is not null, Graded: effects.Grey is not null || effects.White is not null);
+        if (!shaders.TryGetValue(kind, out var shader))
+            shaders[kind] = shader = new ShaderProgram(gl, "screen.vert", "screen.frag", kind.Lens ? "LENS" : "SHARP", kind.Graded ? "GRADED" : "PLAIN");
+        shader.Use();
+        shader.Set("distortion", MathF.Min(effects.Distortion ?? 0, 1));
+        shader.Set("opacity", opacity);
+        shader.Set("grey", Math.Clamp(effects.Grey ?? 0, 0, 1));
+        shader.Set("gain", effects.White is { } white ? new Vector3(NeutralWhite) / Vector3.Max(white.Rgb, new Vector3(0.01f)) : Vector3.One);
+        gl.BindVertexArray(emptyLayout);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+        gl.DeleteVertexArray(emptyLayout);
+    }
+}
