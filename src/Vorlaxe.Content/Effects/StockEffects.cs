@@ -5,10 +5,10 @@ public static class StockEffects
 {
     public static readonly ParticleStyle Flames = new()
     {
-        Shape = SpriteShape.Flame, Blend = Blend.Additive, Loop = true, Prewarm = true, Rate = 22,
+        Shape = SpriteShape.Flame, Blend = Blend.Additive, Loop = true, Prewarm = true, Rate = 17,
         Box = new Vector3(0.6f, 0.1f, 0.6f), Speed = (0.5f, 0.9f), Cone = 10, Gravity = -1.1f, Wander = 0.05f,
         Lifetime = (0.5f, 0.85f), Size = (0.65f, 1f), Aspect = 1.45f, Growth = 0.45f, Angle = (-14, 14), FadeIn = 0.18f,
-        Colors = [Color.Hex(0xFFB238), Color.Hex(0xFF7414), Color.Hex(0xC8300A)],
+        Colors = [Color.Hex(0xFF8A1E, 0.6f), Color.Hex(0xF85A0C, 0.7f), Color.Hex(0xB82406, 0.7f)],
     };
 
     public static readonly ParticleStyle Smoke = new()
