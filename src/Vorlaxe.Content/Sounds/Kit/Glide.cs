@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+
+namespace Vorlaxe.Content;
+
+/// <summary>A value that moves through evenly spaced points in the course of a sound: <c>[2000, 400, 300]</c>, or one number.</summary>
+[CollectionBuilder(typeof(Glide), nameof(Create))]
+public readonly struct Glide
+{
+    readonly float[] points;
+
+    Glide(float[] points) => this.points = points;
+
+    public static Glide Create(ReadOnlySpan<float> points) => new(points.ToArray());
+
+    public static implicit operator Glide(float value) => new([value]);
+
+    public static Glide operator *(Glide glide, float factor) => new(Array.ConvertAll(glide.points, point => point * factor));
+
+    /// <summary>The value at a progress from 0 to 1, moving in equal steps.</summary>
+    public float Level(float progress)
+    {
+        var (from, to, part) = Segment(progress);
+        return from + (to - from) * part;
+    }
+
+    /// <summary>The value at a progress from 0 to 1, moving in equal ratios, which is how the ear takes frequencies.</summary>
+    public float Hertz(float progress)
+    {
+        var (from, to, part) = Segment(progress);
+        return from == to ? from : from * MathF.Pow(to / from, part);
+    }
+
+    public IEnumerator<float> GetEnumerator() => points.AsEnumerable().GetEnumerator();
+
+    (float From, float To, float Part) Segment(float progress)
+    {
+        float place = progress * (points.Length - 1);
+        int index = (int)place;
+        return (points[index], points[Math.Min(index + 1, points.Length - 1)], place - index);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Vorlaxe.Game;
+
+/// <summary>Plays the sound effects by their ids, and the music.</summary>
+public sealed class AudioMananger : Component
+{
+    const int MaxAudioCount = 10;
+    const float MusicVolume = 0.5f;
+    const float MinDistance = 75;
+    const float EffectMaxDistance = 2000;
+    const float LoopMaxDistance = 1000;
+
+    static readonly RunLocal<AudioMananger?> instance = new();
+
+    /// <summary>For each clip name, one more than the number of its plays under way.</summary>
+    public readonly Dictionary<string, int> AudioDictionary = [];
+
+    public SoundSource? BGMAudioSource;
+    public SoundSource? LastAudioSource;
+
+    public static AudioMananger Instance => GetAudioMananger();
+
+    internal static bool EffectsMuted => SaveManangr.Profile.AudioMute;
+
+    public static AudioMananger GetAudioMananger()
+    {
+        if (instance.Value is { } live && live.IsAlive())
+            return live;
+
+        // Kept from the moment it exists: its first sound is often the click that changes the scene.
+        var home = new SceneObject(nameof(AudioMananger));
+        home.KeepAcrossScenes();
+        return instance.Value = home.Add<AudioMananger>();
+    }
+
+    /// <summary>Plays an effect once: flat, or from <paramref name="Parent"/> when there is one.</summary>
+    public void SoundPlay(DBMusic type, float volume = 1, Transform? Parent = null, float pitch = 1)
+    {
+        if (EffectsMuted)
+            return;
+
+        string name = type.ToString();
+        AudioDictionary.TryAdd(name, 1);
+        if (AudioDictionary[name] > MaxAudioCount || ResourceMananger.GetAudioClip(type) is not { } clip)
+            return;
+
+        LastAudioSource = PlayClip(clip, volume, Parent, name, pitch);
+        AudioDictionary[name]++;
+        Run(Release(LastAudioSource.Object, name, clip.Length));
+    }
+
+    /// <summary>Plays an enemy's sound at a pitch of its own, so that a crowd does not speak with one voice.</summary>
+    public void PalyerEmenySoundPlay(DBMusic type, float volume, Transform? Parent)
+    {
+        if (!EffectsMuted)
+            SoundPlay(type, volume, Parent, EnemyPitch());
+    }
+
+    /// <summary>Makes a looping source that follows <paramref name="Parent"/>. The caller starts it.</summary>
+    public SoundSource? PlayLoopAudio(DBMusic type, Transform Parent, string? name = null, float volume = 1)
+    {
+        if (EffectsMuted)
+            return null;
+
+        if (ResourceMananger.GetAudioClip(type) is not { } clip)
+        {
+            Log.Info($"{type}     暂无此音效");
+            return null;
+        }
+
+        return new SceneObject(type.ToString(), Parent).Add(new SoundSource
+        {
+            Clip = clip,
+            Volume = volume,
+            Pitch = EnemyPitch(),
+            Loop = true,
+            Positioned = true,
+            MinDistance = MinDistance,
+            MaxDistance = LoopMaxDistance,
+        });
+    }
+
+    /// <summary>Gives a loop source another clip. The caller starts it.</summary>
+    public void CutLoopAudio(DBMusic type, SoundSource audio)
+    {
+        audio.Stop();
+        audio.Object.Name = type.ToString();
+        audio.Clip = ResourceMananger.GetAudioClip(type);
+    }
+
+    /// <summary>Replaces the music. It always starts at the usual music volume, whatever <paramref name="volume"/> says.</summary>
+    public void BGMPlay(string? bgmname, float volume = 1)
+    {
+        BGMStop();
+        if (GetResAudioClip(bgmname) is not { } clip)
+            return;
+
+        // Muted music still runs, so that switching it on in the settings is heard at once.
+        var source = new SoundSource { Clip = clip, Loop = true, Volume = SaveManangr.Profile.BGMMute ? 0 : MusicVolume };
+        BGMAudioSource = new SceneObject("LoopSound", Transform).Add(source);
+        BGMAudioSource.Play();
+    }
+
+    public void BGMStop()
+    {
+        BGMAudioSource?.Object.Destroy();
+        BGMAudioSource = null;
+    }
+
+    public void BGMSetVolume(float volume) => BGMAudioSource?.Volume = volume;
+
+    public SoundClip? GetResAudioClip(string? aduioname) =>
+        Enum.TryParse(aduioname, out DBMusic type) ? ResourceMananger.GetAudioClip(type) : null;
+
+    protected override void OnStart()
+    {
+        if (instance.Value != this)
+            Object.Destroy();
+    }
+
+    static float EnemyPitch() => Rng.Float(0.78f, 1.11f);
+
+    SoundSource PlayClip(SoundClip clip, float volume, Transform? parent, string name, float pitch)
+    {
+        var source = new SceneObject(name, parent ?? Transform).Add(new SoundSource
+        {
+            Clip = clip,
+            Volume = volume,
+            Pitch = pitch,
+            Positioned = parent != null,
+            RollOff = pitch == 1 ? RollOff.Inverse : RollOff.Linear,
+            MinDistance = MinDistance,
+            MaxDistance = EffectMaxDistance,
+        });
+        source.Play();
+        return source;
+    }
+
+    IEnumerable<Wait> Release(SceneObject sound, string name, float seconds)
+    {
+        // Real time: a click in the pause menu ends too, and slow motion does not stretch a sound.
+        yield return Wait.RealSeconds(seconds);
+        AudioDictionary[name]--;
+        if (sound.IsAlive())
+            sound.Destroy();
+    }
+}
