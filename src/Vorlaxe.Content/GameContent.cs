@@ -3,10 +3,27 @@ namespace Vorlaxe.Content;
 /// <summary>Everything the game runs on, and the one call that starts it.</summary>
 public static class GameContent
 {
+    static readonly IContentPack[] Packs =
+    [
+        .. typeof(GameContent).Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IContentPack)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (IContentPack)Activator.CreateInstance(type)!),
+    ];
+
     /// <summary>Registers the assets and scenes with a new run and opens the first scene.</summary>
     public static void Start(World world)
     {
         DesignAssets.Register();
-        world.Scenes.Open(new Scene("Login", () => { }));
+        world.Scenes.Register(Packs.SelectMany(pack => pack.Scenes));
+        world.Scenes.Open(LoginScene.Scene);
+    }
+
+    /// <summary>For a scene's recipe: the object that registers the assets of every pack for the rest of the run.</summary>
+    public static void AddResource()
+    {
+        var resource = new SceneObject(nameof(Resource)).Add<Resource>();
+        foreach (var pack in Packs)
+            pack.Register(resource);
     }
 }

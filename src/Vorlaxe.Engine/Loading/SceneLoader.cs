@@ -9,6 +9,9 @@ public sealed class SceneLoader
 
     internal SceneLoader(World world) => this.world = world;
 
+    /// <summary>Raised when the old scene's objects have gone, before the new one's are made.</summary>
+    public event Action? Left;
+
     /// <summary>Raised when a new scene's objects have been created.</summary>
     public event Action? Changed;
 
@@ -42,6 +45,7 @@ public sealed class SceneLoader
         while (world.Roots.FirstOrDefault(root => !root.IsKept) is { } leaving)
             leaving.DestroyNow();
 
+        Left?.Invoke();
         CurrentName = scene.Name;
         SceneObject.Wake(world, scene.Build());
         Changed?.Invoke();

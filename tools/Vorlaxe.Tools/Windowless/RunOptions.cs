@@ -16,6 +16,11 @@ public sealed record RunOptions
     /// <summary>Where the profile lives; by default a new folder that goes with the run.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Changes a new profile, its lists already filled, into the one that the game finds at its start.</summary>
+    public Action<PlayerInfo>? Profile { get; init; }
+
+    public BuildSettings Settings { get; init; } = LocalServices.ThisBuild;
+
     /// <summary>Whether faults are only listed in <see cref="Simulation.Faults"/>. By default the frame that had one throws.</summary>
     public bool ToleratesFaults { get; init; }
 }

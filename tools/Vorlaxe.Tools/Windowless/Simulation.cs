@@ -88,6 +88,4 @@ public partial class Simulation : IDisposable
             ownFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
-
-    static void StartGame(Simulation run) => GameContent.Start(run.World);
 }

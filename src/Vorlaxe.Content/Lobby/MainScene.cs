@@ -1,0 +1,11 @@
+namespace Vorlaxe.Content;
+
+/// <summary>The lobby's scene.</summary>
+static class MainScene
+{
+    public static Scene Scene { get; } = new(SceneNames.Main, () =>
+    {
+        GameContent.AddResource();
+        new SceneObject(UIManager.CanvasName).Add<Canvas>();
+    });
+}

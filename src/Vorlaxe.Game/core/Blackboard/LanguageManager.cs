@@ -1,0 +1,9 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The player's region class, which decides what the store offers.</summary>
+public enum LanguageManager
+{
+    IsChinese,
+    IsForeigner,
+    IsNo,
+}

@@ -1,0 +1,36 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The text rows of one panel text key, by position, in the player's language.</summary>
+public sealed class PanelTexts(string key)
+{
+    static readonly RunLocal<Dictionary<string, List<LanguageData>>> rowsByKey = new(() => []);
+
+    /// <summary>The rule messages, in the order of <see cref="Tip"/>.</summary>
+    public static PanelTexts Tips { get; } = new("Tips");
+
+    public string Key => key;
+
+    public int Count => Rows.Count;
+
+    public IReadOnlyList<LanguageData> Rows
+    {
+        get
+        {
+            if (!rowsByKey.Value.TryGetValue(key, out var rows))
+                rowsByKey.Value[key] = rows = MyGame.m_languageDatas.FindAll(row => row.Panel == key);
+            return rows;
+        }
+    }
+
+    /// <summary>The row's text. A missing row is reported and reads as empty, so that the panel still works.</summary>
+    public string this[int position]
+    {
+        get
+        {
+            if (position >= 0 && position < Count)
+                return MediumManager.Instance.NeedShowString(Rows[position]);
+            Log.Error($"The texts of \"{key}\" have no row {position}.");
+            return "";
+        }
+    }
+}

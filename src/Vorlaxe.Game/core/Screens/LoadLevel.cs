@@ -1,0 +1,13 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The root of a level scene. It notes when the level starts and builds the chosen stage's layout under itself.</summary>
+public sealed class LoadLevel : Component
+{
+    protected override void OnCreate()
+    {
+        var blackboard = MediumManager.Instance;
+        blackboard._gamestarttime = Clock.Now;
+        if (ResourceMananger.GetLevelObj(blackboard.SelectWave) is { } layout)
+            layout.Copy(Transform).Transform.LocalScale = Vector3.One;
+    }
+}

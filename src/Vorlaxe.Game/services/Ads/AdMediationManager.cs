@@ -1,0 +1,112 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The one gateway to the ad service: it shows ads, and keeps the next ones loaded.</summary>
+public sealed partial class AdMediationManager : Component
+{
+    const float InterstitialReloadSeconds = 5;
+
+    static readonly RunLocal<AdMediationManager> instance = new();
+
+    public static AdMediationManager Instance => instance.Value;
+
+    public bool IsVideoReady => Ads.HasVideo;
+
+    static string appKey => BuildSettings.Current.AdServiceKey;
+
+    static IAdService Ads => World.Current.Require<IAdService>();
+
+    public void ShowVideo()
+    {
+        Log.Info($"{IsVideoReady}     IsVideoReady");
+        if (IsVideoReady)
+            Ads.ShowVideo();
+    }
+
+    public void ShowInterstitial()
+    {
+        if (!Ads.HasInterstitial)
+            return;
+        LogServerManager.Instance.synchronousIp();
+        AttributionEventManager.Send(AttributionEventType.ad, ("id", "插屏"), ("type", "0"));
+        Ads.ShowInterstitial();
+    }
+
+    protected override void OnCreate()
+    {
+        instance.Value = this;
+        Object.KeepAcrossScenes();
+    }
+
+    protected override void OnStart() => MStart();
+
+    protected override void OnAppPause(bool paused) => Ads.NotifyPause(paused);
+
+    void MStart()
+    {
+        Ads.Start(appKey);
+        SubscribeToVideos();
+        SubscribeToInterstitials();
+        Ads.LoadInterstitial();
+        Ads.CheckSetUp();
+    }
+
+    void SubscribeToVideos()
+    {
+        Ads.VideoOpened += () => Log.Info("Video opened");
+        Ads.VideoClosed += RewardedVideoAdClosedEvent;
+        Ads.VideoAvailabilityChanged += available => Log.Info($"{available}=====》》》》  激励视频加载完成");
+        Ads.VideoStarted += () => Log.Info("Video started");
+        Ads.VideoEnded += () => Log.Info("Video ended");
+        Ads.VideoRewarded += RewardedVideoAdRewardedEvent;
+        Ads.VideoShowFailed += error => Log.Info($"Video not shown: {error}");
+        Ads.VideoClicked += reward => Log.Info($"Video clicked: {reward.Name}");
+    }
+
+    void SubscribeToInterstitials()
+    {
+        Ads.InterstitialReady += () => Log.Info("Interstitial loaded");
+        Ads.InterstitialLoadFailed += InterstitialAdLoadFailedEvent;
+        Ads.InterstitialShown += () => Log.Info("Interstitial shown");
+        Ads.InterstitialShowFailed += error => Log.Info($"Interstitial not shown: {error}");
+        Ads.InterstitialClicked += () => Log.Info("Interstitial clicked");
+        Ads.InterstitialOpened += () => Log.Info("Interstitial opened");
+        Ads.InterstitialClosed += InterstitialAdClosedEvent;
+    }
+
+    static void RewardedVideoAdClosedEvent()
+    {
+        Log.Info("关闭");
+        loadRad();
+    }
+
+    static void RewardedVideoAdRewardedEvent(AdReward reward)
+    {
+        Log.Info($"Video rewarded: {reward.Amount} {reward.Name}");
+        OnRewardedVideoReceivedRewardEvent();
+    }
+
+    void InterstitialAdLoadFailedEvent(AdError error)
+    {
+        Log.Info($"Interstitial not loaded: {error}");
+        Run(DelayLoadInterstitial());
+    }
+
+    void InterstitialAdClosedEvent()
+    {
+        Log.Info("Interstitial closed");
+        Run(DelayLoadInterstitial());
+    }
+
+    static void loadRad()
+    {
+        if (!Ads.HasVideo)
+            Ads.LoadVideo("rewardedvideo");
+    }
+
+    static IEnumerable<Wait> DelayLoadInterstitial()
+    {
+        yield return Wait.Seconds(InterstitialReloadSeconds);
+        if (!Ads.HasInterstitial)
+            Ads.LoadInterstitial();
+    }
+}

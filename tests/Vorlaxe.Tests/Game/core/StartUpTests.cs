@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Vorlaxe.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void The_login_bar_fills_one_percent_a_frame_and_then_the_lobby_opens()
+    {
+        using var game = new TestGame();
+        var login = SceneObject.FindComponent<UILoginPanel>()!;
+        game.RunUntil(() => login.text_Num.Text == "1%");
+
+        game.RunFrames(44);
+        Assert.Equal(("45%", 0.45f), (login.text_Num.Text, login.processBar.Value));
+        game.RunFrames(54);
+        Assert.Equal(SceneNames.Login, Scenes.CurrentName);
+        game.RunFrames(1);
+        Assert.Equal(SceneNames.Main, Scenes.CurrentName);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_loading_screen_opens_the_battlefield_of_the_stage_with_its_layout()
+    {
+        using var game = TestGame.InLobby();
+        var battlefield = SceneNames.Level(ZombiesDataMananger.GetWaveTYpe(12));
+        game.World.Scenes.Register(new Scene(battlefield, () => new SceneObject("Level").Add<LoadLevel>()));
+        var twelve = new Template("Twelve", root => root.Transform.LocalScale = new Vector3(3));
+        ResourceMananger.AddLevelPrefab([new("012", new Template("Wrong", _ => { })), new("12", twelve)]);
+
+        game.EnterLevel(12);
+
+        Assert.Equal("场景2", Scenes.CurrentName);
+        var layout = Assert.Single(SceneObject.Find("Level")!.Transform.Children);
+        Assert.StartsWith("Twelve", layout.Object.Name);
+        Assert.Equal(Vector3.One, layout.LocalScale);
+        Assert.Equal(game.Clock.Now, MediumManager.Instance._gamestarttime);
+    }
+
+    [Fact]
+    public void Every_loading_row_but_the_last_is_a_tip()
+    {
+        using var game = new TestGame();
+        var tips = Enumerable.Range(0, 300).Select(_ => UILoadingPanel.RandomTip()).ToHashSet();
+        Assert.Equal(new PanelTexts("Loading").Rows.SkipLast(1).Select(row => row.English).ToHashSet(), tips);
+    }
+
+    [Theory]
+    [InlineData("zh-CN", LanguageType.Chinese)]
+    [InlineData("zh-Hans-HK", LanguageType.Chinese)]
+    [InlineData("zh-TW", LanguageType.TChinese)]
+    [InlineData("zh-Hant", LanguageType.TChinese)]
+    [InlineData("pt-PT", LanguageType.Brazil)]
+    [InlineData("es-MX", LanguageType.Spain)]
+    [InlineData("ru", LanguageType.Russian)]
+    [InlineData("it-IT", LanguageType.English)]
+    [InlineData("", LanguageType.English)]
+    public void Texts_follow_the_device_language(string tag, LanguageType language)
+    {
+        using var game = new TestGame(new() { Language = CultureInfo.GetCultureInfo(tag) });
+        Assert.Equal(UILoginPanel.Texts.Rows[0].In(language), SceneObject.FindComponent<UILoginPanel>()!.text_Loading.Text);
+    }
+}
