@@ -30,7 +30,7 @@ public sealed class UIFightPowerPanel : Component
     protected override void OnEnable()
     {
         Init();
-        // JOIN(sound): AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        AudioMananger.Instance.SoundPlay(DBMusic.Click);
         FightPower = SaveManangr.Profile.FightPower;
         ShowScore();
         RiseAndFade();
@@ -60,7 +60,7 @@ public sealed class UIFightPowerPanel : Component
         while (!hasToldLobby)
         {
             text_FightPower.Text = nowpower.ToString();
-            // JOIN(sound): AudioMananger.Instance.SoundPlay(DBMusic.Number);
+            AudioMananger.Instance.SoundPlay(DBMusic.Number);
             MediumManager.Instance.LastFightPower = FightPower;
             yield return Wait.Frame;
         }
