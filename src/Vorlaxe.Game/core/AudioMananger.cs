@@ -40,7 +40,7 @@ public sealed class AudioMananger : Component
 
         string name = type.ToString();
         AudioDictionary.TryAdd(name, 1);
-        if (AudioDictionary[name] > MaxAudioCount || RegisteredClip(type) is not { } clip)
+        if (AudioDictionary[name] > MaxAudioCount || ResourceMananger.GetAudioClip(type) is not { } clip)
             return;
 
         LastAudioSource = PlayClip(clip, volume, Parent, name, pitch);
@@ -61,7 +61,7 @@ public sealed class AudioMananger : Component
         if (EffectsMuted)
             return null;
 
-        if (RegisteredClip(type) is not { } clip)
+        if (ResourceMananger.GetAudioClip(type) is not { } clip)
         {
             Log.Info($"{type}     暂无此音效");
             return null;
@@ -84,7 +84,7 @@ public sealed class AudioMananger : Component
     {
         audio.Stop();
         audio.Object.Name = type.ToString();
-        audio.Clip = RegisteredClip(type);
+        audio.Clip = ResourceMananger.GetAudioClip(type);
     }
 
     /// <summary>Replaces the music. It always starts at the usual music volume, whatever <paramref name="volume"/> says.</summary>
@@ -109,16 +109,13 @@ public sealed class AudioMananger : Component
     public void BGMSetVolume(float volume) => BGMAudioSource?.Volume = volume;
 
     public SoundClip? GetResAudioClip(string? aduioname) =>
-        Enum.TryParse(aduioname, out DBMusic type) ? RegisteredClip(type) : null;
+        Enum.TryParse(aduioname, out DBMusic type) ? ResourceMananger.GetAudioClip(type) : null;
 
     protected override void OnStart()
     {
         if (instance.Value != this)
             Object.Destroy();
     }
-
-    // JOIN(core): replace by ResourceMananger.GetAudioClip
-    static SoundClip? RegisteredClip(DBMusic type) => null;
 
     static float EnemyPitch() => Rng.Float(0.78f, 1.11f);
 
