@@ -15,7 +15,7 @@ public sealed class UiScrollView : UiComponent, IDraggable, IWheelable
     float velocity;
     float wheelTravel;
 
-    /// <summary>Anchored to the top left of the view, so that an offset of zero shows its start.</summary>
+    /// <summary>Anchored to the top or left edge of the view, so that an offset of zero shows its start.</summary>
     public UiRect Content { get; set; } = null!;
 
     public bool Vertical { get; set; } = true;

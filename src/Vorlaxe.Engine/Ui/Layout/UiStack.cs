@@ -9,6 +9,9 @@ public sealed class UiStack : UiLayout
     /// <summary>Where the items stand in spare room: (0, 0) is bottom left, (1, 1) top right.</summary>
     public Vector2 Align { get; set; } = new(0.5f);
 
+    /// <summary>Raises the items, to centre them on the face of a button rather than on its whole height.</summary>
+    public float Lift { get; set; }
+
     Vector2 Axis => Vertical ? Vector2.UnitY : Vector2.UnitX;
 
     protected override Vector2 Measure(List<UiRect> items)
@@ -36,7 +39,7 @@ public sealed class UiStack : UiLayout
             var length = Vector2.Dot(size, Axis);
             var across = room.Min + (room.Size - size) * Align + size / 2;
             var along = edge + direction * length / 2;
-            CentreOn(item, Vertical ? across with { Y = along } : across with { X = along });
+            CentreOn(item, (Vertical ? across with { Y = along } : across with { X = along }) + new Vector2(0, Lift));
             edge += direction * (length + Gap);
         }
     }

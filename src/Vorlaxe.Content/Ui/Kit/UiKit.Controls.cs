@@ -1,0 +1,88 @@
+namespace Vorlaxe.Content;
+
+public static partial class UiKit
+{
+    const float ButtonPadding = 20;
+    const float ButtonGap = 10;
+
+    // Room for one line at any size, or for two at the smallest: long translations shrink first and then wrap.
+    const float ButtonTextHeight = 54;
+
+    /// <summary>A button whose content stands in a row on its face. With no content it gets an empty label.</summary>
+    public static UiButton Button(Tone tone, params Component[] content)
+    {
+        var face = Stretched(Skin.Button(tone), 288, 88).Named("Button");
+        face.Object.Add(new UiStack { Gap = ButtonGap, Lift = 3 });
+        Component[] items = content.Length > 0 ? content : [Label(size: 38)];
+        var inRow = items.Select(item => item.RectOf()).Where(rect => !rect.IgnoresLayout).ToList();
+        var taken = inRow.Where(rect => rect.Get<UiText>() is null).Sum(rect => rect.Width + ButtonGap);
+        face.Holding(items);
+        foreach (var graphic in face.Object.GetAllInChildren<UiGraphic>(includeInactive: true).Where(graphic => inRow.Exists(rect => graphic.Transform.IsWithin(rect.Transform))))
+            Lettered(graphic, tone);
+        foreach (var text in inRow.Select(rect => rect.Get<UiText>()).OfType<UiText>())
+        {
+            text.Wrap = true;
+            text.Rect.SetAnchors(Spot.Left.Fraction(), Spot.Right.Fraction(), Spot.Centre.Fraction());
+            text.Rect.ExtraSize = new Vector2(-2 * ButtonPadding - taken, MathF.Max(ButtonTextHeight, text.FontSize));
+        }
+        return face.Holding().AsButton();
+    }
+
+    public static UiButton Button(Tone tone, string text) => Button(tone, Label(text, 38));
+
+    /// <summary>A square button with one of the white <see cref="Icons"/>.</summary>
+    public static UiButton IconButton(Sprite sign, Tone tone = Tone.Plain, float size = 80) => SignButton(Skin.Button(tone), sign, tone, size);
+
+    public static UiButton RoundButton(Sprite sign, Tone tone = Tone.Plain, float size = 96) => SignButton(Skin.RoundButton(tone), sign, tone, size);
+
+    /// <summary>Sits in the heading band of a dialog or window.</summary>
+    public static UiButton CloseButton() => IconButton(Icons.Close, Tone.Cannot, 64).Pin(Spot.TopRight, 20, 20);
+
+    /// <summary>Sits at the top left of a page.</summary>
+    public static UiButton BackButton() => IconButton(Icons.Back).Wide(120).Pin(Spot.TopLeft, 32, 16);
+
+    /// <summary>An unseen area that takes presses.</summary>
+    public static UiButton PressArea(string name, float width, float height, params IEnumerable<Component> children) =>
+        Box(name, width, height, children).AsButton();
+
+    /// <summary>Game code selects it by giving its image <see cref="Skin.TabOn"/>, or by showing a child that has that sprite.</summary>
+    public static UiButton Tab(UiText label, bool selected = false, float width = 280) =>
+        Stretched(selected ? Skin.TabOn : Skin.TabOff, width, 72, label.Fill(16, 8, 16, 10).With(text => text.Wrap = true)).Named("Tab").AsButton();
+
+    /// <summary>A tick box for game code that shows and hides the tick itself.</summary>
+    public static UiButton TickBox(out SceneObject tick) =>
+        Well(64, 64, Icon(Icons.Check, 52).Named("Tick").Tinted(Palette.Green).Into(out tick)).Named("TickBox").AsButton();
+
+    /// <summary>A tick box that flips by itself.</summary>
+    public static UiToggle Toggle(bool on = false) => TickBox(out var tick).Object.Add(new UiToggle { Mark = tick, IsOn = on });
+
+    /// <summary>A bar that shows a value from 0 to 1. Its fill is the child "Fill".</summary>
+    public static UiSlider Bar(Tone tone, float width, float height = 28, float value = 0)
+    {
+        var bar = BareBar(tone, width, height, value);
+        bar.Object.Add(new UiImage { Sprite = Skin.BarTrack });
+        return bar;
+    }
+
+    /// <summary>A bar without a track, to lie over another: the trailing and leading halves of a health bar.</summary>
+    public static UiSlider BareBar(Tone tone, float width, float height = 28, float value = 0)
+    {
+        var fill = Stretched(Skin.BarFill(tone), 0, 0).Named("Fill").Fill(3).Filled(UiFill.Right);
+        return Piece("Bar", new UiSlider { FillImage = fill, Value = value }, width, height).Holding(fill);
+    }
+
+    /// <summary>A bar with a knob, which the player drags.</summary>
+    public static UiSlider Slider(float width, float value = 0)
+    {
+        var fill = Stretched(Skin.BarFill(Tone.Main), 0, 0).Named("Fill").Fill(3).Filled(UiFill.Right);
+        var knob = Picture(Skin.SliderKnob).Named("Knob").Blocking();
+        var slider = Piece("Slider", new UiSlider { FillImage = fill, Handle = knob.Rect }, width, 64)
+            .Holding(Stretched(Skin.BarTrack, 0, 24, fill).Along(Spot.Centre), knob);
+        slider.Object.Add<UiSliderGrip>();
+        slider.Value = value;
+        return slider;
+    }
+
+    static UiButton SignButton(Sprite face, Sprite sign, Tone tone, float size) =>
+        Stretched(face, size, size, Lettered(Sign(sign, size * 0.56f), tone).At(0, 3)).Named(sign.Name + "Button").AsButton();
+}

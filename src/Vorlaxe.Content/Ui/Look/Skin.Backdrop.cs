@@ -1,0 +1,50 @@
+using SkiaSharp;
+using static Vorlaxe.Content.Brushwork;
+using static Vorlaxe.Content.Palette;
+
+namespace Vorlaxe.Content;
+
+public static partial class Skin
+{
+    /// <summary>The ground of a full-screen panel: a ruined skyline at last light, dark enough for anything to stand on it.</summary>
+    public static readonly Sprite Backdrop = new("Backdrop", Canvas.DesignSize, PaintBackdrop) { Opaque = true, MaxDetail = 1 };
+
+    static void PaintBackdrop(SKCanvas canvas)
+    {
+        var screen = SKRect.Create(Canvas.DesignSize.X, Canvas.DesignSize.Y);
+        var everything = CutBox(screen, 0);
+        var ember = Color.Hex(0xC8651E);
+        canvas.Fill(screen, Color.Hex(0x10151C), Color.Hex(0x1C2530), Color.Hex(0x2B2F36), Color.Hex(0x33302F));
+        canvas.FillRound(everything, new SKPoint(1340, 960), 900, ember.WithAlpha(0.5f), ember.WithAlpha(0.16f), ember.WithAlpha(0.04f), ember.WithAlpha(0));
+
+        var random = new RandomSource(11);
+        canvas.Fill(Skyline(random, screen, ground: 900, tallest: 330), Color.Hex(0x1B222B, 0.55f), Color.Hex(0x2A2A2E, 0.5f));
+        canvas.Fill(Skyline(random, screen, ground: 980, tallest: 260), Color.Hex(0x141A21, 0.85f), Color.Hex(0x1B1D22, 0.85f));
+        canvas.Fill(Skyline(random, screen, ground: 1050, tallest: 120), Color.Hex(0x0D1116), Ink);
+
+        for (var i = 0; i < 46; i++)
+        {
+            var spark = Disc(random.Float(500, screen.Width), random.Float(380, screen.Height), random.Float(1, 2.6f));
+            canvas.Fill(spark, Amber.WithAlpha(random.Float(0.1f, 0.45f)));
+        }
+        canvas.FillRound(everything, new SKPoint(screen.MidX, screen.MidY), 1150, Ink.WithAlpha(0), Ink.WithAlpha(0.08f), Ink.WithAlpha(0.6f));
+    }
+
+    static SKPath Skyline(RandomSource random, SKRect screen, float ground, float tallest)
+    {
+        List<SKPoint> outline = [new(0, screen.Bottom)];
+        for (float x = 0; x < screen.Right;)
+        {
+            var width = random.Float(50, 150);
+            var roof = ground - tallest * MathF.Pow(random.Float(0.1f, 1), 2);
+            var breach = x + width * random.Float(0.3f, 0.7f);
+            var fallen = roof + (random.Value < 0.55f ? random.Float(14, 60) : 0);
+            outline.Add(new SKPoint(x, roof));
+            if (random.Value < 0.3f)
+                outline.AddRange([new(x + 10, roof), new(x + 11, roof - 46), new(x + 14, roof)]);
+            outline.AddRange([new(breach, roof), new(breach + 6, (roof + fallen) / 2), new(breach + 14, (roof + fallen) / 2), new(x + width, fallen)]);
+            x += width;
+        }
+        return Polygon([.. outline, new(screen.Right + 150, screen.Bottom)]);
+    }
+}

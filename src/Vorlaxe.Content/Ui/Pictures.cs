@@ -1,0 +1,18 @@
+namespace Vorlaxe.Content;
+
+/// <summary>The SVG pictures under Assets/Resources/Pictures.</summary>
+public static class Pictures
+{
+    static readonly AssetCache<string, Sprite> Loaded = new(Load);
+
+    /// <summary>The picture at a path such as "Skills/Grenade".</summary>
+    public static Sprite Get(string path) => Loaded[path];
+
+    static Sprite Load(string path)
+    {
+        var file = $"Pictures/{path}.svg";
+        return ResourceFiles.Exists(file)
+            ? Sprite.FromSvg(path, () => ResourceFiles.ReadText(file))
+            : throw new FileNotFoundException($"There is no picture {file}.", file);
+    }
+}
