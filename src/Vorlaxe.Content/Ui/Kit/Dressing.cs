@@ -58,7 +58,7 @@ public static class Dressing
 
     /// <summary>A dark edge, for text over a picture or the battlefield.</summary>
     public static UiText Outlined(this UiText text, float width = 3) =>
-        text.With(_ => (text.Outline, text.OutlineColor) = (width, Palette.Ink));
+        text.With(_ => (text.Outline, text.OutlineColor) = (width, Palette.Night));
 
     /// <summary>Lets it break into lines within a height.</summary>
     public static UiText Wrapped(this UiText text, float height) => text.Tall(height).With(_ => text.Wrap = true);

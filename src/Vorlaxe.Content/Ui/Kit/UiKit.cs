@@ -28,7 +28,7 @@ public static partial class UiKit
 
     /// <summary>Dims and blocks everything behind a dialog. It is a button, for dialogs that close on a press outside.</summary>
     public static UiButton Shade(float alpha = 0.74f) =>
-        Flat(Palette.Ink.WithAlpha(alpha)).Named("Shade").Fill().AsButton().With(button => button.ShowsFeedback = false);
+        Flat(Palette.Night.WithAlpha(alpha)).Named("Shade").Fill().AsButton().With(button => button.ShowsFeedback = false);
 
     /// <summary>The opaque ground of a full screen.</summary>
     public static UiImage Backdrop(params IEnumerable<Component> children) => Stretched(Skin.Backdrop, 0, 0).Fill().Blocking().Holding(children);

@@ -9,7 +9,7 @@ public enum Rarity { Skill, OneStar, TwoStars, ThreeStars, FourStars, Common }
 /// <summary>The colours of the interface.</summary>
 public static class Palette
 {
-    public static readonly Color Ink = Color.Hex(0x0A0C10);
+    public static readonly Color Night = Color.Hex(0x0A0C10);
     public static readonly Color PlateDark = Color.Hex(0x14181D);
     public static readonly Color PlateLight = Color.Hex(0x2A323B);
     public static readonly Color Steel = Color.Hex(0x4B5867);
@@ -47,5 +47,5 @@ public static class Palette
 
     public static Color Lighter(this Color color, float amount) => Color.Mix(color, Color.White.WithAlpha(color.A), amount);
 
-    public static Color Darker(this Color color, float amount) => Color.Mix(color, Ink.WithAlpha(color.A), amount);
+    public static Color Darker(this Color color, float amount) => Color.Mix(color, Night.WithAlpha(color.A), amount);
 }

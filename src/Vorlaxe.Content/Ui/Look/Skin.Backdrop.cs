@@ -20,14 +20,14 @@ public static partial class Skin
         var random = new RandomSource(11);
         canvas.Fill(Skyline(random, screen, ground: 900, tallest: 330), Color.Hex(0x1B222B, 0.55f), Color.Hex(0x2A2A2E, 0.5f));
         canvas.Fill(Skyline(random, screen, ground: 980, tallest: 260), Color.Hex(0x141A21, 0.85f), Color.Hex(0x1B1D22, 0.85f));
-        canvas.Fill(Skyline(random, screen, ground: 1050, tallest: 120), Color.Hex(0x0D1116), Ink);
+        canvas.Fill(Skyline(random, screen, ground: 1050, tallest: 120), Color.Hex(0x0D1116), Night);
 
         for (var i = 0; i < 46; i++)
         {
             var spark = Disc(random.Float(500, screen.Width), random.Float(380, screen.Height), random.Float(1, 2.6f));
             canvas.Fill(spark, Amber.WithAlpha(random.Float(0.1f, 0.45f)));
         }
-        canvas.FillRound(everything, new SKPoint(screen.MidX, screen.MidY), 1150, Ink.WithAlpha(0), Ink.WithAlpha(0.08f), Ink.WithAlpha(0.6f));
+        canvas.FillRound(everything, new SKPoint(screen.MidX, screen.MidY), 1150, Night.WithAlpha(0), Night.WithAlpha(0.08f), Night.WithAlpha(0.6f));
     }
 
     static SKPath Skyline(RandomSource random, SKRect screen, float ground, float tallest)

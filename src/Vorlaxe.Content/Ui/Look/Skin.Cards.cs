@@ -19,7 +19,7 @@ public static partial class Skin
     public static readonly Sprite EmptyStar = Sprite.Drawn("EmptyStar", 64, 64, canvas =>
     {
         var shape = Polygon(StarPoints(32, 33.5f, 5, 27, 13));
-        canvas.Fill(shape, Ink.WithAlpha(0.9f), PlateDark.WithAlpha(0.9f));
+        canvas.Fill(shape, Night.WithAlpha(0.9f), PlateDark.WithAlpha(0.9f));
         canvas.Stroke(shape, 2.5f, Steel, Steel.Lighter(0.2f));
     });
 
@@ -43,7 +43,7 @@ public static partial class Skin
             canvas.Blur(CutBox(box, cut), Amber.WithAlpha(0.75f), 7);
         else
             canvas.Blur(CutBox(box, cut), Color.Black.WithAlpha(0.6f), 5, drop: 4);
-        canvas.Fill(CutBox(box, cut, -2), Ink);
+        canvas.Fill(CutBox(box, cut, -2), Night);
         canvas.Fill(CutBox(box, cut), color.Lighter(0.45f), color, color.Darker(0.35f));
 
         // Yellow turns olive as it darkens, so the ground of a gold card is taken from amber.
@@ -54,9 +54,9 @@ public static partial class Skin
         canvas.Within(face, () =>
         {
             canvas.FillRound(Polygon(StarPoints(light.X, light.Y, 14, 420, 36)), light, 170, Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0));
-            canvas.Fill(box with { Top = box.Bottom - 96 }, Ink.WithAlpha(0), Ink.WithAlpha(0.6f));
+            canvas.Fill(box with { Top = box.Bottom - 96 }, Night.WithAlpha(0), Night.WithAlpha(0.6f));
         });
-        canvas.Stroke(face, 1.5f, Ink.WithAlpha(0.7f));
+        canvas.Stroke(face, 1.5f, Night.WithAlpha(0.7f));
         canvas.Stroke(CutBox(box, cut, 8), 1, color.Lighter(0.5f).WithAlpha(0.4f), color.WithAlpha(0.1f));
     }
 }

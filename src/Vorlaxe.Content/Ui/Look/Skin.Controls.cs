@@ -29,7 +29,7 @@ public static partial class Skin
     {
         var box = SKRect.Create(10, 8, 36, 54);
         canvas.Blur(CutBox(box, 10), Color.Black.WithAlpha(0.7f), 3, drop: 2);
-        canvas.Fill(CutBox(box, 10, -2), Ink);
+        canvas.Fill(CutBox(box, 10, -2), Night);
         canvas.Fill(CutBox(box, 10), Color.White, Text, Muted);
         for (var i = 0; i < 3; i++)
             canvas.Fill(SKRect.Create(19.5f + i * 7, 24, 3, 22), Steel);
@@ -37,7 +37,7 @@ public static partial class Skin
 
     public static readonly Sprite KeyCap = Sliced("KeyCap", 40, 40, corner: 12, bleed: 4, (canvas, box) =>
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Ink.ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true, Color = Night.ToSkia() };
         canvas.DrawRoundRect(SKRect.Inflate(box, 2, 2), 9, 9, paint);
         paint.Color = Color.Hex(0x8D8F8F).ToSkia();
         canvas.DrawRoundRect(box, 7, 7, paint);
@@ -48,7 +48,7 @@ public static partial class Skin
     /// <summary>Round smoked glass: the buttons of a level.</summary>
     public static readonly Sprite RoundGlass = Sprite.Drawn("RoundGlass", 128, 128, canvas =>
     {
-        canvas.FillRound(Disc(64, 64, 62), new SKPoint(64, 44), 84, PlateLight.WithAlpha(0.62f), Ink.WithAlpha(0.8f));
+        canvas.FillRound(Disc(64, 64, 62), new SKPoint(64, 44), 84, PlateLight.WithAlpha(0.62f), Night.WithAlpha(0.8f));
         canvas.Stroke(Disc(64, 64, 61), 2.5f, Text.WithAlpha(0.85f), Edge.WithAlpha(0.45f));
         canvas.Stroke(Disc(64, 64, 55), 1, Edge.WithAlpha(0.25f));
     });
@@ -93,7 +93,7 @@ public static partial class Skin
         if (tone == Tone.Main)
             canvas.Blur(outline(0, 0), Amber.WithAlpha(0.45f), 7);
         canvas.Blur(outline(0, 0), Color.Black.WithAlpha(0.55f), 3, drop: 4);
-        canvas.Fill(outline(-2, 0), Ink);
+        canvas.Fill(outline(-2, 0), Night);
         canvas.Fill(outline(0, 0), foot.Darker(0.45f));
 
         var face = outline(0, lip);

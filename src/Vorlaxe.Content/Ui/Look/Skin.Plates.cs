@@ -12,7 +12,7 @@ public static partial class Skin
     {
         const float cut = 28;
         canvas.Blur(CutBox(box, cut), Color.Black.WithAlpha(0.6f), 12, drop: 8);
-        canvas.Fill(CutBox(box, cut, -2), Ink);
+        canvas.Fill(CutBox(box, cut, -2), Night);
         canvas.Fill(CutBox(box, cut), PlateLight, Color.Mix(PlateLight, PlateDark, 0.65f), PlateDark);
         canvas.Stroke(CutBox(box, cut, 1), 2, Edge.WithAlpha(0.75f), Edge.WithAlpha(0.22f));
         canvas.Fill(CornerBracket(box.Left, box.Top, cut, 1), Amber);
@@ -31,7 +31,7 @@ public static partial class Skin
     public static readonly Sprite Well = Sliced("Well", 80, 96, corner: 24, bleed: 2, (canvas, box) =>
     {
         var shape = CutBox(box, 14);
-        canvas.Fill(shape, Ink.WithAlpha(0.72f));
+        canvas.Fill(shape, Night.WithAlpha(0.72f));
         canvas.Within(shape, () => canvas.Blur(shape, Color.Black.WithAlpha(0.7f), 4, drop: 2, width: 6));
         canvas.Stroke(shape, 1.5f, Edge.WithAlpha(0.1f), Edge.WithAlpha(0.32f));
     });
@@ -39,7 +39,7 @@ public static partial class Skin
     /// <summary>Smoked glass, for whatever lies over the battlefield.</summary>
     public static readonly Sprite Glass = Sliced("Glass", 64, 64, corner: 16, bleed: 2, (canvas, box) =>
     {
-        canvas.Fill(CutBox(box, 14), PlateDark.WithAlpha(0.66f), Ink.WithAlpha(0.74f));
+        canvas.Fill(CutBox(box, 14), PlateDark.WithAlpha(0.66f), Night.WithAlpha(0.74f));
         canvas.Stroke(CutBox(box, 14, 0.75f), 1.5f, Edge.WithAlpha(0.55f), Edge.WithAlpha(0.25f));
     });
 
@@ -78,7 +78,7 @@ public static partial class Skin
     /// <summary>A dark band that fades out at both ends, for announcements.</summary>
     public static readonly Sprite Banner = new("Banner", new Vector2(512, 96), canvas =>
     {
-        var dark = Ink.WithAlpha(0.86f);
+        var dark = Night.WithAlpha(0.86f);
         canvas.FillAcross(SKRect.Create(512, 96), dark.WithAlpha(0), dark, dark, dark, dark, dark.WithAlpha(0));
         foreach (var y in (float[])[0, 93])
             canvas.FillAcross(SKRect.Create(0, y, 512, 3), Amber.WithAlpha(0), Amber, Amber.WithAlpha(0));
