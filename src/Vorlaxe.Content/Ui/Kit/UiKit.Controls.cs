@@ -4,6 +4,8 @@ public static partial class UiKit
 {
     const float ButtonPadding = 20;
     const float ButtonGap = 10;
+    const float ButtonLift = 3;
+    const float ButtonFontSize = 38;
 
     // Room for one line at any size, or for two at the smallest: long translations shrink first and then wrap.
     const float ButtonTextHeight = 54;
@@ -11,24 +13,25 @@ public static partial class UiKit
     /// <summary>A button whose content stands in a row on its face. With no content it gets an empty label.</summary>
     public static UiButton Button(Tone tone, params Component[] content)
     {
-        var face = Stretched(Skin.Button(tone), 288, 88).Named("Button");
-        face.Object.Add(new UiStack { Gap = ButtonGap, Lift = 3 });
-        Component[] items = content.Length > 0 ? content : [Label(size: 38)];
-        var inRow = items.Select(item => item.RectOf()).Where(rect => !rect.IgnoresLayout).ToList();
-        var taken = inRow.Where(rect => rect.Get<UiText>() is null).Sum(rect => rect.Width + ButtonGap);
-        face.Holding(items);
-        foreach (var graphic in face.Object.GetAllInChildren<UiGraphic>(includeInactive: true).Where(graphic => inRow.Exists(rect => graphic.Transform.IsWithin(rect.Transform))))
-            Lettered(graphic, tone);
-        foreach (var text in inRow.Select(rect => rect.Get<UiText>()).OfType<UiText>())
+        var face = Stretched(Skin.Button(tone), 288, 88, content.Length > 0 ? content : [Label(size: ButtonFontSize)]).Named("Button");
+        var row = face.Transform.Children.Select(child => child.Object.GetOrAdd<UiRect>()).Where(item => !item.IgnoresLayout).ToList();
+        var besideText = row.Where(item => item.Get<UiText>() is null).Sum(item => item.Width + ButtonGap);
+        foreach (var item in row)
         {
+            item.Object.GetAllInChildren<UiGraphic>(includeInactive: true).ForEach(graphic => Lettered(graphic, tone));
+            if (item.Get<UiText>() is not { } text)
+                continue;
+
+            // The text follows the button's width, whatever size the button is given later.
             text.Wrap = true;
-            text.Rect.SetAnchors(Spot.Left.Fraction(), Spot.Right.Fraction(), Spot.Centre.Fraction());
-            text.Rect.ExtraSize = new Vector2(-2 * ButtonPadding - taken, MathF.Max(ButtonTextHeight, text.FontSize));
+            item.SetAnchors(Spot.Left.Fraction(), Spot.Right.Fraction(), Spot.Centre.Fraction());
+            item.ExtraSize = new Vector2(-2 * ButtonPadding - besideText, MathF.Max(ButtonTextHeight, text.FontSize));
         }
-        return face.Holding().AsButton();
+        face.Object.Add(new UiStack { Gap = ButtonGap, Lift = ButtonLift }).Arrange();
+        return face.AsButton();
     }
 
-    public static UiButton Button(Tone tone, string text) => Button(tone, Label(text, 38));
+    public static UiButton Button(Tone tone, string text) => Button(tone, Label(text, ButtonFontSize));
 
     /// <summary>A square button with one of the white <see cref="Icons"/>.</summary>
     public static UiButton IconButton(Sprite sign, Tone tone = Tone.Plain, float size = 80) => SignButton(Skin.Button(tone), sign, tone, size);
@@ -84,5 +87,5 @@ public static partial class UiKit
     }
 
     static UiButton SignButton(Sprite face, Sprite sign, Tone tone, float size) =>
-        Stretched(face, size, size, Lettered(Sign(sign, size * 0.56f), tone).At(0, 3)).Named(sign.Name + "Button").AsButton();
+        Stretched(face, size, size, Lettered(Sign(sign, size * 0.62f), tone).At(0, ButtonLift)).Named(sign.Name + "Button").AsButton();
 }

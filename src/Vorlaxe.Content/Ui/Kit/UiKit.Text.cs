@@ -14,7 +14,8 @@ public static partial class UiKit
     public static UiText Caption(string text = "", float width = 320) => Label(text, 26, width).Named("Caption").Tinted(Palette.Muted);
 
     /// <summary>A figure that must be read against any ground.</summary>
-    public static UiText Number(string text = "", float size = 36, float width = 200) => Label(text, size, width).Named("Number").MixedCase().Outlined();
+    public static UiText Number(string text = "", float size = 36, float width = 200) =>
+        Label(text, size, width).Named("Number").MixedCase().Outlined(1 + size / 24);
 
     /// <summary>Running text, which wraps and shrinks within its box.</summary>
     public static UiText Paragraph(string text = "", float width = 600, float height = 120, float size = 32) =>

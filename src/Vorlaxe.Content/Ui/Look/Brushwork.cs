@@ -101,19 +101,6 @@ public static class Brushwork
         canvas.Restore();
     }
 
-    /// <summary>Slanted warning stripes across a box.</summary>
-    public static void Stripes(this SKCanvas canvas, SKRect box, float spacing, params Color[] colors)
-    {
-        canvas.Save();
-        canvas.ClipRect(box);
-        for (var x = box.Left - box.Height; x < box.Right; x += spacing)
-        {
-            var top = x + box.Height;
-            canvas.Fill(Polygon(new(x, box.Bottom), new(top, box.Top), new(top + spacing / 2, box.Top), new(x + spacing / 2, box.Bottom)), colors);
-        }
-        canvas.Restore();
-    }
-
     static SKPaint Downward(SKRect box, Color[] colors) => Gradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), colors);
 
     static SKPaint Gradient(SKPoint from, SKPoint to, Color[] colors)

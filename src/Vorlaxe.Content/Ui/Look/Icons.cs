@@ -7,7 +7,7 @@ public static class Icons
 {
     const float Grid = 48;
 
-    public static readonly Sprite Close = Sign("Close", line: "M12 12L36 36M36 12L12 36", width: 7);
+    public static readonly Sprite Close = Sign("Close", line: "M10 10L38 38M38 10L10 38", width: 8);
     public static readonly Sprite Back = Sign("Back", "M4 20L19 7V33Z", "M17 20H33L40 27V32L33 39H18", width: 7);
     public static readonly Sprite Left = Sign("Left", line: "M31 8L15 24L31 40", width: 8);
     public static readonly Sprite Right = Sign("Right", line: "M17 8L33 24L17 40", width: 8);
@@ -36,7 +36,7 @@ public static class Icons
     public static readonly Sprite Shield = Sign("Shield", "M24 3L42 9V24Q42 38 24 46Q6 38 6 24V9ZM24 9V40Q36 34 37 24V13Z");
     public static readonly Sprite Heart = Sign("Heart", "M24 43L7 26A11 11 0 0 1 24 12A11 11 0 0 1 41 26Z");
     public static readonly Sprite Bolt = Sign("Bolt", "M29 2L8 28H21L18 46L40 19H26Z");
-    public static readonly Sprite Bullets = Sign("Bullets", "M6 43V18Q6 10 11 5Q16 10 16 18V43ZM19 43V18Q19 10 24 5Q29 10 29 18V43ZM32 43V18Q32 10 37 5Q42 10 42 18V43Z");
+    public static readonly Sprite Bullets = Sign("Bullets", "M7.5 17" + Cartridge + "M20.5 17" + Cartridge + "M33.5 17" + Cartridge);
     public static readonly Sprite Person = Sign("Person", "M15 14A9 10 0 1 1 33 14A9 10 0 1 1 15 14ZM6 44V37Q8 27 24 27Q40 27 42 37V44Z");
     public static readonly Sprite Cart = Sign("Cart", "M12 12H45L40 29H16ZM15 38H22V45H15ZM32 38H39V45H32Z", "M2 7H10L17 34H40", width: 4);
     public static readonly Sprite Trophy = Sign("Trophy",
@@ -54,6 +54,7 @@ public static class Icons
         + "M16.5 24A7.5 7.5 0 1 1 31.5 24A7.5 7.5 0 1 1 16.5 24Z");
 
     const string Ring = "M5 24A19 19 0 1 1 43 24A19 19 0 1 1 5 24Z";
+    const string Cartridge = "q0-9 3.5-14q3.5 5 3.5 14zm0 2h7l1.5 4v17h-10v-17zm-1.5 22.5h10v3.5h-10z";
     const string Dot = "M3 24A21 21 0 1 1 45 24A21 21 0 1 1 3 24Z";
 
     /// <summary>A sign from SVG path data: a solid shape, whose inner outlines are holes, and lines drawn over it.</summary>

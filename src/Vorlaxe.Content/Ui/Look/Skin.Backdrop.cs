@@ -7,7 +7,7 @@ namespace Vorlaxe.Content;
 public static partial class Skin
 {
     /// <summary>The ground of a full-screen panel: a ruined skyline at last light, dark enough for anything to stand on it.</summary>
-    public static readonly Sprite Backdrop = new("Backdrop", Canvas.DesignSize, PaintBackdrop) { Opaque = true, MaxDetail = 1 };
+    public static readonly Sprite Backdrop = new("Backdrop", Canvas.DesignSize, PaintBackdrop) { Opaque = true, MaxDetail = 0.67f };
 
     static void PaintBackdrop(SKCanvas canvas)
     {
@@ -19,7 +19,7 @@ public static partial class Skin
 
         var random = new RandomSource(11);
         canvas.Fill(Skyline(random, screen, ground: 900, tallest: 330), Color.Hex(0x1B222B, 0.55f), Color.Hex(0x2A2A2E, 0.5f));
-        canvas.Fill(Skyline(random, screen, ground: 980, tallest: 260), Color.Hex(0x141A21, 0.85f), Color.Hex(0x1B1D22, 0.85f));
+        canvas.Fill(Skyline(random, screen, ground: 980, tallest: 260), Color.Hex(0x171C23), Color.Hex(0x1F2025));
         canvas.Fill(Skyline(random, screen, ground: 1050, tallest: 120), Color.Hex(0x0D1116), Night);
 
         for (var i = 0; i < 46; i++)

@@ -89,7 +89,7 @@ public static partial class Skin
     {
         const float lip = 6;
         var color = Of(tone);
-        var foot = tone == Tone.Main ? Color.Hex(0xEE8410) : color.Darker(0.3f);
+        var foot = tone == Tone.Main ? Color.Hex(0xEE8410) : color.Darker(0.36f);
         if (tone == Tone.Main)
             canvas.Blur(outline(0, 0), Amber.WithAlpha(0.45f), 7);
         canvas.Blur(outline(0, 0), Color.Black.WithAlpha(0.55f), 3, drop: 4);
@@ -97,7 +97,7 @@ public static partial class Skin
         canvas.Fill(outline(0, 0), foot.Darker(0.45f));
 
         var face = outline(0, lip);
-        canvas.Fill(face, tone == Tone.Main ? Color.Hex(0xFFCB45) : color.Lighter(0.06f), foot);
+        canvas.Fill(face, tone == Tone.Main ? Color.Hex(0xFFCB45) : color.Darker(tone == Tone.Can ? 0.1f : 0), foot);
         var gloss = face.Bounds with { Bottom = face.Bounds.MidY };
         canvas.Within(outline(4, lip), () => canvas.Fill(gloss, Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0.05f)));
         canvas.Stroke(outline(1, lip), 2, color.Lighter(0.65f), color.Lighter(0.1f).WithAlpha(0.6f));

@@ -14,14 +14,18 @@ public static partial class Skin
     {
         const int count = 16;
         var middle = new SKPoint(256, 256);
+        using var blur = SKImageFilter.CreateBlur(2.5f, 2.5f);
+        using var softly = new SKPaint { ImageFilter = blur };
+        canvas.SaveLayer(softly);
         for (var i = 0; i < count; i++)
         {
             var (spread, length) = i % 2 == 0 ? (34, 256) : (16, 210);
             canvas.FillRound(Polygon(middle, new(256 - spread, 0), new(256 + spread, 0)), middle, length, White(0.9f, 0.6f, 0.22f, 0));
             canvas.RotateDegrees(360f / count, 256, 256);
         }
-        canvas.FillRound(Disc(256, 256, 150), middle, 150, White(0.9f, 0.35f, 0.08f, 0));
-    }) { MaxDetail = 1.5f };
+        canvas.Restore();
+        canvas.FillRound(Disc(256, 256, 220), middle, 220, White(0.9f, 0.35f, 0.08f, 0));
+    }) { MaxDetail = 0.75f };
 
     public static readonly Sprite Sparkle = Sprite.Drawn("Sparkle", 64, 64, canvas =>
     {

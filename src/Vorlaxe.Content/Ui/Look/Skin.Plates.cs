@@ -106,7 +106,11 @@ public static partial class Skin
     static SKPath CornerBracket(float x, float y, float cut, float inward)
     {
         const float arm = 24;
-        SKPoint[] outline = [new(-2, cut + arm), new(-2, cut - 1), new(cut - 1, -2), new(cut + arm, -2), new(cut + arm - 5, 3), new(cut + 1, 3), new(3, cut + 1), new(3, cut + arm - 5)];
+        SKPoint[] outline =
+        [
+            new(-2, cut + arm), new(-2, cut - 1), new(cut - 1, -2), new(cut + arm, -2),
+            new(cut + arm - 5, 3), new(cut + 1, 3), new(3, cut + 1), new(3, cut + arm - 5),
+        ];
         return Polygon(Array.ConvertAll(outline, point => new SKPoint(x + point.X * inward, y + point.Y * inward)));
     }
 }

@@ -1,0 +1,66 @@
+using System.Globalization;
+using static Vorlaxe.Content.UiKit;
+
+namespace Vorlaxe.Tests;
+
+public sealed class UiTextTests
+{
+    [Theory]
+    [InlineData("Hold the fort against every wave")]
+    [InlineData("Удержите форт против всех волн")]
+    [InlineData("守住堡垒，抵挡住每一波僵尸的进攻。")]
+    [InlineData("すべてのウェーブから砦を守り抜こう。")]
+    [InlineData("모든 웨이브로부터 요새를 지켜내세요")]
+    public void Every_script_has_its_glyphs_and_wraps_inside_its_box(string words)
+    {
+        var layout = LayOut(() => Paragraph(words, 260, 200));
+        Assert.Equal((false, false, 32), (layout.HasMissingGlyph, layout.Overflows, layout.FontSize));
+        Assert.True(layout.LineCount > 1);
+        Assert.All(layout.Glyphs, placed => Assert.InRange(placed.Pen.X, 0, 260.5f - placed.Glyph.Advance * 32));
+    }
+
+    [Fact]
+    public void Text_shrinks_before_it_cuts_a_word_and_says_so_when_it_cannot_fit()
+    {
+        var shrunk = LayOut(() => Paragraph("Schadensbonus", 220, 200, size: 60));
+        Assert.Equal((1, false), (shrunk.LineCount, shrunk.Overflows));
+        var clipped = LayOut(() => Label("Schadensbonus", 60, width: 60));
+        Assert.Equal((24, true), (clipped.FontSize, clipped.Overflows));
+        Assert.True(LayOut(() => Label("\U0010FFFD")).HasMissingGlyph);
+    }
+
+    [Fact]
+    public void A_line_never_starts_with_closing_punctuation()
+    {
+        var glyphs = LayOut(() => Paragraph("守住堡垒。", 4 * 32, 200)).Glyphs;
+        Assert.Equal(glyphs[3].Pen.Y, glyphs[4].Pen.Y);
+        Assert.True(glyphs[3].Pen.Y < glyphs[2].Pen.Y);
+    }
+
+    [Fact]
+    public void Colour_tags_nest_and_broken_ones_are_shown_as_they_stand()
+    {
+        var nested = LayOut(() => Label("a<color=#FF0000>b<color=#00FF00>c</color>d</color>e"));
+        Assert.Equal([null, Color.Red, Color.Green, Color.Red, null], nested.Glyphs.Select(placed => placed.Color));
+        const string broken = "</color><color=#XYZ><color=#FF";
+        Assert.Equal(broken.Length, LayOut(() => Label(broken)).Glyphs.Length);
+    }
+
+    [Theory]
+    [InlineData("zh-CN", "SC")]
+    [InlineData("zh-Hant-TW", "TC")]
+    [InlineData("ja-JP", "JP")]
+    public void Shared_characters_take_the_forms_of_the_language(string language, string variant)
+    {
+        var family = LayOut(() => Label("骨"), language).Glyphs[0].Glyph.Typeface.FamilyName;
+        Assert.SkipUnless(family.StartsWith("Noto", StringComparison.Ordinal), "Other fonts do not name their variant.");
+        Assert.Equal($"Noto Sans CJK {variant}", family);
+    }
+
+    static TextLayout LayOut(Func<UiText> build, string language = "en-US")
+    {
+        UiText text = null!;
+        using var run = Simulation.Of(() => NewCanvas(children: text = build()), new RunOptions { Language = new CultureInfo(language) });
+        return text.Layout;
+    }
+}
