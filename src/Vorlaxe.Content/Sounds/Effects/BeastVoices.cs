@@ -24,22 +24,29 @@ static class BeastVoices
         Cry(DBMusic.gouAttack_a, 0.75f, _ => Barks()),
         Cry(DBMusic.GouDie_a, 0.8f, seconds => Falling((Hound with { Pitch = 560, Rasp = 0.2f, Breath = 0.15f }).Perish(seconds, Ee, Aa, Oo))),
 
-        Cry(DBMusic.zhizhuBrith_a, 0.8f, seconds => Together(Chitter(seconds, [18, 42, 25], 2900), Splat(0.3f, 1500).Gain(0.4f)), Loudness.Detail),
-        Cry(DBMusic.dazhizhuBirth_a, 1.5f, seconds => Scuttling((Spider with { Pitch = 210, Size = 0.8f }).Roar(seconds, Er, Ee, Aa)), Loudness.Reward),
+        Cry(DBMusic.zhizhuBrith_a, 0.8f, seconds =>
+            Together(Chitter(seconds, [18, 42, 25], 2900), Splat(0.3f, 1500).Gain(0.4f)), Loudness.Detail),
+        Cry(DBMusic.dazhizhuBirth_a, 1.5f, seconds =>
+            Scuttling((Spider with { Pitch = 210, Size = 0.8f }).Roar(seconds, Er, Ee, Aa)), Loudness.Reward),
         Cry(DBMusic.zhizhuattack_a, 0.5f, seconds => Scuttling(Spider.Snarl(seconds, Er, Eh, Ah)), Loudness.Voice - 2),
         Cry(DBMusic.zhizhuHit_a, 0.25f, seconds => Together(Knock(690), Spider.Yelp(seconds, Eh, Er).Gain(0.7f)), Loudness.Detail),
         Cry(DBMusic.zhizhudie_a, 0.9f, seconds => Together(Scuttling(Spider.Perish(seconds, Aa, Er, Oo)), Splat(0.4f, 1100))),
 
-        Cry(DBMusic.wuguochushen_a, 1.6f, seconds => Together(Shelled.Moan(seconds, Oo, Oh, Ah, Oo), Rubble(1.3f, 800).Gain(0.5f)), Loudness.Reward),
+        Cry(DBMusic.wuguochushen_a, 1.6f, seconds =>
+            Together(Shelled.Moan(seconds, Oo, Oh, Ah, Oo), Rubble(1.3f, 800).Gain(0.5f)), Loudness.Reward),
         Cry(DBMusic.wuguiattack_a, 0.9f, _ => Together(Shelled.Snarl(0.7f, Oh, Ah, Er), Knock(210).At(0.62f)), Loudness.Reward),
-        Cry(DBMusic.wuguiDie_a, 1.7f, seconds => Falling(Together(Shelled.Perish(seconds, Ah, Oh, Oo), Rubble(0.6f, 1700).Gain(0.6f))), Loudness.Reward),
+        Cry(DBMusic.wuguiDie_a, 1.7f, seconds =>
+            Falling(Together(Shelled.Perish(seconds, Ah, Oh, Oo), Rubble(0.6f, 1700).Gain(0.6f))), Loudness.Reward),
 
         Cry(DBMusic.bianfuAttack_a, 0.5f, _ => Strokes(0.4f, [7, 11], Bat.Yelp(0.1f, Eh, Ah)), Loudness.Detail),
         Cry(DBMusic.bainfuHit_a, 0.2f, seconds => Together(Bat.Yelp(seconds, Aa, Uh), Splat(0.12f, 1300)), Loudness.Detail),
-        Cry(DBMusic.fligthDie_a, 0.8f, seconds => Together(Bat.Perish(seconds, Aa, Ah, Oh), Strokes(0.6f, [14, 6], Flap()).Peak(0.7f)), Loudness.Voice - 2),
+        Cry(DBMusic.fligthDie_a, 0.8f, seconds =>
+            Together(Bat.Perish(seconds, Aa, Ah, Oh), Strokes(0.6f, [14, 6], Flap()).Peak(0.7f)), Loudness.Voice - 2),
 
-        Cry(DBMusic.wenziDie_a, 0.8f, seconds => Together(Wings(seconds, [520, 600, 330, 110]).Flutter(22, 0.8f).Fall(12), Splat(0.2f, 1700).Gain(0.6f))),
-        Cry(DBMusic.chongzhiDie_a, 0.6f, seconds => Together(Rubble(0.12f, 3200), Splat(0.45f, 1400), Chitter(seconds, [45, 9], 2400).Gain(0.6f))),
+        Cry(DBMusic.wenziDie_a, 0.8f, seconds =>
+            Together(Wings(seconds, [520, 600, 330, 110]).Flutter(22, 0.8f).Fall(12), Splat(0.2f, 1700).Gain(0.6f))),
+        Cry(DBMusic.chongzhiDie_a, 0.6f, seconds =>
+            Together(Rubble(0.12f, 3200), Splat(0.45f, 1400), Chitter(seconds, [45, 9], 2400).Gain(0.6f))),
     };
 
     public static SoundTable Movement => new()
@@ -47,12 +54,15 @@ static class BeastVoices
         { DBMusic.bianfufeixing_a, 1.5f, Loudness.Detail, seconds => Strokes(seconds, 6, Flap()) },
         { DBMusic.xiaochongziFligth_a, 2, Loudness.Interface, seconds => Wings(seconds, 210).Flutter(5, 0.4f) },
         { DBMusic.fuhuo_a, 2, Loudness.Voice, Reviving },
-        { DBMusic.run_a, 1.2f, Loudness.Detail, seconds => Strokes(seconds, 10 / 3f, Footfall(125)).At(0.26f) },
+        { DBMusic.run_a, 1.2f, Loudness.Detail, seconds => Strokes(seconds, 10 / 3f, Footfall(125)) },
         { DBMusic.bossRun_a, 1.6f, Loudness.Reward, seconds => Strokes(seconds, 2.5f, Footfall(52)) },
         { DBMusic.jifenjurenRun_a, 2, Loudness.Voice, seconds => Strokes(seconds, 2, Footfall(64)) },
         { DBMusic.zoulu_a, 0.5f, Loudness.Voice, () => Together(Footfall(76), Scrape(0.25f, [1100, 700]).Gain(0.15f).At(0.08f)) },
         { DBMusic.huoqiuRun_a, 1.3f, Loudness.Voice, () => Together(Whoosh(1, [300, 1300, 450]), Blaze(1).Shape([0, 1, 0.5f, 0]).Gain(0.7f)) },
-        { DBMusic.penhuo_a, 2.4f, Loudness.Beast, () => Together(GunSounds.Jet(1.9f), Boss.Snarl(0.8f, Oh, Ah).Gain(0.5f)).Shape([0.2f, 1, 1, 0.9f, 0.7f, 0]) },
+        {
+            DBMusic.penhuo_a, 2.4f, Loudness.Beast,
+            () => Together(GunSounds.Jet(1.9f), Boss.Snarl(0.8f, Oh, Ah).Gain(0.5f)).Shape([0.2f, 1, 1, 0.9f, 0.7f, 0])
+        },
     };
 
     static Signal BossDeath(float seconds) => Together(
@@ -76,6 +86,7 @@ static class BeastVoices
     /// <summary>A heart starting again under an uneasy chord.</summary>
     static Signal Reviving(float seconds) => Together(
         Strokes(seconds, 1, Together(Thud(0.2f, 70), Thud(0.22f, 60).Gain(0.7f).At(0.2f)).At(0.3f)).Peak(1),
-        Together(Sawtooth(seconds, 110), Sawtooth(seconds, 155.5f), Sawtooth(seconds, 233)).BandPass(620, 3).Throb(4, 0.5f).Peak(0.4f),
+        Together(Sawtooth(seconds, 110), Sawtooth(seconds, 155.5f, startPhase: 0.3f), Sawtooth(seconds, 233, startPhase: 0.6f))
+            .BandPass(620, 3).Throb(4, 0.5f).Peak(0.4f),
         Bubbles(seconds, 380).Gain(0.15f));
 }

@@ -41,7 +41,8 @@ public static class GunSounds
         Together(Clack(2100).Gain(0.8f), Scrape(0.16f, [1900, 1100]).Gain(0.45f).At(0.03f), Rustle(0.2f).Gain(0.15f).At(0.12f)));
 
     public static SoundClip MagazineIn { get; } = Handling(nameof(MagazineIn), 0.3f, () =>
-        Together(Scrape(0.08f, [1100, 1900]).Gain(0.35f), Clack(880).At(0.07f), Thud(0.08f, 150).Gain(0.5f).At(0.07f), Clack(2300).Gain(0.5f).At(0.1f)));
+        Together(Scrape(0.08f, [1100, 1900]).Gain(0.35f), Clack(880).At(0.07f),
+            Thud(0.08f, 150).Gain(0.5f).At(0.07f), Clack(2300).Gain(0.5f).At(0.1f)));
 
     public static SoundClip Rack { get; } = Handling(nameof(Rack), 0.35f, () => BackAndForth(1500, 0.14f));
 

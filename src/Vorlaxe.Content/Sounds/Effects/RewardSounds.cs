@@ -5,22 +5,34 @@ using static Vorlaxe.Content.Synth;
 
 namespace Vorlaxe.Content;
 
-/// <summary>Coins, cards, boxes and fanfares. All are in C, so that those that overlap agree; the rarer the prize, the longer the tune.</summary>
+/// <summary>Coins, cards, boxes and fanfares. All are in C, so they agree; the rarer the prize, the longer the tune.</summary>
 static class RewardSounds
 {
     public static SoundTable Table => new()
     {
         { DBMusic.Buy, 0.9f, Loudness.Voice, () => Together(Clack(1200), Jingle(Chime, 0.07f, "- G6 C7:3"), Coins(0.5f).Gain(0.4f).At(0.1f)) },
         { DBMusic.DropMoney, 1.2f, Loudness.Voice - 2, () => Together(Coins(1.1f), Thud(0.12f, 160).Gain(0.3f)).Space(0.5f, 0.2f) },
-        { DBMusic.CoinsBomb, 0.8f, Loudness.Detail, () => Together(Thud(0.1f, 220).Gain(0.6f), Coins(0.7f), Jingle(Mallet, 0.05f, "C6 G6").Gain(0.5f)) },
-        { DBMusic.GiftReiceve, 0.8f, Loudness.Voice, () => Together(Jingle(Chime, 0.05f, "E6 G6 C7"), Thud(0.1f, 260).Gain(0.5f)).Space(0.6f, 0.25f) },
-        { DBMusic.GetBox, 1.5f, Loudness.Reward, () => Shining(1.1f, Jingle(Chime, 0.07f, "G5 C6 E6+G6:5"), Jingle(Horn, 0.07f, "- - C4+G4+E5:5").Gain(0.6f)) },
+        {
+            DBMusic.CoinsBomb, 0.8f, Loudness.Detail,
+            () => Together(Thud(0.1f, 220).Gain(0.6f), Coins(0.7f), Jingle(Mallet, 0.05f, "C6 G6").Gain(0.5f))
+        },
+        {
+            DBMusic.GiftReiceve, 0.8f, Loudness.Voice,
+            () => Together(Jingle(Chime, 0.05f, "E6 G6 C7"), Thud(0.1f, 260).Gain(0.5f)).Space(0.6f, 0.25f)
+        },
+        {
+            DBMusic.GetBox, 1.5f, Loudness.Reward,
+            () => Shining(1.1f, Jingle(Chime, 0.07f, "G5 C6 E6+G6:5"), Jingle(Horn, 0.07f, "- - C4+G4+E5:5").Gain(0.6f))
+        },
         { DBMusic.LevelUp, 1.7f, Loudness.Reward, LevelUp },
         { DBMusic.Strong, 1.6f, Loudness.Reward, Forge },
         { DBMusic.StarFall, 1.1f, Loudness.Reward, StarFall },
         { DBMusic.BoxOpen, 1.8f, Loudness.Reward, BoxOpen },
         { DBMusic.OpenCard, 0.7f, Loudness.Voice - 1, () => Together(CardFlip(), Jingle(Chime, 0.06f, "- C6 G6")).Space(0.5f, 0.2f) },
-        { DBMusic.level2card, 1.4f, Loudness.Reward - 1, () => Shining(0.9f, CardFlip(), Jingle(Chime, 0.06f, "- C6 E6 G6 C7:4"), Jingle(Strings, 0.1f, "C4+G4+E5:4").Gain(0.5f)) },
+        {
+            DBMusic.level2card, 1.4f, Loudness.Reward - 1,
+            () => Shining(0.9f, CardFlip(), Jingle(Chime, 0.06f, "- C6 E6 G6 C7:4"), Jingle(Strings, 0.1f, "C4+G4+E5:4").Gain(0.5f))
+        },
         { DBMusic.level3card, 2.3f, Loudness.Beast, RareCard },
         { DBMusic.GameOver, 4.2f, Loudness.Beast, Victory },
         { DBMusic.lose, 4.2f, Loudness.Reward, Defeat },

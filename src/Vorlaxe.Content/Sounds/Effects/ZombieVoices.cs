@@ -54,7 +54,8 @@ static class ZombieVoices
         Cry(DBMusic.zombiesDie1_a, 1, seconds => Falling((Gaunt with { Gurgle = 0.6f }).Perish(seconds, Ah, Er, Oo))),
         Cry(DBMusic.zombiesDie2_a, 1.2f, seconds => Falling(Stocky.Perish(seconds, Ah, Oh, Oo))),
         Cry(DBMusic.zombiesDie3_a, 0.85f, seconds => Falling((Shrieker with { Pitch = 250 }).Perish(seconds, Ee, Aa, Uh))),
-        Cry(DBMusic.zombiesDie4_a, 1.15f, seconds => Falling(Together(Gaunt.Yelp(0.2f, Aa), Stocky.Perish(seconds - 0.25f, Er, Oh).At(0.25f)))),
+        Cry(DBMusic.zombiesDie4_a, 1.15f, seconds =>
+            Falling(Together(Gaunt.Yelp(0.2f, Aa), Stocky.Perish(seconds - 0.25f, Er, Oh).At(0.25f)))),
         Cry(DBMusic.zombiesDie5_a, 0.95f, seconds => Falling((Stocky with { Pitch = 104, Breath = 1 }).Perish(seconds, Eh, Uh, Er))),
         Cry(DBMusic.DuyeguairenDie_a, 1.5f, seconds => Together(Bloated.Perish(seconds, Ah, Er, Oo), Splat(0.7f, 650).Gain(0.7f).At(0.7f))),
 

@@ -76,7 +76,8 @@ static class Foley
     public static Signal Chitter(float seconds, Glide perSecond, float hertz) =>
         Strokes(seconds, perSecond, Hiss(0.02f).BandPass(hertz, 6).Fall()).Flutter(30, 0.6f).Shape([0.5f, 1, 0.8f, 0]).Peak(1);
 
-    public static Signal Coin(float hertz) => Together(Struck(0.3f, hertz, 1, 1.68f, 2.31f, 2.9f).Peak(1), Snap(0.008f, 6000).Gain(0.4f)).Peak(1);
+    public static Signal Coin(float hertz) =>
+        Together(Struck(0.3f, hertz, 1, 1.68f, 2.31f, 2.9f).Peak(1), Snap(0.008f, 6000).Gain(0.4f)).Peak(1);
 
     public static Signal Coins(float seconds) => Sprinkle(seconds, [42, 26, 7], size => Coin(2500 + 1700 * size)).Fall(12).Peak(1);
 

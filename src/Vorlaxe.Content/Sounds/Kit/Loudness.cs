@@ -15,7 +15,7 @@ public static class Loudness
     public const float Blast = -11.5f;
 
     /// <summary>Before the music volume, which halves it.</summary>
-    public const float Music = -14;
+    public const float Music = -15.5f;
 
     const int Window = Signal.Rate / 10;
 

@@ -34,14 +34,14 @@ static class AssaultMusic
     static readonly Musician Lead = new(Instruments.LeadGuitar, -3, Pan: 0.1f, Hall: 0.3f) { Echo = 0.25f };
     static readonly Musician Strings = new(Instruments.Strings, -13, Pan: -0.2f, Hall: 0.5f) { Lowest = "B3", Close = true };
     static readonly Musician Blips = new(Instruments.Blip, -11, Pan: -0.4f, Hall: 0.3f) { Lowest = "A3", Echo = 0.4f };
-    static readonly Musician Bass = new(Instruments.Bass, -5) { Lowest = "E1" };
-    static readonly Musician Kick = Musician.Drummer(Drums.Kick, 0);
+    static readonly Musician Bass = new(Instruments.Bass, -9) { Lowest = "E1" };
+    static readonly Musician Kick = Musician.Drummer(Drums.Kick, -3.5f);
     static readonly Musician Snare = Musician.Drummer(Drums.Snare, -2, hall: 0.25f);
     static readonly Musician HiHat = Musician.Drummer(Drums.HiHat, -18, 0.35f);
     static readonly Musician OpenHat = Musician.Drummer(Drums.OpenHat, -16, 0.35f);
     static readonly Musician Cymbal = Musician.Drummer(Drums.Cymbal, -10, -0.35f, 0.2f);
-    static readonly Musician HighTom = Musician.Drummer(() => Drums.Tom(150), -3, 0.4f, 0.25f);
-    static readonly Musician LowTom = Musician.Drummer(() => Drums.Tom(98), -2, -0.4f, 0.25f);
+    static readonly Musician HighTom = Musician.Drummer(() => Drums.Tom(150), -5, 0.4f, 0.25f);
+    static readonly Musician LowTom = Musician.Drummer(() => Drums.Tom(98), -5, -0.4f, 0.25f);
 
     public static SoundClip Clip { get; } = Song.Clip(DBMusic.BGM1, beatsPerMinute: 140, End, song =>
     {

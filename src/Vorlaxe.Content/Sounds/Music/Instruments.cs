@@ -12,8 +12,9 @@ static class Instruments
 
     public static Signal Mallet(float hertz, float seconds) => Struck(seconds + 0.12f, hertz, 1, 3.98f, 9.2f).FadeIn(0.002f);
 
-    public static Signal ChurchBell(float hertz, float seconds) =>
-        Struck(seconds + 2, hertz / 2, 1, 2, 2.01f, 2.38f, 3, 4, 5.04f, 5.34f, 8.1f).FadeIn(0.002f);
+    public static Signal ChurchBell(float hertz, float seconds) => Together(
+        Struck(seconds + 2, hertz, 1, 1.19f, 1.5f, 2, 2.006f, 2.01f, 2.52f, 2.67f, 3.01f, 4.05f, 5.3f),
+        Struck(seconds + 2, hertz / 2, 1).Gain(0.3f)).FadeIn(0.002f);
 
     public static Signal Horn(float hertz, float seconds)
     {

@@ -28,8 +28,8 @@ static class LobbyMusic
     static readonly Musician Guitar = new(Instruments.Guitar, -6, Pan: -0.45f, Hall: 0.35f) { Lowest = "G2", Echo = 0.25f };
     static readonly Musician Strings = new(Instruments.Strings, -11, Pan: 0.3f, Hall: 0.6f) { Lowest = "G3", Close = true };
     static readonly Musician Cellos = new(Instruments.ShortStrings, -9, Pan: 0.5f, Hall: 0.3f) { Lowest = "G2" };
-    static readonly Musician Bass = new(Instruments.Bass, -5) { Lowest = "G1" };
-    static readonly Musician WarDrum = Musician.Drummer(Drums.WarDrum, -1, hall: 0.4f);
+    static readonly Musician Bass = new(Instruments.Bass, -8) { Lowest = "G1" };
+    static readonly Musician WarDrum = Musician.Drummer(Drums.WarDrum, -3, hall: 0.4f);
     static readonly Musician Snare = Musician.Drummer(Drums.Snare, -9, -0.15f, 0.5f);
     static readonly Musician HiHat = Musician.Drummer(Drums.HiHat, -22, 0.4f, 0.2f);
     static readonly Musician Cymbal = Musician.Drummer(Drums.Cymbal, -14, -0.3f, 0.4f);

@@ -30,12 +30,12 @@ static class SiegeMusic
     static readonly Musician Choir = new(Instruments.Choir, -11, Pan: -0.35f, Hall: 0.8f) { Lowest = "G3", Close = true };
     static readonly Musician Violins = new(Instruments.ShortStrings, -10, Pan: 0.6f, Hall: 0.35f) { Lowest = "F3" };
     static readonly Musician Guitar = new(Instruments.PowerChord, -9, Pan: -0.65f, Hall: 0.1f) { Lowest = "F2" };
-    static readonly Musician Bass = new(Instruments.AcidBass, -4) { Lowest = "F1" };
-    static readonly Musician Kick = Musician.Drummer(Drums.Kick, 0);
+    static readonly Musician Bass = new(Instruments.AcidBass, -7) { Lowest = "F1" };
+    static readonly Musician Kick = Musician.Drummer(Drums.Kick, -3);
     static readonly Musician Clap = Musician.Drummer(Drums.Clap, -4, hall: 0.35f);
-    static readonly Musician WarDrum = Musician.Drummer(Drums.WarDrum, -2, -0.2f, 0.4f);
-    static readonly Musician Tom = Musician.Drummer(() => Drums.Tom(131), -5, 0.4f, 0.3f);
-    static readonly Musician Anvil = Musician.Drummer(() => Foley.Clang(0.4f, 784), -14, -0.6f, 0.5f);
+    static readonly Musician WarDrum = Musician.Drummer(Drums.WarDrum, -4, -0.2f, 0.4f);
+    static readonly Musician Tom = Musician.Drummer(() => Drums.Tom(131), -7, 0.4f, 0.3f);
+    static readonly Musician Anvil = Musician.Drummer(() => Foley.Clang(0.4f, 784), -12, -0.6f, 0.5f);
     static readonly Musician HiHat = Musician.Drummer(Drums.HiHat, -19, 0.3f);
     static readonly Musician OpenHat = Musician.Drummer(Drums.OpenHat, -17, -0.25f);
     static readonly Musician Cymbal = Musician.Drummer(Drums.Cymbal, -11, 0.3f, 0.3f);
