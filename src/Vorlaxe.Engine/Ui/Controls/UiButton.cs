@@ -46,7 +46,9 @@ public sealed class UiButton : UiComponent, IPressable
     void IPressable.OnRelease(PointerEvent pointer)
     {
         presses = Math.Max(0, presses - 1);
-        releasedAt = Time.RealNow;
+
+        // No time passes in a pause, so there the button comes up at once.
+        releasedAt = World.Current.IsPaused ? float.NegativeInfinity : Time.RealNow;
         Released?.Invoke();
     }
 

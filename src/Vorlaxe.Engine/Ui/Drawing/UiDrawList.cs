@@ -86,16 +86,28 @@ public sealed class UiDrawList
             return;
         if (!state.Clip.Overlaps(graphic.Rect.Area.Grown(Overhang).Transformed(state.ToScreen)))
             return;
-        if (alpha >= 1 && graphic is UiImage image && HidesEverything(image, state))
+        if (alpha >= 1 && graphic is UiImage image && IsSolid(image, state))
+            Cover(state.Clip.Intersect(image.PictureArea.Transformed(state.ToScreen)));
+        items.Add(new UiDrawItem(graphic, state));
+    }
+
+    static bool IsSolid(UiImage image, in UiDrawState state) =>
+        image is { Sprite: null or { Opaque: true }, Material: null, Additive: false, Fill: UiFill.None } && state.ToScreen is { M12: 0, M21: 0 };
+
+    /// <summary>Under a solid page that spans the screen from its bottom edge, only the strip above the page is left to draw.</summary>
+    void Cover(UiBox solid)
+    {
+        var reach = solid.Grown(0.5f);
+        if (!reach.Contains(viewport.Min) || reach.Max.X < viewport.Max.X)
+            return;
+        if (reach.Contains(viewport))
         {
             items.Clear();
             CoversScreen = true;
         }
-        items.Add(new UiDrawItem(graphic, state));
-    }
 
-    bool HidesEverything(UiImage image, in UiDrawState state) =>
-        image is { Sprite: null or { Opaque: true }, Material: null, Additive: false, Fill: UiFill.None }
-        && state.ToScreen is { M12: 0, M21: 0 }
-        && state.Clip.Intersect(image.PictureArea.Transformed(state.ToScreen)).Grown(0.5f).Contains(viewport);
+        var strip = viewport with { Min = viewport.Min with { Y = solid.Max.Y - 1 } };
+        for (var i = 0; i < items.Count; i++)
+            items[i] = items[i] with { State = items[i].State with { Clip = items[i].State.Clip.Intersect(strip) } };
+    }
 }
