@@ -1,1 +1,34 @@
-return 0;
+using Vorlaxe.Desktop;
+
+try
+{
+    using var signals = new QuitSignals();
+    using var folder = new DataFolder(DataFolder.UsualPath);
+    using var window = GlWindow.Open();
+    var device = new DesktopDevice(window, folder);
+    using var world = new World(device, seed: Environment.TickCount);
+    using var speakers = Speakers.Open(world.Get<Mixer>());
+    world.Scenes.Preloads = true;
+
+    try
+    {
+        LocalServices.Provide(world);
+        GameContent.Start(world);
+        new GameHost(world, window, device).Run(signals);
+    }
+    finally
+    {
+        world.Quit();
+    }
+    return 0;
+}
+catch (CannotStartException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+catch (Exception exception)
+{
+    Console.Error.WriteLine($"Vorlaxe has to stop: {exception}");
+    return 2;
+}

@@ -70,6 +70,7 @@ public sealed unsafe class GlWindow : IDisposable
         // With no display SDL falls back to a driver that shows nothing; only someone who asked for that one gets it.
         var driverWasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || !driverWasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException("Vorlaxe needs a display, and found none.");
 

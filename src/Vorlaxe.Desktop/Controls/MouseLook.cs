@@ -1,0 +1,63 @@
+namespace Vorlaxe.Desktop;
+
+/// <summary>Turns the motion of a captured mouse into the drag of a free finger.</summary>
+sealed class MouseLook(PointerQueue queue)
+{
+    // The HUD cuts a longer step short, so the rest of a flick is carried into the next frames.
+    const float LongestStep = 59;
+    const float LongestFlick = 6 * LongestStep;
+
+    // The HUD spends the first move of a drag on finding its anchor; this one is too small to be missed.
+    const float AnchoringMove = 0.02f;
+
+    const float UnzoomedFieldOfView = 60;
+
+    // In canvas units. The HUD pitches at three quarters of the rate at which it yaws, which a mouse should not.
+    static readonly Vector2 DragPerCount = new(0.36f, 0.48f);
+
+    Vector2 finger;
+    Vector2 owed;
+    int framesDown;
+
+    /// <summary>Mouse counts, with y up.</summary>
+    public void Add(Vector2 counts) =>
+        owed = Vector2.Clamp(owed + counts * DragPerCount * ZoomFactor(), new Vector2(-LongestFlick), new Vector2(LongestFlick));
+
+    /// <summary>Queues the finger's part in the coming frame.</summary>
+    public void Feed(bool isLooking)
+    {
+        if (!isLooking)
+        {
+            Lift();
+            return;
+        }
+
+        switch (framesDown++)
+        {
+            case 0:
+                queue.Down(Pointers.FreeFinger, finger = Vector2.Zero);
+                break;
+            case 1:
+                queue.Move(Pointers.FreeFinger, finger += new Vector2(AnchoringMove, 0));
+                break;
+            default:
+                var step = owed * MathF.Min(1, LongestStep / MathF.Max(1, MathF.Max(MathF.Abs(owed.X), MathF.Abs(owed.Y))));
+                owed -= step;
+                queue.Move(Pointers.FreeFinger, finger += step * Canvas.ScaleToFit(Canvas.DesignSize));
+                break;
+        }
+    }
+
+    public void Lift()
+    {
+        if (framesDown > 0)
+            queue.Up(Pointers.FreeFinger, finger);
+        framesDown = 0;
+        owed = Vector2.Zero;
+    }
+
+    /// <summary>Through a scope the same motion covers the same share of the screen.</summary>
+    static float ZoomFactor() => Camera.Main is { } camera ? MathF.Min(1, HalfHeight(camera.FieldOfView) / HalfHeight(UnzoomedFieldOfView)) : 1;
+
+    static float HalfHeight(float fieldOfView) => MathF.Tan(fieldOfView / 2 * Maths.Radians);
+}
