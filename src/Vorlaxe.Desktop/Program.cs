@@ -22,7 +22,7 @@ try
     }
     return 0;
 }
-catch (CannotStartException exception)
+catch (Exception exception) when (exception is CannotStartException or DesignDataException)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;

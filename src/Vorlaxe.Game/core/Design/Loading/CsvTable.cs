@@ -81,7 +81,9 @@ public static class CsvTable
             if (type == typeof(int))
                 return int.TryParse(cell, CultureInfo.InvariantCulture, out var whole) ? whole : null;
             if (type == typeof(float))
-                return float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real) ? real : null;
+                return float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real)
+                    ? real
+                    : null;
             return Enum.TryParse(type, cell, out var named) && Enum.IsDefined(type, named) ? named : null;
         }
     }
