@@ -15,6 +15,8 @@ public static class GameContent
     public static void Start(World world)
     {
         DesignAssets.Register();
+        Assets.Register("Texture2D/S", () => Skin.Star);
+        Assets.Register("Texture2D/S空", () => Skin.EmptyStar);
         world.Scenes.Register(Packs.SelectMany(pack => pack.Scenes));
         world.Scenes.Open(LoginScene.Scene);
     }

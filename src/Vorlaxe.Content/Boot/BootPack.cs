@@ -8,5 +8,6 @@ sealed class BootPack : IContentPack
     public void Register(Resource resource)
     {
         resource.reUIPanels.Add(new(UIPanelType.UITipsPanel, Toasts.Tips));
+        resource.reParticles.Add(new(GameEnum.ParticleType.ClickParticle, ClickSparks.Template));
     }
 }

@@ -6,6 +6,6 @@ static class MainScene
     public static Scene Scene { get; } = new(SceneNames.Main, () =>
     {
         GameContent.AddResource();
-        new SceneObject(UIManager.CanvasName).Add<Canvas>();
+        UiKit.NewCanvas().Holding(TitleArt.LastStand());
     });
 }

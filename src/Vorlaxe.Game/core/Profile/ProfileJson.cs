@@ -11,7 +11,6 @@ public static class ProfileJson
     static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
-        AllowDuplicateProperties = false,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         // One stray NaN must not cost the player every later save.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
@@ -23,7 +22,7 @@ public static class ProfileJson
     /// <exception cref="JsonException">The text is not a profile.</exception>
     public static PlayerInfo Read(string json)
     {
-        if (JsonSerializer.Deserialize<JsonNode>(json, Format) is not JsonObject stored
+        if (JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false }) is not JsonObject stored
             || !stored.Any(member => typeof(PlayerInfo).GetField(member.Key) is not null))
         {
             throw new JsonException("It holds no profile.");

@@ -70,7 +70,7 @@ public sealed class SaveManangr : Component
         {
             m_playerInfo = IOhelper.GteData(Constant.SavePaht);
         }
-        catch (Exception error) when (error is JsonException || IsFileFailure(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileFailure(error))
         {
             StartAfresh();
         }

@@ -46,6 +46,30 @@ public class StartUpTests
         Assert.Equal(new PanelTexts("Loading").Rows.SkipLast(1).Select(row => row.English).ToHashSet(), tips);
     }
 
+    [Fact]
+    public void Every_tip_fits_the_ad_card_and_the_toast_in_every_language()
+    {
+        foreach (var tag in "en zh-CN zh-TW pt ko ja de fr ru es".Split(' '))
+        {
+            using var game = TestGame.InLobby(new RunOptions { Language = CultureInfo.GetCultureInfo(tag) });
+            UIBase.SetTips(Tip.NoNetwork);
+            AssertFits(((UITipsPanel)game.TopPanel!).text_Tips, PanelTexts.Tips);
+            AdMediationManager.Instance.ShowVideo();
+            var card = game.Services.Ads.Showing!;
+            Assert.DoesNotContain(card.Object.GetAllInChildren<UiText>(includeInactive: true), text => text.IsClipped);
+            AssertFits(card.text_Tip, new PanelTexts("Loading"));
+        }
+
+        static void AssertFits(UiText text, PanelTexts rows)
+        {
+            for (var row = 0; row < rows.Count; row++)
+            {
+                text.Text = rows[row];
+                Assert.False(text.IsClipped || text.HasMissingGlyph, text.Text);
+            }
+        }
+    }
+
     [Theory]
     [InlineData("zh-CN", LanguageType.Chinese)]
     [InlineData("zh-Hans-HK", LanguageType.Chinese)]

@@ -1,0 +1,150 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Vorlaxe.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    const string Members =
+        "wave age mainWeapon subWeapon BGMMute AudioMute ShockOff limit money playerWeaponList Level Exp MissionSNumList SkillLevelList " +
+        "SkillPool WeaponLevelList WeaponCardNumList SkillCardNumList FirstEnterGame LastGainTime LastDailyGainTime LastSignInTime " +
+        "LastOpenGiftTime LastRotateTime LastGetBoxTime ReviveCoins EnterSkillPanel EnterWeaponPanel NeedShowEnterAd SignInStatus FreshTime " +
+        "FightPower Avatar playerProp BoxList HaveFreshReviveCoin HaveBuyRemoveAd HaveSignInFirst LevelUpBuyTime PropTimes BoxReduceTime " +
+        "BuyGiftCondition LastAddRankPower PlayerName LastRank SignInTimes HaveBuySkill3 AddWeaponPowerLevel HaveGet3SReward " +
+        "NeedShowTutorial EquipSaveDatas QualityLevel SelectSkillTutorial NewNewSkill NewNewWeapon needToShowMark Show5Gift " +
+        "needShowNewPlayerPrize heroSkills heroGuns HeroEquipGunID wave_Hero HeroSNumList HaveGet3SReward_hero WaveDifficult " +
+        "WaveDifficult_Normal HaveSendDeep HaveClickHeroButton GunsKillNumList ShowSettingTeach isopenGuide ShowAdTimes nowCountry";
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vorlaxe-save-");
+
+    string DataFile => Path.Combine(folder.FullName, "Data");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_first_run_writes_the_73_members_in_order_under_the_fixed_key()
+    {
+        using var game = Start();
+        var json = Decrypt();
+
+        Assert.Equal(Members.Split(' '), JsonNode.Parse(json)!.AsObject().Select(member => member.Key));
+        Assert.StartsWith(
+            """{"wave":1,"age":0,"mainWeapon":2,"subWeapon":1,"BGMMute":false,"AudioMute":false,"ShockOff":false,"limit":0.5,""", json);
+        Assert.Contains(""""SkillCardNumList":[],"FirstEnterGame":true,"LastGainTime":"","""", json);
+        Assert.Contains("""playerProp":{"DpsPower":0,"Bullet":0,"SkillCd":0,"Defence":0,"Money":0,"Energy":0}""", json);
+        Assert.Matches(@"\A[A-Za-z0-9+/]+=*\z", Encoding.Latin1.GetString(File.ReadAllBytes(DataFile)));
+    }
+
+    [Fact]
+    public void The_file_is_written_at_pause_resume_and_quit_and_read_back_whole()
+    {
+        string saved;
+        using (var game = Start())
+        {
+            foreach (var (money, trigger) in new (int, Action)[] { (1, () => game.World.Pause(this)), (2, () => game.World.Resume(this)), (3, game.World.Quit) })
+            {
+                game.Profile.money = money;
+                game.Profile.EquipSaveDatas[money].Property2 = 0.1f * money;
+                game.RunFrames(5);
+                Assert.Contains($"\"money\":{money - 1},", Decrypt());
+                trigger();
+                Assert.Contains($"\"money\":{money},", Decrypt());
+            }
+
+            saved = ProfileJson.Write(game.Profile);
+        }
+
+        using var next = Start();
+        Assert.Equal(saved, ProfileJson.Write(next.Profile));
+        Assert.Contains("""heroGuns":[{"ID":1,"Bullet":1,"v1":0,"v2":0},{"ID":0,"Bullet":0,"v1":2,"v2":0},""", saved);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Dear diary")]
+    [InlineData("null")]
+    [InlineData("[1,2]")]
+    [InlineData("""{"name":"another program's"}""")]
+    [InlineData("""{"wave":"many"}""")]
+    [InlineData("""{"wave":3,"wave":4}""")]
+    [InlineData("""{"\ud800":1}""")]
+    [InlineData("""{"wave":30,"money":""")]
+    [InlineData(null)]
+    public void A_file_that_cannot_be_read_is_kept_under_a_new_name(string? content)
+    {
+        Start().Dispose();
+        content ??= File.ReadAllText(DataFile)[..320];
+        File.WriteAllText(DataFile, content);
+        File.WriteAllText(DataFile + ".unreadable-1", "an earlier one");
+
+        using var game = Start();
+
+        Assert.Equal((1, 2), (game.Profile.wave, game.Profile.mainWeapon));
+        Assert.Contains("Data.unreadable-2", Assert.Single(game.Errors));
+        Assert.Equal(content, File.ReadAllText(DataFile + ".unreadable-2"));
+        Assert.Equal("an earlier one", File.ReadAllText(DataFile + ".unreadable-1"));
+        Assert.StartsWith("{\"wave\":1,", Decrypt());
+    }
+
+    [Fact]
+    public void Plain_json_from_an_older_build_loads_and_is_saved_encrypted()
+    {
+        File.WriteAllText(DataFile, """{"wave":12,"money":500,"somethingElse":[1]}""" + "\n");
+        using var game = Start();
+        game.World.Quit();
+
+        Assert.Equal((12, 500, 495), (game.Profile.wave, game.Profile.money, game.Profile.MissionSNumList.Count));
+        Assert.StartsWith("{\"wave\":12,", Decrypt());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_and_leaves_the_last_one()
+    {
+        using var game = Start();
+        game.Profile.money = 7;
+        Directory.CreateDirectory(DataFile + ".tmp");
+        game.World.Pause(this);
+        Assert.Contains("not saved", Assert.Single(game.Errors));
+        Assert.Contains("\"money\":0,", Decrypt());
+
+        Directory.Delete(DataFile + ".tmp");
+        File.WriteAllText(DataFile + ".tmp", new string('x', 100_000));
+        game.World.Resume(this);
+        Assert.Contains("\"money\":7,", Decrypt());
+    }
+
+    // What another thread finds on disk at some moment is what a process killed at that moment would leave.
+    [Fact]
+    public void The_file_is_a_whole_profile_at_every_moment_of_a_save()
+    {
+        using var game = Start();
+        using var stop = new CancellationTokenSource();
+        var (reads, broken) = (0, 0);
+        var watcher = new Thread(() =>
+        {
+            for (; !stop.IsCancellationRequested; Interlocked.Increment(ref reads))
+                broken += Record.Exception(() => JsonNode.Parse(Decrypt())) is null ? 0 : 1;
+        });
+
+        watcher.Start();
+        while (game.Profile.money++ < 40 || Volatile.Read(ref reads) < 200)
+            SaveManangr.Get.SetPlayerInfo();
+        stop.Cancel();
+        watcher.Join();
+
+        Assert.Equal(0, broken);
+        Assert.Empty(game.Errors);
+    }
+
+    TestGame Start() => new(new() { DataFolder = folder.FullName });
+
+    string Decrypt()
+    {
+        using var cipher = DES.Create();
+        cipher.Key = "71958106"u8.ToArray();
+        var bytes = Convert.FromBase64String(File.ReadAllText(DataFile));
+        return Encoding.UTF8.GetString(cipher.DecryptCbc(bytes, Convert.FromHexString("5A1F0C93E4B7682D")));
+    }
+}
