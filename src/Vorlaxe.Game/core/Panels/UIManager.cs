@@ -94,7 +94,7 @@ public sealed partial class UIManager : Component
     /// <summary>Changes scene at the end of the frame. The open panels are dropped without being exited.</summary>
     public void LoadScene(string name)
     {
-        // JOIN(enemies): ZombiesResourcesPool.Get.ObjClear();
+        ZombiesResourcesPool.Get.ObjClear();
         ForgetPanels();
         MediumManager.Instance.SkillDic.Clear();
         Scenes.Load(name);

@@ -28,6 +28,6 @@ public sealed class Resource : Component
         reBoxSprites.ForEach(entry => ResourceMananger.AddBoxSprite(entry.num, entry.sprite));
         reMilitarySprites.ForEach(entry => ResourceMananger.AddMilitarySprite(entry.num, entry.sprite));
         ResourceMananger.AddLevelPrefab(LevelPrefab);
-        // JOIN(enemies): ZombiesResourcesPool.Get.Buffer();
+        ZombiesResourcesPool.Get.Buffer();
     }
 }

@@ -1,0 +1,161 @@
+using static Vorlaxe.Game.GameEnum;
+
+namespace Vorlaxe.Game;
+
+/// <summary>The flying enemy: it circles the level's flight path and shoots once a lap, or dives on to the fort.</summary>
+public sealed class FlightZombies : Zombies
+{
+    /// <summary>It attacks as it sets off for the path point with this index.</summary>
+    const int AttackLeg = 4;
+
+    const float DiveSeconds = 0.5f;
+
+    public Emitter? DieParticleSystem;
+    public MeshRenderer? SkinnedMeshRenderer;
+
+    Transform[] MovePostList = [];
+
+    /// <summary>A little slack of its own in every turn and approach, so that a swarm does not fly in step.</summary>
+    float SpeedTime;
+
+    int Index;
+
+    /// <summary>How far it strays from the path, in the level's units, and how long it takes from point to point.</summary>
+    (int Stray, float Seconds) Leg => EnemyId == (int)DBEnemy.Stinger ? (1000, 0.75f) : (500, 1.5f);
+
+    public override void OnUpdate()
+    {
+        if (!m_Stop && !TickDeath())
+            StateMananger();
+    }
+
+    public override void AniCut()
+    {
+        if (currentState == m_ZombieState)
+            return;
+        if (m_ZombieState == ZombieState.Run)
+            TakeOff();
+        else if (m_ZombieState is ZombieState.die or ZombieState.blowUp)
+            Fall();
+    }
+
+    /// <summary>Nothing holds a flyer back.</summary>
+    public override void StopAniOrWaitMinusSpeed(AniSpeedType aniSpeedType, float SpeedTime) { }
+
+    public override void SetshadowTexture(bool IsActive, float time) { }
+
+    protected override void Info(int id)
+    {
+        base.Info(id);
+        point = Slots.GetFilghtPos;
+        MovePostList = Slots.flightList;
+        Index = 0;
+        m_ZombieState = ZombieState.Run;
+        Active(false);
+        SkinnedMeshRenderer?.Enabled = true;
+        shadowTexture.Enabled = false;
+        SpeedTime = Rng.Float(0.2f, 0.5f);
+        LoopAudio(heroesData.flight, false);
+    }
+
+    protected override void StateMananger()
+    {
+        if (m_ZombieState == ZombieState.Run)
+            AniCut();
+    }
+
+    protected override void DieDispose()
+    {
+        m_ParticleSystem?.SetParent(Transform);
+        if (heroesData.Special == SpecialEnemy.Destruction)
+            Spawner.SetAddHp(AniEvent.AreaRadius, Transform.Position, heroesData.Damage);
+        if (Rng.Int(0, 2) == 0)
+            PlaySound(heroesData.death);
+        else
+            AudioMananger.Instance.SoundPlay(heroesData.death);
+        PayForKill();
+        After(m_Animator.LengthOf(aniBank.flight), ModeRecycleDataRecycle);
+    }
+
+    void TakeOff()
+    {
+        FsmCom.CutAniPlay(aniBank.flight);
+        if (!m_Animator.IsPlaying(aniBank.flight))
+            return;
+        currentState = ZombieState.Run;
+        LoopAudio(heroesData.flight, true);
+
+        var firstPoint = point!.Position;
+        Transform.LookAt(firstPoint);
+        FlyTo(firstPoint, Vector3.Distance(Transform.Position, firstPoint) / heroesData.RunSpeed + SpeedTime).Then(() =>
+        {
+            AttackPoint = Slots.LongAttckTarget(Transform.Position);
+            MoveFligth();
+        });
+    }
+
+    void MoveFligth()
+    {
+        FlyTo(Scattered(MovePostList[Index], Leg.Stray), Leg.Seconds).Then(NextPoint);
+        Face(MovePostList[Index], 2 * SpeedTime);
+    }
+
+    void NextPoint()
+    {
+        Index = (Index + 1) % MovePostList.Length;
+        if (Index == AttackLeg && heroesData.Special == SpecialEnemy.Destruction)
+        {
+            Dive();
+            return;
+        }
+        if (Index == AttackLeg)
+            Attack();
+        MoveFligth();
+    }
+
+    void Attack()
+    {
+        PlaySound(heroesData.attack);
+        LoadAttackEffects(HitFort, IsRock: false);
+    }
+
+    void Dive()
+    {
+        var target = AttackPoint = Slots.LoadLongRandomPoint() ?? Transform;
+        Face(target, SpeedTime);
+        FlyTo(target.Position, DiveSeconds).Then(() =>
+        {
+            PlaySound(heroesData.explode);
+            m_ZombieState = ZombieState.die;
+            HitFort();
+        });
+    }
+
+    void HitFort()
+    {
+        if (m_Hp <= 0)
+            return;
+        hitTag = "";
+        EventCenter.Broadcast(EventTypeEnum.FortBeHit, heroesData.Damage);
+        Log.Info($"{Object.Name}    NAME");
+    }
+
+    void Fall()
+    {
+        Tween.CancelAll(Transform);
+        SkinnedMeshRenderer?.Enabled = false;
+        DieParticleSystem?.Play();
+        StopLoopAudio();
+        m_ZombieState = currentState = ZombieState.die;
+        DieDispose();
+    }
+
+    Tween FlyTo(Vector3 place, float seconds) => Transform.Travel(place, seconds).Eased(Ease.Linear).EachUpdate(FsmCom.ReUpDate);
+
+    void Face(Transform target, float seconds)
+    {
+        var way = (target.Position - Transform.Position).Direction();
+        if (way != Vector3.Zero)
+            Tween.Value(Transform, () => Transform.Rotation, turned => Transform.Rotation = turned, Rotations.Facing(way), seconds, Quaternion.Slerp);
+    }
+}

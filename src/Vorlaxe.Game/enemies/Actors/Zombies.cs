@@ -1,0 +1,176 @@
+using static Vorlaxe.Game.GameEnum;
+
+namespace Vorlaxe.Game;
+
+/// <summary>The ground enemy: it walks to its slot, waits if another attacks from it, and attacks the fort.</summary>
+public partial class Zombies : ZombiesBasic
+{
+    const float NeighbourCheckInterval = 1;
+    const float NeighbourRange = 70;
+    const float TurnToFortSeconds = 0.5f;
+
+    static readonly Vector3 FacingTheFort = new(0, -55.83f, 0);
+
+    readonly List<Collider> neighbours = [];
+    float m_WaitTime;
+
+    /// <summary>The slot that it has taken in this life.</summary>
+    Transform? heldSlot;
+
+    public override float GetHp() => m_Hp;
+
+    public override bool GetIsLock() => IsLock;
+
+    public override void SetDie()
+    {
+        m_Stop = true;
+        m_ZombieState = ZombieState.die;
+        AniCut();
+    }
+
+    public override void OnUpdate()
+    {
+        if (m_Stop || TickDeath())
+            return;
+        if (AuxiliaryState == ZombieState.SkillMiuns)
+            TickHindrance();
+        else if (SpecialEnemyList.TryPeek(out var ability))
+            TickAbility(ability);
+        else if (M_hit == ZombieState.Hit)
+            HitState.Tick(hitTag);
+        else
+            TickFreely();
+    }
+
+    protected override void Info(int id)
+    {
+        heldSlot = null;
+        m_ZombiesBasic();
+    }
+
+    protected override void NewAniBrand() => aniBank = new AniBank(this);
+
+    /// <summary>Starts its death if it is due, and tells whether it is dying.</summary>
+    protected bool TickDeath()
+    {
+        if (m_ZombieState is not (ZombieState.die or ZombieState.blowUp))
+        {
+            if (m_Hp > 0)
+                return false;
+            m_ZombieState = ZombieState.die;
+        }
+        // A blast on one that is already dying must not start a second death.
+        if (currentState == ZombieState.die)
+            m_ZombieState = ZombieState.die;
+        AniCut();
+        return true;
+    }
+
+    /// <summary>A tick in which nothing holds it back.</summary>
+    protected void TickFreely()
+    {
+        FsmCom.ReUpDate();
+        StateMananger();
+    }
+
+    /// <summary>Moves it on towards its slot, and keeps its clip in step with its state.</summary>
+    protected virtual void StateMananger()
+    {
+        // A slow or an ability may have interrupted its wait; without a slot there is nothing else to go back to.
+        if (point == null)
+            m_ZombieState = ZombieState.Shout;
+
+        if (m_ZombieState is ZombieState.Shout or ZombieState.Attack)
+        {
+            AniCut();
+        }
+        else if (!IsLock)
+        {
+            RunMove();
+            if (m_ZombieState == MovezombieState)
+                AniCut();
+        }
+    }
+
+    protected virtual void RunMove()
+    {
+        var slot = point!;
+        var isUnderWay = m_ZombieState == MovezombieState;
+        if (isUnderWay && RayTriggle())
+            return;
+
+        if (Vector3.Distance(slot.Position, Transform.Position) <= heroesData.dir && (slot == heldSlot || MayTake(slot)))
+        {
+            TakeSlot(slot);
+        }
+        else if (!isUnderWay)
+        {
+            // The movement clip gives the speed back at its first stride.
+            m_NavMeshAgent.Speed = 0;
+            m_NavMeshAgent.SetDestination(slot.Position);
+            m_ZombieState = MovezombieState;
+        }
+    }
+
+    protected virtual bool MayTake(Transform slot) =>
+        heroesData.AttackType == AttackType.Near ? !Slots.GetPointIsUse(slot) : !Slots.GetLoadLongPointIsUse(slot);
+
+    /// <summary>Looks round once a second, and gives its slot up if an enemy nearby already attacks from it.</summary>
+    protected virtual bool RayTriggle()
+    {
+        m_WaitTime += Spawner.TickSeconds;
+        if (m_WaitTime <= NeighbourCheckInterval)
+            return false;
+
+        Collisions.Overlap(Transform.Position, NeighbourRange, neighbours, Layers.FootMask);
+        foreach (var foot in neighbours)
+        {
+            if (foot.Get<ColliderTriggle>()?.zombiesBasic is not { } other || other == this || !other.GetIsLock() || other.point != point)
+                continue;
+            m_ZombieState = ZombieState.Shout;
+            m_NavMeshAgent.Speed = 0;
+            m_NavMeshAgent.ClearPath();
+            point = null;
+            return true;
+        }
+        m_WaitTime = 0;
+        return false;
+    }
+
+    void TakeSlot(Transform slot)
+    {
+        heldSlot = slot;
+        if (heroesData.AttackType == AttackType.Near)
+            Slots.GetSetAttackPoint(true, slot);
+        else
+            Slots.SetLongPoint(slot, false);
+
+        ZiBaoAttack = heroesData.Special == SpecialEnemy.Destruction;
+        m_ZombieState = ZiBaoAttack ? ZombieState.die : ZombieState.Attack;
+        if (ZiBaoAttack)
+            hitTag = "";
+        Transform.TurnInWorld(FacingTheFort, TurnToFortSeconds);
+    }
+
+    void TickHindrance()
+    {
+        if (m_aniSpeedType == AniSpeedType.MinusSpeed)
+            MinusSpeed();
+        else if (m_aniSpeedType == AniSpeedType.Sleep)
+            Sleep();
+    }
+
+    void TickAbility(SpecialEnemy kind)
+    {
+        specialZombiesBasic.TriggleEvent(kind);
+        var ability = specialZombiesBasic.GetZombiesSpecialStaet(kind);
+        if (ability.GetZombiesSpecialStaet() == ZombiesSpecialStaet.Active)
+        {
+            specialZombiesBasic.OnUpdate();
+            if (ability is not SpecialPeriodic || ability.GetDataDisposeStaet())
+                return;
+        }
+        if (m_ZombieState != ZombieState.die)
+            TickFreely();
+    }
+}
