@@ -12,7 +12,7 @@ static class LoadingScene
             TitleArt.LastStand().Tinted(Color.Hex(0xB4A8C0)),
             TitleArt.Logo(560).At(0, 400),
             panel.text_Info = Label(size: 30, width: 900).Outlined().At(20, 304),
-            Glass(1200, 136,
+            Tile(1200, 136,
                 Sign(Icons.Info, 56).Tinted(Palette.Amber).At(Spot.Left, 64),
                 panel.text_Tips = Paragraph(size: 36).Aligned(TextAlign.Left).Fill(120, 12, 40, 12)).Pin(Spot.Bottom, 0, 160),
             TitleArt.Progress(out panel.processBar, out panel.text_Load, out panel.rate),

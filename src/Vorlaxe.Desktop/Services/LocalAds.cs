@@ -108,6 +108,7 @@ public sealed class LocalAds : IAdService
     AdCard Open(int seconds, Action closed)
     {
         World.Current.Pause(this);
+        World.Current.Get<PointerQueue>().CancelAll();
         Showing = AdCard.Open(seconds);
         Showing.Closed += () =>
         {

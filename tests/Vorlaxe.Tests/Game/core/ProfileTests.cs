@@ -19,7 +19,8 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal([1, 1, .. new int[25]], Profile.playerWeaponList);
         Assert.Equal(Enumerable.Repeat(-1, 30), Profile.SignInStatus);
         Assert.Equal([1, 2, 6, 7, 8, 9, 10, 11], Profile.heroSkills.Select(skill => skill.ID));
-        Assert.Equal((44, 27, 3, 3), (Profile.EquipSaveDatas.Count, Profile.heroGuns.Count, Profile.BoxReduceTime.Count, Profile.LastGetBoxTime.Count));
+        Assert.Equal((44, 27), (Profile.EquipSaveDatas.Count, Profile.heroGuns.Count));
+        Assert.Equal((3, 3), (Profile.BoxReduceTime.Count, Profile.LastGetBoxTime.Count));
         Assert.Equal(new DateTime(2019, 1, 1), StoredTime.Read(ref Profile.LastRotateTime));
         Assert.Equal(game.Options.StartTime, StoredTime.Read(ref Profile.LastGainTime));
         Assert.Equal((false, 1, 1f, 1f), (Profile.FirstEnterGame, Profile.HeroEquipGunID, Profile.WaveDifficult, Profile.WaveDifficult_Normal));

@@ -42,7 +42,8 @@ public sealed class SaveFileTests : IDisposable
         string saved;
         using (var game = Start())
         {
-            foreach (var (money, trigger) in new (int, Action)[] { (1, () => game.World.Pause(this)), (2, () => game.World.Resume(this)), (3, game.World.Quit) })
+            (int, Action)[] steps = [(1, () => game.World.Pause(this)), (2, () => game.World.Resume(this)), (3, game.World.Quit)];
+            foreach (var (money, trigger) in steps)
             {
                 game.Profile.money = money;
                 game.Profile.EquipSaveDatas[money].Property2 = 0.1f * money;

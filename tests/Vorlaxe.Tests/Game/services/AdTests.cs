@@ -36,6 +36,20 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_is_held_when_an_ad_opens_is_released()
+    {
+        var fire = UiKit.Button(Tone.Main);
+        UiKit.NewCanvas("Controls", order: 1, fire);
+        fire.BindDown(() => MediumManager.Instance.ShowVideo(VideoPlacement.Revive));
+        fire.BindUp(() => heard.Add("released"));
+
+        game.Input.Down(Pointers.Mouse, fire.Transform.ScreenPoint());
+        game.RunFrames(3);
+
+        Assert.Equal(["released"], heard);
+    }
+
+    [Fact]
     public void A_video_closed_early_pays_nothing_and_the_next_is_loaded()
     {
         ListenToVideos();

@@ -14,7 +14,8 @@ public sealed class EventLogTests : IDisposable
 
     public EventLogTests()
     {
-        game = new TestGame(new() { Settings = LocalServices.ThisBuild with { EventServer = server.Address, DeepLinkServer = server.Address + "/" } });
+        var settings = LocalServices.ThisBuild with { EventServer = server.Address, DeepLinkServer = server.Address + "/" };
+        game = new TestGame(new() { Settings = settings });
         ChangeScene();
     }
 
@@ -37,9 +38,11 @@ public sealed class EventLogTests : IDisposable
         Client.LogStringEvent(name);
 
         AssertJsonPost(
-            $$"""{"event":{"name":"{{written}}","uid":"virtual-device","uid_field":"adid","app_name":"Vorlaxe","phone_platform":"android","value":0,""" +
-            $$""" "income":0,"version":"1.0.0","created":{{Started}},"adid":"virtual-advertising-id","idfa":null,"imei":null,""".TrimStart() +
-            $$$""" "ad_platform":null,"android_id":null,"type":"{{{type}}}"}}""".TrimStart());
+            $$$"""
+            {"event":{"name":"{{{written}}}","uid":"virtual-device","uid_field":"adid","app_name":"Vorlaxe","phone_platform":"android",
+            "value":0,"income":0,"version":"1.0.0","created":{{{Started}}},"adid":"virtual-advertising-id",
+            "idfa":null,"imei":null,"ad_platform":null,"android_id":null,"type":"{{{type}}}"}}
+            """.ReplaceLineEndings(""));
     }
 
     [Fact]
@@ -69,7 +72,8 @@ public sealed class EventLogTests : IDisposable
         (string Name, string Value)[] fields =
             [("app_name", "Vorlaxe"), ("uid", "virtual-device"), ("uid_field", "adid"), ("phone_platform", "android"), ("ad", "vorlaxe://ad?c=春")];
         var parts = fields.Select(field =>
-            $"--{boundary}\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Disposition: form-data; name=\"{field.Name}\"\r\n\r\n{field.Value}\r\n");
+            $"--{boundary}\r\nContent-Type: text/plain; charset=utf-8\r\n" +
+            $"Content-Disposition: form-data; name=\"{field.Name}\"\r\n\r\n{field.Value}\r\n");
         Assert.Equal(Encoding.UTF8.GetBytes($"{string.Concat(parts)}--{boundary}--\r\n"), body);
         Assert.Equal(
             [("player_id", null), ("link", "vorlaxe://ad?c=春"), ("player_id", null)],
