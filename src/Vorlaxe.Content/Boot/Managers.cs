@@ -9,6 +9,7 @@ public static class Managers
         new SceneObject(nameof(MyGame)).Add<MyGame>();
         new SceneObject(nameof(AttributionEventManager)).Add<AttributionEventManager>();
         new SceneObject(nameof(MediumManager)).Add(new MediumManager { PowerFightPanel = Toasts.FightPower, JuHuaPanel = Toasts.Spinner });
+        new SceneObject(nameof(ResolutionMananger)).Add<ResolutionMananger>();
         new SceneObject(nameof(AdMediationManager)).Add<AdMediationManager>();
     }
 }

@@ -50,6 +50,9 @@ public static class Dressing
 
     public static UiButton AsButton(this Component piece) => piece.Object.GetOrAdd<UiButton>();
 
+    /// <summary>Lets the Escape key press it.</summary>
+    public static UiButton OnEscape(this UiButton button) => button.With(_ => button.Object.Add(new Shortcut(Key.Escape)));
+
     public static UiGroup AsGroup(this Component piece, float alpha = 1) => piece.Object.GetOrAdd<UiGroup>().With(group => group.Alpha = alpha);
 
     public static UiImage Filled(this UiImage image, UiFill fill, float amount = 1) => image.With(_ => (image.Fill, image.FillAmount) = (fill, amount));

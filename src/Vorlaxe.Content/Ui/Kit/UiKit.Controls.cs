@@ -39,10 +39,10 @@ public static partial class UiKit
     public static UiButton RoundButton(Sprite sign, Tone tone = Tone.Plain, float size = 96) => SignButton(Skin.RoundButton(tone), sign, tone, size);
 
     /// <summary>Sits in the heading band of a dialog or window.</summary>
-    public static UiButton CloseButton() => IconButton(Icons.Close, Tone.Cannot, 64).Pin(Spot.TopRight, 20, 20);
+    public static UiButton CloseButton() => IconButton(Icons.Close, Tone.Cannot, 64).Pin(Spot.TopRight, 20, 20).OnEscape();
 
     /// <summary>Sits at the top left of a page.</summary>
-    public static UiButton BackButton() => IconButton(Icons.Back).Wide(120).Pin(Spot.TopLeft, 32, 16);
+    public static UiButton BackButton() => IconButton(Icons.Back).Wide(120).Pin(Spot.TopLeft, 32, 16).OnEscape();
 
     /// <summary>An unseen area that takes presses.</summary>
     public static UiButton PressArea(string name, float width, float height, params IEnumerable<Component> children) =>

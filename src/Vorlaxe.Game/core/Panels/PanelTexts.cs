@@ -33,4 +33,11 @@ public sealed class PanelTexts(string key)
             return "";
         }
     }
+
+    /// <summary>Gives each label the row at its position; a gap skips a row.</summary>
+    public void WriteTo(params ReadOnlySpan<UiText?> labels)
+    {
+        for (var position = 0; position < labels.Length; position++)
+            labels[position]?.Text = this[position];
+    }
 }

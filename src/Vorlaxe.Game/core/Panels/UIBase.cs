@@ -82,6 +82,8 @@ public abstract class UIBase : Component
         Transform.LocalPosition = DontShowPos;
     }
 
+    protected static void PlayClick() => AudioMananger.Instance.SoundPlay(DBMusic.Click);
+
     /// <summary>Sets the lobby's header text.</summary>
     protected static void SetTitle(string title) => EventCenter.Broadcast(EventTypeEnum.SetTitleText, title);
 
