@@ -21,6 +21,13 @@ public sealed class Trail : Component
 
     public void Clear() => points.Clear();
 
+    /// <summary>Starts afresh from where the object is now, for one that will have moved on by the end of the frame.</summary>
+    public void BeginHere()
+    {
+        Clear();
+        points.Add((Transform.Position, Time.Now - Time.Delta));
+    }
+
     protected override void OnEnable()
     {
         World.Current.Get<EffectSystem>().Trails.Add(this);

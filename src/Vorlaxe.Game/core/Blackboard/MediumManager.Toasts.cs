@@ -28,9 +28,14 @@ public sealed partial class MediumManager
     }
 
     /// <summary>A copy of a particle effect at a local place under <paramref name="parent"/>.</summary>
-    public SceneObject CloneParticle(Template origin, Transform parent, Vector3 pos, Vector3 scale, Vector3 euler)
+    public SceneObject CloneParticle(Template origin, Transform parent, Vector3 pos, Vector3 scale, Vector3 euler) =>
+        Placed(origin.Copy(parent), pos, scale, euler);
+
+    public SceneObject CloneParticle(SceneObject origin, Transform parent, Vector3 pos, Vector3 scale, Vector3 euler) =>
+        Placed(origin.Copy(parent), pos, scale, euler);
+
+    static SceneObject Placed(SceneObject copy, Vector3 pos, Vector3 scale, Vector3 euler)
     {
-        var copy = origin.Copy(parent);
         copy.Transform.LocalPosition = pos;
         copy.Transform.LocalScale = scale;
         copy.Transform.LocalAngles = euler;

@@ -12,6 +12,8 @@ public static class Cards
 
     public static int SkillLevel(this PlayerInfo profile, int skillId) => profile.SkillLevelList[skillId - 1];
 
+    public static int ClipSize(this PlayerInfo profile, GunData gun) => gun.ClipWith(profile.GunLevel(gun.ID), profile.playerProp.Bullet);
+
     public static bool OwnsGun(this PlayerInfo profile, int gunId) =>
         profile.WeaponCardNumList[gunId - 1] != 0 || profile.GunLevel(gunId) != 0;
 

@@ -54,9 +54,7 @@ public abstract partial class ZombiesBasic
         m_Hp = ResurgenceHp = 0;
         IsDie = m_Stop = true;
         if (MediumManager.Instance.now_Mode == ModeType.Hero && Rng.Value < DropChance)
-        {
-            // JOIN(player): CharacterControllerr.instance?.DropItem(Transform.Position);
-        }
+            CharacterControllerr.instance?.DropItem(Transform.Position);
         EventCenter.Broadcast(EventTypeEnum.ShotAwared, 1, hitTag == Tag.Head, heroesData.Money);
         Spawner.ResetGameState();
         hitTag = "";

@@ -36,7 +36,7 @@ public sealed class CreateParticleManager : MonoSingleton<CreateParticleManager>
     IEnumerable<Wait> SetBoomPorp(Vector3 Pos)
     {
         Show(Boom_Particle, Pos);
-        // JOIN(player): CharacterControllerr.instance?.BoomShake(0.5f, 0.5f, 1);
+        CharacterControllerr.instance?.BoomShake(0.5f, 0.5f, 1);
         AudioMananger.Instance.SoundPlay(DBMusic.dabao_a);
         yield return Wait.Seconds(BirthDelay);
         Hide(Fly_Particle);

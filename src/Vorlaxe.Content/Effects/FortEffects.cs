@@ -1,0 +1,56 @@
+namespace Vorlaxe.Content;
+
+/// <summary>What is seen at the fort, in metres, with x along the wall.</summary>
+static class FortEffects
+{
+    const double ShieldRadius = 5;
+    const double CellSize = 0.36;
+
+    static readonly Color ShieldBlue = Color.Hex(0x2090FF);
+
+    static readonly Lazy<Mesh> Honeycomb = new(() => Shape.Many(44 * 14, cell => Cell(cell % 44 - 22, cell / 44)).ToMesh());
+
+    /// <summary>Knocked off the wall by a blow.</summary>
+    public static Emitter Dust(SceneObject root)
+    {
+        var wall = new Vector3(5, 0.2f, 0.4f);
+        return root.Layered(
+            Impacts.Dust with { Box = wall, Burst = 9, Direction = Vector3.UnitY, Cone = 50, Speed = (0.5f, 2), Colors = [Color.Hex(0xD0BC9C, 0.55f)] },
+            Impacts.Chips with { Box = wall, Burst = 22, Direction = new Vector3(0, 1, -0.3f), Speed = (1.5f, 3.5f), Size = (0.025f, 0.06f) },
+            Impacts.Chips with
+            {
+                Shape = SpriteShape.Splinter, Box = wall, Direction = Vector3.UnitY, Speed = (2, 4), Size = (0.08f, 0.16f), Colors = [Color.Hex(0xC8A068)],
+            });
+    }
+
+    /// <summary>A honeycomb wall round the player's eye, brightest at its foot so that the enemies show through.</summary>
+    public static Emitter Shield(SceneObject root)
+    {
+        var glints = root.Layered(new ParticleStyle
+        {
+            Shape = SpriteShape.Star, Blend = Blend.Additive, Loop = true, Rate = 40, Direction = Vector3.UnitZ, Cone = (15, 75), Speed = 100, Drag = 20,
+            Lifetime = (0.7f, 1), Size = (0.1f, 0.24f), Colors = [ShieldBlue.WithAlpha(0), Color.White, ShieldBlue],
+        });
+        var wall = new SceneObject("Honeycomb", root.Transform).Add(new MeshRenderer { Source = Honeycomb, Material = Material.Light });
+        root.Add(new EmitterVeil { Source = glints, Veil = wall });
+        return glints;
+    }
+
+    static Shape Cell(int column, int row)
+    {
+        var across = (column + row % 2 * 0.5) * CellSize * Math.Sqrt(3);
+        var up = row * CellSize * 1.5 - 3.4;
+        var light = (0.1 + 0.9 * Math.Pow(1 - row / 13.0, 4)) * (0.6 + 0.4 * Noise.Of(column * 31 + row, 7));
+        Ink ink = ShieldBlue;
+        return Shape.Many(6, side => Shape.Polygon(Corner(side, 1), Corner(side + 1, 1), Corner(side + 1, 0.95), Corner(side, 0.95)))
+            .Paint(ink.Times(light))
+            .Add(Shape.Polygon([.. Enumerable.Range(0, 6).Select(corner => Corner(corner, 0.95))]).Paint(ink.Times(light * 0.3)));
+
+        Xyz Corner(int index, double share)
+        {
+            var (sin, cos) = Math.SinCos(index * Math.PI / 3);
+            var yaw = (across + sin * CellSize * share) / ShieldRadius;
+            return (Math.Sin(yaw) * ShieldRadius, up + cos * CellSize * share, Math.Cos(yaw) * ShieldRadius);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The cold bomb: a cloud that slows each enemy once as it enters.</summary>
+public sealed class SmokeBomb() : Throwable(SkillType.SmokeBomb)
+{
+    protected override void Burst(SkillData MySkill, int level)
+    {
+        Settle();
+        var rangeObj = Transform.Children[0].Object;
+        rangeObj.Active = true;
+        ShowBurst(DBMusic.Cold);
+        After(Length, () =>
+        {
+            rangeObj.Active = false;
+            BoomParticle.Stop();
+            Object.Active = false;
+        });
+    }
+
+    void SetReduceZom(Collider BeCold) => EnemyOf(BeCold)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.MinusSpeed, Length);
+
+    /// <summary>The slowing area, on the bomb's first child.</summary>
+    public sealed class GetBeTriggerObj : Component, IContactListener
+    {
+        readonly HashSet<Collider> haveBeSlowDownZom = [];
+
+        public void OnTriggerEnter(Collider other)
+        {
+            if (CompareThisTag(other.Object.Tag) && haveBeSlowDownZom.Add(other))
+                Transform.Parent!.Object.Require<SmokeBomb>().SetReduceZom(other);
+        }
+    }
+}
