@@ -46,11 +46,13 @@ sealed class Playback(Transform root)
             state.IsPlaying &= state == kept;
     }
 
+    /// <summary>Stops everything and goes back to the rest pose.</summary>
     public void Clear()
     {
         Front = null;
         IsHeld = false;
         DropAllButFront();
+        skeleton.Rest();
     }
 
     public void Advance(float seconds)

@@ -40,6 +40,14 @@ sealed class Skeleton(Transform root)
             Write(all);
     }
 
+    public void Rest()
+    {
+        var all = CollectionsMarshal.AsSpan(joints);
+        foreach (ref var joint in all)
+            joint.Blended = joint.Rest;
+        Write(all);
+    }
+
     static void Sample(ClipState state, Span<Joint> all)
     {
         foreach (ref var joint in all)

@@ -131,7 +131,10 @@ public abstract partial class ZombiesBasic
             _ => AnimatorType.None,
         };
         if (entrance == AnimatorType.None)
+        {
+            FsmCom.OnStop();
             yield break;
+        }
 
         FsmCom.CutAniPlay(entrance);
         var seconds = m_Animator.LengthOf(entrance);
