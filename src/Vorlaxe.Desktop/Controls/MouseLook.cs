@@ -4,7 +4,7 @@ namespace Vorlaxe.Desktop;
 sealed class MouseLook(PointerQueue queue)
 {
     // The HUD cuts a longer step short, so the rest of a flick is carried into the next frames.
-    const float LongestStep = 59;
+    const float LongestStep = UICharacterPanel.LongestLookStep - 1;
     const float LongestFlick = 6 * LongestStep;
 
     // The HUD spends the first move of a drag on finding its anchor; this one is too small to be missed.

@@ -113,6 +113,6 @@ public sealed partial class CharacterControllerr
 
     static void CloseDamageNumbers()
     {
-        // JOIN(hud): DamaHpManager._instance?.CloseAllShow();
+        DamaHpManager._instance?.CloseAllShow();
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class ReadWave
     {
         if (index > 0 && index == EenemyDic.Count - 1)
         {
-            // JOIN(hud): DamaHpManager._instance?.LastHintMove();
+            DamaHpManager._instance?.LastHintMove();
         }
 
         var wave = EenemyDic[index];

@@ -1,0 +1,42 @@
+using static Vorlaxe.Content.UiKit;
+
+namespace Vorlaxe.Content;
+
+static partial class Hud
+{
+    static UiRect ReviveDialog(UICharacterPanel hud) => Layer("RevivePage",
+        Shade(),
+        Dialog("Bg", 920, hud.text_ReviveTitle = Heading(),
+            Box("Picture", 200, 168, Glow(Palette.Red.WithAlpha(0.55f), 360), Sign(HudArt.FallenFort, 168)),
+            hud.text_ReviveContent = Paragraph(width: 800, height: 88),
+            Row(24,
+                hud.btn_WatchAds = Button(Tone.Info, Sign(Icons.Video), hud.text_ReviveNo = Label(size: 38)).Sized(400, 96),
+                hud.btn_Revive = Button(Tone.Main,
+                    hud.text_ReviveYes = Label(size: 38),
+                    Box("Price", 152, 56, Amount(Gold, hud.CoinsText = Label(size: 34, width: 100).Named("ReviveNum")))).Sized(400, 96)),
+            hud.btn_Cancel = Button(Tone.Plain, hud.text_ReviveQuit = Label(size: 32)).Sized(320, 72)));
+
+    static UiRect DieWeaponDialog(UICharacterPanel hud) => Layer("DiePanel",
+        Shade(),
+        Dialog("Bg", 920, hud.text_BuyWeaponTitle = Heading(),
+            Card(Rarity.ThreeStars, 680, 384,
+                Stars(3, 3, 48).Pin(Spot.Top, 0, 16),
+                hud.dieGun = Picture(null, 560, 248).Named("Gun").At(0, 4).Shining(),
+                hud.dieGunName = Heading(width: 600).Named("Name").Pin(Spot.Bottom, 0, 16)),
+            Row(24,
+                hud.Therow = Button(Tone.Plain).Wide(328),
+                hud.GetBugWeapon = Button(Tone.Main).Wide(328))));
+
+    static UiRect BuySkillDialog(UICharacterPanel hud) => Layer("BuySkillPanel",
+        Shade(),
+        Dialog("Bg", 800, hud.text_BuySkillTitle = Heading(),
+            Row(16, SlotPicture(SkillType.Grenade), SlotPicture(SkillType.Blood),
+                Well(SkillSize, SkillSize, Selection(), Sign(Icons.Plus, 56).Tinted(Palette.Amber).Pulsing())),
+            hud.text_BuySkillContent = Paragraph(width: 700, height: 88),
+            Amount(Gold, Number($"{UICharacterPanel.ThirdSlotPrice}", 48)),
+            Row(24,
+                hud.btn_DontBuyl = Button(Tone.Plain).PressedBy(Key.Escape),
+                hud.btn_BuySkill = Button(Tone.Main))));
+
+    static UiImage SlotPicture(SkillType skill) => Well(SkillSize, SkillSize, Icon(SkillPicture(skill), SkillSize - 16));
+}

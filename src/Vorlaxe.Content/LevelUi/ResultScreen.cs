@@ -1,0 +1,60 @@
+using static Vorlaxe.Content.UiKit;
+
+namespace Vorlaxe.Content;
+
+/// <summary>The scene after a level: the medal on the left, the tally on the right, and the two ways to collect.</summary>
+static class ResultScreen
+{
+    const float TallyWidth = 800;
+
+    public static readonly Scene Scene = new(SceneNames.Balance, () =>
+    {
+        var root = new SceneObject(nameof(UIPanelType.UIBalancePanel), NewCanvas().Transform);
+        var panel = root.Add(new UIBalancePanel { sprite_Green = Medals.Bronze, sprite_Blue = Medals.Silver, sprite_Purple = Medals.Gold });
+        Panel(root,
+            Backdrop(),
+            Honours(panel).At(-440, 24),
+            Banner(1400, 128, panel.text_Mission = Label(size: 76, width: 1000).Outlined(4)).At(0, 424).Into(out panel.Title),
+            Tally(panel).At(400, 24),
+            panel.btn_Single = Collect(Tone.Main, panel.text_SingleCollet = Label(size: 34), panel.text_SingleReward = Label("0", 48, 240)).At(-232, -408),
+            panel.btn_Double = Collect(Tone.Info, panel.text_DoubleCollet = Label(size: 34), panel.text_DoubleReward = Label("0", 48, 240)).At(232, -408)
+                .Holding(
+                    panel.image_Video = Sign(Icons.Video, 56).At(Spot.Left, 52, 3),
+                    Ribbon(Tone.Cannot, panel.text_Double = Label(), 96).At(Spot.TopRight, -32, -4)),
+            panel.btn_BuyItem = IconButton(Icons.Cart).At(560, -408),
+            panel.DropMoneyPar = HudArt.Particles(HudArt.CoinShower).At(Spot.Top, 0, 80),
+            panel.JumpImage = Flat(Color.Black).Fill());
+    });
+
+    static Sprite Money => Pictures.Get("Currency/Money");
+
+    /// <summary>Without a medal, what shows is the fallen fort behind it.</summary>
+    static UiRect Honours(UIBalancePanel panel)
+    {
+        panel.SPool = new SceneObject[LevelResult.MostStars];
+        return Box("Honours", 600, 640,
+            Layer("Defeat", Glow(Palette.Red.WithAlpha(0.45f), 720).At(0, 70), Sign(HudArt.FallenFort, 360).Tinted(Palette.Muted).At(0, 70))
+                .Into(out panel.Defeat),
+            Rays(Palette.Amber.WithAlpha(0.55f), 960).At(0, 40).Into(out panel.RotateLightPar),
+            Layer("Light", Glow(Palette.Gold.WithAlpha(0.5f), 640).At(0, 40), Sparkle(72).At(-232, 168), Sparkle(48).At(240, 220), Sparkle(56).At(256, -80))
+                .Into(out panel.LightRayPar),
+            panel.image_Medal = Picture(null, 400, 460).At(0, 90).Shining(),
+            Row(8, Enumerable.Range(0, panel.SPool.Length).Select(i => Star(false, 136).Holding(Star(true, 136).Hidden().Into(out panel.SPool[i]))))
+                .At(0, -232));
+    }
+
+    static UiImage Tally(UIBalancePanel panel) => Dialog("Tally", TallyWidth, panel.text_Rewards = Heading(),
+        Line(Icons.Skull, panel.text_ZombieKill = Label(), panel.text_Killed = Number("0", 44)),
+        Line(Icons.Aim, panel.text_HeadKill = Label(), panel.text_Head = Number("0", 44)),
+        Line(Icons.Trophy, panel.text_MissionReward = Label(), panel.text_Reward = Number("0", 44)),
+        Well(TallyWidth - 80, 104,
+            panel.text_Total = Label(size: 44, width: 340).Aligned(TextAlign.Left).Tinted(Palette.Amber).Pin(Spot.Left, 32),
+            Amount(Money, panel.text_TotalMoney = Number("0", 60, 240).Tinted(Palette.Gold)).Pin(Spot.Right, 28)));
+
+    static UiImage Line(Sprite sign, UiText label, UiText sum) => Tile(TallyWidth - 80, 88,
+        Sign(sign).Tinted(Palette.Muted).Pin(Spot.Left, 24),
+        label.With(_ => label.FontSize = 36).Sized(360, 48).Aligned(TextAlign.Left).Pin(Spot.Left, 96),
+        Amount(Money, sum).Pin(Spot.Right, 28));
+
+    static UiButton Collect(Tone tone, UiText label, UiText sum) => Button(tone, Column(-4, label.Wide(240), Amount(Money, sum))).Sized(416, 136);
+}

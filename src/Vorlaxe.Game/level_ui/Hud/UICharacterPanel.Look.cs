@@ -1,0 +1,93 @@
+namespace Vorlaxe.Game;
+
+// The look drag: a finger that is not on a control turns the player.
+public sealed partial class UICharacterPanel
+{
+    /// <summary>The most of a finger's travel that counts in one frame, in canvas units.</summary>
+    public const float LongestLookStep = 60;
+
+    /// <summary>The canvas units of drag that turn the player by <see cref="limit"/> degrees, sideways and upwards.</summary>
+    public static readonly Vector2 DragPerLimit = new(120, 160);
+
+    const float PitchRange = 40;
+    const float YawRange = 60;
+
+    Vector2 StartPos;
+    bool isAnchored;
+
+    /// <summary>The look sensitivity, 10 to 30.</summary>
+    public float limit { get; private set; } = 10;
+
+    void SetLimit() => limit = (Profile.limit - 0.5f) * 20 + 20;
+
+    void FollowLookDrag()
+    {
+        switch (Pointers.Touches)
+        {
+            case [var only]:
+                FollowOneFinger(only);
+                break;
+            case [var first, var second]:
+                FollowTwoFingers(first, second);
+                break;
+        }
+    }
+
+    void FollowOneFinger(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began)
+            StartPos = OnCanvas(touch);
+        else if (touch.Phase == TouchPhase.Moved && !Pointers.IsOverInterface(touch.Finger))
+            DragTo(OnCanvas(touch));
+        else if (touch.Phase == TouchPhase.Ended)
+            isAnchored = false;
+    }
+
+    /// <summary>One thumb may hold a button while the other looks about; two free fingers do nothing.</summary>
+    void FollowTwoFingers(Touch first, Touch second)
+    {
+        var firstIsBusy = Pointers.IsOverInterface(first.Finger);
+        var secondIsBusy = Pointers.IsOverInterface(second.Finger);
+        if (second.Phase == TouchPhase.Began && firstIsBusy && !secondIsBusy)
+            StartPos = OnCanvas(second);
+
+        if (first.Phase == TouchPhase.Moved || second.Phase == TouchPhase.Moved)
+        {
+            if (firstIsBusy == secondIsBusy)
+                isAnchored = false;
+            else
+                DragTo(OnCanvas(firstIsBusy ? second : first));
+        }
+
+        if (first.Phase == TouchPhase.Ended || second.Phase == TouchPhase.Ended)
+            isAnchored = false;
+    }
+
+    Vector2 OnCanvas(Touch touch) => Canvas.Of(this)!.Rect.ScreenToLocal(touch.Position);
+
+    void DragTo(Vector2 LastPos)
+    {
+        if (isAnchored)
+            SetRotation(StartPos, LastPos);
+        StartPos = LastPos;
+        isAnchored = true;
+    }
+
+    void SetRotation(Vector2 start, Vector2 last)
+    {
+        var travel = Vector2.Clamp(last - start, new Vector2(-LongestLookStep), new Vector2(LongestLookStep));
+        var turn = travel / DragPerLimit * limit;
+        var angles = character.Transform.LocalAngles;
+        character.Transform.LocalAngles += new Vector3(Bounded(-turn.Y, angles.X, PitchRange), Bounded(turn.X, angles.Y, YawRange), 0);
+    }
+
+    /// <summary>The step that crosses a bound is taken whole; beyond it, only steps back are.</summary>
+    static float Bounded(float step, float angle, float range)
+    {
+        if (angle >= range && angle < 180)
+            return MathF.Min(step, 0);
+        if (angle > 180 && angle < 360 - range)
+            return MathF.Max(step, 0);
+        return step;
+    }
+}
