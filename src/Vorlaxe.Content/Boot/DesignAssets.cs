@@ -8,6 +8,9 @@ public static class DesignAssets
 
     static readonly Lazy<(GameDB Tables, Class.LevelData Waves)> Checked = new(ReadAndCheck);
 
+    /// <summary>The rows of the stages, for content that is laid out by stage. They must not be changed.</summary>
+    internal static IReadOnlyList<WaveDataStage> Stages => Checked.Value.Tables.waveDataStage;
+
     /// <exception cref="DesignDataException">The data is broken, and the game must not start.</exception>
     public static void Register()
     {

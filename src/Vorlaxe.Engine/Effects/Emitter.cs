@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vorlaxe.Engine;
 
 /// <summary>Gives off particles. Playing, stopping and clearing reach the emitters under it too, so a whole effect has one handle.</summary>
-public sealed partial class Emitter : Component, IUiEmbedded
+public sealed partial class Emitter : Component, ISorted, IUiEmbedded
 {
     static readonly ParticleStyle silent = new();
 
@@ -15,8 +15,7 @@ public sealed partial class Emitter : Component, IUiEmbedded
 
     public bool PlayOnEnable;
 
-    /// <summary>Higher orders draw over lower ones, whatever their distance.</summary>
-    public int SortingOrder;
+    public int SortingOrder { get; set; }
 
     [NotCopied] List<Particle>? particles;
     [NotCopied] bool emitting;

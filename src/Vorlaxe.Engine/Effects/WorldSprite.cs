@@ -1,7 +1,7 @@
 namespace Vorlaxe.Engine;
 
 /// <summary>One flat picture in the scene: a halo round a lamp, a scorch mark, a shadow.</summary>
-public class WorldSprite : Component, IUiEmbedded
+public class WorldSprite : Component, ISorted, IUiEmbedded
 {
     public SpriteShape Shape;
     public SpriteFacing Facing;
@@ -11,8 +11,7 @@ public class WorldSprite : Component, IUiEmbedded
     /// <summary>Width and height, before the object's scale.</summary>
     public Vector2 Size = Vector2.One;
 
-    /// <summary>Higher orders draw over lower ones, whatever their distance.</summary>
-    public int SortingOrder;
+    public int SortingOrder { get; set; }
 
     public float Alpha
     {

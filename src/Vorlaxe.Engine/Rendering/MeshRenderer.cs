@@ -1,18 +1,17 @@
 namespace Vorlaxe.Engine;
 
 /// <summary>Draws a mesh where its object is.</summary>
-public class MeshRenderer : Component, IUiEmbedded
+public class MeshRenderer : Component, ISorted, IUiEmbedded
 {
     /// <summary>The mesh, built only when something first draws it.</summary>
     public Lazy<Mesh>? Source;
 
     public Material Material = Material.Plain;
 
-    /// <summary>Scenery that never moves: it casts the sun's shadows, which are worked out once.</summary>
+    /// <summary>Scenery that stays where it is: it casts the sun's shadows, which are worked out once.</summary>
     public bool Static;
 
-    /// <summary>Higher orders are drawn later, whatever their distance.</summary>
-    public int SortingOrder;
+    public int SortingOrder { get; set; }
 
     /// <summary>Multiplies the material's colour. Its alpha counts when the material is not opaque.</summary>
     public Color Tint = Color.White;

@@ -46,7 +46,11 @@ public partial class Simulation : IDisposable
 
     /// <summary>A run without the game, one frame into a scene of its own.</summary>
     public static Simulation Of(Action recipe, RunOptions? options = null) =>
-        new(options, run => run.World.Scenes.Open(new Scene("Stage", recipe)));
+        new(options, run =>
+        {
+            run.World.Provide(run.Options.Settings);
+            run.World.Scenes.Open(new Scene("Stage", recipe));
+        });
 
     public void RunFrames(int count)
     {

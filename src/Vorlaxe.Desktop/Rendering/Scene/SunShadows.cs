@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Vorlaxe.Desktop;
 
-/// <summary>The shadows of the scenery. They are drawn again only when the scenery or the sun changes.</summary>
+/// <summary>The shadows of the scenery. They are drawn again only when scenery comes or goes, or the sun moves.</summary>
 sealed unsafe class SunShadows(GL gl, MeshStore store) : IDisposable
 {
     const uint Size = 2048;
@@ -24,7 +24,7 @@ sealed unsafe class SunShadows(GL gl, MeshStore store) : IDisposable
         foreach (var draw in draws)
         {
             if (Casts(draw))
-                (state, any) = (state + HashCode.Combine(draw.Mesh, draw.Bounds), true);
+                (state, any) = (state + HashCode.Combine(draw.Renderer, draw.Mesh), true);
         }
         if (any && state != drawnFor)
         {

@@ -1,0 +1,50 @@
+namespace Vorlaxe.Content;
+
+/// <summary>Merges meshes and cuts them up again by bearing from the post, so that the view takes in few, and few in vain.</summary>
+sealed class Wedges
+{
+    const int Bearings = 16;
+    const double NearRadius = 26;
+    public const int Count = Bearings * 2;
+
+    readonly Wedge[] wedges = [.. Enumerable.Range(0, Count).Select(_ => new Wedge())];
+
+    /// <summary>Adds a mesh, placed on the field by a matrix. <paramref name="recolour"/> is given each vertex's place there.</summary>
+    public void Add(Mesh mesh, Matrix4x4 placement, Func<Xyz, Color, Color>? recolour = null)
+    {
+        var toWorld = placement * Field.Matrix;
+        var places = Array.ConvertAll(mesh.Positions, position => Vector3.Transform(position, placement));
+        var copies = new Dictionary<(Wedge, int), int>();
+        foreach (var triangle in mesh.Indices.Chunk(3))
+        {
+            var wedge = wedges[IndexAt((places[triangle[0]] + places[triangle[1]] + places[triangle[2]]) / 3)];
+            foreach (var vertex in triangle)
+            {
+                if (copies.TryAdd((wedge, vertex), wedge.Positions.Count))
+                {
+                    wedge.Positions.Add(Vector3.Transform(mesh.Positions[vertex], toWorld));
+                    wedge.Normals.Add(Vector3.TransformNormal(mesh.Normals[vertex], toWorld).Direction());
+                    wedge.Colors.Add(recolour?.Invoke(places[vertex], mesh.Colors[vertex]) ?? mesh.Colors[vertex]);
+                    wedge.Finishes.Add(mesh.Finishes?[vertex] ?? Finish.Matte);
+                }
+                wedge.Indices.Add(copies[(wedge, vertex)]);
+            }
+        }
+    }
+
+    /// <summary>In the world's own space.</summary>
+    public Mesh[] ToMeshes() => Array.ConvertAll(wedges, wedge =>
+        new Mesh([.. wedge.Positions], [.. wedge.Normals], [.. wedge.Colors], [.. wedge.Indices]) { Finishes = [.. wedge.Finishes] });
+
+    static int IndexAt(Vector3 place) =>
+        (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 0.5f) * Bearings) % Bearings + (place.WithY(0).Length() < NearRadius ? 0 : Bearings);
+
+    sealed class Wedge
+    {
+        public List<Vector3> Positions { get; } = [];
+        public List<Vector3> Normals { get; } = [];
+        public List<Color> Colors { get; } = [];
+        public List<Finish> Finishes { get; } = [];
+        public List<int> Indices { get; } = [];
+    }
+}
