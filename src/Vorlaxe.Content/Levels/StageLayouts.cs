@@ -4,7 +4,7 @@ namespace Vorlaxe.Content;
 public static class StageLayouts
 {
     static readonly Fan Lanes = new(-48, 48, 12, 30);
-    static readonly Fan BottleGround = new(-30, 30, 11.5, 19.5);
+    static readonly Fan BottleGround = new(-30, 30, 11.5, 20);
 
     public static Template Of(int stage, int waveType) => new($"Stage{stage}", root =>
     {
@@ -13,7 +13,7 @@ public static class StageLayouts
         // The recipe works in the world's space; its children are then shrunk into that of the level's root.
         var layout = new SceneObject("Layout", root.Transform);
         var site = new Site(field.Marks, stage) { Beneath = field.Site };
-        site.Scatter([BottleSpot], site.Random.Int(2, 5), BottleGround);
+        site.Scatter([BottleSpot], site.Random.Int(2, 5), BottleGround, 1, 1);
         site.Scatter(field.Clutter, site.Random.Int(5, 9), Lanes, 1, 1);
         foreach (var placed in site.Placements)
         {
@@ -27,5 +27,5 @@ public static class StageLayouts
     });
 
     /// <summary>Holds the room for a fire bottle while the rest is laid out.</summary>
-    static Fixture BottleSpot { get; } = new(() => new Shape(), Hull.Iron(0.9, 1, 0.9));
+    static Fixture BottleSpot { get; } = new(() => new Shape(), Hull.Iron(0.9, 1.3, 0.5));
 }

@@ -14,12 +14,12 @@ public sealed class BattlefieldTests
     public void Every_mark_can_be_aimed_at_and_hit_in_every_stage(int waveType)
     {
         using var game = new Simulation();
-        var stages = MyGame.m_waveDataStage.Where(row => row.WaveType == waveType).Select(row => row.ID).ToList();
+        var stages = MyGame.m_waveDatas.Where(row => row.WaveType == waveType).Select(row => row.ID).ToList();
         game.EnterLevel(stages[0]);
         Assert.Equal(SceneNames.Level(waveType), Scenes.CurrentName);
 
         var slots = HeroMananger._HeroMananger;
-        var spawns = ReadWave._readWave.Transform.Children;
+        var spawns = ReadWave._readWave!.Transform.Children;
         Assert.True(spawns.Count >= 8 && slots.flightList.Length >= 5);
         Assert.Contains(spawns.SkipLast(3), spawn => spawn.Object.Name == CreateParticleManager.AnnouncedPoint);
 
@@ -58,13 +58,13 @@ public sealed class BattlefieldTests
     public void A_walker_gets_from_every_spawn_point_to_the_fort(int waveType)
     {
         using var game = new Simulation();
-        game.EnterLevel(MyGame.m_waveDataStage.First(row => row.WaveType == waveType).ID);
+        game.EnterLevel(MyGame.m_waveDatas.First(row => row.WaveType == waveType).ID);
         var slots = HeroMananger._HeroMananger;
         var surface = SceneObject.FindComponent<NavSurface>()!;
         var goals = slots.AttackPointDic.Concat(slots.longAttackPoint).Select(slot => slot.Transform).ToList();
 
         // Walkable ground is one connected region, so standing on it is being able to get anywhere.
-        Assert.All(ReadWave._readWave.Transform.Children.Concat(goals),
+        Assert.All(ReadWave._readWave!.Transform.Children.Concat(goals),
             mark => Assert.InRange(Vector3.Distance(surface.NearestWalkable(mark.Position), mark.Position), 0, 8));
     }
 

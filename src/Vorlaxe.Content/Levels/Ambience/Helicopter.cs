@@ -23,7 +23,7 @@ static class Helicopter
 
     public static void Build(Transform root)
     {
-        var helicopter = Field.Node("Helicopter", root, (-2, 11.5, 27));
+        var helicopter = Field.Node("Helicopter", root, (-2, 11.6, 33));
         var body = Airframe.Dress(Field.Part("Body", helicopter, angles: (9, -38, 6)));
         var rotor = Rotor.Dress(Field.Part("Rotor", Field.Part("Mast", body, (0, 2, 0), (-90, 0, 0))));
         Glows.AddHalo(Field.Part("Beacon", body, (0, 2.3, -7.5)), 1.4, 0xFF3020);

@@ -13,7 +13,7 @@ sealed class Highway : Battlefield
     public override string Name => "highway";
 
     internal override Marks Marks { get; } = new(
-        (-3, 38, false), (6, 34, false), (-11, 33, false), (13, 37, false), (1.5, 30, true), (-19, 31, false), (27, 31, false), (-33, 30, false), (19, 28, true));
+        (-3, 38, false), (6, 34, false), (-11, 33, false), (13, 37, false), (1.5, 30, true), (-19, 31, false), (29, 30, false), (-28, 29, false), (9.5, 29, true));
 
     internal override Barricade Barricade => Barricades.Roadblock;
 
@@ -21,7 +21,7 @@ sealed class Highway : Battlefield
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(64, 21), Sunset = Field.Towards(24, 4.5), FogColor = Color.Hex(0xB08878), FogStart = 260, FogEnd = 2000,
+        SunDirection = Field.Towards(64, 21), Sunset = Field.Towards(22, 9.5), FogColor = Color.Hex(0xB08878), FogStart = 260, FogEnd = 2000,
     };
 
     private protected override Ink GroundAt(Xyz place) => Verge
@@ -52,7 +52,7 @@ sealed class Highway : Battlefield
             Paving.Line((side * 0.16, 0, 2), (side * 0.16, 0, 120), 0.13, Hazard, Asphalt),
             Paving.Line((side * 7.9, 0, -6), (side * 7.9, 0, 120), 0.17, Chalk, Asphalt),
             Paving.Dashes(side * 4, 9, 110, Chalk, Asphalt),
-            Paving.Words(side < 0 ? "STOP" : "SLOW", side * 2.1, 12.5, 0.85, Chalk, Asphalt))));
+            Paving.Words(side < 0 ? "STOP" : "SLOW", side * 2.1, 12.5, 0.85, Chalk.Times(0.72), Asphalt))));
         site.Pave(() => Shape.Group(
             Paving.Strewn(20, new Fan(-60, 60, 4, 30, OnRoad), 1, (at, seed) => Paving.Crack(at, seed * 67, Vary(seed, 2.5, 5), 0x2E2D30, seed, 0.045)),
             Paving.Strewn(7, new Fan(-40, 40, 9, 30, OnRoad), 2, (at, seed) => Paving.Patch(at, Vary(seed, 0.6, 1.4), 0x4C4C50, seed)),
@@ -63,7 +63,7 @@ sealed class Highway : Battlefield
     static void SetCheckpoint(Site site)
     {
         site.Put(Roadside.Booth, -8.2, 11.2, -18);
-        site.Put(Fittings.Sign(2.6, 1.3, 2, Hazard, Soot, "QUARANTINE", "ZONE"), 9.2, 12.4, 24);
+        site.Put(Fittings.Sign(2.6, 1.3, 2, Hazard, Soot, "QUARANTINE", "ZONE"), 9.4, 14, 24);
         site.Put(Vehicles.PoliceCar, 8.7, 9.6, 118);
         site.Halo((8.8, 1.55, 9.9), 1.5, 0xFF3020);
         site.Halo((9, 1.55, 9.45), 1.5, 0x3070FF);
@@ -75,7 +75,7 @@ sealed class Highway : Battlefield
         site.Row([Fittings.ChainFence], (-38, 10), (-17, 12.5), 3, askew: 5);
         site.Put(Junk.BurntDrum, -5.9, 9.3);
         site.Fire((-5.9, 0.85, 9.3), 0.42, smokes: false);
-        site.Scatter(Junk.Cones, 12, new Fan(-40, 40, 9.5, 19, OnRoad), 1, 1);
+        site.Scatter(Junk.Cones, 5, new Fan(-40, 40, 11, 19, place => Math.Abs(place.X) is > 4 and < 8), 1, 1);
     }
 
     static void SetTraffic(Site site)
@@ -91,17 +91,17 @@ sealed class Highway : Battlefield
         site.Put(Vehicles.Cars[3], (14.5, 1.4, 17), (4, 40, 172));
         site.Fire((9.6, 0.7, 21.2), 1.2);
         site.Fire((-16, 2.6, 36), 2.4);
-        site.Scatter([Junk.Luggage], 7, new Fan(-35, 35, 12, 32, OnRoad));
-        site.Scatter(Junk.Litter, 70, new Fan(-70, 70, 7.5, 36));
+        site.Scatter([Junk.Luggage], 3, new Fan(-35, 35, 19, 32, OnRoad));
+        site.Scatter(Junk.Litter, 45, new Fan(-70, 70, 7.5, 36));
     }
 
     static void SetRoadside(Site site)
     {
         site.Put(Roadside.Overpass, 0, 56, 6);
-        site.Put(Vehicles.Bus, (9.2, 7.4, 54.6), (11, -80, 3));
-        site.Put(Roadside.SignGantry, 0, 40.5);
+        site.Put(Vehicles.Bus, (9.6, 7.5, 53.2), (9, -84, 3));
+        site.Put(Roadside.SignGantry, 0, 29);
         site.Put(Roadside.FillingStation, 30, 35, 42);
-        site.Put(Roadside.Billboard, -30, 31, -38);
+        site.Put(Roadside.Billboard, -26, 29, -38);
         site.Scatter(Junk.Rubble, 7, new Fan(-12, 8, 49, 56), 1.2, 2.2);
         foreach (var side in new[] { -1, 1 })
         {
@@ -115,7 +115,7 @@ sealed class Highway : Battlefield
     static void SetCountry(Site site)
     {
         foreach (var (i, bearing) in new[] { -21, -16.5, -12, -8, -3.5, 1, 5, 9.5, 14 }.Index())
-            site.Put(Landforms.Tower(Vary(i, 8, 12), Vary(i, 28, 50, 3) - Math.Abs(bearing + 4) * 0.6, i), Field.At(bearing, Vary(i, 120, 150, 1)), (0, Vary(i, -25, 25, 2), 0));
+            site.Put(Landforms.Tower(Vary(i, 8, 12), Vary(i, 28, 50, 3) - Math.Abs(bearing + 4) * 0.6, i), Field.At(bearing, Vary(i, 150, 185, 1)), (0, Vary(i, -25, 25, 2), 0));
         site.SmokeColumn(Field.At(-14, 105), 9);
         site.SmokeColumn(Field.At(44, 95), 7);
         foreach (var (x, z) in new[] { (42, 56), (64, 28), (-52, 58) })
@@ -124,7 +124,7 @@ sealed class Highway : Battlefield
         var hills = Landforms.Hills(42, 17, Verge, 0x4A5840);
         site.Scatter(hills, 7, new Fan(-125, -36, 105, 150));
         site.Scatter(hills, 6, new Fan(46, 125, 105, 150));
-        site.Scatter(Plants.Pines, 90, Fan.Around(42, 85, place => Math.Abs(place.X) > 22 && Math.Abs(place.Z - 54) > 8 && place.DistanceTo((30, 0, 35)) > 14));
+        site.Scatter(Plants.Pines, 90, Fan.Around(42, 85, place => Math.Abs(place.X) > 36 && Math.Abs(place.Z - 54) > 8 && place.DistanceTo((30, 0, 35)) > 14));
         site.Scatter(Plants.AutumnTrees, 16, Fan.Around(24, 46, place => Math.Abs(place.X) > 22 && place.Z < 24));
         site.Scatter(Plants.DeadTrees, 5, Fan.Around(18, 40, place => Math.Abs(place.X) > 13));
         site.Scatter(Plants.Bushes(0x5A6238), 50, Fan.Around(13, 50, place => Math.Abs(place.X) > 12));

@@ -58,6 +58,10 @@ sealed class Fixture
             shape.Cut(face => face.Normal.Y < -0.9 && face.Y < 0.05);
         if (Occlusion > 0)
             shape.Bake(new Lighting(Occlusion) { Strength = 0.55, Rays = 8, Floor = Grounded ? 0 : null, GrimeHeight = Grounded ? Occlusion / 2 : 0 });
-        return shape.ToMesh();
+        return shape.Shade((_, ink) => Muted(ink)).ToMesh();
     }
+
+    /// <summary>Scenery gives up some of its colour, so that enemies, bottles and shots stand out against it.</summary>
+    static Ink Muted(Ink ink) =>
+        ink with { Rgb = Vector3.Lerp(Vector3.Lerp(ink.Rgb, new Vector3(Vector3.Sum(ink.Rgb) / 3), 0.2f) * 0.92f, ink.Rgb, ink.Glow) };
 }

@@ -7,7 +7,7 @@ sealed class Site(Marks marks, int seed)
     const double FortRadius = 10.5;
 
     const double MarkClearance = 1.4;
-    const int TriesForEach = 12;
+    const int TriesForEach = 30;
 
     public RandomSource Random { get; } = new(seed);
 

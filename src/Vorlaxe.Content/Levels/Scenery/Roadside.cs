@@ -21,9 +21,9 @@ static class Roadside
         Hull.Earth(1.4, 6, 6, (-13, 0, 0)), Hull.Earth(1.4, 6, 6, (12.5, 0, 0))) { Occlusion = 3 };
 
     public static readonly Fixture SignGantry = new(() => Group(
-            Rod((10.4, 0, 0), (10.4, 7.6, 0), 0.2, 0.16).Mirrored().Paint(Steel), Lattice(20.8, 0.35, 0.35, 14, 0.05).Turn(0, 0, -90).Move(-10.4, 7.1, 0).Paint(Steel),
-            Fittings.Board(5, 2.4, SignGreen, Chalk, "CITY ^", "NORTH 24").Move(-5.4, 7.2, -0.45),
-            Fittings.Board(3.6, 1.9, SignGreen, Chalk, "EXIT 9").Move(-1.7, -0.9, 0).Turn(0, 0, 24).Move(8.4, 7.6, -0.45))) { Occlusion = 0 };
+            Rod((10.4, 0, 0), (10.4, 8.4, 0), 0.2, 0.16).Mirrored().Paint(Steel), Lattice(20.8, 0.35, 0.35, 14, 0.05).Turn(0, 0, -90).Move(-10.4, 7.9, 0).Paint(Steel),
+            Fittings.Board(4, 1.9, SignGreen, Chalk, "CITY ^", "NORTH 24").Move(-5.4, 7.9, -0.45),
+            Fittings.Board(3, 1.3, SignGreen, Chalk, "EXIT 9").Move(-1.4, -0.6, 0).Turn(0, 0, 14).Move(6.4, 8.8, -0.45))) { Occlusion = 0 };
 
     public static readonly Fixture Booth = new(() => Group(
             Box(2.1, 0.15, 2.1).Move(0, 0.07, 0).Paint(Concrete), Box(1.7, 1, 1.7).Move(0, 0.65, 0).Subdivide(0.6).Paint(0xB5B0A0).Rusty(0.25, 0.5),

@@ -10,8 +10,8 @@ static class Vehicles
 
     public static readonly Fixture[] Cars =
     [
-        new(() => Car(0x9A4034, 1), CarHulls),
-        new(() => Car(0x4F7088, 2, estate: true).Add(RoofLoad()), CarHulls),
+        new(() => Car(0x7C4238, 1), CarHulls),
+        new(() => Car(0x4A6272, 2, estate: true).Add(RoofLoad()), CarHulls),
         new(() => Car(0xB9B3A2, 3).Add(OpenDoor(0xB9B3A2)), CarHulls),
         new(() => Car(0x55705A, 4, estate: true), CarHulls),
     ];

@@ -32,7 +32,7 @@ readonly record struct SceneLight(
 
             // A light over the viewer's shoulder keeps shape in whatever stands against the sun, most of all the gun in hand.
             FillDirection = Vector3.Transform(Vector3.Normalize(new Vector3(-0.5f, 0.45f, -0.75f)), viewRotation),
-            Fill = closeUp ? new Vector3(0.8f, 0.74f, 0.68f) : new Vector3(0.24f, 0.22f, 0.22f),
+            Fill = closeUp ? new Vector3(0.8f, 0.74f, 0.68f) : new Vector3(0.17f, 0.16f, 0.17f),
             Sunset = Vector3.Normalize(air.Sunset ?? air.SunDirection with { Y = 0.12f }),
             Haze = haze,
             Glow = air.SunGlow.Rgb,
