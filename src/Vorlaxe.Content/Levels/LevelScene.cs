@@ -26,7 +26,7 @@ public static class LevelScene
         root.Object.Add<LoadLevel>();
         AddEnemies(root, field.Marks);
         PlayerPost.Build(Field.ToWorld(Field.Eye), fortPieces, Field.ToWorld(Barricade.Top));
-        UiKit.NewCanvas("UICanvas", order: 0); // JOIN(hud): the HUD on this canvas, and the damage overlay
+        LevelUiPack.AddToLevel();
     }
 
     static void AddEnemies(Transform root, Marks marks)

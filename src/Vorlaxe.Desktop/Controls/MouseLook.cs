@@ -10,8 +10,6 @@ sealed class MouseLook(PointerQueue queue)
     // The HUD spends the first move of a drag on finding its anchor; this one is too small to be missed.
     const float AnchoringMove = 0.02f;
 
-    const float UnzoomedFieldOfView = 60;
-
     // In canvas units. The HUD pitches at three quarters of the rate at which it yaws, which a mouse should not.
     static readonly Vector2 DragPerCount = new(0.36f, 0.48f);
 
@@ -57,7 +55,7 @@ sealed class MouseLook(PointerQueue queue)
     }
 
     /// <summary>Through a scope the same motion covers the same share of the screen.</summary>
-    static float ZoomFactor() => Camera.Main is { } camera ? MathF.Min(1, HalfHeight(camera.FieldOfView) / HalfHeight(UnzoomedFieldOfView)) : 1;
+    static float ZoomFactor() => Camera.Main is { } camera ? MathF.Min(1, HalfHeight(camera.FieldOfView) / HalfHeight(CharacterControllerr.HipView)) : 1;
 
     static float HalfHeight(float fieldOfView) => MathF.Tan(fieldOfView / 2 * Maths.Radians);
 }

@@ -2,7 +2,23 @@ namespace Vorlaxe.Tools;
 
 public partial class Simulation
 {
+    MouseAndKeys? desk;
+
     public PointerQueue Input => World.Get<PointerQueue>();
+
+    /// <summary>The desktop's mouse and keyboard. From its first use on, the mouse is captured in a fight as it is in the window.</summary>
+    public MouseAndKeys Desk => desk ??= new MouseAndKeys(World);
+
+    /// <summary>Presses and releases a key. Takes three frames.</summary>
+    public void Tap(Key key)
+    {
+        // A press made before the capture has settled would be cancelled by it.
+        _ = Desk;
+        RunFrames(1);
+        Desk.Press(key);
+        Desk.Release(key);
+        RunFrames(2);
+    }
 
     /// <summary>Whether a press on the middle of this control would reach it: it is on screen, takes input and is not covered.</summary>
     public bool CanPress(Transform control)

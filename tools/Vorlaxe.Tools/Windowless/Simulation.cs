@@ -57,6 +57,7 @@ public partial class Simulation : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock.Now += FrameLength;
+            desk?.BeforeFrame();
             World.RunFrame();
             if (Faults is [var fault, ..] && !Options.ToleratesFaults)
                 throw new InvalidOperationException($"Fault in {fault.Place}", fault.Exception);
