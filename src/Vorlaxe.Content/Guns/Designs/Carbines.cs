@@ -1,0 +1,82 @@
+using static Vorlaxe.Content.Gunsmith;
+
+namespace Vorlaxe.Content;
+
+/// <summary>Three rifles on one receiver: the patrol rifle, the scoped AR-15 and the golden M4A1.</summary>
+static class Carbines
+{
+    const double RailTop = 30;
+
+    public static GunDesign Patrol() => Carbine(muzzle: 540, Blued, () => Magazine(Sand, 175, 22)) with
+    {
+        Body = () => Shape.Group(
+            Receiver(Steel.Times(0.9), Sand), SlidingStock(-30, Sand, Blued),
+            Handguard(Sand, 390), Rail(170, 388, 22), SideRail(330, 386, 21, 0),
+            Torch(338, 0, Polymer).Aside(-39),
+            Pipe(8.5, Steel, 380, 500), Bar(20, Blued, (404, 430), (-12, 20)), FlashHider(540, Blued),
+            Slab(18, Blued, (352, RailTop), (384, RailTop), (384, 38), (360, 40)),
+            ReflexSight(44, RailTop, 64, Polymer.Times(1.15))),
+    };
+
+    public static GunDesign Marksman() => Carbine(muzzle: 690, Blued, () => Magazine(Bright.Times(0.7), 128, 6)) with
+    {
+        Body = () => Shape.Group(
+            Receiver(Blued, Polymer),
+            Hull(Polymer, 0.4, (-290, 18, -108, 38), (-150, 18, -62, 38), (-28, 17, -26, 34)), ButtPad(-290, 18, -108),
+            Turned(Polymer, 0, (29, 166), (29, 180), (26, 184), (22, 460), (16, 466)),
+            Shape.Many(11, i => Collar(27.2 - i * 0.34, Polymer.Times(1.3), 196 + i * 23, 206 + i * 23)),
+            Pipe(9, Bright, 460, 650), FlashHider(690, Blued),
+            Slab(12, Blued, (470, -16), (520, -16), (520, 14), (514, 48), (504, 48), (470, 14)),
+            Inlay(12, Hollow, (486, 16), (511, 16), (508, 38)), SlingLoop(496, -22, Steel)),
+        Sight = new(62, -6, 80) { Scope = () => ScopeTube(-6, RailTop, 62, 215, 22, Sand, Blued) },
+        Left = Grips.Cradle(275, 0, 52, 52),
+    };
+
+    public static GunDesign Golden(Livery livery) => Carbine(muzzle: 610, Gold, () => Magazine(livery.Furniture, 190, 26, ribs: livery.Glow)) with
+    {
+        Body = () => Shape.Group(
+            Receiver(Gold, livery.Furniture), SlidingStock(-30, livery.Furniture, Gold),
+            Handguard(Gold, 410, livery.Glow), Rail(170, 408, 22, livery.Furniture),
+            Pipe(9, Blued, 400, 460),
+            Turned(livery.Furniture, 0, (12, 436), (19, 444), (19, 604), (15, 610)), Pipe(7, Hollow, 609, 610.4),
+            Collar(20.5, Gold, 446, 468), Collar(20.5, Gold, 586, 604),
+            DotSight(56, RailTop, 64, Gold, livery.Glow),
+            livery.Ornaments(glow => Shape.Group(
+                Pipe(19.6, glow, 490, 495).Row(4, 24),
+                Filigree(30, 0, 160, 2, 13, glow),
+                Filigree(42, -240, -130, 0, 12, glow)))),
+    };
+
+    static GunDesign Carbine(double muzzle, Ink metal, Func<Shape> magazine) => new()
+    {
+        Body = () => new Shape(),
+        Muzzle = muzzle,
+        Sight = new(64, 78, 170),
+        Feed = Feed.Box(magazine, (0, -32, 131)),
+        Action = new(ActionKind.Charger, () => ChargingHandle(metal), Knob: (-18, 18, -32), Travel: 55),
+        Left = Grips.Cradle(268, -2, 44, 50),
+    };
+
+    static Shape ChargingHandle(Ink metal) => Shape.Group(
+        Chip(10, metal, (-30, 50), (14, 20)),
+        Shape.Plan(7, 1.2, (-24, -40), (-20, -28), (-7, -24), (7, -24), (20, -28), (24, -40), (9, -36), (-9, -36)).Move(0, 14, 0)
+            .Paint(metal).Paint(Worn(metal), face => face.Normal.Y is > 0.3f and < 0.9f));
+
+    static Shape Receiver(Ink metal, Ink furniture) => Shape.Group(
+        Milled(metal, (-26, 168), (9, 22), (10, 15), (15, 9), (15, -7), (13, -14)),
+        Slab(25, metal, (-32, 12), (-24, 12), (-24, -14), (166, -14), (166, -45), (-4, -45), (-14, -30), (-32, -22)),
+        Slab(31, metal, (94, -16), (168, -16), (168, -68), (171, -76), (92, -86), (94, -76)),
+        Rail(-22, 168, 22, metal.Times(0.8)),
+        PistolGrip(furniture), Trigger(metal), Selector(25, 14, -28),
+        Slab(5, Blued, (80, -6), (90, -6), (90, -36), (82, -36), (84, -18), (79, -16)).Aside(-15),
+        Pins(25, 3, Bright, (-14, -20), (48, -34), (64, -30)), Pins(31, 3.2, Bright, (160, -22)),
+        Lettering(31, 106, -40, 14), Lettering(31, 106, -48, 9), Slot(31, 146, -58, 12, 12, metal.Times(1.4)),
+        Chip(3, Hollow, (70, 146), (-5, 9)).Aside(14), Chip(3, Bright, (78, 128), (-2, 7)).Aside(14.4),
+        Pipe(6, metal, -14, 34, 4).Aside(18), SlingLoop(-38, -14, Steel).Aside(-16));
+
+    static Shape Handguard(Ink ink, double end, Ink? vents = null) => Shape.Group(
+        Milled(ink, (172, end), (10, 22), (22, 10), (22, -12), (10, -27)),
+        Collar(21, Blued, 164, 176),
+        Slot(44, 186, -1, 28, 8, vents).Row((int)((end - 182) / 38), 38),
+        Chip(5, vents ?? Hollow, (190, 208), (0, 23)).Turn(0, 0, 45).Mirrored().Row((int)((end - 186) / 28), 28));
+}

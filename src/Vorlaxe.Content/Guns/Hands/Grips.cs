@@ -1,0 +1,59 @@
+namespace Vorlaxe.Content;
+
+/// <summary>The ways in which hands hold guns. Each is worked out for a right hand; those of the left are mirrored at the end.</summary>
+static class Grips
+{
+    const int Index = 0;
+
+    /// <summary>The right hand round a grip, with a finger on the trigger.</summary>
+    public static Grip Firing(Handle handle) => Round(handle, swing: 0).Curled(Index, 14, 52, 36, spread: -6).On(handle.Place);
+
+    /// <summary>The left hand round an upright grip or a magazine.</summary>
+    public static Grip Fist(Handle handle) => Round(handle, swing: -22).Mirrored.On(handle.Place);
+
+    /// <summary>The left hand over the right on a pistol, with its thumb along the frame.</summary>
+    public static Grip Cupping(Handle handle) =>
+        Grip.Flat((41, -34, -58), (-0.02, 0.12, 1), (1, 0.12, 0))
+            .ClosedOn(new Handle(new Rigid((0, 0, 10), Quaternion.Identity), handle.Width + 32, handle.Depth + 38), spread: 4)
+            .Thumbed((-0.1, 0.62, 0.78), (-0.22, 0.55, 0.8), (-0.12, 0.35, 0.93))
+            .Mirrored.On(handle.Place);
+
+    /// <summary>The left hand under a fore-end with the given middle and section: the thumb on the near side, the fingers round the far one.</summary>
+    public static Grip Cradle(double z, double y, double width, double height)
+    {
+        var (side, floor) = (width / 2, -height / 2);
+        return Grip.Flat((side + 27, floor - 26, -58), (-0.66, 0.12, 0.74), (0.36, -0.92, 0.2))
+            .ClosedOn(new Handle(new Rigid(default, (90, 0, 0)), width, height), spread: 12)
+            .Thumbed((-0.2, 0.76, 0.62), (-0.2, 0.62, 0.76), (-0.14, 0.25, 0.96))
+            .Mirrored.Moved((0, y, z));
+    }
+
+    /// <summary>The left hand with a small thing between its thumb and fingers.</summary>
+    public static Grip Pinch(Xyz at, Xyz fingers, Xyz back) => RightPinch(at.OnSide(-1), fingers.OnSide(-1), back.OnSide(-1)).Mirrored;
+
+    public static Grip RightPinch(Xyz at, Xyz fingers, Xyz back)
+    {
+        Xyz between = (-27, -47, 98);
+        var hand = Grip.Flat(default, (0, 0, 1), (0, 1, 0))
+            .Curled(0, 38, 52, 30).Curled(1, 46, 62, 34).Curled(2, 62, 78, 40).Curled(3, 70, 84, 44)
+            .Thumbed((-0.42, -0.6, 0.68), (0.05, -0.5, 0.86), (0.25, -0.15, 0.95));
+        var rotation = Rotations.Facing(fingers, back);
+        return hand.On(new Rigid(at - between.Turned(rotation), rotation));
+    }
+
+    /// <summary>The right hand round a grenade, at the origin and pointing along z.</summary>
+    public static Grip Throwing() => Grip.Flat(default, (0, 0, 1), (0, 1, 0))
+        .ClosedOn(new Handle(new Rigid(Arm.Palm, (0, 0, 90)), 56, 56))
+        .Thumbed((-0.45, -0.8, 0.4), (0.05, -0.8, 0.6), (0.4, -0.4, 0.8));
+
+    /// <summary>A right hand round a handle at the origin, swung about it by so many degrees.</summary>
+    static Grip Round(Handle handle, double swing)
+    {
+        var (side, front) = (handle.Width / 2, handle.Depth / 2);
+        var fingers = new Xyz(0.17, 0.2, 1).Turned(0, swing, 0).Unit;
+        var knuckle = new Xyz(side + 14, -9, front - 14);
+        return Grip.Flat(knuckle - fingers * Digit.All[1].Root.Z, fingers, (1, 0, 0))
+            .ClosedOn(handle with { Place = Rigid.None }, spread: 8)
+            .Thumbed(swing == 0 ? [(-0.62, 0.5, 0.6), (-0.36, 0.25, 0.9), (0.05, 0.05, 1)] : [(-0.5, 0.7, 0.5), (-0.35, 0.75, 0.55), (-0.3, 0.6, 0.75)]);
+    }
+}
