@@ -11,6 +11,9 @@ public static class DesignAssets
     /// <summary>The rows of the stages, for content that is laid out by stage. They must not be changed.</summary>
     internal static IReadOnlyList<WaveDataStage> Stages => Checked.Value.Tables.waveDataStage;
 
+    /// <summary>The row of an enemy kind, for content that is built to fit it. All runs share it, so it is not to be changed.</summary>
+    public static ZombiesData EnemyRow(DBEnemy kind) => Checked.Value.Tables.ZombiesData.First(row => row.DBEnemy == kind);
+
     /// <exception cref="DesignDataException">The data is broken, and the game must not start.</exception>
     public static void Register()
     {

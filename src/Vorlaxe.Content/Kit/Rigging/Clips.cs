@@ -4,12 +4,13 @@ namespace Vorlaxe.Content;
 public static class Clips
 {
     const int SamplesPerSecond = 30;
+    const int FewestSteps = 24;
 
     /// <summary>A procedural clip: <paramref name="act"/> poses a resting skeleton for each moment from 0 to 1.</summary>
     public static Clip Animate(this Skeleton skeleton, string name, double seconds, Wrap wrap, Action<Pose, double> act) =>
         new(name, (float)seconds, wrap, () =>
         {
-            int steps = Math.Max(12, (int)Math.Ceiling(seconds * SamplesPerSecond));
+            int steps = Math.Max(FewestSteps, (int)Math.Ceiling(seconds * SamplesPerSecond));
             Pose[] poses = [.. Enumerable.Range(0, steps + 1).Select(step =>
             {
                 var pose = new Pose(skeleton);
