@@ -49,7 +49,7 @@ static class Giants
 
     static EnemyKind Colossus()
     {
-        static Shape Slab(Hull hull, double place, double angle, double size, int seed) => hull
+        static Shape Slab(Contour part, double place, double angle, double size, int seed) => part
             .Stand(Shape.Rock(size, size * 0.55, size, seed, 5), place, angle)
             .Paint(f => f.Normal.Y > 0.7 ? 0x6C8C48 : new Ink(new Vector3(0.56f, 0.55f, 0.52f)).Times(0.8 + 0.3 * Noise.Of(seed)));
         return EnemyKind.Biped(DBEnemy.Colossus, Physique.Brute with { Hunch = 16, Thigh = 0.18, Hips = 0.2, Head = 1.45 }, Carry.Rock, 0x848078, figure => figure

@@ -6,7 +6,7 @@ namespace Vorlaxe.Content;
 static class Hounds
 {
     /// <summary>Places: 0 tail, 1 haunch, 2 loin, 3 ribs, 4 chest, 5 withers, 6 neck. Angle 0 is the backbone.</summary>
-    static readonly Hull Trunk = new(8, (0, 1, 0),
+    static readonly Contour Trunk = new(8, (0, 1, 0),
         new((0, 0.74, -0.58), 0.001), new((0, 0.71, -0.44), 0.14, 0.15), new((0, 0.75, -0.2), 0.1, 0.105), new((0, 0.69, 0.04), 0.165, 0.2),
         new((0, 0.69, 0.3), 0.21, 0.26), new((0, 0.78, 0.48), 0.16, 0.18), new((0, 0.88, 0.64), 0.11, 0.115));
 

@@ -11,7 +11,7 @@ static class Mutants
     static EnemyKind Bloater()
     {
         Physique physique = Physique.Stocky with { Leg = 0.7, Trunk = 0.72, Shoulders = 0.3, Hips = 0.17, Chest = (0.3, 0.25), Waist = (0.38, 0.33), Belly = 0.08, Head = 1.05, Hunch = 0 };
-        var gut = new Hull(12, (0, 0, 1), [.. Curves.Arc(0, 0, 0.47, -89, 89, 7).Select(p => new Ring((0, p.Y * 0.95, 0.08), p.X))]);
+        var gut = new Contour(12, (0, 0, 1), [.. Curves.Arc(0, 0, 0.47, -89, 89, 7).Select(p => new Ring((0, p.Y * 0.95, 0.08), p.X))]);
         return EnemyKind.Biped(DBEnemy.Bloater, physique, Carry.Fists, 0xB8A468, figure => figure
             .Body().Head(new Skull(Ember) { Jaw = 1.4, Fangs = 0.7 }).Hands(claws: 0.8).BareFeet().Trousers(0x4C5448, 2.2, 2.6).Shirt(0xC8C4B0, 5.4, layer: 1)
             .On(figure.Rig.Belly,
@@ -84,9 +84,9 @@ static class Mutants
 
     static EnemyKind Shardback()
     {
-        static Shape Shard(Hull hull, double place, double angle, double length, Xyz lean) =>
+        static Shape Shard(Contour part, double place, double angle, double length, Xyz lean) =>
             Shape.Lathe(5, (length * 0.11, -0.03), (length * 0.17, length * 0.68), (0, length)).Paint(Ink.Glowing(0x6C34B8, 0.4)).Fade(Ink.Glowing(0xE8A8FF), (0, 0, 0), (0, length, 0))
-                .Aim(hull.At(place, angle), hull.Outward(place, angle) + lean);
+                .Aim(part.At(place, angle), part.Outward(place, angle) + lean);
         return EnemyKind.Biped(DBEnemy.Shardback, Physique.Athletic with { Hunch = 28, Hump = 0.06, Forearm = 0.085, Hands = 1.6 }, Carry.Fists, 0x78788C, figure => figure
             .Body().Muscles().Head(new Skull(Violet) { HasNose = false, Brow = 1.2, Ears = 0 }).Hands(Ink.Glowing(0x7C50B0, 0.3)).BareFeet().Trousers(0x38343C, 2.8, 3.5)
             .OnHead(Shape.Many(3, i => Shape.Spike((i * 3 - 1, 17, 2), (i * 8 - 3, 32 - i * 4, 3), 3)).Paint(Violet))

@@ -6,7 +6,7 @@ namespace Vorlaxe.Content;
 static class ShelledBeasts
 {
     /// <summary>Places run from 0 under the rim to 5 at the crown. Angle 0 is the front.</summary>
-    static readonly Hull Shell = new(10, (0, 0, 1),
+    static readonly Contour Shell = new(10, (0, 0, 1),
         new((0, 0.5, 0), 0.55, 0.64), new((0, 0.6, 0), 0.74, 0.8), new((0, 0.76, -0.02), 0.66, 0.73), new((0, 1.04, -0.05), 0.52, 0.58),
         new((0, 1.22, -0.06), 0.26, 0.3), new((0, 1.26, -0.06), 0.001));
 

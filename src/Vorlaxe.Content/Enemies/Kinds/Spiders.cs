@@ -6,7 +6,7 @@ namespace Vorlaxe.Content;
 static class Spiders
 {
     /// <summary>Places run from 0 at the waist to 6 at the spinnerets. Angle 0 is the top.</summary>
-    static readonly Hull Abdomen = new(10, (0, 1, 0), [.. new[] { 0.07, 0.28, 0.39, 0.41, 0.35, 0.2, 0.001 }.Select((radius, i) =>
+    static readonly Contour Abdomen = new(10, (0, 1, 0), [.. new[] { 0.07, 0.28, 0.39, 0.41, 0.35, 0.2, 0.001 }.Select((radius, i) =>
         new Ring(BeastFrame.Spider.Spine[0].Towards(BeastFrame.Spider.TailTip, Keys.At(i, (-1, -0.15), (3, 0.5), (7, 1.1))), radius))]);
 
     public static EnemyKind[] All => [Spider(), Venomfang(), Spiderling(), Broodmother()];

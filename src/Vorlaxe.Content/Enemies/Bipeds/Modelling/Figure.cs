@@ -14,22 +14,22 @@ public sealed partial class Figure(Biped rig, Ink skin)
     public Shape Shape { get; } = new();
 
     /// <summary>Places: 0 crotch, 1 hips, 2 belt, 3 belly, 4 ribs, 5 chest, 6 shoulders, 7 collar, 8 the top of the neck.</summary>
-    public Hull Trunk { get; } = TrunkOf(rig, rig.Physique);
+    public Contour Trunk { get; } = TrunkOf(rig, rig.Physique);
 
     Physique Physique => rig.Physique;
 
     /// <summary>Adds parts that bend with the spine.</summary>
-    public Figure OnTrunk(Func<Hull, Shape> make) => Add(make(Trunk).Skin(rig.Pelvis, rig.Spine, rig.Heart, rig.Neck));
+    public Figure OnTrunk(Func<Contour, Shape> make) => Add(make(Trunk).Skin(rig.Pelvis, rig.Spine, rig.Heart, rig.Neck));
 
     /// <summary>Adds parts, made as for the right arm, to an arm. Places: 0 top, 1 shoulder, 2 biceps, 3 elbow, 4 forearm, 5 wrist.</summary>
-    public Figure OnArm(int side, Func<Hull, Shape> make) => Add(make(ArmOf(side)).OnSide(side).Skin(rig.Arm(side).Upper, rig.Arm(side).Lower));
+    public Figure OnArm(int side, Func<Contour, Shape> make) => Add(make(ArmOf(side)).OnSide(side).Skin(rig.Arm(side).Upper, rig.Arm(side).Lower));
 
     /// <summary>Adds parts, made as for the right leg, to a leg. Places: 0 hip, 1 and 2 thigh, 3 knee, 4 calf, 5 ankle.</summary>
-    public Figure OnLeg(int side, Func<Hull, Shape> make) => Add(make(LegOf()).OnSide(side).Skin(rig.Leg(side).Upper, rig.Leg(side).Lower));
+    public Figure OnLeg(int side, Func<Contour, Shape> make) => Add(make(LegOf()).OnSide(side).Skin(rig.Leg(side).Upper, rig.Leg(side).Lower));
 
-    public Figure OnArms(Func<Hull, Shape> make) => OnArm(-1, make).OnArm(1, make);
+    public Figure OnArms(Func<Contour, Shape> make) => OnArm(-1, make).OnArm(1, make);
 
-    public Figure OnLegs(Func<Hull, Shape> make) => OnLeg(-1, make).OnLeg(1, make);
+    public Figure OnLegs(Func<Contour, Shape> make) => OnLeg(-1, make).OnLeg(1, make);
 
     /// <summary>Adds parts given in the centimetres of <see cref="Skull"/>.</summary>
     public Figure OnHead(params Shape[] parts) => Add(ToHead(Shape.Group(parts)).Bind(rig.Head));
@@ -108,17 +108,17 @@ public sealed partial class Figure(Biped rig, Ink skin)
 
     Shape Mottled(Shape flesh) => flesh.Paint(skin).Stain(skin.Mix(0x4A2C48, 0.5), 0.16, 0.3, 0.6).Stain(Blood, 0.2, 0.12, 0.8, seed: 5);
 
-    Shape Stump(Hull arm) => Mottled(arm.Surface(0, 3)).Add(
+    Shape Stump(Contour arm) => Mottled(arm.Surface(0, 3)).Add(
         Wound(Physique.UpperArm * 0.9).Aim(rig.Arm(1).Lower.At, rig.Arm(1).Lower.Direction),
         Shape.Rod(rig.Arm(1).Lower.At, rig.Arm(1).Lower.Along(0.55), 0.018, 0.008, 4).Paint(Ivory));
 
     static Shape Wound(double radius) => Boil(radius, Flesh).Scale(1, 0.4, 1).Add(Shape.Rod((0, 0, 0), (0, radius, 0), radius * 0.3, sides: 4).Paint(Ivory));
 
-    static Hull TrunkOf(Biped rig, Physique p)
+    static Contour TrunkOf(Biped rig, Physique p)
     {
         double hips = p.Hips + p.Thigh * 0.85, seat = Math.Max(p.Thigh * 1.3, p.Waist.Depth * 0.8);
         Xyz Level(double share, double ahead = 0) => (0, p.Leg + p.Trunk * share, ahead);
-        return new Hull(10, Ahead,
+        return new Contour(10, Ahead,
             new(Level(0) - (0, p.Thigh * 1.3, 0), p.Hips * 0.4, seat * 0.4),
             new(Level(0, -0.01), hips, seat, 0.15),
             new(Level(0.18, p.Belly * 0.6), Math.Max(p.Waist.Width, (hips + p.Waist.Width) / 2.05), Math.Max(p.Waist.Depth, seat * 0.95), 0.1),
@@ -130,20 +130,20 @@ public sealed partial class Figure(Biped rig, Ink skin)
             new(rig.Head.At + (0, 0.01, 0), p.Neck, p.Neck));
     }
 
-    Hull ArmOf(int side)
+    Contour ArmOf(int side)
     {
         Limb arm = rig.Arm(1);
         double upper = Physique.UpperArm * Physique.Brawn(side), fore = Physique.Forearm * Physique.Brawn(side);
-        return new Hull(6, Ahead,
+        return new Contour(6, Ahead,
             new(arm.Upper.At - arm.Upper.Direction * upper * 1.1, 0.001), new(arm.Upper.Along(0.02), upper * 1.38), new(arm.Upper.Along(0.55), upper, upper * 1.15),
             new(arm.Lower.At, Math.Min(upper, fore) * 0.82), new(arm.Lower.Along(0.35), fore * 1.08), new(arm.End.At, Math.Max(fore * 0.6, 0.026 * rig.HandScale(side))));
     }
 
-    Hull LegOf()
+    Contour LegOf()
     {
         Limb leg = rig.Leg(1);
         double thigh = Physique.Thigh;
-        return new Hull(7, Ahead,
+        return new Contour(7, Ahead,
             new(leg.Upper.At + (-thigh * 0.2, thigh * 0.7, 0), thigh * 0.5), new(leg.Upper.Along(0.15), thigh, thigh * 1.12), new(leg.Upper.Along(0.7), thigh * 0.84),
             new(leg.Lower.At + (0, 0, 0.005), thigh * 0.68), new(leg.Lower.Along(0.35) - (0, 0, 0.012), thigh * 0.74), new(leg.End.At, thigh * 0.45));
     }

@@ -7,7 +7,7 @@ namespace Vorlaxe.Content;
 /// <param name="sides">The number of faces round it.</param>
 /// <param name="front">The direction of angle 0.</param>
 /// <param name="rings">Its cross-sections.</param>
-public sealed class Hull(int sides, Xyz front, params Ring[] rings)
+public sealed class Contour(int sides, Xyz front, params Ring[] rings)
 {
     public int Last => rings.Length - 1;
 
