@@ -1,0 +1,120 @@
+namespace Vorlaxe.Game;
+
+/// <summary>A stop of the stage map: locked, next to play, or cleared with its stars and the rewards for three of them.</summary>
+public sealed class MissionItem : Component, IVideoRewardTarget
+{
+    const int MoneyPerStage = 10;
+    const int VideoGold = 10;
+    const int MoneyBurst = 1;
+    const int GoldBurst = 2;
+    const float PulseFrom = 0.9f;
+    const float PulseTo = 1.1f;
+
+    /// <summary>Cleared, next to play, and cleared with three stars.</summary>
+    public Sprite sprite_Unlock = null!, sprite_Select = null!, sprite_3S = null!;
+
+    /// <summary>Hidden while the stage is locked.</summary>
+    public UiImage image_Status = null!;
+
+    /// <summary>The pulsing highlight of the stage to play next.</summary>
+    public UiImage image_Mask = null!;
+    public UiText text_Mission = null!, text_Money = null!, text_Gold = null!;
+    public UiButton btn_Get3SReward = null!, btn_ShowAd = null!;
+    public SceneObject heroBgGo = null!, heroLock = null!;
+    public SceneObject SpoolObj = null!;
+    public UiImage[] SPool = new UiImage[3];
+
+    /// <summary>The lit stretch of the route that leads here.</summary>
+    public SceneObject TravelledRoad = null!;
+
+    Tween? tween;
+
+    /// <summary>The stage on show.</summary>
+    public int ShowNum { get; private set; }
+
+    static MediumManager Medium => MediumManager.Instance;
+
+    int Stars => SaveManangr.Profile.Stars(Medium.now_Mode)[ShowNum - 1];
+
+    ThreeStarRewardState Reward
+    {
+        get => (ThreeStarRewardState)SaveManangr.Profile.ThreeStarRewards(Medium.now_Mode)[ShowNum - 1];
+        set
+        {
+            SaveManangr.Profile.ThreeStarRewards(Medium.now_Mode)[ShowNum - 1] = (int)value;
+            Offer(value);
+        }
+    }
+
+    /// <summary>Shows the stage <paramref name="savewave"/> to a player who has cleared <paramref name="nowwave"/> stages.</summary>
+    public void SetStatus(int nowwave, int savewave)
+    {
+        ShowNum = savewave;
+        var isCleared = savewave <= nowwave;
+        var isNext = savewave == nowwave + 1;
+        var isPerfect = isCleared && Stars >= SPool.Length;
+
+        text_Mission.Text = LobbyTexts.Stage(savewave);
+        image_Status.Sprite = isNext ? sprite_Select : isPerfect ? sprite_3S : sprite_Unlock;
+        image_Status.Object.Active = TravelledRoad.Active = Require<UiButton>().ShowsFeedback = isCleared || isNext;
+        SpoolObj.Active = isCleared;
+        for (var i = 0; i < SPool.Length; i++)
+            SPool[i].Sprite = i < Stars ? Medium.S : Medium.SNull;
+        Highlight(isNext);
+        Offer(isPerfect ? Reward : ThreeStarRewardState.None);
+    }
+
+    public void GetAdCallBack()
+    {
+        Medium.AddPlayerGold(VideoGold, needFresh: true, needAddPower: false);
+        EventCenter.Broadcast(EventTypeEnum.ShowMoneyPurchasePar, GoldBurst);
+        Reward = ThreeStarRewardState.AllTaken;
+        LogServerManager.Instance.LogStringEvent("广告_每关金块奖励");
+    }
+
+    protected override void OnCreate()
+    {
+        text_Gold.Text = $"{VideoGold}";
+        this.BindClick(Click);
+        btn_Get3SReward.BindClick(GetReward);
+        btn_ShowAd.BindClick(AdClick);
+    }
+
+    void Highlight(bool isOn)
+    {
+        tween?.Cancel();
+        image_Mask.Object.Active = isOn;
+        image_Mask.Transform.LocalScale = new Vector3(PulseFrom);
+        if (isOn)
+            tween = image_Mask.Transform.ScaleTo(PulseTo, 1).Looped(Tween.Forever, Loop.Yoyo);
+    }
+
+    void Offer(ThreeStarRewardState reward)
+    {
+        text_Money.Text = $"+{ShowNum * MoneyPerStage}";
+        btn_Get3SReward.Object.Active = reward == ThreeStarRewardState.MoneyWaiting;
+        btn_ShowAd.Object.Active = reward == ThreeStarRewardState.GoldOffered;
+    }
+
+    void Click()
+    {
+        if (!image_Status.Object.Active)
+            return;
+        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        EventCenter.Broadcast(EventTypeEnum.SetStage, ShowNum);
+        Medium.SelectWave = ShowNum;
+    }
+
+    void GetReward()
+    {
+        Medium.AddPlayerMoney(ShowNum * MoneyPerStage, needFresh: true, needAddFight: true);
+        EventCenter.Broadcast(EventTypeEnum.ShowMoneyPurchasePar, MoneyBurst);
+        Reward = ThreeStarRewardState.GoldOffered;
+    }
+
+    void AdClick()
+    {
+        Medium.missionItem = this;
+        Medium.ShowVideo(VideoPlacement.StageGold);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The pop-up of a picked stage: where it is fought, against how many, and for what.</summary>
+public sealed class StageBriefing : Component
+{
+    public UiText text_Stage = null!, text_Place = null!, text_Boss = null!;
+    public UiText text_WavesTitle = null!, text_Waves = null!, text_EnemiesTitle = null!, text_Enemies = null!;
+    public UiText text_RewardTitle = null!, text_Reward = null!;
+    public UiImage image_Place = null!;
+    public UiImage[] Stars = new UiImage[3];
+    public SceneObject BossMark = null!;
+
+    /// <param name="stage">The stage, in the mode that the map shows.</param>
+    /// <param name="battlefields">The pictures of the battlefields, by wave type less one.</param>
+    public void Show(int stage, Sprite[] battlefields)
+    {
+        var medium = MediumManager.Instance;
+        var row = ZombiesDataMananger.GetWaveData(stage)!;
+        var waves = medium.Get.Find(stage)!.waveDatas;
+        var stars = SaveManangr.Profile.Stars(medium.now_Mode)[stage - 1];
+
+        text_Stage.Text = LobbyTexts.Stage(stage);
+        text_Place.Text = LobbyTexts.Battlefield(row.WaveType);
+        image_Place.Sprite = battlefields[row.WaveType - 1];
+        (text_WavesTitle.Text, text_Waves.Text) = (LobbyTexts.Waves, $"{waves.Count}");
+        (text_EnemiesTitle.Text, text_Enemies.Text) = (LobbyTexts.Enemies, $"{waves.Sum(wave => wave.zombiesIdList.Count)}");
+        (text_RewardTitle.Text, text_Reward.Text) = (LobbyTexts.Reward, $"{row.Bronze}-{row.Gold}");
+        (text_Boss.Text, BossMark.Active) = (LobbyTexts.Boss, row.bossCount > 0);
+        for (var i = 0; i < Stars.Length; i++)
+            Stars[i].Sprite = i < stars ? medium.S : medium.SNull;
+        Object.Active = true;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Vorlaxe.Game;
+
+// The badges and glows which say that something is new or can be taken.
+public sealed partial class UIMainPanel
+{
+    const float PollSeconds = 30;
+    const int FreeMoneyTaken = 1;
+    const int HoursToFreeSpin = 12;
+    const int PowerForRankReward = 10;
+    const int AvatarGlows = 10;
+    const float AvatarCheckSeconds = 20;
+
+    static readonly TimeSpan FreeMoneyWait = TimeSpan.FromHours(2);
+    static readonly TimeSpan DailyBoxWait = TimeSpan.FromHours(12);
+
+    public UiText text_Red = null!, text_WeaponRed = null!, text_SkillRed = null!, text_SignInRed = null!;
+
+    /// <summary>The store's red point: free money and the daily box.</summary>
+    public UiImage image_RedPoint = null!;
+    public UiImage image_WeaponRed = null!, image_SkillRed = null!, image_SignInRed = null!;
+    public UiImage avatar_Shake = null!, prize_Shake = null!;
+    public SceneObject RotateRedPoint = null!, AvatarRedPoint = null!, RankRedPoint = null!;
+
+    /// <summary>The free money, and the daily box, can be taken.</summary>
+    bool isOver, isDailyOver;
+    int newGuns, newSkills;
+    int OfflineHours;
+
+    static Tween Glow(UiImage light, int loops)
+    {
+        PutOut(light);
+        return light.Fade(1, 1).Eased(Ease.Linear).Looped(loops, Loop.Yoyo);
+    }
+
+    static void PutOut(UiImage light)
+    {
+        Tween.CancelAll(light);
+        light.Alpha = 0;
+    }
+
+    static void ShowCount(UiImage point, UiText figure, int count)
+    {
+        point.Object.Active = count > 0;
+        figure.Text = $"{count}";
+    }
+
+    void ComputeRedPoint()
+    {
+        ShowCount(image_WeaponRed, text_WeaponRed, newGuns = Profile.NewNewWeapon.Count(mark => mark != 0));
+        ShowCount(image_SkillRed, text_SkillRed, newSkills = Profile.NewNewSkill.Count(mark => mark != 0));
+    }
+
+    void ChangeRed(bool weapon, bool removeall)
+    {
+        if (weapon)
+            ShowCount(image_WeaponRed, text_WeaponRed, --newGuns);
+        else
+            ShowCount(image_SkillRed, text_SkillRed, --newSkills);
+    }
+
+    IEnumerable<Wait> waitToComputeRed()
+    {
+        while (StoredTime.Since(ref Profile.LastGainTime) < FreeMoneyWait)
+            yield return Wait.Seconds(PollSeconds);
+        isOver = true;
+        ShowStoreCount();
+    }
+
+    IEnumerable<Wait> waitToComputeRed2()
+    {
+        while (StoredTime.Since(ref Profile.LastDailyGainTime) < DailyBoxWait)
+            yield return Wait.Seconds(PollSeconds);
+        isDailyOver = true;
+        ShowStoreCount();
+    }
+
+    void ClosePointOutside(int num)
+    {
+        if (num == FreeMoneyTaken)
+            isOver = false;
+        else
+            isDailyOver = false;
+        ShowStoreCount();
+    }
+
+    void ShowStoreCount() => ShowCount(image_RedPoint, text_Red, (isOver ? 1 : 0) + (isDailyOver ? 1 : 0));
+
+    IEnumerable<Wait> waitToGetSignInRed()
+    {
+        Medium.GetRealTime();
+        yield return Wait.Until(() => Medium.HaveGetTime);
+        if (!Medium.NoContent)
+            GetSignInRed();
+    }
+
+    void GetSignInRed()
+    {
+        OfflineHours = StoredTime.WholeHoursSince(ref Profile.LastRotateTime);
+        FreshSignInRedPoint();
+        FreshRotateRedPoint(Close: false);
+    }
+
+    void FreshSignInRedPoint() => ShowCount(image_SignInRed, text_SignInRed, StoredTime.WholeDaysSince(ref Profile.LastSignInTime) > 0 ? 1 : 0);
+
+    void FreshRotateRedPoint(bool Close)
+    {
+        if (Close)
+        {
+            RotateRedPoint.Active = false;
+            PutOut(prize_Shake);
+        }
+        else if (OfflineHours >= HoursToFreeSpin)
+        {
+            RotateRedPoint.Active = true;
+            Glow(prize_Shake, Tween.Forever);
+        }
+    }
+
+    void FreshRankRedPoint(bool shown) => RankRedPoint.Active = shown;
+
+    void GetFreshRankRedPoint() => RankRedPoint.Active |= Profile.FightPower - Profile.LastAddRankPower >= PowerForRankReward;
+
+    void GetPropMoneyToSetShake() => Run(waitToLetAvatarShake());
+
+    IEnumerable<Wait> waitToLetAvatarShake()
+    {
+        while (Profile.money >= Profile.NextAttributePrice())
+        {
+            AvatarRedPoint.Active = true;
+            Glow(avatar_Shake, AvatarGlows).Then(() => AvatarRedPoint.Active = false);
+            yield return Wait.Seconds(AvatarCheckSeconds);
+        }
+    }
+}
