@@ -3,7 +3,7 @@ namespace Vorlaxe.Content;
 /// <summary>The waiting screens, and the toast and effect that every panel can raise.</summary>
 sealed class BootPack : IContentPack
 {
-    public IEnumerable<Scene> Scenes => [LoginScene.Scene, LoadingScene.Scene, MainScene.Scene];
+    public IEnumerable<Scene> Scenes => [LoginScene.Scene, LoadingScene.Scene];
 
     public void Register(Resource resource)
     {

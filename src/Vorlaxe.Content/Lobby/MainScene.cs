@@ -6,6 +6,7 @@ static class MainScene
     public static Scene Scene { get; } = new(SceneNames.Main, () =>
     {
         GameContent.AddResource();
-        UiKit.NewCanvas().Holding(TitleArt.LastStand());
+        UiKit.NewCanvas(UIManager.CanvasName);
+        new SceneObject(nameof(UIMainToShow)).Add<UIMainToShow>();
     });
 }

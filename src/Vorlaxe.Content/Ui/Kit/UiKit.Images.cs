@@ -18,6 +18,9 @@ public static partial class UiKit
     public static UiImage Stretched(Sprite sprite, float width, float height, params IEnumerable<Component> children) =>
         Piece(sprite.Name, new UiImage { Sprite = sprite }, width, height).Holding(children);
 
+    /// <summary>A picture that fills its parent without distortion, and is cut off at its edges.</summary>
+    public static UiRect Covering(UiImage picture) => Layer("Cover", picture.With(_ => picture.Object.Add<UiCover>())).Clipping();
+
     public static UiImage Flat(Color color, float width = 100, float height = 100) => Piece("Flat", new UiImage { Color = color }, width, height);
 
     public static UiImage Divider(float width) => Stretched(Skin.Divider, width, 2).Tinted(Palette.Edge.WithAlpha(0.4f));

@@ -1,0 +1,86 @@
+namespace Vorlaxe.Tools;
+
+/// <summary>The lobby with its pop-ups, the settings and the weapon panel.</summary>
+sealed class LobbyShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("lobby-first-run", studio => Enter(studio, profile: null)),
+        new("lobby-map", studio => Enter(studio, Veteran)),
+        new("lobby-battlefields", studio =>
+        {
+            var game = Enter(studio, Veteran);
+            studio.SaveSheet(6, page => game.PickPage(page));
+        }),
+        new("lobby-hero", studio =>
+        {
+            var game = Enter(studio, Veteran);
+            game.Press(game.Lobby.btn_ModeR);
+            game.RunSeconds(1.05f);
+        }),
+        new("lobby-after-defeat", studio =>
+        {
+            var game = studio.Game(new RunOptions { Profile = profile => profile.wave = 3 });
+            MediumManager.Instance.FailedTips = true;
+            game.SettleInLobby();
+            game.RunSeconds(1);
+        }),
+        new("lobby-star-reward", studio =>
+        {
+            var game = Enter(studio, Veteran);
+            game.Press("MoneyReward");
+            game.RunSeconds(0.35f);
+        }),
+        new("lobby-stage", studio =>
+        {
+            var game = Enter(studio, Veteran);
+            game.PickStage(9);
+            game.RunSeconds(2);
+        }),
+        new("lobby-rate-us", studio =>
+        {
+            var game = Enter(studio, Veteran);
+            PressAndWait(game, game.Lobby.PriseButton);
+            studio.Save("question");
+            PressAndWait(game, game.Lobby.ParisePanel.YES);
+            studio.Save("thanks");
+        }),
+        new("settings", studio =>
+        {
+            var game = Enter(studio, Veteran);
+            PressAndWait(game, game.Lobby.btn_Setting);
+        }),
+    ];
+
+    static Simulation Enter(Studio studio, Action<PlayerInfo>? profile)
+    {
+        var game = studio.Game(new RunOptions { Profile = profile });
+        game.SettleInLobby();
+        game.RunSeconds(0.5f);
+        return game;
+    }
+
+    static void PressAndWait(Simulation game, Component control)
+    {
+        game.Press(control);
+        game.RunSeconds(0.6f);
+    }
+
+    /// <summary>A player some way in, with something waiting behind every button.</summary>
+    static void Veteran(PlayerInfo profile)
+    {
+        (profile.wave, profile.wave_Hero, profile.Level, profile.Exp, profile.Avatar) = (16, 4, 7, 120, 3);
+        (profile.money, profile.ReviveCoins, profile.FightPower, profile.LastRank) = (48250, 320, 1340, 68412);
+        for (var i = 0; i < profile.wave - 1; i++)
+            profile.MissionSNumList[i] = i % 3 == 2 ? 1 + i % 2 : 3;
+        for (var i = 0; i < profile.wave_Hero - 1; i++)
+            profile.HeroSNumList[i] = 3 - i;
+        profile.HaveGet3SReward[10] = (int)ThreeStarRewardState.MoneyWaiting;
+        profile.HaveGet3SReward[13] = (int)ThreeStarRewardState.GoldOffered;
+        foreach (var gun in (int[])[4, 5, 6, 9, 12, 19, 22, 24])
+            profile.GrantGunCards(gun, 2 + gun * 7 % 30);
+        profile.GrantSkillCards(5, 3);
+        (profile.WeaponLevelList[1], profile.WeaponCardNumList[1], profile.AddWeaponPowerLevel[1], profile.GunsKillNumList[1]) = (3, 46, 5, 260);
+        profile.LastGainTime = profile.LastDailyGainTime = profile.LastSignInTime = profile.LastRotateTime = StoredTime.Write(new DateTime(2026, 1, 1));
+    }
+}
