@@ -30,6 +30,6 @@ static class DamageOverlay
                 Row(24,
                     Sign(Icons.Skull, 64).Tinted(Palette.Red),
                     overlay.text_LastHint = Label(size: 64, width: 640).Outlined(),
-                    Sign(Icons.Skull, 64).Tinted(Palette.Red))).At(0, 240).AsGroup(0)));
+                    Sign(Icons.Skull, 64).Tinted(Palette.Red))).At(0, 176).AsGroup(0)));
     }
 }

@@ -28,7 +28,7 @@ static partial class Hud
 
     static UiButton MissionSlot(UICharacterPanel hud, int slot) => hud.btn_Skill[slot] = SkillButton(slot,
         hud.image_Skill[slot] = Icon(null, SkillSize - 16).Named("Skill"),
-        hud.image_Cd[slot] = Stretched(Skin.Solid, 0, 0).Named("ImageCD").Fill(6).Tinted(Palette.Night.WithAlpha(0.8f)).Filled(UiFill.Anticlockwise),
+        hud.image_Cd[slot] = Stretched(Skin.Solid, 0, 0).Named("ImageCD").Fill(6).Tinted(Palette.Night.WithAlpha(0.68f)).Filled(UiFill.Anticlockwise),
         hud.image_CDOk[slot] = Stretched(Skin.Frame, 0, 0).Named("OkImage").Fill(-2),
         hud.text_SkillCd[slot] = Number(size: 40, width: 100).Named("LostTimeText"));
 
@@ -60,7 +60,8 @@ static partial class Hud
             Selection().Pulsing(0.03f),
             hud.SkilIcon = Icon(null, size - 24),
             Amount(Gold, Number($"{UICharacterPanel.HelpSkillPrice}", 32)).At(Spot.Top, 0, 28),
-            KeyCap("H").At(Spot.Bottom)).Named("HelpSkill").At(-(rail + size) / 2, 0).Hidden().AsButton().PressedBy(Key.H));
+            KeyCap("H").At(Spot.Bottom)).Named("HelpSkill").At(-(rail + size) / 2, 0).Hidden().AsButton().PressedBy(Key.H))
+            .At(Spot.BottomLeft, rail / 2, 344);
     }
 
     static Sprite SkillPicture(SkillType skill) => Pictures.Get($"Skills/{skill}");

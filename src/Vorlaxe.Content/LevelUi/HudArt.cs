@@ -14,9 +14,6 @@ static class HudArt
 
     public static readonly Sprite Fort = Icons.Sign("Fort", "M4 8H12V14H20V8H28V14H36V8H44V42H4ZM18 42V32Q18 25 24 25Q30 25 30 32V42Z");
 
-    public static readonly Sprite FallenFort = Icons.Sign("FallenFort",
-        "M3 9H11V15H19V9H23L20 18L25 23L19 30L21 42H3ZM29 15L32 21L38 23L40 17L47 20L42 42H26L24 31L30 24L26 19Z");
-
     // The heal flash is white at a third of its strength, so the colour is in the picture.
     public static readonly Sprite HealTint = Sprite.Drawn("HealTint", 128, 128, canvas =>
         canvas.FillRound(Brushwork.Disc(64, 64, 96), new(64, 64), 84, Palette.Green.WithAlpha(0), Palette.Green.WithAlpha(0.2f), Palette.Green));

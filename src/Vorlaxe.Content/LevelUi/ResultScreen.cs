@@ -28,12 +28,11 @@ static class ResultScreen
 
     static Sprite Money => Pictures.Get("Currency/Money");
 
-    /// <summary>Without a medal, what shows is the fallen fort behind it.</summary>
     static UiRect Honours(UIBalancePanel panel)
     {
         panel.SPool = new SceneObject[LevelResult.MostStars];
         return Box("Honours", 600, 640,
-            Layer("Defeat", Glow(Palette.Red.WithAlpha(0.45f), 720).At(0, 70), Sign(HudArt.FallenFort, 360).Tinted(Palette.Muted).At(0, 70))
+            Layer("Defeat", Glow(Palette.Red.WithAlpha(0.45f), 720).At(0, 70), Icon(Pictures.Get("Level/BrokenShield"), 460).At(0, 70))
                 .Into(out panel.Defeat),
             Rays(Palette.Amber.WithAlpha(0.55f), 960).At(0, 40).Into(out panel.RotateLightPar),
             Layer("Light", Glow(Palette.Gold.WithAlpha(0.5f), 640).At(0, 40), Sparkle(72).At(-232, 168), Sparkle(48).At(240, 220), Sparkle(56).At(256, -80))

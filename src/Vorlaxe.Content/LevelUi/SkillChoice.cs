@@ -12,11 +12,12 @@ static class SkillChoice
         var card = root.Add(new SkillChoiceCard { EmptyBackground = Skin.Glass });
         root.Add<UiRect>().Sized(CardWidth, 368).Holding(
             card.Background = Card(Rarity.Skill, 0, 0).Fill(),
+            Sign(Icons.Lock, 56).Tinted(Palette.Muted.WithAlpha(0.35f)).At(0, 60),
             card.Level = Number(size: 28, width: 150).Named("Level").Pin(Spot.Top, 0, 12),
             card.Image = Icon(null, 136).Pin(Spot.Top, 0, 56),
             card.Name = Label(size: 28, width: CardWidth - 16).Named("Name").Wrapped(72).Outlined(2).Pin(Spot.Bottom, 0, 92),
             card.NowSkill = Label(size: 30, width: CardWidth - 16).Named("NowSkill").Wrapped(64).Outlined().Pin(Spot.Bottom, 0, 16),
-            card.SelectButton = Button(Tone.Main, Label(size: 30).Fill(6, 4, 6, 10).With(text => text.Wrap = true)).Named("SelectButton")
+            card.SelectButton = Button(Tone.Main, Label(size: 30).Tinted(Palette.OnAmber).Fill(6, 4, 6, 10).With(text => text.Wrap = true)).Named("SelectButton")
                 .Sized(CardWidth - 24, 68).Pin(Spot.Bottom, 0, 14),
             Icon(Icons.Up, 80).Named("Arrow").Tinted(Palette.Amber).At(Spot.Bottom, 0, -96).Hidden().Into(out card.Arrow));
     });

@@ -15,7 +15,7 @@ sealed class MouseLook(PointerQueue queue)
 
     Vector2 finger;
     Vector2 owed;
-    int framesDown;
+    int movesMade;
 
     /// <summary>Mouse counts, with y up.</summary>
     public void Add(Vector2 counts) =>
@@ -30,7 +30,11 @@ sealed class MouseLook(PointerQueue queue)
             return;
         }
 
-        switch (framesDown++)
+        // Two moves that fell into one frame would count as one, and the HUD would drop or shorten it.
+        if (movesMade > 0 && !HasArrived())
+            return;
+
+        switch (movesMade++)
         {
             case 0:
                 queue.Down(Pointers.FreeFinger, finger = Vector2.Zero);
@@ -48,10 +52,20 @@ sealed class MouseLook(PointerQueue queue)
 
     public void Lift()
     {
-        if (framesDown > 0)
+        if (movesMade > 0)
             queue.Up(Pointers.FreeFinger, finger);
-        framesDown = 0;
+        movesMade = 0;
         owed = Vector2.Zero;
+    }
+
+    bool HasArrived()
+    {
+        for (var i = 0; i < Pointers.Touches.Count; i++)
+        {
+            if (Pointers.Touches[i] is { Finger: Pointers.FreeFinger, Phase: not TouchPhase.Ended } touch)
+                return touch.Position == finger;
+        }
+        return false;
     }
 
     /// <summary>Through a scope the same motion covers the same share of the screen.</summary>

@@ -7,13 +7,20 @@ public partial class Simulation
     public PointerQueue Input => World.Get<PointerQueue>();
 
     /// <summary>The desktop's mouse and keyboard. From its first use on, the mouse is captured in a fight as it is in the window.</summary>
-    public MouseAndKeys Desk => desk ??= new MouseAndKeys(World);
+    public MouseAndKeys Desk
+    {
+        get
+        {
+            if (desk is null)
+                (desk = new MouseAndKeys(World)).BeforeFrame();
+            return desk;
+        }
+    }
 
     /// <summary>Presses and releases a key. Takes three frames.</summary>
     public void Tap(Key key)
     {
-        // A press made before the capture has settled would be cancelled by it.
-        _ = Desk;
+        // The capture follows the game's state a frame later, and cancels a press that it overtakes.
         RunFrames(1);
         Desk.Press(key);
         Desk.Release(key);

@@ -22,6 +22,7 @@ public partial class Simulation
                 Press(card.SelectButton);
         }
         RunUntil(() => Hud is { IsFighting: true, TakesLookDrag: true });
+        RunSeconds(0.1f);
     }
 
     /// <summary>Hits the fort as an enemy would, for a share of its full health.</summary>

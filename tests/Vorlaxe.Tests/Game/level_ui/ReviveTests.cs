@@ -1,0 +1,111 @@
+namespace Vorlaxe.Tests;
+
+public sealed class ReviveTests
+{
+    [Theory]
+    [InlineData(0.39f, 3)]
+    [InlineData(0.5f, 2)]
+    [InlineData(0.75f, 1)]
+    [InlineData(1, 0)]
+    public void The_star_markers_go_out_as_the_fort_is_hit(float damage, int stars)
+    {
+        using var game = TestGame.InQuietLevel();
+        game.DamageFort(damage);
+        Assert.Equal(stars, game.Hud.SpoolList.Count(star => star.Active));
+    }
+
+    [Fact]
+    public void Gold_revives_double_in_price_and_need_more_than_it()
+    {
+        using var game = TestGame.InQuietLevel(profile => profile.ReviveCoins = 60);
+        FallToRevivePage(game);
+        game.Press(game.Hud.btn_Revive);
+        AssertFightGoesOn(game);
+
+        FallToRevivePage(game);
+        Assert.Equal(("X 40", false), (game.Hud.CoinsText.Text, game.Hud.btn_WatchAds.Object.Active));
+        game.Press(game.Hud.btn_Revive);
+        Assert.Equal((40, true), (game.Profile.ReviveCoins, game.Hud.HaveFail));
+        Assert.True(UIManager.Instance.IsOnTop(UIPanelType.UIBuyGiftPanel));
+    }
+
+    [Fact]
+    public void A_video_revives_only_when_it_is_watched_to_the_end()
+    {
+        using var game = TestGame.InQuietLevel();
+        FallToRevivePage(game);
+        game.Press(game.Hud.btn_WatchAds);
+        game.RunSeconds(1);
+        game.CloseAd();
+        Assert.Equal((true, 0), (game.Hud.HaveFail, Time.Scale));
+
+        game.PressWhenReady(game.Hud.btn_WatchAds);
+        game.WatchAd();
+        AssertFightGoesOn(game);
+    }
+
+    [Fact]
+    public void The_offered_gun_comes_with_a_revive()
+    {
+        using var game = TestGame.InQuietLevel(profile => profile.ReviveCoins = int.MaxValue);
+        for (game.DamageFort(2); !game.Hud.DiePanel.Active; game.DamageFort(2))
+            game.PressWhenReady(game.Hud.btn_Revive);
+
+        var offered = GunDataManager.GetGunInfo(MediumManager.Instance.DieWeapon + 1)!;
+        Assert.Equal((3, false, 0), (offered.Star, game.Profile.OwnsGun(offered.ID), Time.Scale));
+        game.PressWhenReady(game.Hud.GetBugWeapon);
+
+        AssertFightGoesOn(game);
+        Assert.Equal((offered.WeaponType, offered.ID), (Gun.Instance.weaponType, game.Profile.mainWeapon));
+    }
+
+    [Fact]
+    public void Giving_up_ends_in_a_lost_level()
+    {
+        using var game = TestGame.InQuietLevel(hero: true);
+        FallToRevivePage(game);
+        game.Press(game.Hud.btn_Cancel);
+        game.RunSeconds(1.2f);
+
+        Assert.Equal((SceneNames.Balance, 1, false), (Scenes.CurrentName, Time.Scale, game.Desk.IsCaptured));
+        Assert.Equal((1, true), (game.Profile.wave_Hero, MediumManager.Instance.FailedTips));
+    }
+
+    [Fact]
+    public void A_lent_gun_is_taken_with_its_key_and_stays_out_of_the_profile()
+    {
+        for (var seed = 1; ; seed++)
+        {
+            using var game = TestGame.InQuietLevel(profile => profile.wave = 3, seed: seed);
+            if (!game.Hud.GetTryWeapon.Active)
+                continue;
+
+            game.RunSeconds(6);
+            game.Tap(Key.Y);
+            game.RunSeconds(1);
+            Assert.False(game.Profile.OwnsGun(Gun.Instance.gunData.ID));
+            Assert.Equal((2, false), (game.Profile.mainWeapon, game.Hud.GetTryWeapon.Active));
+            return;
+        }
+    }
+
+    static void FallToRevivePage(TestGame game)
+    {
+        game.DamageFort(2);
+        if (game.Hud.DiePanel.Active)
+            game.PressWhenReady(game.Hud.Therow);
+        game.RunUntil(() => game.Hud.RevivePage.Active, 4.1f);
+        game.RunFrames(2);
+        Assert.Equal((0, false), (Time.Scale, game.Desk.IsCaptured));
+    }
+
+    static void AssertFightGoesOn(TestGame game)
+    {
+        game.RunSeconds(1.5f);
+        game.Tap(Key.LeftMouse);
+        game.Desk.Press(Key.LeftMouse);
+        game.RunUntil(() => game.Player.nowbullet < game.Player.totalBullet || game.Player.status == CharacterControllerr.Status.reload, 3);
+        game.Desk.Release(Key.LeftMouse);
+        Assert.Equal((1, 1, true), (Time.Scale, game.Hud.DefenceSlider.Value, game.Desk.IsCaptured));
+    }
+}
