@@ -4,8 +4,8 @@ namespace Vorlaxe.Engine;
 /// <remarks>A figure has bounds that hold it in any pose, so a query that stays clear of them never makes it work out its pose.</remarks>
 sealed class ColliderGroup(Poser? figure)
 {
-    // Clips also shift and stretch bones, which the length of the chain does not foresee.
-    const float ReachMargin = 1.2f;
+    // Clips also fling a whole body about, which the length of the chain does not foresee.
+    const float ReachMargin = 1.5f;
 
     float reach;
 

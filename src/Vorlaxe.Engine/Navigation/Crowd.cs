@@ -13,7 +13,7 @@ sealed class Crowd : WorldSystem
     readonly int[] firstInBucket = new int[BucketsAcross * BucketsAcross];
     readonly List<Member> members = [];
 
-    readonly record struct Member(Component Owner, Vector2 Place, float Radius, int Next);
+    readonly record struct Member(Component Owner, Vector2 Place, float Radius, bool IsStanding, int Next);
 
     public ActiveSet<NavAgent> Agents { get; } = new();
     public ActiveSet<NavObstacle> Obstacles { get; } = new();
@@ -27,9 +27,9 @@ sealed class Crowd : WorldSystem
         members.Clear();
         Array.Fill(firstInBucket, End);
         for (var i = 0; i < Agents.Count; i++)
-            Enlist(Agents[i], Agents[i].Radius);
+            Enlist(Agents[i], Agents[i].Radius, Agents[i].IsStanding);
         for (var i = 0; i < Obstacles.Count; i++)
-            Enlist(Obstacles[i], Obstacles[i].Radius);
+            Enlist(Obstacles[i], Obstacles[i].Radius, isStanding: true);
 
         var grid = Surface?.Grid is { IsEmpty: false } surveyed ? surveyed : null;
         for (var i = 0; i < Agents.Count; i++)
@@ -45,7 +45,7 @@ sealed class Crowd : WorldSystem
         {
             for (var i = firstInBucket[Index(x + around % 3 - 1, z + around / 3 - 1)]; i != End; i = members[i].Next)
             {
-                if (members[i].Owner != agent)
+                if (members[i].Owner != agent && !(members[i].IsStanding && agent.IsShouldering))
                     change += GiveWay(agent, members[i].Place - place, agent.Radius + members[i].Radius, wanted, i);
             }
         }
@@ -73,12 +73,12 @@ sealed class Crowd : WorldSystem
         return (aside - towards) * closing - towards * (overlap * 3 * agent.Speed);
     }
 
-    void Enlist(Component owner, float radius)
+    void Enlist(Component owner, float radius, bool isStanding)
     {
         var place = owner.Transform.Position.Flat();
         var (x, z) = BucketOf(place);
         ref var first = ref firstInBucket[Index(x, z)];
-        members.Add(new Member(owner, place, radius, first));
+        members.Add(new Member(owner, place, radius, isStanding, first));
         first = members.Count - 1;
     }
 

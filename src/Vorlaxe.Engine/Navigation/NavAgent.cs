@@ -9,8 +9,11 @@ public sealed class NavAgent : Component
     /// <summary>How fast an agent that was put off the walkable ground slides back on to it.</summary>
     const float ReturnSpeed = 150;
 
+    // After this long without getting any nearer it shoulders past whoever is standing still, for a while.
+    const float PatienceSeconds = 1.5f, ShoulderingSeconds = 1;
+
     Vector2 velocity, corner;
-    float sincePlanned;
+    float sincePlanned, sinceHeadway, nearestYet;
 
     /// <summary>World units a second. At 0 the agent stands and keeps its destination.</summary>
     public float Speed { get; set; }
@@ -28,11 +31,16 @@ public sealed class NavAgent : Component
     public Vector3? Destination { get; private set; }
     public Vector3 Velocity => velocity.AtHeight(0);
 
+    internal bool IsStanding => Speed <= 0 || Destination == null;
+    internal bool IsShouldering => sinceHeadway > PatienceSeconds;
+
     /// <summary>A destination off the walkable ground is walked to as nearly as can be.</summary>
     public void SetDestination(Vector3 point)
     {
         Destination = float.IsFinite(point.LengthSquared()) ? point : null;
         sincePlanned = ReplanSeconds;
+        sinceHeadway = 0;
+        nearestYet = float.PositiveInfinity;
     }
 
     public void ClearPath() => Destination = null;
@@ -79,6 +87,7 @@ public sealed class NavAgent : Component
         if (left <= Arrival)
             return default;
 
+        NoteHeadway(left, seconds);
         sincePlanned += seconds;
         if (sincePlanned >= ReplanSeconds || Vector2.Distance(place, corner) < GridLayout.CellSize / 2)
         {
@@ -87,6 +96,14 @@ public sealed class NavAgent : Component
         }
         var speed = MathF.Min(Speed, MathF.Min(MathF.Sqrt(Acceleration * left), left / seconds));
         return corner == place ? default : Vector2.Normalize(corner - place) * speed;
+    }
+
+    void NoteHeadway(float left, float seconds)
+    {
+        sinceHeadway += seconds;
+        var isNearer = !IsShouldering && left < nearestYet - Radius / 2;
+        if (isNearer || sinceHeadway > PatienceSeconds + ShoulderingSeconds)
+            (nearestYet, sinceHeadway) = (left, 0);
     }
 
     static Vector2 Slide(Vector2 place, Vector2 step, NavGrid? grid)

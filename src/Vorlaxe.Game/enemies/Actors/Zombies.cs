@@ -125,7 +125,10 @@ public partial class Zombies : ZombiesBasic
         Collisions.Overlap(Transform.Position, NeighbourRange, neighbours, Layers.FootMask);
         foreach (var foot in neighbours)
         {
-            if (foot.Get<ColliderTriggle>()?.zombiesBasic is not { } other || other == this || !other.GetIsLock() || other.point != point)
+            if (foot.Get<ColliderTriggle>()?.zombiesBasic is not { } other || other == this || other.point != point)
+                continue;
+            // The end of a slow unlocks an attacker without taking it off its slot.
+            if (!other.GetIsLock() && other.currentState != ZombieState.Attack)
                 continue;
             m_ZombieState = ZombieState.Shout;
             m_NavMeshAgent.Speed = 0;

@@ -79,6 +79,16 @@ public sealed class NavAgentTests : IDisposable
         Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 10));
     }
 
+    [Fact]
+    public void It_shoulders_through_a_ring_of_standing_agents_rather_than_circle_it_for_ever()
+    {
+        for (var i = 0; i < 12; i++)
+            Agent(Rotations.FromAngles(0, i * 30, 0).Rotate(new(0, 0, 28)), Vector3.Zero).Speed = 0;
+        var agent = Agent(new(150, 0, 0), Vector3.Zero);
+        Run(8);
+        Assert.True(agent.Transform.Position.WithY(0).Length() < 5);
+    }
+
     static Collider Box(Vector3 center, Vector3 size) => new SceneObject("Box").Add(new BoxCollider { Center = center, Size = size });
 
     static NavAgent Agent(Vector3 from, Vector3 to)
