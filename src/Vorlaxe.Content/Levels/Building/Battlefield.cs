@@ -22,7 +22,7 @@ public abstract class Battlefield
     }
 
     /// <summary>In the order of their wave types, from 1.</summary>
-    public static IReadOnlyList<Battlefield> All { get; } = [new Highway(), new Highway(), new Highway(), new Highway(), new Highway()];
+    public static IReadOnlyList<Battlefield> All { get; } = [new Highway(), new RailYard(), new Graveyard(), new DesertOutpost(), new CitySquare()];
 
     public abstract string Name { get; }
 
