@@ -55,7 +55,7 @@ public static class Blasts
             Fireball,
             Fireball with { Blend = Blend.Additive, Burst = 6, Speed = (2, 7), Lifetime = (0.2f, 0.4f), Colors = [Color.Hex(0xFFF0C0), Color.Hex(0xFF8020)] },
             Impacts.Sparks with { Direction = Vector3.UnitY, Burst = 30, Speed = (9, 24), Lifetime = (0.35f, 0.9f), Size = (0.08f, 0.14f) },
-            Impacts.Chips with { Direction = Vector3.UnitY, Cone = 55, Burst = 16, Speed = (6, 13), Lifetime = (0.8f, 1.3f), Size = (0.12f, 0.3f) })
+            Impacts.Chips with { Direction = Vector3.UnitY, Cone = (25, 70), Burst = 12, Speed = (9, 16), Lifetime = (0.8f, 1.3f), Size = (0.12f, 0.3f) })
         .Lit(new PointLight { Intensity = 3.5f, Range = 300, FadeSeconds = 0.35f }, height: 1.2f);
 
     /// <summary>A pool of burning fuel, seven metres across, that burns until it is stopped.</summary>

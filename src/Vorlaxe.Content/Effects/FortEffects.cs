@@ -13,13 +13,13 @@ static class FortEffects
     /// <summary>Knocked off the wall by a blow.</summary>
     public static Emitter Dust(SceneObject root)
     {
-        var wall = new Vector3(5, 0.2f, 0.4f);
+        var wall = new Vector3(7, 0.2f, 0.4f);
         return root.Layered(
             Impacts.Dust with { Box = wall, Burst = 9, Direction = Vector3.UnitY, Cone = 50, Speed = (0.5f, 2), Colors = [Color.Hex(0xD0BC9C, 0.55f)] },
-            Impacts.Chips with { Box = wall, Burst = 22, Direction = new Vector3(0, 1, -0.3f), Speed = (1.5f, 3.5f), Size = (0.025f, 0.06f) },
+            Impacts.Chips with { Box = wall, Burst = 22, Direction = new Vector3(0, 1, -0.3f), Speed = (1.5f, 3.5f), Size = (0.05f, 0.1f) },
             Impacts.Chips with
             {
-                Shape = SpriteShape.Splinter, Box = wall, Direction = Vector3.UnitY, Speed = (2, 4), Size = (0.08f, 0.16f), Colors = [Color.Hex(0xC8A068)],
+                Shape = SpriteShape.Splinter, Box = wall, Direction = Vector3.UnitY, Speed = (2, 4), Size = (0.14f, 0.26f), Colors = [Color.Hex(0xC8A068)],
             });
     }
 
@@ -40,7 +40,7 @@ static class FortEffects
     {
         var across = (column + row % 2 * 0.5) * CellSize * Math.Sqrt(3);
         var up = row * CellSize * 1.5 - 3.4;
-        var light = (0.1 + 0.9 * Math.Pow(1 - row / 13.0, 4)) * (0.6 + 0.4 * Noise.Of(column * 31 + row, 7));
+        var light = (0.17 + 1.1 * Math.Pow(1 - row / 13.0, 3)) * (0.6 + 0.4 * Noise.Of(column * 31 + row, 7));
         Ink ink = ShieldBlue;
         return Shape.Many(6, side => Shape.Polygon(Corner(side, 1), Corner(side + 1, 1), Corner(side + 1, 0.95), Corner(side, 0.95)))
             .Paint(ink.Times(light))

@@ -6,8 +6,8 @@ static class AirStrike
     /// <summary>World units to one of the plane's run.</summary>
     const float RunScale = 0.15f;
 
-    const float RunDistance = 640;
-    const float RunHeight = 165;
+    const float RunDistance = 440;
+    const float RunHeight = 150;
 
     /// <summary>Metres to the right of the post and ahead of it, in the order they fall.</summary>
     static readonly (float X, float Z)[] Bombs =
@@ -26,7 +26,7 @@ static class AirStrike
         run.LocalScale = new Vector3(RunScale);
 
         var plane = player.Airraids = new SceneObject("Plane", run) { Active = false };
-        plane.Transform.LocalScale = new Vector3(PlayerPost.UnitsPerMetre / RunScale * 0.7f);
+        plane.Transform.LocalScale = new Vector3(PlayerPost.UnitsPerMetre / RunScale * 0.55f);
         plane.Transform.LocalRotation = Rotations.Facing(new Vector3(end.X - start.X, 0, end.Y - start.Y)) * Rotations.FromAngles(0, 0, -16);
         plane.Add(new MeshRenderer { Source = Plane, Material = Material.Figure });
         foreach (var side in (int[])[-1, 1])
@@ -46,7 +46,7 @@ static class AirStrike
 
     static Mesh Model()
     {
-        Ink hull = 0x77828A;
+        Ink hull = 0xA8B4BC;
         Ink dark = 0x30363C;
         return Shape.Group(
                 Shape.Barrel(8, (0, -7.2), (0.35, -7), (0.75, -2), (0.9, 2), (0.85, 4.6), (0.5, 6.4), (0, 7)).Paint(hull)

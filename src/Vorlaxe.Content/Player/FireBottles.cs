@@ -15,9 +15,9 @@ public static class FireBottles
     {
         var bottle = new SceneObject("FireBottle") { Tag = CharacterControllerr.FireBottleTag };
         bottle.Transform.SetLocal(groundPosition, Rotations.FromAngles(0, PlayerPost.Bearing, 0));
-        bottle.Transform.LocalScale = new Vector3(PlayerPost.UnitsPerMetre);
+        bottle.Transform.LocalScale = new Vector3(PlayerPost.UnitsPerMetre * 0.85f);
         bottle.Transform.SetParent(parent, keepWorld: true);
-        bottle.Add(new MeshRenderer { Source = Bottles, Material = Material.Plain with { Glow = 0.2f } });
+        bottle.Add(new MeshRenderer { Source = Bottles, Material = Material.Plain with { Glow = 0.08f } });
         bottle.Add(new BoxCollider { Center = new Vector3(0.03f, 0.62f, 0.05f), Size = new Vector3(0.95f, 1.25f, 0.55f) });
         bottle.Add(new FireBottle { Damage = Damage });
         return bottle;

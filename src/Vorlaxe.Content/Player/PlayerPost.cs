@@ -59,7 +59,7 @@ public static class PlayerPost
         player.MoveCamera.Add(WorldCamera(order: 2));
 
         player.SlowCamera = new SceneObject("SlowCamera", body) { Active = false }.Add(WorldCamera(order: 3));
-        player.SlowCamera.FieldOfView = 34;
+        player.SlowCamera.FieldOfView = 27;
     }
 
     static Camera WorldCamera(int order) => new() { FieldOfView = CharacterControllerr.HipView, Near = 2, Order = order, LayerMask = WorldLayers };
@@ -93,8 +93,8 @@ public static class PlayerPost
     static void AddFort(CharacterControllerr player, Transform post, IReadOnlyList<SceneObject> pieces, Vector3 centre)
     {
         // The pieces' parent stands wherever it must for the fire to break out on the wall.
-        const float Scale = 0.1f;
-        var fire = centre + post.Forward * 12 - Vector3.UnitY * 8;
+        const float Scale = 0.22f;
+        var fire = centre + post.Forward * 20 - Vector3.UnitY * 10;
         var fort = Root("FortPieces", fire - CharacterControllerr.DeathFirePoint * Scale, Scale);
         foreach (var piece in pieces)
             piece.Transform.SetParent(fort, keepWorld: true);

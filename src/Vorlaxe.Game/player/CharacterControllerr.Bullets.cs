@@ -19,6 +19,7 @@ public sealed partial class CharacterControllerr
     public Emitter AK47Par = null!;
     public Emitter AWMPar = null!;
 
+    readonly HashSet<SceneObject> weaponHoles = [];
     Action<Tracer>? markArrival;
 
     bool LaunchesNothing => isSlow || Death;
@@ -97,7 +98,11 @@ public sealed partial class CharacterControllerr
         hole.Transform.Position = pos;
         hole.Transform.Rotation = Rotations.Facing(hit.Normal);
         if (inWeapon)
+        {
             hole.Transform.SetParent(hit.Transform, keepWorld: true);
+            weaponHoles.Add(hole.Object);
+        }
+
         hole.Show();
 
         // The hole is the speaker's place: the origin of a collider as large as the ground is nowhere near the hit.

@@ -120,7 +120,7 @@ public sealed partial class CharacterControllerr
     {
         Death = true;
         HideZombiesHp();
-        CloseDamageNumbers();
+        DamaHpManager._instance?.CloseAllShow();
         UpHand();
 
         deathFire ??= Medium

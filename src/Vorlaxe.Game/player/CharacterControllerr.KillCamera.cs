@@ -68,7 +68,7 @@ public sealed partial class CharacterControllerr
 
     void FollowBullet(Tracer bullet, Vector3 pos)
     {
-        CloseDamageNumbers();
+        DamaHpManager._instance?.CloseAllShow();
         Medium.IAmWinner = true;
         EventCenter.Broadcast(EventTypeEnum.HelpCanvas);
         UpHand();
@@ -109,10 +109,5 @@ public sealed partial class CharacterControllerr
         // A fort that fell meanwhile went unanswered, because the level looked won.
         if (Death)
             ShowFortHp();
-    }
-
-    static void CloseDamageNumbers()
-    {
-        DamaHpManager._instance?.CloseAllShow();
     }
 }

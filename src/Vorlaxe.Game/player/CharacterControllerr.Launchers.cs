@@ -90,11 +90,11 @@ public sealed partial class CharacterControllerr
         FlameCube ??= nozzle.Require(GunNodes.FlameVolume).Object.Require<BoxCollider>();
 
         FlamePar.Tint(IAmFireDouble ? BuleColor : flameColor);
-        if (!gunLight.Enabled)
+        if (!FlamePar.IsPlaying)
         {
             FlamePar.Play();
             gunLight.Enabled = true;
-            if (!playerInfo.AudioMute)
+            if (!AudioMananger.EffectsMuted)
                 audioS.Play();
         }
 

@@ -74,6 +74,7 @@ public sealed partial class CharacterControllerr
         var ThrowItem = pistol.Transform.Require($"{GunNodes.BspHand}/{GunNodes.HandItem(pendingThrow!.Value)}");
         NewItem = Gun.InstantiateObjToParent(ThrowItem.Object, ani.Transform.Require(GunNodes.Hand(weaponType)), ThrowItem.LocalPosition);
         NewItem.Active = true;
+        NewItem.Transform.Spin(ThrowTumble, 1).Eased(Ease.Linear);
     }
 
     void CloneGrenadeToThrow()
@@ -82,6 +83,7 @@ public sealed partial class CharacterControllerr
         NewItem = null;
         pendingThrow = null;
 
+        Tween.CancelAll(item.Transform);
         ani.UpdatePose();
         item.Transform.SetParent(BulletPool.Transform, keepWorld: true);
         item.Layer = BulletPool.Layer;

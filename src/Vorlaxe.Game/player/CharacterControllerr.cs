@@ -81,6 +81,17 @@ public sealed partial class CharacterControllerr : Component
             waitTime += Time.Delta;
     }
 
+    protected override void OnDestroy()
+    {
+        // The air support can end the level while the kill camera runs.
+        if (SlowPath)
+            Time.Scale = 1;
+
+        // Pooled enemies outlive the level, and would keep these for good.
+        foreach (var hole in weaponHoles.Where(hole => hole.IsAlive()))
+            hole.Destroy();
+    }
+
     void BeginIntro()
     {
         TargetCamera.Active = false;

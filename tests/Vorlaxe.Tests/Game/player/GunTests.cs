@@ -1,0 +1,236 @@
+using static Vorlaxe.Game.CharacterControllerr;
+
+namespace Vorlaxe.Tests;
+
+public sealed class GunTests : PlayerTest
+{
+    const int Level = 2;
+
+    public static TheoryData<WeaponType> Guns => [.. Enum.GetValues<WeaponType>()];
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void A_gun_fires_empties_reloads_aims_is_exchanged_and_throws(WeaponType gun)
+    {
+        var other = gun == WeaponType.AK47 ? WeaponType.Pistol : WeaponType.AK47;
+        Open(gun, [DBEnemy.Shambler], profile =>
+        {
+            profile.subWeapon = (int)other;
+            profile.WeaponLevelList[(int)gun - 1] = Level;
+            profile.AddWeaponPowerLevel[(int)gun - 1] = 4;
+            profile.playerProp.DpsPower = 0.1f;
+            profile.playerProp.Bullet = 0.25f;
+        });
+        var enemy = Range.Place(ahead: 150, hitPoints: Tough);
+        var row = GunDataManager.GetGunInfo((int)gun)!;
+        var rounds = row.Clipsize + Level * row.BulletAdd;
+        var clip = row.BulletAdd == 0 ? rounds : rounds * 5 / 4;
+        Assert.Equal(clip, Player.nowbullet);
+
+        LandsOneShot(gun, enemy, (row.ReloadTime + row.ShotSpeed * rounds) * (row.SecondHurt + 5 * Level) / rounds * 1.1f * 1.2f);
+        EmptiesAndReloads(row, clip);
+        FiresAimed();
+        KeepsItsClipWhilePutAway(gun, other);
+        Throws();
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void No_run_of_requests_leaves_a_gun_stuck(WeaponType gun)
+    {
+        var random = new RandomSource((int)gun);
+        var mode = (int)gun % 3 == 0 ? GameEnum.ModeType.Hero : GameEnum.ModeType.Mission;
+        Open(gun, [DBEnemy.Shambler], profile =>
+        {
+            profile.subWeapon = random.Int(1, 28);
+            profile.heroGuns.ForEach(heroGun => heroGun.Bullet = 40);
+        }, mode);
+        Action[] requests =
+        [
+            Range.PullTrigger, Range.PullTrigger, Range.ReleaseTrigger, Player.Zoom, Player.Zoom, Player.Exchange, () => Player.Reload(true),
+            () => Player.Grenade(SkillType.Grenade), () => Player.SelectHeroGun(random.Value < 0.7f ? (int)gun : random.Int(1, 28)),
+            () => Player.nowbullet = Math.Min(Player.nowbullet, 1), Player.BugCutWeapon,
+        ];
+
+        for (var round = 0; round < 25; round++)
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                requests[random.Int(0, requests.Length)]();
+                Game.RunFrames(random.Int(0, 2) * random.Int(0, 30));
+            }
+
+            Range.ReleaseTrigger();
+            Game.RunSeconds(0.3f);
+            Game.RunUntil(() => Player.status == Status.idle ? Player.GetAniName(1, true) : Player.status == Status.zoom && Player.GetAniName(0, true), 12);
+            Game.RunSeconds(0.4f);
+            Assert.Equal(Player.status == Status.zoom ? ZoomedView : HipView, Player.FpsCamera.FieldOfView);
+            Assert.Equal(Player.status == Status.idle, Player.TargetCanvas.Active);
+            Assert.Single(Player.Object.GetAllInChildren<GunProp>());
+            Assert.Empty(Player.Object.GetAllInChildren<Throwable>());
+            Assert.All(Gun.Instance.NeedHideGunPool, part => Assert.True(part.Active));
+        }
+    }
+
+    [Theory]
+    [InlineData(Tag.Head, 2.5f)]
+    [InlineData(Tag.middle, 1)]
+    [InlineData(Tag.LegR, 0.8f)]
+    public void The_part_that_is_hit_sets_the_damage(string part, float multiplier)
+    {
+        Open(WeaponType.Pistol, [DBEnemy.Shambler]);
+        var enemy = Range.Place(ahead: 170, hitPoints: Tough);
+        var hits = RecordHits();
+        Range.AimAt(enemy, part);
+        Range.FireOnce();
+        Game.RunSeconds(0.1f);
+        Assert.Equal(Player.BodyDamage * multiplier, Assert.Single(hits), 0.01f);
+    }
+
+    [Fact]
+    public void A_long_burst_gives_its_kick_back_and_allocates_little()
+    {
+        Open(WeaponType.M134, [DBEnemy.Shambler]);
+        Range.AimAt(Range.Ground(300));
+        var aim = Player.Transform.Forward;
+        Range.PullTrigger();
+        Game.RunSeconds(4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.RunFrames(300);
+        var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 300;
+        Range.ReleaseTrigger();
+        RunUntilIdle();
+        Game.RunSeconds(0.3f);
+
+        Assert.InRange(bytesPerFrame, 0, 512);
+        Assert.InRange(Vector3.Distance(aim, Player.Transform.Forward), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_hero_gun_that_runs_dry_gives_way_to_the_pistol_while_the_trigger_is_held()
+    {
+        Open(WeaponType.Rifle, [DBEnemy.Shambler], profile => profile.heroGuns[1].Bullet = 1, GameEnum.ModeType.Hero);
+        var notices = 0;
+        Player.Listen(EventTypeEnum.ShowHeroNoBullet, () => notices++);
+        Assert.Equal(1, Player.nowbullet);
+
+        Range.PullTrigger();
+        Game.RunSeconds(0.5f);
+
+        Assert.Equal((1, 1, 1, 0), (Player.MainWeaponId, Game.Profile.HeroEquipGunID, notices, Game.Profile.heroGuns[1].Bullet));
+    }
+
+    [Fact]
+    public void The_last_round_of_the_FN2000_is_a_grenade()
+    {
+        Open(WeaponType.FNF2000, [DBEnemy.Shambler]);
+        var enemy = Range.Place(ahead: 200, hitPoints: Tough);
+        var hits = RecordHits();
+        Player.nowbullet = 1;
+        Range.AimAt(enemy, Tag.middle);
+        Range.FireOnce();
+        Game.RunSeconds(2.1f);
+
+        Assert.Equal(2, hits.Count);
+        Assert.Equal(2 * Player.BodyDamage * DamageDataManager.GetDamageInfo(WeaponType.FNF2000)!.Chest, hits[1], 0.01f);
+    }
+
+    void LandsOneShot(WeaponType gun, ZombiesBasic enemy, float perBullet)
+    {
+        var parts = DamageDataManager.GetDamageInfo(gun)!;
+        var hits = RecordHits();
+        var heard = new SoundLog(Game.World);
+        Range.AimAt(enemy, Tag.middle);
+        Range.PullTrigger();
+        Game.RunUntil(() => Player.nowbullet < Player.totalBullet, 2);
+        if (gun == WeaponType.Flame)
+            Game.RunFrames(2);
+        Range.ReleaseTrigger();
+        var delay = SecondsUntil(() => hits.Count > 0, 1);
+
+        Assert.Equal(1, heard.Count(GunSounds.Shot(gun).Name));
+        Assert.Equal(Tough - hits.Sum(), enemy.m_Hp, 1f);
+        if (gun is WeaponType.RPG7 or WeaponType.Flame)
+        {
+            Assert.Equal(perBullet * parts.Chest, Assert.Single(hits), 0.01f);
+            return;
+        }
+
+        AssertLasts(0.06f, delay, spareFrames: 1);
+        var share = gun.IsShotgun() ? perBullet / 4 : perBullet;
+        Assert.InRange(hits.Count, gun.IsShotgun() ? 3 : 1, gun.IsShotgun() ? 8 : 1);
+        Assert.All(hits, hit => Assert.Contains([parts.Abdomen, parts.Chest, parts.Arm, parts.Leg], part => MathF.Abs(share * part - hit) < 0.01f));
+    }
+
+    void EmptiesAndReloads(GunData row, int clip)
+    {
+        List<float> shots = [];
+        Player.Listen<int>(EventTypeEnum.ShowNowBullet, _ => shots.Add(Time.Now));
+        while (Player.nowbullet > 0)
+        {
+            if (shots.Count == 0 || row.WeaponType.IsSingleShot())
+            {
+                Range.ReleaseTrigger();
+                Range.PullTrigger();
+            }
+
+            Game.RunFrames(1);
+        }
+
+        Range.ReleaseTrigger();
+        Assert.Equal(clip - 1, shots.Count);
+        Assert.All(shots.Zip(shots.Skip(1)), pair => AssertLasts(row.ShotSpeed, pair.Second - pair.First, spareFrames: 1));
+        Assert.Equal(Status.reload, Player.status);
+
+        var reload = row.WeaponType switch
+        {
+            WeaponType.Shotgun => row.ReloadTime * clip,
+            WeaponType.M870 => row.ReloadTime * clip + 0.4f,
+            WeaponType.M3S90 or WeaponType.M3S90PRO => row.ReloadTime * clip + 1.15f,
+            _ => row.ReloadTime,
+        };
+        var emptied = shots.Count > 0 ? shots[^1] : (float?)null;
+        Game.RunUntil(() => Player.nowbullet == clip, 20);
+        if (emptied is not null)
+            AssertLasts(reload, Time.Now - emptied.Value, spareFrames: 1);
+        Assert.InRange(SecondsUntil(() => Player.status == Status.idle), 0, 0.8f);
+    }
+
+    void FiresAimed()
+    {
+        Player.Zoom();
+        Game.RunSeconds(0.4f);
+        Assert.Equal((Status.zoom, ZoomedView, false), (Player.status, Player.FpsCamera.FieldOfView, Player.TargetCanvas.Active));
+
+        Range.FireOnce();
+        Game.RunUntil(() => Player.status is Status.zoom or Status.idle, 5);
+        if (Player.status == Status.zoom)
+            Player.Zoom();
+        RunUntilIdle();
+    }
+
+    void KeepsItsClipWhilePutAway(WeaponType gun, WeaponType other)
+    {
+        var left = Player.nowbullet;
+        foreach (var next in (WeaponType[])[other, gun])
+        {
+            Player.Reload(true);
+            Player.Exchange();
+            AssertLasts(0.2f, SecondsUntil(() => Gun.Instance.weaponType == next));
+            RunUntilIdle();
+        }
+
+        Assert.Equal(left, Player.nowbullet);
+    }
+
+    void Throws()
+    {
+        var hits = RecordHits();
+        Player.Grenade(SkillType.Grenade);
+        Game.RunUntil(() => Player.Object.GetInChildren<Grenade>() != null, 1);
+        AssertLasts(Gun.Instance.weaponType.IsBspRig() ? 0.26f : 0.42f, SecondsUntil(() => Player.Object.GetInChildren<Grenade>() == null));
+        Game.RunUntil(() => hits.Count > 0, 3);
+        RunUntilIdle();
+    }
+}

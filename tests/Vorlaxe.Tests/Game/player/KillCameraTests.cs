@@ -1,0 +1,79 @@
+namespace Vorlaxe.Tests;
+
+public sealed class KillCameraTests : PlayerTest
+{
+    [Fact]
+    public void The_last_kill_is_followed_in_slow_motion()
+    {
+        var enemy = AimAtTheLastEnemy(WeaponType.Rifle);
+        Range.FireOnce();
+        Assert.Equal((0.5f, true, true), (Time.Scale, Medium.IAmWinner, Player.SlowCamera.IsRunning));
+        Game.RunFrames(20);
+        Assert.Equal((0.1f, 1), (Time.Scale, enemy.m_Hp));
+
+        Assert.Equal(2, SecondsUntil(() => enemy.m_Hp <= 0) + 20 * Frame, 3 * Frame);
+        Game.RunSeconds(4);
+        Assert.Equal((1f, 1, true, true), (Time.Scale, Player.shotDieCout, Medium.IAmWinner, Player.SlowCamera.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(WeaponType.FNF2000, false)]
+    [InlineData(WeaponType.M870, false)]
+    [InlineData(WeaponType.Rifle, true)]
+    public void It_starts_only_for_a_bullet_that_will_kill(WeaponType gun, bool invincible)
+    {
+        var enemy = AimAtTheLastEnemy(gun);
+        Player.nowbullet = 1;
+        if (invincible)
+            enemy.M_hit = GameEnum.ZombieState.Invincible;
+        Range.FireOnce();
+        Assert.Equal((1f, false), (Time.Scale, Medium.IsSlowCamera));
+        Game.RunSeconds(0.1f);
+        Assert.Equal(invincible, enemy.m_Hp > 0);
+    }
+
+    [Fact]
+    public void A_whole_shield_takes_the_shot_without_it()
+    {
+        var enemy = (WeaponZombies)AimAtTheLastEnemy(WeaponType.Rifle, DBEnemy.Doorman, Tag.Weapon);
+        enemy.heroesData.Special = SpecialEnemy.Cure;
+        var whole = enemy.weapon.GethP;
+        Range.FireOnce();
+        Game.RunSeconds(0.1f);
+
+        Assert.False(Medium.IsSlowCamera);
+        Assert.True(enemy.weapon.GethP < whole);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fight_goes_on_if_anything_lives_when_it_ends(bool summons)
+    {
+        var enemy = AimAtTheLastEnemy(WeaponType.Rifle);
+        var buttons = Record<bool>(EventTypeEnum.CloseButtonPanel);
+        Range.FireOnce();
+        Game.RunSeconds(1);
+        if (summons)
+            Player.ReEnemyCount(1);
+        else
+            enemy.m_Hp = Tough;
+        Game.RunSeconds(1.2f);
+
+        Assert.Equal([false, true], buttons);
+        Assert.Equal((1f, false, false), (Time.Scale, Medium.IAmWinner, Medium.IsSlowCamera));
+        Assert.Equal((true, true, false), (Player.FpsCamera.Enabled, Player.TargetCanvas.ActiveInScene, Player.SlowCamera.IsRunning));
+        Range.PullTrigger();
+        Game.RunSeconds(0.5f);
+        Assert.True(Player.nowbullet < Player.totalBullet - 3);
+    }
+
+    /// <summary>Only a kind with an ability earns the camera: the plain ones may crawl on.</summary>
+    ZombiesBasic AimAtTheLastEnemy(WeaponType gun, DBEnemy kind = DBEnemy.Mender, string part = Tag.middle)
+    {
+        Open(gun, [kind]);
+        var enemy = Range.Place(ahead: 200, hitPoints: 1);
+        Range.AimAt(enemy, part);
+        return enemy;
+    }
+}
