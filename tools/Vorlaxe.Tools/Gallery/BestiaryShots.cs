@@ -3,8 +3,11 @@ namespace Vorlaxe.Tools;
 /// <summary>Every kind of enemy on the move, and the movements of each body plan frame by frame.</summary>
 sealed class BestiaryShots : IShotSet
 {
-    const int LineUpSize = 5;
+    const int LineUpSize = 4;
     const int Frames = 8;
+
+    /// <summary>The stage is laid out in metres, and shown at the game's scale.</summary>
+    const float Metre = 20;
 
     static readonly (DBEnemy Kind, string Name, string[] Clips)[] Strips =
     [
@@ -28,9 +31,9 @@ sealed class BestiaryShots : IShotSet
 
     static void LineUp(EnemyKind[] kinds)
     {
-        Set(new Vector3(0, 2.2f, -11), new Vector3(0, 1.1f, 0), fieldOfView: 24);
+        Set(new Vector3(0, 2.2f, -12), new Vector3(0, 1.1f, 0), fieldOfView: 24);
         foreach (var (i, kind) in kinds.Index())
-            Stand(kind, Travel(kind), 0.3f, new Vector3((i - (kinds.Length - 1) / 2f) * 1.62f, 0, 0), yaw: 160);
+            Stand(kind, Travel(kind), 0.3f, new Vector3((i - (kinds.Length - 1) / 2f) * 2.1f, 0, 0), yaw: 165 + i * 8);
     }
 
     /// <summary>Walking, attacking and dying.</summary>
@@ -55,28 +58,28 @@ sealed class BestiaryShots : IShotSet
                 var place = new Vector3((frame - (Frames - 1) / 2f) * cell.X, (clips.Length - 1 - row) * cell.Y, 0);
                 var loops = kind.Clips.First(other => other.Name == clip).Wrap == Wrap.Loop;
                 Stand(kind, clip, loops ? frame / (float)Frames : (frame + 1f) / Frames, place, yaw: 115);
-                new SceneObject("Floor") { Transform = { Position = place } }
-                    .Add(new MeshRenderer { Mesh = Shape.Block((-1.4, -0.03, -1), (1.4, 0, 1)).Paint(0x77705F).ToMesh() });
+                new SceneObject("Floor") { Transform = { Position = place * Metre } }
+                    .Add(new MeshRenderer { Mesh = Shape.Block((-1.4, -0.03, -1), (1.4, 0, 1)).Paint(0x77705F).Scale(Metre).ToMesh() });
             }
         }
     }
 
     static void Set(Vector3 eye, Vector3 target, float fieldOfView, bool hasGround = true)
     {
-        new SceneObject("Air").Add(new Atmosphere { Fog = hasGround, FogStart = 14, FogEnd = 90 });
+        new SceneObject("Air").Add(new Atmosphere { Fog = hasGround, FogStart = 14 * Metre, FogEnd = 90 * Metre });
         if (hasGround)
-            new SceneObject("Ground").Add(new MeshRenderer { Mesh = Shape.Terrain(300, 300, 40, 40, (_, _) => 0).Paint(0x5E5A52).ToMesh() });
-        var camera = new SceneObject("Camera") { Transform = { Position = eye, Rotation = Rotations.Facing(target - eye) } };
-        camera.Add(new Camera { FieldOfView = fieldOfView, Near = 2, Clear = hasGround ? CameraClear.Sky : CameraClear.Color, Background = Color.Hex(0x39414C) });
+            new SceneObject("Ground").Add(new MeshRenderer { Mesh = Shape.Terrain(300, 300, 40, 40, (_, _) => 0).Paint(0x5E5A52).Scale(Metre).ToMesh() });
+        var camera = new SceneObject("Camera") { Transform = { Position = eye * Metre, Rotation = Rotations.Facing(target - eye) } };
+        camera.Add(new Camera { FieldOfView = fieldOfView, Near = 2 * Metre, Clear = hasGround ? CameraClear.Sky : CameraClear.Color, Background = Color.Hex(0x39414C) });
     }
 
     static void Stand(EnemyKind kind, string clip, float share, Vector3 place, float yaw)
     {
         var enemy = EnemyTemplate.For(kind).Copy(null);
         var isFlyer = kind.Plan is Flyer;
-        enemy.Transform.Position = place + (isFlyer ? Vector3.UnitY * 1.2f : Vector3.Zero);
+        enemy.Transform.Position = (place + (isFlyer ? Vector3.UnitY * 1.2f : Vector3.Zero)) * Metre;
         enemy.Transform.Rotation = Rotations.FromAngles(0, yaw, 0);
-        enemy.Transform.LocalScale = new Vector3(kind.Plan is Biped ? 1 : 0.85f);
+        enemy.Transform.LocalScale = new Vector3(Metre);
         enemy.GetInChildren<BlobShadow>()!.Alpha = isFlyer ? 0 : 0.48f;
         var player = enemy.GetInChildren<ClipPlayer>()!;
         player.Show(clip, player.Find(clip)!.Length * share);
