@@ -16,7 +16,7 @@ sealed record GunDesign
     public Xyz Ejector { get; init; } = (18, 6, 110);
 
     /// <summary>Where the gun rests, from the eye.</summary>
-    public Xyz Rest { get; init; } = (128, -112, 315);
+    public Xyz Rest { get; init; } = (136, -108, 320);
 
     /// <summary>How hard it kicks; a rifle is 1.</summary>
     public double Kick { get; init; } = 1;
@@ -32,6 +32,9 @@ sealed record Sight(double Height, double Z, double Relief)
 
     /// <summary>The tube of a telescope, if the gun has one.</summary>
     public Func<Shape>? Scope { get; init; }
+
+    /// <summary>The colour of the telescope, and of the marks on its cross-hairs.</summary>
+    public Ink Ink { get; init; } = Gunsmith.Blued;
 
     public Ink Light { get; init; } = Gunsmith.NightRed;
 
@@ -51,9 +54,9 @@ sealed record Feed(Func<Shape> Shape, Xyz Well, Grip Grip)
     public bool IsSpent { get; init; }
 
     /// <summary>Where the well is brought for a reload, from the eye.</summary>
-    public Xyz ShownAt { get; init; } = (75, -62, 480);
+    public Xyz ShownAt { get; init; } = (105, -58, 540);
 
-    public Xyz ShownAngles { get; init; } = (-14, -30, -26);
+    public Xyz ShownAngles { get; init; } = (-13, -27, -26);
 
     /// <summary>A box magazine with its mouth at the well.</summary>
     public static Feed Box(Func<Shape> magazine, Xyz well, double depth = 60, double lean = 8) =>

@@ -39,7 +39,7 @@ public sealed class GunDisplay : IContentPack
     static Mesh Showpiece(WeaponType type)
     {
         var held = HeldGun.Of(type);
-        var gun = held.Rigs[0].Assemble();
+        var gun = held.Rigs[0].Assemble(inHand: false);
         if (held.Rigs.Count > 1)
             gun.Add(gun.Copy().Move(-0.06, 0.035, 0.17));
 

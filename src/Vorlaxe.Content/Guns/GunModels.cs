@@ -5,19 +5,26 @@ namespace Vorlaxe.Content;
 /// <summary>The guns and arms as the player sees them, in metres from the eye.</summary>
 public static class GunModels
 {
+    /// <summary>A faint rim of light lifts dark steel off a dark road.</summary>
+    static readonly Material InHand = Material.Figure with { Rim = 0.3f, Shadowed = false };
+
+    /// <summary>Jobs for the loading screen: the guns that the player will start the level with.</summary>
+    public static IEnumerable<Action> Preload(PlayerInfo profile) => Enum.GetValues<WeaponType>()
+        .Where(type => (int)type == profile.mainWeapon || (int)type == profile.subWeapon || (int)type == profile.HeroEquipGunID)
+        .Select(type => (Action)(() => HeldGun.Of(type).Prepare()));
+
     /// <summary>Makes the nodes under the model. Meshes and clips wait until the gun is drawn.</summary>
     public static ViewModel Build(WeaponType type, SceneObject model)
     {
         var held = HeldGun.Of(type);
         var (design, spec) = (held.Design, GunCatalogue.Of(type));
         var joints = held.Skeleton.Build(model.Transform);
-        new SceneObject("Arms", model.Transform).Add(new SkinnedRenderer { Source = held.Arms, Bones = joints[..held.ArmBones] });
+        Draw("Arms", held.Arms, joints[..held.ArmBones]);
 
         var muzzles = new List<Muzzle>();
         foreach (var (index, rig) in held.Rigs.Index())
         {
-            new SceneObject(spec.Hide.ElementAtOrDefault(index) ?? "Gun", model.Transform)
-                .Add(new SkinnedRenderer { Source = held.Meshes[index], Bones = joints });
+            Draw(spec.Hide.ElementAtOrDefault(index) ?? "Gun", held.Meshes[index], joints);
 
             // Fittings that hang from the model are placed by where the gun is before any clip has played.
             var frame = joints[rig.Frame.Index];
@@ -28,5 +35,8 @@ public static class GunModels
                 muzzles.Add(new Muzzle(frame, new Xyz(0, 0, design.Muzzle) * Metres));
         }
         return new ViewModel(muzzles, design.Ejector * Metres, motion => held.Clips[motion]);
+
+        void Draw(string name, Lazy<Mesh> mesh, Transform[] bones) =>
+            new SceneObject(name, model.Transform).Add(new SkinnedRenderer { Source = mesh, Bones = bones, Material = InHand });
     }
 }

@@ -10,6 +10,7 @@ sealed class GunRig
     readonly Bone lid;
     readonly Bone scope;
     readonly Bone eyepiece;
+    readonly Bone turrets;
 
     /// <param name="skeleton">Takes the bones.</param>
     /// <param name="design">The gun.</param>
@@ -24,20 +25,20 @@ sealed class GunRig
         lid = skeleton.Add("Lid" + suffix, Frame, default);
         scope = skeleton.Add("Scope" + suffix, Frame, (design.Sight.At - (0, Sight.EyepieceRadius + 2, 0)) * Metres);
         eyepiece = skeleton.Add("Eyepiece" + suffix, Frame, design.Sight.At * Metres);
+        turrets = skeleton.Add("Turrets" + suffix, eyepiece, (design.Sight.At + (0, 0, 14)) * Metres);
     }
 
     public Bone Frame { get; }
     public Bone Action { get; }
 
     /// <summary>The whole gun in metres, shaded and bound to its bones.</summary>
-    public Shape Assemble()
+    public Shape Assemble(bool inHand)
     {
         var sight = design.Sight;
-        (Bone Bone, Func<Shape>? Make)[] parts =
-        [
-            (Frame, design.Body), (Action, design.Action?.Shape), (lid, design.Lid?.Shape),
-            (scope, sight.Scope), (eyepiece, sight.Scope is null ? null : () => Eyepiece(sight, sight.Light)), (feed, design.Feed.Shape),
-        ];
+        List<(Bone Bone, Func<Shape>? Make)> parts =
+            [(Frame, design.Body), (Action, design.Action?.Shape), (lid, design.Lid?.Shape), (feed, design.Feed.Shape)];
+        if (sight.Scope is not null)
+            parts.AddRange((scope, sight.Scope), (eyepiece, () => Eyepiece(sight)), (turrets, inHand ? () => Turrets(sight) : null));
 
         // Each part is shaded alone, so that one which comes out does not bring the dark of its well along.
         return Shape.Group(parts.Where(part => part.Make is not null).Select(part =>
@@ -54,6 +55,10 @@ sealed class GunRig
             var dip = double.RadiansToDegrees(Math.Atan(Sight.EyepieceRadius / design.Sight.Relief));
             gun = gun.Carry(Rigid.About(design.Sight.At, (dip, 0, 0)));
             pose.Scale(scope, 0).Turn(eyepiece, -dip);
+        }
+        else
+        {
+            pose.Scale(turrets, 0);
         }
 
         Put(Frame, gun);

@@ -37,7 +37,7 @@ sealed class HeldGun
         };
         string[] suffixes = type == WeaponType.M10 ? ["", "(mirrored)"] : [""];
         Rigs = [.. suffixes.Select(suffix => new GunRig(Skeleton, Design, path, suffix))];
-        Meshes = [.. Rigs.Select((rig, i) => new Lazy<Mesh>(() => rig.Assemble().OnSide(i == 0 ? 1 : -1).ToMesh(Skeleton)))];
+        Meshes = [.. Rigs.Select((rig, i) => new Lazy<Mesh>(() => rig.Assemble(inHand: true).OnSide(i == 0 ? 1 : -1).ToMesh(Skeleton)))];
         Clips = new(motion => Skeleton.Animate(
             motion.ToString(), GunMotions.Seconds(type, motion), GunMotions.Loops(motion) ? Wrap.Loop : Wrap.Once, (pose, t) => Act(pose, motion, t)));
     }
@@ -57,6 +57,15 @@ sealed class HeldGun
     public AssetCache<GunMotion, Clip> Clips { get; }
 
     public static HeldGun Of(WeaponType type) => Guns[type];
+
+    /// <summary>Makes now what would otherwise be made when the gun is first drawn.</summary>
+    public void Prepare()
+    {
+        foreach (var mesh in Meshes.Append(Arms))
+            _ = mesh.Value;
+        foreach (var motion in GunMotions.Of(type))
+            _ = Clips[motion].Tracks;
+    }
 
     static (Arm Right, Arm Left) AddArms(Skeleton skeleton, string handPath) => (new Arm(skeleton, 1, handPath), new Arm(skeleton, -1, "LeftHand"));
 

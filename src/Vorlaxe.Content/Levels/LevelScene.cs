@@ -8,7 +8,7 @@ public static class LevelScene
     public static Scene Of(int waveType)
     {
         var field = Battlefield.All[waveType - 1];
-        return new Scene(SceneNames.Level(waveType), () => Build(field)) { Preload = () => field.Preload };
+        return new Scene(SceneNames.Level(waveType), () => Build(field)) { Preload = () => field.Preload.Concat(GunModels.Preload(SaveManangr.Profile)) };
     }
 
     /// <summary>The place alone, with its fort: what there is to see before anybody comes.</summary>

@@ -9,23 +9,24 @@ static class AkRifles
 
     public static GunDesign Of(Livery livery) => new()
     {
-        Body = () => Shape.Group(Receiver(livery.Metal), Woodwork(livery.Furniture), Front(livery.Metal), livery.Ornaments(Ornaments)),
+        Body = () => Shape.Group(Receiver(livery.Metal), Woodwork(livery.Furniture), Front(livery.Metal), livery.Ornaments(glow => Ornaments(livery, glow))),
         Muzzle = 610,
         Sight = new(SightHeight, 200, 290),
         Feed = Feed.Box(
-            () => Magazine(livery.Glow is null ? Ink.Shiny(0x9A4E22, 0.4) : Gold, 215, 48, depth: 62, ribs: livery.Glow).Turn(-6, 0, 0), (0, -26, 142), lean: 26),
+            () => Magazine(livery.Glow is null ? Ink.Shiny(0x7E4020, 0.4) : Gold, 215, 48, depth: 62, ribs: livery.Glow).Turn(-6, 0, 0), (0, -26, 142), lean: 26),
         Action = new(ActionKind.Slide, () => Shape.Group(Chip(6, Bright, (90, 190), (2, 14)).Aside(15), Wire(4.5, Bright, (14, 8, 182), (40, 10, 184))), (4, 34, 182), 80),
         Left = Grips.Cradle(305, -8, 44, 44),
         Ejector = (18, 10, 150),
-        Rest = (124, -98, 280),
+        Rest = (132, -98, 290),
         Kick = 1.35,
     };
 
     static Shape Receiver(Ink metal) => Shape.Group(
         Slab(33, metal, (-34, 6), (236, 6), (236, -26), (180, -34), (100, -44), (-34, -42)),
-        Hull(metal.Times(0.9), 0.25, (-36, 12, -10, 28), (-20, 28, -16, 34), (196, 29, -16, 34)),
+        Scuffs(33, metal, (-24, 210), (-24, 0)),
+        Hull(metal.Times(0.8), 0.25, (-36, 12, -10, 28), (-20, 28, -16, 34), (196, 29, -16, 34)),
         Hull(metal.Times(1.15), 0.25, (0, 29.4, -16, 35.6), (5, 29.4, -16, 35.6)).Row(4, 34),
-        Bar(10, Bright, (-39, -28), (10, 19)),
+        Bar(10, Blued, (-38, -28), (9, 18)),
         Slab(26, metal, (194, 0), (262, 0), (262, 32), (240, 36), (194, 31)),
         Slab(15, Blued, (200, 34), (258, 32), (258, 36), (200, 40)), Bar(23, Steel, (214, 224), (33, 41)),
         NotchSight(200, 35, SightHeight, Blued),
@@ -48,9 +49,9 @@ static class AkRifles
         Collar(12.5, metal, 556, 584), HoodedSight(570, 8, SightHeight, metal),
         Turned(metal, 0, (11, 586), (11, 604), (8, 610)), Pipe(5, Hollow, 609, 610.4));
 
-    static Shape Ornaments(Ink glow) => Shape.Group(
-        Filigree(33, -24, 110, -17, 15, glow), Filigree(45, 258, 350, -13, 11, glow), Filigree(37, -250, -130, -56, 18, Gold),
-        Chip(3, glow, (-16, 192), (27, 29.6)), Pipe(9.8, glow, 504, 509).Row(3, 16),
+    static Shape Ornaments(Livery livery, Ink glow) => Shape.Group(
+        Engraving(33.6, (-8, 186), (-28, -10), livery), Filigree(45, 258, 350, -13, 11, glow), Filigree(37, -250, -130, -56, 18, Gold),
+        Chip(12, livery.Furniture, (-16, 192), (26, 29.3)), Chip(2, glow, (-14, 190), (27, 29.6)), Pipe(9.8, glow, 504, 509).Row(3, 16),
         Slab(4, Gold, (520, -20), (620, -18), (740, -24), (690, -44), (600, -46), (590, -38), (520, -36)),
         Inlay(4, glow, (606, -28), (716, -27), (684, -34)));
 }

@@ -19,7 +19,7 @@ static class BeltGuns
             Latch: (-24, 30, 22)),
         Action = new(ActionKind.Charger, () => Wire(7, Polymer, (0, -12, 230), (-50, -12, 230)), (-44, -12, 230), 36),
         Left = Grips.Cradle(310, -22, 56, 56),
-        Rest = (140, -122, 330),
+        Rest = (152, -122, 340),
         Kick = 1.1,
     };
 
@@ -30,17 +30,19 @@ static class BeltGuns
         Sight = new(58, 230, 330),
         Feed = Belted(Drum, new Handle(new Rigid((-78, -58, 140), Quaternion.Identity), 80, 84)),
         Lid = new(
-            () => Shape.Group(Hull(Steel, 0.5, (10, 30, 12, 30), (70, 36, 12, 34), (96, 38, 12, 54), (196, 38, 12, 54)), Bar(20, Bright, (2, 14), (20, 32))),
+            () => Shape.Group(
+                Hull(Steel, 0.5, (10, 30, 12, 30), (70, 36, 12, 34), (96, 38, 12, 54), (196, 38, 12, 54)), Slab(14, Blued, (0, 20), (2, 27), (14, 31), (14, 20)),
+                Chip(2.5, Blued, (100, 190), (36, 38.6)).Aside(-10).Repeat(3, (10, 0, 0)), Pins(54, 3, Bright, (108, 25), (186, 25))),
             Hinge: (0, 26, 196),
             Latch: (-12, 30, 16)),
         Action = new(ActionKind.Charger, () => Wire(6, Bright, (0, -6, 70), (-44, -6, 70)), (-40, -6, 70), 55),
         Left = Grips.Cradle(315, 0, 46, 46),
-        Rest = (140, -108, 300),
+        Rest = (158, -112, 320),
         Kick = 1.15,
     };
 
     static Feed Belted(Func<Shape> box, Handle handle) =>
-        new(box, (0, 0, 140), Grips.Fist(handle)) { Draw = (-60, -35, 0), ShownAt = (110, -72, 540), ShownAngles = (-8, -30, -6) };
+        new(box, (0, 0, 140), Grips.Fist(handle)) { Draw = (-60, -35, 0), ShownAt = (135, -72, 580), ShownAngles = (-8, -30, -6) };
 
     static Shape AmmoBox() => Shape.Group(
         Bevelled(120, 5, Olive, Curves.Chamfered(6, (96, -160), (184, -160), (184, -56), (96, -56))).Aside(-20),
@@ -49,14 +51,16 @@ static class BeltGuns
 
     static Shape Drum() => Shape.Group(
         Shape.Group(
-            Turned(Olive, -50, (52, 92), (56, 96), (56, 108), (53, 110), (50, 176), (46, 182)), Collar(18, Steel, 88, 96, -50),
-            Chip(5, Olive.Times(0.7), (90.5, 94), (-46, 46)).Around(3, (0, 0, 1)).Move(0, -50, 0)).Aside(-76),
-        Belt(3, (-14, 16, 140), (-46, 22, 140), (-74, 4, 140)));
+            Turned(Olive, -50, (52, 92), (56, 96), (56, 108), (53, 110), (50, 176), (46, 182)), Collar(12, Steel, 88, 96, -50),
+            Hoop(36, 41, Olive, 89, 93, -50, 14), Hoop(22, 26, Olive, 89, 93, -50, 14), Collar(54, Olive.Times(0.7), 140, 146, -50),
+            Bar(12, Steel, (86, 118), (-8, 8)).Turn(0, 0, 40, (0, -50, 0))).Move(-74, -12, 0),
+        Belt(3, (-14, 16, 140), (-46, 22, 140), (-74, -6, 140)));
 
     static Shape SquadBody() => Shape.Group(
-        Slab(46, Steel, (-40, 22), (240, 22), (240, -40), (190, -46), (-40, -44)), Chip(36, Hollow, (100, 180), (20, 22.4)),
+        Milled(Steel.Times(0.9), (-40, 240), (17, 22), (23, 16), (23, -38), (18, -45)), Scuffs(46, Steel, (-30, 200), (-34, 12), 9),
+        Chip(36, Hollow, (100, 180), (20, 22.4)),
         Chip(49, Blued, (-30, 90), (-4, 4)), Pins(46, 3.4, Bright, (-26, -30), (-26, 12), (30, -26), (80, -26), (214, 6), (214, -28)),
-        PistolGrip(Polymer), Trigger(Blued), Bar(30, Blued, (-38, 8), (20, 42)), RingSight(-14, 40, 66, Blued),
+        PistolGrip(Polymer), Trigger(Blued), Slab(30, Blued, (-40, 20), (-32, 38), (8, 42), (8, 20)), RingSight(-14, 38, 66, Blued),
         Hull(Polymer, 0.4, (-280, 16, -108, 40), (-200, 16, -84, 42), (-150, 8, -44, 38), (-40, 16, -40, 40)), ButtPad(-280, 16, -108, 40),
         Hull(Polymer, 0.55, (240, 4, -50, 54), (390, 4, -48, 56), (410, 0, -36, 46)), Groove(55, Hollow, 256, (-30, -16), thickness: 5).Row(9, 15),
         Milled(Blued, (244, 440), (8, 26), (19, 15), (19, 2)), Slot(38, 258, 9, 16, 7).Row(7, 25),
@@ -70,8 +74,7 @@ static class BeltGuns
         Bar(50, Steel, (96, 190), (2, 13)), Pins(40, 3.4, Bright, (10, -10), (40, -10)), Lettering(43.5, 0, 0, 12),
         Hull(Walnut, 0.3, (-290, 30, -104, 36), (-262, 16, -92, 38), (-190, 8, -50, 38), (-110, 14, -30, 38), (-50, 20, -22, 40)).Grained(),
         Pipe(22, Steel, 246, 720),
-        Shape.Many(14, i => Shape.Cylinder(6, 43.8, 6).Scale(1, 1, 1.6).Paint(Hollow).Around(2, (0, 0, 1)).Add(Shape.Cylinder(6, 43.8, 6).Scale(1, 1, 1.6).Paint(Hollow).Turn(0, 0, 90))
-            .Turn(0, 0, i % 2 * 45).Move(0, 0, 276 + i * 31)),
+        Shape.Many(14, i => Slot(43.4, 266 + i * 31, 0, 20, 10).Around(3, (0, 0, 1)).Turn(0, 0, i % 2 * 30)),
         Turned(Blued, 0, (24, 716), (24, 756), (13, 772), (12, 786), (22, 830)), Pipe(18, Hollow, 829, 830.4),
         Bar(14, Blued, (222, 240), (24, 48)), NotchSight(230, 44, 58, Blued), Bar(10, Blued, (696, 716), (20, 44)), PostSight(704, 42, 58, Blued),
         Bipod(500, -32, 220, Blued));

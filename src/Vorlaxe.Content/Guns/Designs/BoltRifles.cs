@@ -15,6 +15,7 @@ static class BoltRifles
         {
             Scope = () => ScopeTube(-10, 26, 60, 330, 29, livery.Metal, livery.Glow is null ? Steel : livery.Furniture)
                 .Add(livery.Ornaments(glow => Pipe(29.5, glow, 272, 277, 60).Row(2, 14))),
+            Ink = livery.Metal,
             Light = livery.Glow ?? NightRed,
         },
         Feed = Feed.Box(() => Magazine(livery.Metal, 78, 0, depth: 86, width: 26), (0, -22, 146), depth: 80, lean: 0),
@@ -28,13 +29,13 @@ static class BoltRifles
     {
         Body = Kar98Body,
         Muzzle = 800,
-        Sight = new(56, -14, 60) { Scope = () => ScopeTube(-14, 14, 56, 250, 20, Blued, Brass) },
+        Sight = new(56, -14, 60) { Scope = () => ScopeTube(-14, 14, 56, 250, 20, Blued, Steel) },
         Feed = new(() => Cartridge(76, 5.5).Repeat(4, (0, -10, 0)).Move(0, 2, 84), (0, 0, 120), Grips.Pinch((-4, 8, 112), (0.75, 0.1, 0.65), (-0.4, 0.9, 0)))
         {
-            Draw = (-46, 48, 0), IsSpent = true, ShownAt = (70, -78, 470), ShownAngles = (-10, -26, 16),
+            Draw = (-46, 48, 0), IsSpent = true, ShownAt = (95, -82, 500), ShownAngles = (-10, -26, 16),
         },
         Action = Bolt(Bright),
-        Right = Grips.Firing(Handle.StockWrist),
+        Right = Grips.OnStock(),
         Left = Grips.Cradle(310, -16, 42, 46),
         Rest = (126, -104, 320),
         Kick = 2.4,
@@ -56,7 +57,8 @@ static class BoltRifles
             (-92, -92), (-92, -62), (-60, -44), (0, -44)),
         PistolGrip(livery.Furniture), Trigger(livery.Metal),
         Hull(Polymer, 0.4, (-250, 14, -18, 42), (-130, 14, -18, 42), (-112, 4, -14, 36)), ButtPad(-296, -6, -142), Bar(30, livery.Metal, (-298, -288), (-138, -10)),
-        Slot(48, 262, -26, 34, 9, livery.Glow).Row(3, 48), Lettering(34, 110, -2, 16),
+        Slot(48, 262, -26, 34, 9, livery.Glow).Row(3, 48), Lettering(34, 110, -2, 16), Slot(48, 60, -34, 130, 20, livery.Furniture.Times(0.7)),
+        Scuffs(48, livery.Furniture, (0, 380), (-42, -18)),
         Pins(48, 3.6, Bright, (30, -30), (120, -42), (226, -34), (408, -28)), Pins(38, 3.6, Bright, (-130, -50), (-250, -50), (-250, -110)),
         Bipod(420, -54, 190, livery.Metal));
 
@@ -66,7 +68,7 @@ static class BoltRifles
         MuzzleBrake(860, metal));
 
     static Shape Ornaments(Ink glow) => Shape.Group(
-        Filigree(48, 10, 240, -28, 18, Gold), Filigree(38, -270, -110, -76, 26, Gold), Filigree(34, 24, 104, 0, 11, glow),
+        Filigree(48.4, 66, 186, -34, 14, Gold), Filigree(38, -270, -110, -76, 26, Gold), Filigree(34, 24, 104, 0, 11, glow),
         Inlay(48, glow, (0, -19), (424, -15), (424, -17), (0, -21)),
         Shape.Group(Collar(18, Gold, 470, 482), Pipe(15.5, glow, 482, 500), Collar(18, Gold, 500, 512)).Row(3, 100));
 

@@ -21,29 +21,29 @@ static class Carbines
     public static GunDesign Marksman() => Carbine(muzzle: 690, Blued, () => Magazine(Bright.Times(0.7), 128, 6)) with
     {
         Body = () => Shape.Group(
-            Receiver(Blued, Polymer),
-            Hull(Polymer, 0.4, (-290, 18, -108, 38), (-150, 18, -62, 38), (-28, 17, -26, 34)), ButtPad(-290, 18, -108),
-            Turned(Polymer, 0, (29, 166), (29, 180), (26, 184), (22, 460), (16, 466)),
-            Shape.Many(11, i => Collar(27.2 - i * 0.34, Polymer.Times(1.3), 196 + i * 23, 206 + i * 23)),
+            Receiver(Blued, Olive),
+            Hull(Olive, 0.4, (-290, 18, -108, 38), (-150, 18, -62, 38), (-28, 17, -26, 34)), ButtPad(-290, 18, -108),
+            Collar(29, Steel, 166, 184),
+            Turned(Olive, 0, [.. Enumerable.Range(0, 19).Select(i => (27 - i * 0.2 - i % 2 * 3, 184.0 + i * 15)), (16, 466)]),
             Pipe(9, Bright, 460, 650), FlashHider(690, Blued),
             Slab(12, Blued, (470, -16), (520, -16), (520, 14), (514, 48), (504, 48), (470, 14)),
             Inlay(12, Hollow, (486, 16), (511, 16), (508, 38)), SlingLoop(496, -22, Steel)),
-        Sight = new(62, -6, 80) { Scope = () => ScopeTube(-6, RailTop, 62, 215, 22, Sand, Blued) },
+        Sight = new(62, -6, 80) { Ink = Sand, Scope = () => ScopeTube(-6, RailTop, 62, 215, 22, Sand, Blued) },
         Left = Grips.Cradle(275, 0, 52, 52),
     };
 
-    public static GunDesign Golden(Livery livery) => Carbine(muzzle: 610, Gold, () => Magazine(livery.Furniture, 190, 26, ribs: livery.Glow)) with
+    public static GunDesign Golden(Livery livery) => Carbine(muzzle: 610, livery.Furniture, () => Magazine(livery.Furniture, 190, 26, ribs: livery.Glow)) with
     {
         Body = () => Shape.Group(
-            Receiver(Gold, livery.Furniture), SlidingStock(-30, livery.Furniture, Gold),
+            Receiver(Gold, livery.Furniture, rail: livery.Furniture), SlidingStock(-30, livery.Furniture, Gold),
             Handguard(Gold, 410, livery.Glow), Rail(170, 408, 22, livery.Furniture),
             Pipe(9, Blued, 400, 460),
             Turned(livery.Furniture, 0, (12, 436), (19, 444), (19, 604), (15, 610)), Pipe(7, Hollow, 609, 610.4),
             Collar(20.5, Gold, 446, 468), Collar(20.5, Gold, 586, 604),
-            DotSight(56, RailTop, 64, Gold, livery.Glow),
+            DotSight(56, RailTop, 64, livery.Furniture, livery.Glow), Hoop(17, 21.5, Gold, 52, 58, 64, 20),
             livery.Ornaments(glow => Shape.Group(
                 Pipe(19.6, glow, 490, 495).Row(4, 24),
-                Filigree(30, 0, 160, 2, 13, glow),
+                Engraving(30, (-18, 160), (-6, 8), livery), Engraving(31, (100, 162), (-70, -52), livery),
                 Filigree(42, -240, -130, 0, 12, glow)))),
     };
 
@@ -62,11 +62,11 @@ static class Carbines
         Shape.Plan(7, 1.2, (-24, -40), (-20, -28), (-7, -24), (7, -24), (20, -28), (24, -40), (9, -36), (-9, -36)).Move(0, 14, 0)
             .Paint(metal).Paint(Worn(metal), face => face.Normal.Y is > 0.3f and < 0.9f));
 
-    static Shape Receiver(Ink metal, Ink furniture) => Shape.Group(
+    static Shape Receiver(Ink metal, Ink furniture, Ink? rail = null) => Shape.Group(
         Milled(metal, (-26, 168), (9, 22), (10, 15), (15, 9), (15, -7), (13, -14)),
         Slab(25, metal, (-32, 12), (-24, 12), (-24, -14), (166, -14), (166, -45), (-4, -45), (-14, -30), (-32, -22)),
         Slab(31, metal, (94, -16), (168, -16), (168, -68), (171, -76), (92, -86), (94, -76)),
-        Rail(-22, 168, 22, metal.Times(0.8)),
+        Rail(-22, 168, 22, rail), Scuffs(30, metal, (-16, 146), (-5, 6), 5), Scuffs(31, metal, (98, 146), (-72, -54), 4),
         PistolGrip(furniture), Trigger(metal), Selector(25, 14, -28),
         Slab(5, Blued, (80, -6), (90, -6), (90, -36), (82, -36), (84, -18), (79, -16)).Aside(-15),
         Pins(25, 3, Bright, (-14, -20), (48, -34), (64, -30)), Pins(31, 3.2, Bright, (160, -22)),

@@ -8,15 +8,16 @@ static class G36Rifles
     public static GunDesign Scoped() => new()
     {
         Body = () => Shape.Group(
-            Receiver(Polymer.Times(1.3), Polymer.Times(1.3), 440),
-            Bevelled(22, 3, Polymer.Times(1.3), (-30, 26), (-24, 56), (230, 58), (290, 28), (262, 26), (222, 47), (50, 46), (36, 26)),
+            Receiver(Ink.Shiny(0x474C50, 0.3), Polymer, 440),
+            Pins(22, 4, Steel, (-12, 38), (20, 40), (252, 37)), Rail(150, 228, 57),
+            Bevelled(22, 2, Polymer.Times(1.3), (-34, 26), (-14, 56), (230, 58), (290, 28), (262, 26), (222, 47), (50, 46), (36, 26)),
             Pipe(9, Steel, 436, 600), Collar(12, Blued, 500, 520), FlashHider(640, Blued)),
         Muzzle = 640,
         Sight = new(80, -16, 82) { Scope = () => ScopeTube(-16, 56, 80, 160, 19, Polymer.Times(1.3), Blued) },
         Feed = Feed.Box(() => Magazine(Ink.Shiny(0x7A6238, 0.6), 175, 26, width: 27, ribs: Brass), (0, -34, 136)),
         Action = Charger(),
         Left = Grips.Cradle(295, -2, 46, 60),
-        Rest = (134, -128, 325),
+        Rest = (146, -124, 335),
         Kick = 0.8,
     };
 
@@ -32,7 +33,7 @@ static class G36Rifles
         Sight = new(90, 74, 170),
         Feed = Feed.Box(Drums, (0, -34, 136), depth: 66) with { Grip = Grips.Cradle(140, -122, 84, 84).Moved((-48, 0, 0)) },
         Left = Grips.Cradle(280, -2, 46, 60),
-        Rest = (134, -132, 325),
+        Rest = (146, -128, 335),
     };
 
     static Mechanism Charger() =>
@@ -48,6 +49,7 @@ static class G36Rifles
         Slab(36, shell, (98, -20), (176, -20), (174, -68), (100, -76)), Groove(36, shell.Times(0.6), 112, (-64, -30), thickness: 4).Row(4, 15),
         Hull(furniture, 0.55, (198, 28, -36, 47), (end - 50, 26, -30, 45), (end, 20, -20, 38)),
         Slot(46, 214, 3, 24, 9).Row((int)((end - 240) / 33), 33),
+        Scuffs(40, shell, (-30, 170), (-14, 4)), Slot(40, 112, -2, 66, 10, shell.Times(0.6)),
         Chip(41.5, shell.Times(1.3), (-30, 190), (8, 11)), Lettering(40, 50, -8, 14), Pins(40, 3.4, Bright, (-26, -12), (104, -12), (186, -10)),
         PistolGrip(furniture), Trigger(furniture), Selector(32, 14, -34),
         Bevelled(30, 4, furniture, (-40, 24), (-280, 20), (-280, -110), (-256, -110), (-256, -8), (-70, -4), (-40, -4)),

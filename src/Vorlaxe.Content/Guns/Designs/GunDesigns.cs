@@ -13,7 +13,7 @@ static class GunDesigns
         WeaponType.Submachine => SubmachineGuns.Compact(),
         WeaponType.Sniper => BoltRifles.Sniper(new Livery(Blued, Olive)),
         WeaponType.Machinegun => BeltGuns.Squad(),
-        WeaponType.AK47 => AkRifles.Of(new Livery(Steel, Cherry)),
+        WeaponType.AK47 => AkRifles.Of(new Livery(Steel.Times(0.85), Cherry)),
         WeaponType.M10 => SubmachineGuns.Twin(),
         WeaponType.SCAR => ModernRifles.Scar(),
         WeaponType.Kar98K => BoltRifles.Kar98(),
@@ -32,7 +32,7 @@ static class GunDesigns
         WeaponType.Flame => HeavyGuns.Flamethrower(),
         WeaponType.M3S90PRO => Shotguns.Combat(Livery.Golden(Polymer, 0xFF6A20)),
         WeaponType.M4A1PRO => Carbines.Golden(Livery.Golden(Ink.Shiny(0x232A38, 0.4), 0x50D8FF)),
-        WeaponType.AK47PRO => AkRifles.Of(Livery.Golden(Ink.Shiny(0x561A1A, 0.5), 0xFFE070)),
+        WeaponType.AK47PRO => AkRifles.Of(Livery.Golden(Ink.Shiny(0x3C1418, 0.5), 0xFFB040)),
         WeaponType.AWMPRO => BoltRifles.Sniper(Livery.Golden(Ink.Shiny(0x2C2438, 0.4), 0xC878FF)),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No gun has this number."),
     };

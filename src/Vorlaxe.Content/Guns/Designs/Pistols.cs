@@ -17,16 +17,16 @@ static class Pistols
     {
         Body = frame,
         Muzzle = muzzle,
-        Sight = new(SightHeight, -14, 300),
-        Action = new(ActionKind.Slide, slide, Knob: (-4, 8, -4), Travel: 36),
+        Sight = new(SightHeight, -14, 270),
+        Action = new(ActionKind.Slide, slide, Travel: 36),
         Feed = new(Clip, Butt.Place.Carry((0, -62, 0)), Grips.Pinch(Butt.Place.Carry((0, -76, 4)), (0.6, 0.35, 0.7), (-0.5, -0.85, 0)))
         {
-            Draw = new Xyz(0, -112, 0).Turned(Butt.Place.Rotation), ShownAt = (40, -72, 430), ShownAngles = (-24, -32, -30),
+            Draw = new Xyz(0, -112, 0).Turned(Butt.Place.Rotation), ShownAt = (70, -92, 500), ShownAngles = (-24, -32, -30),
         },
         Right = Grips.Firing(Butt),
         Left = Grips.Cupping(Butt),
         Ejector = (12, 12, 62),
-        Rest = (98, -66, 375),
+        Rest = (118, -58, 420),
         Kick = 1.35,
         IsSidearm = true,
     };
@@ -35,7 +35,8 @@ static class Pistols
 
     static Shape ServiceFrame() => Shape.Group(
         PistolGrip(Olive, Butt, Rubber),
-        Slab(27, Olive, (-34, -15), (-22, -11), (158, -11), (158, -24), (152, -29), (92, -30), (34, -32), (28, -44), (-12, -44), (-14, -27), (-22, -21)),
+        Hull(Olive, 0.3, (-38, -14, -18, 10), (-30, -12, -21, 22), (-12, -11, -30, 27)),
+        Slab(27, Olive, (-22, -11), (158, -11), (158, -24), (152, -29), (92, -30), (34, -32), (28, -44), (-12, -44), (-14, -27), (-22, -21)),
         Trigger(Olive, floor: -31, z: 2),
         Groove(27, Hollow, 108, (-29, -23), thickness: 4).Row(4, 11),
         Pipe(7, Bright, 40, 166), Pipe(4.6, Hollow, 165, 166.4), Pipe(4, Steel, 100, 161, -15),
@@ -46,10 +47,10 @@ static class Pistols
         Pins(27, 2.4, Bright, (66, -20), (8, -24)), Pins(31, 4, Blued, (30, -42)));
 
     static Shape ServiceSlide() => Shape.Group(
-        Milled(Steel.Times(1.3), (-22, 162), (7, 14), (11.4, 11), (13, 7), (13, -11)),
+        Milled(Bright.Times(0.72), (-22, 162), (7, 14), (11.4, 11), (13, 7), (13, -11)),
         Groove(26, Hollow, -15, (-9, 6), lean: 3, thickness: 2.2).Row(7, 5),
         Groove(26, Hollow, 122, (-6, 6), lean: 3, thickness: 2.2).Row(5, 5),
-        Lettering(26, 44, -2, 16, Blued),
+        Lettering(26, 44, -2, 16, Blued), Scuffs(26, Bright, (26, 100), (-4, 4), 4),
         Inlay(26, Blued, (26, -10.5), (160, -10.5), (160, -7.5), (30, -7.5)),
         Chip(5, Blued, (-4, 44), (13, 14.3)), Chip(5, Blued, (88, 146), (13, 14.3)),
         Chip(18, Hollow, (46, 84), (4, 14.2)).Aside(2),
@@ -59,7 +60,8 @@ static class Pistols
 
     static Shape M9Frame() => Shape.Group(
         PistolGrip(Blued, Butt, Walnut),
-        Slab(27, Blued, (-36, -18), (-20, -10), (166, -10), (166, -20), (150, -25), (92, -30), (34, -32), (28, -44), (-12, -44), (-14, -28), (-24, -23)),
+        Hull(Blued, 0.3, (-38, -15, -19, 10), (-30, -12, -22, 22), (-12, -10, -30, 27)),
+        Slab(27, Blued, (-22, -10), (166, -10), (166, -20), (150, -25), (92, -30), (34, -32), (28, -44), (-12, -44), (-14, -28), (-24, -23)),
         Trigger(Blued, floor: -31, z: 2),
         Pipe(8, Bright, 40, 186, 2), Pipe(4.6, Hollow, 185, 186.4, 2),
         Slab(31, Steel, (14, -11), (46, -11), (46, -16), (14, -18)),

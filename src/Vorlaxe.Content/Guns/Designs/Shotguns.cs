@@ -10,7 +10,8 @@ static class Shotguns
     public static GunDesign Trench() => PumpGun(muzzle: 660, Scarlet, () => RibbedPump(Walnut.Times(1.15)).Grained()) with
     {
         Body = () => Shape.Group(
-            Receiver(Steel), Barrels(660, 590, Blued),
+            Receiver(Steel.Times(0.85)), Barrels(660, 590, Blued),
+            Slot(34, 68, -4, 28, 18, Brass), Slot(34.4, 70, -4, 24, 14, Blued), Lettering(34.8, 73, -5, 6, Brass),
             FieldStock(Walnut.Times(1.15)).Grained(), ButtPad(-310, -26, -148, 40),
             HeatShield(236, 560), ShellCarrier(Scarlet),
             NotchSight(60, 18, 31, Blued, width: 24),
@@ -20,9 +21,9 @@ static class Shotguns
     public static GunDesign M870() => PumpGun(muzzle: 760, Ink.Shiny(0x2E7A48, 0.3), () => CheckeredPump(Cherry)) with
     {
         Body = () => Shape.Group(
-            Receiver(Bright.Times(0.9)), Barrels(760, 520, Blued),
+            Receiver(Bright.Times(0.75)), Barrels(760, 520, Blued),
             FieldStock(Cherry).Grained(), ButtPad(-310, -26, -148, 40),
-            Filigree(34, 56, 206, -8, 16, Brass), Inlay(34, Brass, (52, -22), (212, -22), (212, -20.5), (52, -20.5)),
+            Engraving(34, (66, 218), (-26, 8), new Livery(Bright, Blued, Brass)),
             Chip(9, Steel, (226, 752), (18, 20.5)), Chip(5, Blued, (240, 252), (9, 18)).Row(13, 41),
             Collar(13, Bright, 742, 760),
             NotchSight(60, 18, 31, Blued, width: 20), PostSight(740, 20, 31, Brass)),
@@ -32,13 +33,13 @@ static class Shotguns
     {
         Body = () => Shape.Group(
             Receiver(livery.Metal), Barrels(580, 570, livery.Metal.Times(0.85)), FlashHider(620, livery.Metal, radius: 15),
-            Hull(livery.Furniture, 0.45, (-280, 2, -122, 38), (-150, 4, -74, 38), (-40, 4, -42, 34), (38, 16, -46, 33)), ButtPad(-280, 2, -122),
-            Hull(livery.Metal.Times(0.8), 0.4, (-240, 16, -24, 41), (-120, 16, -22, 41), (-96, 6, -16, 36)),
+            SlidingStock(-24, livery.Furniture, livery.Metal).Move(0, -16, 0),
+            Bevelled(31, 3, livery.Furniture, (34, 8), (-8, 4), (-26, 0), (-26, -34), (-8, -46), (34, -46)), Pins(31, 4.5, livery.Metal, (2, -18)),
             PistolGrip(livery.Furniture), Rail(84, 216, 20, livery.Metal.Times(0.8)),
             RingSight(60, 19, 44, Blued), HoodedSight(548, 10, 44, livery.Metal),
             livery.Glow is null ? ShellCarrier(Ink.Shiny(0x2F5CA8, 0.3)) : new Shape(),
             livery.Ornaments(glow => Shape.Group(
-                Filigree(34, 52, 210, -6, 20, glow), Filigree(41, -232, -124, -4, 12, glow),
+                Engraving(34, (66, 218), (-26, 8), livery), Filigree(42, -236, -134, -16, 12, glow),
                 Pipe(12.2, glow, 440, 445).Row(4, 22),
                 Slab(5, Gold, (520, -38), (600, -36), (690, -44), (610, -62), (560, -56), (548, -64))))),
         Sight = new(44, 60, 150),
@@ -53,18 +54,20 @@ static class Shotguns
         Action = new(ActionKind.Pump, () => pump().Add(Chip(3, Bright, (190, 300), (-22, -16)).BothSides(14)), Travel: 70),
         Feed = new(() => ShotShell(shell).Move(0, -30, 140), (0, -40, 160), Grips.Pinch((0, -40, 138), (0.45, 0.5, 0.74), (-0.25, -0.8, 0.5)))
         {
-            Draw = (0, -42, -42), ShownAt = (75, -62, 470), ShownAngles = (-13, -24, -52),
+            Draw = (0, -42, -42), ShownAt = (100, -66, 500), ShownAngles = (-13, -24, -52),
         },
-        Right = Grips.Firing(Handle.StockWrist),
+        Right = Grips.OnStock(),
         Left = Grips.Cradle(365, -27, 48, 46),
         Ejector = (18, 2, 160),
-        Rest = (122, -88, 270),
+        Rest = (126, -88, 262),
         Kick = 2.6,
     };
 
     static Shape Receiver(Ink metal) => Shape.Group(
-        Hull(metal, 0.8, (32, 11, -42, 32), (44, 17, -42, 34), (70, 20, -42, 34), (226, 20, -42, 34)),
-        Chip(1.2, Hollow, (74, 222), (19, 20.1)).Aside(-4).Repeat(3, (4, 0, 0)),
+        Milled(metal, (62, 226), (8, 20), (14, 17), (17, 11), (17, -39), (14, -42)),
+        Bevelled(33, 4, metal, (30, -42), (30, 6), (38, 14), (50, 18.5), (66, 19.5), (66, -42)),
+        Chip(1.2, Hollow, (78, 222), (19, 20.1)).Aside(-4).Repeat(3, (4, 0, 0)),
+        Slab(8, Blued, (36, 12), (50, 19), (46, 22), (40, 20)), Scuffs(34, metal, (44, 200), (-34, 8)),
         Trigger(Blued, floor: -44), Bar(22, Blued, (28, 104), (-48, -40)),
         Chip(22, Hollow, (112, 212), (-42.3, -40)), Chip(15, Bright, (116, 190), (-42.6, -40)),
         Chip(3, Hollow, (130, 204), (-8, 10)).Aside(16), Chip(3, Bright, (134, 180), (-6, 8)).Aside(16.4),

@@ -15,7 +15,7 @@ static class SubmachineGuns
         Feed = Feed.Box(() => Magazine(Steel, 195, 32, depth: 34, width: 20), (0, -24, 128), depth: 36, lean: 16),
         Action = new(ActionKind.Charger, () => Shape.Group(Wire(3.5, Bright, (0, 24, 296), (-26, 34, 296)), Collar(7, Polymer, 286, 306, 35).Aside(-28)), (-28, 35, 296), 70),
         Left = Grips.Cradle(245, -12, 46, 50),
-        Rest = (120, -100, 325),
+        Rest = (130, -98, 320),
         Kick = 0.7,
     };
 
@@ -23,13 +23,13 @@ static class SubmachineGuns
     {
         Body = TwinBody,
         Muzzle = 290,
-        Sight = new(42, -64, 290) { X = -92 },
+        Sight = new(52, -64, 330) { X = -96 },
         Feed = new(() => Magazine(Steel, 175, 0, depth: 32, width: 22).Move(0, 30, 0).Placed(TwinGrip.Place), (0, -130, -4), Grips.Fist(TwinGrip)),
         Action = new(ActionKind.Slide, () => Shape.Cylinder(8, 12, 8, 2).Move(0, 30, 70).Paint(Bright), Travel: 60),
         Right = Grips.Firing(TwinGrip),
         Left = Grips.Fist(TwinGrip),
         Ejector = (22, 8, 40),
-        Rest = (165, -92, 410),
+        Rest = (170, -88, 430),
         Kick = 0.6,
         IsSidearm = true,
     };
@@ -46,16 +46,18 @@ static class SubmachineGuns
         Bar(22, Blued, (322, 342), (-12, 30)), HoodedSight(332, 26, 48, Blued),
         Pipe(8, Steel, 330, 370), FlashHider(390, Steel, radius: 10.5),
         RingSight(0, 26, 48, Blued), Rail(40, 140, 26),
-        Bar(5, Steel, (-210, 40), (-12, -4)).BothSides(20), Bar(42, Polymer, (-62, -40), (-30, 20)),
+        Bar(5, Steel, (-210, 40), (-12, -4)).BothSides(20), Hull(Polymer, 0.5, (-66, 6, -24, 36), (-58, 18, -30, 44), (-38, 26, -30, 44)),
+        Pins(44, 4, Steel, (-50, -20)), Scuffs(35, Blued, (-20, 160), (4, 9), 5),
         Slab(44, Rubber, (-206, 14), (-222, 18), (-216, -30), (-226, -84), (-208, -80), (-200, -20)));
 
     static Shape TwinBody() => Shape.Group(
         Milled(Steel, (-72, 128), (17, 24), (21, 20), (21, -8)),
         Slab(44, Blued, (-74, -6), (130, -6), (130, -34), (-74, -34)),
+        Scuffs(42, Steel, (-60, 104), (-2, 16)), Rail(-52, -8, 24),
         Chip(6, Hollow, (0, 84), (23, 24.3)), Slot(42, 10, 8, 60, 12, Steel.Times(0.6)), Lettering(44, -50, -20, 14),
         PistolGrip(Polymer, TwinGrip), Trigger(Blued, floor: -34, z: 2), Pins(44, 3.4, Bright, (114, -20), (60, -24), (-62, -14)),
         Turned(Blued, 0, (10, 128), (10, 146), (20, 150), (20, 196), (17, 200), (17, 286), (14, 290)), Pipe(6, Hollow, 289, 290.4),
         Collar(21.5, Sand, 156, 166).Row(3, 13),
         NotchSight(-66, 22, 38, Blued, width: 26), PostSight(116, 22, 38, Blued), Bar(3, Steel, (108, 126), (20, 39)).BothSides(12),
-        Wire(3.2, Bright, (15, -28, -60), (15, -28, -90), (15, 14, -92), (15, 20, -76)).Mirrored(), SlingLoop(120, -42, Steel));
+        Wire(3.2, Steel, (15, -28, -60), (15, -28, -90), (15, 14, -92), (15, 20, -76)).Mirrored(), SlingLoop(120, -42, Steel));
 }

@@ -52,12 +52,11 @@ sealed class Arm
             pose.Turn(finger, (Side > 0 ? turn : turn.Mirrored).Rotation);
         }
 
-        // The shoulder comes forward rather than leave the arm straight, and the elbow gives way to the wrist.
-        const double Stretch = (UpperLength + ForeLength) * 0.95;
-        Xyz shoulder = (Side * 200, -290, -20), target = grip.Wrist.At;
-        shoulder = target + (shoulder - target).Unit * Math.Min(Stretch, shoulder.DistanceTo(target));
-        var bend = new Xyz(Side * 0.4, -0.8, 0) - new Xyz(0, 0, 1).Turned(grip.Wrist.Rotation);
-        pose.Place(Upper, shoulder * Metres).Reach(wrist, target * Metres, bend);
+        // Nobody sees the shoulder, so it goes wherever spares the wrist: between its own place and straight behind the hand.
+        const double Stretch = (UpperLength + ForeLength) * 0.96;
+        Xyz target = grip.Wrist.At, behindHand = new Xyz(0, 0, -1).Turned(grip.Wrist.Rotation);
+        var shoulder = target + ((new Xyz(Side * 270, -480, 0) - target).Unit + behindHand * 0.3).Unit * Stretch;
+        pose.Place(Upper, shoulder * Metres).Reach(wrist, target * Metres, bendTowards: behindHand + (Side * 0.15, -0.5, 0));
 
         var elbow = pose.PositionOf(Fore);
         var forearm = new Xyz(0, 0, 1).Turned(grip.Wrist.Rotation).RotationTo(target * Metres - elbow) * grip.Wrist.Rotation;

@@ -5,11 +5,13 @@ namespace Vorlaxe.Content;
 /// <summary>The player's gloves and sleeves. They are drawn as a right arm in millimetres, and fitted to either side.</summary>
 static class ArmShapes
 {
-    static readonly Ink Glove = 0x8A7350;
-    static readonly Ink Leather = Ink.Shiny(0x4A4036, 0.15);
-    static readonly Ink Armour = Ink.Shiny(0x2C2D30, 0.35);
-    static readonly Ink Skin = 0xB98462;
-    static readonly Ink Cloth = 0x565E42;
+    static readonly Ink Glove = 0x4B483F;
+    static readonly Ink Leather = Ink.Shiny(0x7C6546, 0.15);
+    static readonly Ink Armour = Ink.Shiny(0x25272A, 0.4);
+    static readonly Ink Skin = 0xA07C62;
+    static readonly Ink Knuckle = 0x986852;
+    static readonly Ink Nail = Ink.Shiny(0xB49282, 0.2);
+    static readonly Ink Cloth = 0x4E5640;
 
     public static Shape Of(Arm arm)
     {
@@ -30,64 +32,71 @@ static class ArmShapes
             new Ring((0, -3, 28), 38, 20, 0.3), new Ring((0, -2, 56), 41, 17, 0.4), new Ring((0, -1, 82), 41, 14, 0.45),
             new Ring((0, -2, 96), 36, 9, 0.4))
         .Warp(point => point - (0, point.X * point.X / 420, Math.Max(0, point.X) * Math.Max(0, point.Z) / 320))
-        .Paint(Glove).Paint(Leather, face => face.Normal.Y < -0.55 && face.Z > 0).Smooth(60);
+        .Paint(Glove).Paint(Leather, face => face.Normal.Y < -0.9 && face.Z > 6).Smooth(42).Jitter(0.05);
 
     static Shape KnuckleGuard() => Shape.Group(
         Shape.Plan(6, 2, (-35, 70), (-20, 64), (18, 62), (33, 64), (35, 80), (10, 91), (-10, 94), (-35, 90)).Move(0, 9, 0).Paint(Armour),
-        Shape.Many(4, i => Shape.Ellipsoid(8, 5, 10, 6).Move(Digit.All[i].Root + (0, 13, -9)).Paint(Armour.Times(1.35)).Smooth(60)),
-        Shape.Box(40, 4, 7).Move(0, 15.5, 28).Row(3, 11).Paint(Leather));
+        Shape.Many(4, i => Shape.Lathe(6, (9, 0), (5, 5)).Scale(1, 1, 1.2).Move(Digit.All[i].Root + (0, 12, -10)).Paint(Armour.Times(1.35))),
+        Shape.Plan(6, 2, (-14, 22), (14, 22), (25, 34), (26, 57), (-26, 59), (-25, 36)).Move(0, 11, 0).Paint(Leather.Times(0.8)),
+        Shape.Terrain(2.5, 22, 1, 1, (_, _) => 17.3).Move(-13, 0, 43).Repeat(5, (6.5, 0, 0)).Paint(Armour));
 
     /// <summary>The skin between the thumb and the first finger.</summary>
-    static Shape Web() => Shape.Loft(6, new Ring((-22, -3, 58), 24, 12), new Ring((-36, -9, 54), 17, 11), new Ring((-47, -19, 52), 8, 8))
+    static Shape Web() => Shape.Loft(6, new Ring((-20, -3, 52), 24, 12), new Ring((-33, -10, 48), 15, 10), new Ring((-41, -18, 47), 6, 6))
         .Paint(Glove).Smooth(70);
 
+    /// <summary>The glove ends in a hem at the middle joint, or at the last one of the thumb.</summary>
     static Shape Finger(Digit digit)
     {
-        var isThumb = digit == Digit.Thumb;
         var (first, second, tip) = (digit.DistanceTo(1), digit.DistanceTo(2), digit.DistanceTo(3));
-        var root = isThumb ? 1.6 : 1.1;
-        Ring At(double distance, double swell, Ink? ink = null) => new(digit.Along(distance), digit.Radius * swell, Square: 0.15, Ink: ink);
-        var finger = Shape.Loft(8,
-                At(-11, root * 0.5, Glove), At(0, root), At(first - 10, isThumb ? 1.25 : 0.98), At(first, 1.14), At(first + 9, 0.95),
-                At(second - 2, 1.02, Leather), At(second + 7, 0.92), At(tip - 6, 0.84), At(tip, 0.4))
+        Ring At(double distance, double swell, Ink? ink = null) => new(digit.Along(distance), digit.Radius * swell, Ink: ink);
+        var isThumb = digit == Digit.Thumb;
+        Ring[] gloved = isThumb
+            ? [At(-12, 0.8, Glove), At(2, 1.55), At(first - 14, 1.35), At(first, 1.24), At(first + 10, 1.08, Leather), At(first + 15, 1.14)]
+            : [At(-10, 0.55, Glove), At(0, 1.12), At(first - 14, 1.06, Leather), At(first - 9, 1.14)];
+        Ring[] bare = isThumb ? [At(first + 16, 0.88, Skin)] : [At(first - 7, 0.92, Skin), At(first + 1, 1.1), At(first + 10, 0.92)];
+        var finger = Shape.Loft(isThumb ? 8 : 6, [.. gloved, .. bare, At(second, 1), At(tip - 7, 0.82), At(tip, 0.4)])
+            .Spot(Knuckle, digit.Along(second), 16, 0.6).Spot(Knuckle, digit.Along(tip), 12, 0.5)
             .Smooth(65);
-        if (isThumb)
-            return finger;
-        var pad = Shape.Loft(4, new Ring((0, 0, 12), 5, 1, 1), new Ring((0, 1, 16), 6, 2.6, 1), new Ring((0, 0, first - 11), 5, 2.2, 1));
-        return finger.Paint(Leather, face => face.Normal.Y < -0.6).Add(pad.Move(digit.Root + (0, digit.Radius - 1, 0)).Paint(Armour));
+
+        return finger.Add(isThumb ? ThumbNail(digit) : Pad(digit));
     }
 
+    static Shape ThumbNail(Digit thumb) => Shape.Lathe(6, (6, 0), (4.5, 1.4)).Scale(1, 1, 1.3).Turn(8, 0, 0)
+        .Move(0, thumb.Radius * 0.7, thumb.DistanceTo(Digit.Joints) - 12)
+        .Placed(new Rigid(thumb.Root, Rotations.Facing(thumb.Direction, new Xyz(-0.6, 0.8, 0)))).Paint(Nail).Smooth(80);
+
+    static Shape Pad(Digit finger) => Shape.Box(12, 4, finger.Lengths[0] - 24).Taper(0.7, 0.75)
+        .Move(finger.Along(finger.Lengths[0] / 2 - 4) + (0, finger.Radius + 1, 0)).Paint(Armour);
+
     static Shape Cuff() => Shape.Group(
-        Band(Leather, -36, -18, 31.5, 25.5),
-        Shape.Box(30, 5, 14, 1.5).Move(2, 25, -27).Paint(Armour),
-        Shape.Loft(12, new Ring((0, 0, -90), 33, 28), new Ring((0, 0, -30), 27, 21.5)).Paint(Skin).Smooth(60));
+        Band(Armour, -38, -16, 31.5, 25.5).Paint(Leather, face => face.Z < -30),
+        Shape.Box(30, 5, 14).Move(2, 25, -25).Paint(Leather),
+        Shape.Loft(12, new Ring((0, 0, -80), 32, 27), new Ring((0, 0, -30), 27, 21.5)).Paint(Skin).Smooth(60));
 
     /// <summary>Worn on the inside of the wrist, where it faces the eye.</summary>
     static Shape Watch() => Shape.Group(
-        Band(Rubber, -60, -43, 31.5, 26.5),
+        Band(Rubber, -60, -47, 31.5, 26.5),
         Shape.Group(
-                Shape.Cylinder(15, 9, 12, 2).Paint(Steel),
-                Shape.Cylinder(11, 1, 12).Move(0, 4.4, 0).Paint(Hollow),
+                Shape.Lathe(10, (15, -4), (15, 3), (13, 5.5), (11, 4.6)).Paint(Steel).Paint(Hollow, face => face.Normal.Y > 0.99),
                 Shape.Box(1.4, 1, 9).Move(0, 5, 3).Paint(NightGreen),
                 Shape.Box(7, 1, 1.6).Move(3, 5, 0).Turn(0, 25, 0).Paint(NightGreen))
-            .Aim((-23, -20, -51), (-0.7, -0.7, 0)));
+            .Aim((-23, -20, -53), (-0.7, -0.7, 0)));
 
     static Shape Band(Ink ink, double from, double to, double width, double height) => Shape.Loft(12,
-            new Ring((0, 0, from), width - 2, height - 2), new Ring((0, 0, from + 2), width, height),
-            new Ring((0, 0, to - 2), width, height), new Ring((0, 0, to), width - 2, height - 2))
+            new Ring((0, 0, from), width - 2, height - 2), new Ring((0, 0, from + 3), width, height), new Ring((0, 0, to), width - 1, height - 1))
         .Paint(ink).Smooth(40);
 
     static Shape Sleeve()
     {
         (double Z, double Radius)[] folds =
         [
-            (-570, 56), (-420, 56), (-320, 52), (-270, 54), (-235, 48), (-210, 51), (-188, 45), (-166, 48), (-146, 42), (-128, 45), (-108, 38),
+            (-570, 56), (-330, 54), (-270, 54), (-235, 48), (-210, 51), (-188, 45), (-166, 48), (-146, 42), (-128, 45), (-108, 38),
         ];
         var cloth = Shape.Loft(12, [.. folds.Select(fold => new Ring((0, 0, fold.Z), fold.Radius, fold.Radius * 0.9))])
             .Warp(point => point + (0, 0, 9 * Math.Sin(Math.Atan2(point.Y, point.X) * 2 + point.Z / 40) * Keys.Ramp(point.Z, -108, -130)))
             .Roughen(2.5, 30).Triangulate()
-            .Paint(face => face.Blotch(46) switch { > 0.25f => 0x3C4430, < -0.3f => 0x6F6A4A, _ => Cloth })
+            .Paint(face => face.Blotch(46) switch { > 0.25f => 0x353C2E, < -0.3f => 0x68644A, _ => Cloth })
             .Smooth(28);
-        return cloth.Add(Band(Cloth.Times(1.2), -112, -72, 42, 37).Roughen(1.5, 22));
+        return cloth.Add(Band(Cloth.Times(1.15), -112, -88, 43, 38).Add(Band(Cloth.Times(0.95), -90, -66, 40, 35)).Roughen(2, 22).Jitter());
     }
 }

@@ -5,17 +5,22 @@ static class Grips
 {
     const int Index = 0;
 
-    /// <summary>The right hand round a grip, with a finger on the trigger.</summary>
-    public static Grip Firing(Handle handle) => Round(handle, swing: 0).Curled(Index, 14, 52, 36, spread: -6).On(handle.Place);
+    /// <summary>The right hand round a grip, with a finger on the trigger and the thumb on the far side.</summary>
+    public static Grip Firing(Handle handle) =>
+        Round(handle, swing: 0).Curled(Index, 14, 52, 36, spread: -6).On(handle.Place).Thumbed((-0.6, 0.42, 0.68), (-0.42, 0.12, 0.9), (-0.05, -0.1, 1));
+
+    /// <summary>The right hand on the wrist of a one-piece stock, with the thumb over the top.</summary>
+    public static Grip OnStock() => Firing(Handle.StockWrist).Curled(Index, 8, 40, 36, spread: 10).Thumbed((-0.3, 0.62, 0.72), (-0.75, 0.1, 0.65), (-0.3, -0.5, 0.8));
 
     /// <summary>The left hand round an upright grip or a magazine.</summary>
-    public static Grip Fist(Handle handle) => Round(handle, swing: -22).Mirrored.On(handle.Place);
+    public static Grip Fist(Handle handle) =>
+        Round(handle, swing: -22).Thumbed((-0.55, 0.5, 0.65), (-0.75, 0.25, 0.6), (-0.3, -0.15, 0.95)).Mirrored.On(handle.Place);
 
     /// <summary>The left hand over the right on a pistol, with its thumb along the frame.</summary>
     public static Grip Cupping(Handle handle) =>
-        Grip.Flat((41, -34, -58), (-0.02, 0.12, 1), (1, 0.12, 0))
+        Grip.Flat((43, -26, -50), (-0.04, 0.02, 1), (1, 0.12, 0))
             .ClosedOn(new Handle(new Rigid((0, 0, 10), Quaternion.Identity), handle.Width + 32, handle.Depth + 38), spread: 4)
-            .Thumbed((-0.1, 0.62, 0.78), (-0.22, 0.55, 0.8), (-0.12, 0.35, 0.93))
+            .Thumbed((-0.02, 0.55, 0.83), (-0.1, 0.62, 0.78), (-0.25, 0.4, 0.88))
             .Mirrored.On(handle.Place);
 
     /// <summary>The left hand under a fore-end with the given middle and section: the thumb on the near side, the fingers round the far one.</summary>
@@ -24,7 +29,7 @@ static class Grips
         var (side, floor) = (width / 2, -height / 2);
         return Grip.Flat((side + 27, floor - 26, -58), (-0.66, 0.12, 0.74), (0.36, -0.92, 0.2))
             .ClosedOn(new Handle(new Rigid(default, (90, 0, 0)), width, height), spread: 12)
-            .Thumbed((-0.2, 0.76, 0.62), (-0.2, 0.62, 0.76), (-0.14, 0.25, 0.96))
+            .Thumbed((-0.02, 0.8, 0.6), (-0.3, 0.55, 0.78), (-0.25, 0.05, 0.96))
             .Mirrored.Moved((0, y, z));
     }
 
@@ -46,14 +51,12 @@ static class Grips
         .ClosedOn(new Handle(new Rigid(Arm.Palm, (0, 0, 90)), 56, 56))
         .Thumbed((-0.45, -0.8, 0.4), (0.05, -0.8, 0.6), (0.4, -0.4, 0.8));
 
-    /// <summary>A right hand round a handle at the origin, swung about it by so many degrees.</summary>
+    /// <summary>A right hand round a handle, in the handle's space, swung about it by so many degrees. It stays nearly level, whatever the rake.</summary>
     static Grip Round(Handle handle, double swing)
     {
-        var (side, front) = (handle.Width / 2, handle.Depth / 2);
-        var fingers = new Xyz(0.17, 0.2, 1).Turned(0, swing, 0).Unit;
-        var knuckle = new Xyz(side + 14, -9, front - 14);
-        return Grip.Flat(knuckle - fingers * Digit.All[1].Root.Z, fingers, (1, 0, 0))
-            .ClosedOn(handle with { Place = Rigid.None }, spread: 8)
-            .Thumbed(swing == 0 ? [(-0.62, 0.5, 0.6), (-0.36, 0.25, 0.9), (0.05, 0.05, 1)] : [(-0.5, 0.7, 0.5), (-0.35, 0.75, 0.55), (-0.3, 0.6, 0.75)]);
+        var level = new Xyz(0, 0, 1).Turned(Quaternion.Conjugate(handle.Place.Rotation));
+        var fingers = new Xyz(0.17, level.Y * 0.9, level.Z).Turned(0, swing, 0).Unit;
+        var knuckle = new Xyz(handle.Width / 2 + 14, -5, handle.Depth / 2 - 14);
+        return Grip.Flat(knuckle - fingers * Digit.All[1].Root.Z, fingers, (1, 0, 0)).ClosedOn(handle with { Place = Rigid.None }, spread: 8);
     }
 }

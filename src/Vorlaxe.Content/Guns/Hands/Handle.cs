@@ -6,7 +6,7 @@ sealed record Handle(Rigid Place, double Width, double Depth)
     public static readonly Handle RifleGrip = Raked((0, -80, 0), 18);
 
     /// <summary>The wrist of a one-piece stock.</summary>
-    public static readonly Handle StockWrist = new(new Rigid((0, -52, -22), (48, 0, 0)), 34, 42);
+    public static readonly Handle StockWrist = new(new Rigid((0, -66, -8), (36, 0, 0)), 34, 42);
 
     public static Handle Raked(Xyz at, double degrees, double width = 31, double depth = 46) => new(new Rigid(at, (degrees, 0, 0)), width, depth);
 

@@ -4,16 +4,16 @@ namespace Vorlaxe.Content;
 sealed partial class Handling
 {
     /// <summary>Where the left hand fetches ammunition from, out of sight; from the eye.</summary>
-    static readonly Xyz Pouch = (-110, -430, 330);
+    static readonly Xyz Pouch = (-70, -360, 400);
 
     Posture Reload(double t)
     {
-        var posture = Shown(Keys.At(t, (0, 0), (0.15, 1), (0.64, 1), (0.76, 0.62), (0.87, 0.55), (1, 0)));
+        var posture = Shown(Keys.At(t, (0, 0), (0.15, 1), (0.64, 1), (0.76, 0.85), (0.86, 0.8), (1, 0)));
         var jolt = 1.4 * Keys.Shudder(t, 0.595, 0.74, 1) - Keys.Shudder(t, 0.2, 0.36, 1);
         posture.Nudge(-design.Feed.Draw.Unit * (13 * jolt) + (0, 5 * Keys.Wave(t * 1.5) * Keys.Pulse(t, 0, 0.5, 1), 0), new Xyz(-3, 0, 3) * jolt);
 
-        var drawn = Keys.At(t, (0.18, 0), (0.25, 1), (0.51, 1), (0.56, 0.45), (0.575, 0.42), (0.6, 0));
-        Fetch(posture, drawn, away: Keys.At(t, (0.22, 0), (0.35, 1), (0.39, 1), (0.53, 0)));
+        var drawn = Keys.At(t, (0.18, 0), (0.28, 1), (0.49, 1), (0.55, 0.45), (0.575, 0.42), (0.6, 0));
+        Fetch(posture, drawn, away: Keys.At(t, (0.25, 0), (0.355, 1), (0.375, 1), (0.49, 0)));
         posture.ShowsFeed = !design.Feed.IsSpent || t > 0.36;
 
         var onFeed = design.Feed.Grip.On(posture.Feed);
@@ -50,14 +50,19 @@ sealed partial class Handling
             case { Kind: ActionKind.Rotor }:
                 posture.Action = new Rigid(default, (0, 0, 120 * Keys.Ramp(t, 0.8, 0.96)));
                 break;
+            case not null when design.IsSidearm:
+                // The slide has locked open on the empty magazine, and a thumb lets it go.
+                posture.Action = Drawn(Keys.Ramp(t, 0, 0.04) - Keys.Ramp(t, 0.8, 0.83));
+                posture.Nudge(new Xyz(0, 0, 14) * Keys.Shudder(t, 0.82, 0.98, 1), (5 * Keys.Shudder(t, 0.82, 0.98, 1), 0, 0));
+                break;
             case { Knob: var knob }:
                 var pulled = Keys.Ramp(t, 0.77, 0.82);
                 posture.Action = Drawn(pulled - Keys.Ramp(t, 0.835, 0.86));
                 posture.Nudge((0, 0, 16 * Keys.Shudder(t, 0.84, 0.97, 1) - 12 * Keys.Pulse(t, 0.77, 0.82, 0.86)), default);
-                var onKnob = Grips.Pinch(knob, (0.6, 0.5, 0.62), (-0.75, 0.65, 0)).On(Drawn(pulled));
+                var onKnob = Grips.Pinch(knob, (0.5, 0.62, 0.6), (-0.85, 0.2, 0.5)).On(Drawn(pulled));
                 return [(0.765, onKnob), (0.83, onKnob), (0.87, onKnob.Loosened().Moved((-30, -10, -10))), (0.98, design.Left)];
         }
-        return [(0.76, nearlyBack), (0.84, design.Left)];
+        return [(0.78, nearlyBack), (0.88, design.Left)];
     }
 
     /// <summary>With a gun in each hand, the empty magazines are shaken out and the full ones taken from the belt.</summary>
@@ -101,7 +106,7 @@ sealed partial class Handling
     Posture Loading(double shown, double drawn, double away)
     {
         var posture = Shown(shown);
-        Fetch(posture, drawn, away * 0.7);
+        Fetch(posture, drawn, away * 0.8);
         posture.Left = design.Feed.Grip.On(posture.Feed);
         return posture;
     }

@@ -42,7 +42,7 @@ sealed partial class Handling(WeaponType type, GunDesign design)
         if (aimed)
             posture.Nudge((0, 0, -Math.Min(7, design.Sight.Relief * 0.05) * push), (-(design.IsSidearm ? 2.6 : 0.35) * rise, 0, 0.7 * rattle), design.Sight.At);
         else
-            posture.Nudge((2 * push, 2 * rise, -22 * push), (-(design.IsSidearm ? 7.5 : 1.7) * rise, 0.4 * rattle, -1.8 * rattle), (0, -70, -60));
+            posture.Nudge((2 * push, 2 * rise, -22 * push), (-(design.IsSidearm ? 9 : 2) * rise, 0.4 * rattle, -1.8 * rattle), (0, -70, -60));
 
         posture.ShowsFeed = type != WeaponType.RPG7;
         switch (design.Action?.Kind)
@@ -98,7 +98,7 @@ sealed partial class Handling(WeaponType type, GunDesign design)
         var release = type.IsBspRig() ? 0.54 : 0.8;
         var posture = Lowered(1);
         var palm = Keys.Path(t,
-            (0, (230, -260, 330)), (release * 0.45, (205, -35, 340)), (release * 0.68, (200, 5, 320)), (release, (120, 20, 500)), (1, (60, -300, 480)));
+            (0, (200, -290, 380)), (release * 0.45, (175, -45, 410)), (release * 0.68, (180, -5, 380)), (release, (120, 20, 500)), (1, (60, -300, 480)));
         var pitch = Keys.At(t, (0, -40), (release * 0.68, -88), (release, -35), (1, 30));
         var held = Grips.Throwing();
         var hand = held.Towards(held.Loosened().Loosened(), Keys.Ramp(t, release - 0.06, release + 0.06));

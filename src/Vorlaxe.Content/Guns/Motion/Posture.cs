@@ -3,7 +3,7 @@ namespace Vorlaxe.Content;
 /// <summary>A gun and the hands on it at one moment. The gun is placed from the eye, all else from the gun; lengths are millimetres.</summary>
 sealed class Posture
 {
-    static readonly Xyz RestAngles = (-1, -4, 3);
+    static readonly Xyz RestAngles = (-1, -6, -1);
 
     public Posture(GunDesign design, bool aimed = false)
     {

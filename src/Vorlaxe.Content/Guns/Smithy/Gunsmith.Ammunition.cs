@@ -8,7 +8,10 @@ static partial class Gunsmith
         Turned(Brass, 0, (radius, 0), (radius * 0.95, length * 0.6), (radius * 0.62, length * 0.7)),
         Turned(Copper, 0, (radius * 0.62, length * 0.7), (radius * 0.5, length * 0.86), (0, length)));
 
-    public static Shape ShotShell(Ink hull) => Shape.Group(Turned(Brass, 0, (10.6, 0), (10.6, 2), (9.8, 2.5), (9.8, 15)), Turned(hull, 0, (9.5, 15), (9.5, 60), (7, 63)));
+    public static Shape ShotShell(Ink hull) => Shape.Group(
+        Turned(Brass, 0, (9.6, 0), (10.6, 1), (10.6, 2), (9.8, 2.5), (9.8, 13)),
+        Pipe(3, Copper.Times(0.6), -0.4, 1),
+        Turned(hull, 0, (9.5, 13), (9.5, 60), (7, 63)));
 
     /// <summary>A ribbed magazine that hangs from the middle of its mouth, and curves forwards by so many degrees.</summary>
     public static Shape Magazine(Ink ink, double length, double curve, double depth = 60, double width = 23, Ink? ribs = null)

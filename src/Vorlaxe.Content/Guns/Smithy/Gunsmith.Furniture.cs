@@ -51,8 +51,8 @@ static partial class Gunsmith
 
     /// <summary>A one-piece stock with a wrist for the hand, from the back of the receiver.</summary>
     public static Shape FieldStock(Ink ink) => Hull(ink, 0.25,
-        (-310, -26, -148, 40), (-200, -22, -116, 40), (-100, -20, -88, 38), (-74, -30, -98, 36), (-52, -34, -100, 35), (-30, -26, -76, 34),
-        (0, -10, -55, 33), (36, 10, -40, 33));
+        (-310, -26, -148, 40), (-200, -22, -116, 40), (-112, -26, -94, 38), (-76, -42, -98, 35), (-50, -42, -116, 35),
+        (-24, -30, -96, 34), (4, -12, -64, 33), (36, 10, -40, 33));
 
     public static Shape ForeGrip(Handle handle, Ink ink) =>
         Shape.Lathe(10, (13, -62), (17, -58), (15, -48), (16.5, -10), (14, 22), (18, 30), (18, 44)).Paint(ink).Smooth(40).Placed(handle.Place);
@@ -92,14 +92,23 @@ static partial class Gunsmith
         Slab(width + 6, Steel, (z, y + 3), (z, y - 3), (z - 17, y - 7), (z - 18, y - 2)),
         Slot(width, z + 7, y + 5, 4, 3, Scarlet), Slot(width, z + 8, y - 2, 4, 3, Marking));
 
+    /// <summary>A panel in the colour of the furniture, with a vine on it.</summary>
+    public static Shape Engraving(double width, (double From, double To) z, (double From, double To) y, Livery livery)
+    {
+        var (middle, height) = ((y.From + y.To) / 2, y.To - y.From);
+        return Slot(width, z.From, middle, z.To - z.From, height, livery.Furniture)
+            .Add(livery.Ornaments(glow => Filigree(width + 0.3, z.From + 6, z.To - 10, middle, height * 0.7, glow)));
+    }
+
     /// <summary>A glowing vine for the flanks of the four-star guns.</summary>
     public static Shape Filigree(double width, double from, double to, double y, double height, Ink glow)
     {
-        var (leaves, half) = ((int)((to - from) / (height * 1.3)), height / 2);
-        return Shape.Many(leaves, i =>
+        var step = height * 0.8;
+        var leaves = Shape.Many((int)((to - from) / step) - 1, i =>
         {
-            var (z, side) = (from + i * height * 1.3, i % 2 * 2 - 1);
-            return Inlay(width + 0.3, glow, (z, y), (z + height * 0.7, y + side * half), (z + height * 1.8, y + side * half), (z + height, y + side * half * 0.35));
+            var (z, reach) = (from + i * step, (i % 2 - 0.5) * height);
+            return Inlay(width + 0.3, glow, (z, y), (z + step * 0.6, y + reach * 0.8), (z + step * 1.9, y + reach), (z + step * 1.2, y + reach * 0.3));
         });
+        return leaves.Add(Inlay(width + 0.3, glow, (from, y - 0.6), (to, y), (from, y + 0.6)));
     }
 }

@@ -3,7 +3,7 @@ namespace Vorlaxe.Content;
 // Sights stand on a foot and line up at a height above the bore. All of them leave that line clear.
 static partial class Gunsmith
 {
-    static readonly Ink Lens = Ink.Shiny(0x24507A, 1) with { Glow = 0.35f };
+    static readonly Ink Lens = Ink.Shiny(0x1C3E58, 1) with { Glow = 0.3f };
 
     /// <summary>An open ring about the line of sight.</summary>
     public static Shape Hoop(double inner, double outer, Ink ink, double from, double to, double y, int sides = 16)
@@ -13,18 +13,25 @@ static partial class Gunsmith
             .Paint(ink).Paint(Worn(ink), face => face.Normal.Z is < -0.5f and > -0.9f).Smooth(35).Move(0, y, 0);
     }
 
+    /// <summary>A rear ring between two protecting wings.</summary>
     public static Shape RingSight(double z, double foot, double height, Ink ink) => Shape.Group(
-        Bar(22, ink, (z - 10, z + 16), (foot, foot + 6)),
-        Chip(6, ink, (z - 1, z + 3), (foot, height - 7.5)),
-        Hoop(7, 9, ink, z - 1, z + 3, height),
-        Pins(24, 4, Steel, (z + 4, foot + 5)));
+        Slab(22, ink, (z - 14, foot), (z + 20, foot), (z + 12, height - 14), (z - 5, height - 14), (z - 14, Math.Min(foot + 6, height - 16))),
+        Slab(3, ink, (z - 6, height - 16), (z + 14, height - 16), (z + 8, height - 4), (z - 2, height - 4)).BothSides(11.5),
+        Chip(8, ink, (z - 1, z + 3), (height - 15, height - 7.5)),
+        Hoop(7, 8.8, ink, z - 1, z + 3, height),
+        Pins(27, 4, Steel, (z + 4, height - 17)),
+        Chip(0.8, Marking, (z - 5.4, z), (height - 16.5, height - 13.8)).Aside(-4).Repeat(5, (2, 0, 0)));
 
-    /// <summary>A rear blade with a notch, and a luminous dot on either side of it.</summary>
-    public static Shape NotchSight(double z, double foot, double height, Ink ink, double width = 22) => Shape.Group(
-            Shape.Extrude(7, 0.5, (0, foot), (width / 2, foot), (width / 2, height - 3), (width / 2 - 2.5, height), (3.6, height), (3, height - 5.5), (0, height - 5.5))
-                .Paint(ink).Paint(Worn(ink), face => face.Normal.Z is < -0.3f and > -0.9f),
-            Pipe(1.2, NightGreen, -3.9, 0, height - 3).Aside(6.3))
-        .Mirrored().Move(0, 0, z);
+    /// <summary>A rear blade with a wide notch, and a luminous dot on either side of it.</summary>
+    public static Shape NotchSight(double z, double foot, double height, Ink ink, double width = 22)
+    {
+        var side = width / 2;
+        (double X, double Y)[] half = [(side, foot), (side, height - 3), (side - 2, height - 0.5), (5, height - 0.5), (3.6, height - 6)];
+        return Shape.Group(
+                Shape.Extrude(6, 0.5, Symmetric(half)).Paint(ink).Paint(Worn(ink), face => face.Normal.Z is < -0.3f and > -0.9f),
+                Pipe(1.2, NightGreen, -3.4, 0, height - 3.4).BothSides(7.4))
+            .Move(0, 0, z);
+    }
 
     public static Shape PostSight(double z, double foot, double height, Ink ink) => Shape.Group(
         Shape.Profile(3.6, 0, (z - 3, foot), (z + 9, foot), (z + 5, height), (z - 3, height)).Paint(ink),
@@ -39,13 +46,15 @@ static partial class Gunsmith
     /// <summary>An open window with a ring of light in it.</summary>
     public static Shape ReflexSight(double z, double foot, double height, Ink ink, Ink? light = null)
     {
-        var frame = Shape.Extrude(16, 0.7, (0, 18), (13, 18), (21, 10), (21, -19), (0, -19), (0, -15), (15, -15), (18, -12), (18, 8.6), (11.8, 15), (0, 15))
-            .Paint(ink).Paint(Worn(ink), face => face.Normal.Z is < -0.3f and > -0.9f && Math.Abs(face.X) > 1);
+        var arch = Shape.Extrude(16, 0.6, Symmetric((13, 17), (20.5, 10), (20.5, -19), (18, -19), (18, 8.8), (12, 14.5)))
+            .Paint(ink).Paint(Worn(ink), face => face.Normal.Z is < -0.3f and > -0.9f);
         return Shape.Group(
-            frame.Mirrored().Move(0, height, z + 34),
-            Slab(34, ink, (z - 14, foot), (z + 50, foot), (z + 50, height - 19), (z + 4, height - 18), (z - 14, height - 24)),
-            Slab(3.5, ink, (z - 2, height - 20), (z + 27, height - 20), (z + 27, height + 2)).BothSides(19),
-            Chip(8, Rubber, (z - 15.5, z - 8), (height - 31, height - 25)).BothSides(7),
+            arch.Move(0, height, z + 34),
+            Slab(38, ink, (z + 4, foot), (z + 50, foot), (z + 50, height - 17), (z + 12, height - 17), (z + 4, height - 21)),
+            Milled(ink, (z - 14, z + 12), (9, height - 19), (13, height - 23), (13, foot)),
+            Chip(28, Lens, (z + 27, z + 40), (height - 18, height - 16.6)),
+            Slab(3.5, ink, (z + 8, height - 20), (z + 27, height - 20), (z + 27, height - 2)).BothSides(19),
+            Chip(6, Steel, (z - 15, z - 8), (height - 30, height - 26)).BothSides(6.5),
             Chip(2, NightGreen, (z - 14.5, z - 8), (height - 29, height - 27)),
             Pins(40, 6, Steel, (z + 18, foot + 5)),
             Lettering(42, z + 28, height - 6, 4),
@@ -69,7 +78,7 @@ static partial class Gunsmith
         return Shape.Group(
             Turned(ink, height, (20.5, z + 8), (20.5, z + length * 0.2), (14.5, z + length * 0.27), (14.5, z + length * 0.68),
                 (bell, z + length * 0.82), (bell, end - 1), (bell - 1, end)),
-            Pipe(18, Lens, z + 7, z + 9, height),
+            Glass(z + 3, height),
             Pipe(bell - 3, Lens, end - 1, end + 0.4, height),
             Collar(22, Rubber, z + length * 0.13, z + length * 0.2, height),
             Collar(bell + 1.2, mount, end - 14, end - 4, height),
@@ -81,20 +90,31 @@ static partial class Gunsmith
     }
 
     /// <summary>The rim of a telescope with its cross-hairs: all that is left of it when the eye is at the glass.</summary>
-    public static Shape Eyepiece(Sight sight, Ink light)
+    public static Shape Eyepiece(Sight sight)
     {
         const double Inner = Sight.EyepieceRadius;
         var post = Shape.Polygon((-0.22, -Inner, 0), (-0.22, -7, 0), (0, -6, 0), (0.22, -7, 0), (0.22, -Inner, 0));
         var hair = Shape.Polygon((-0.05, -7, 0), (-0.05, -1, 0), (0.05, -1, 0), (0.05, -7, 0));
         var marks = Shape.Polygon((-0.4, -2.55, 0), (-0.4, -2.42, 0), (0.4, -2.42, 0), (0.4, -2.55, 0)).Repeat(3, (0, -1.3, 0));
         return Shape.Group(
-                Shape.Barrel(32, (Inner, 0), (Inner + 0.7, -1), (Inner + 3.2, -1), (Inner + 4.6, 1), (Inner + 4.6, 10), (Inner + 3, 10), (Inner, 0))
-                    .Paint(Rubber).Paint(Lens, face => face.Z < 0 && double.Hypot(face.X, face.Y) < Inner + 0.6).Smooth(30),
-                Shape.Group(post.Add(hair).Paint(Ink.Glowing(Hollow)), marks.Paint(light)).Around(4, (0, 0, 1)).Move(0, 0, 0.5))
+                Shape.Barrel(32, (Inner, 0), (Inner + 0.5, -1), (Inner + 2, -1), (Inner + 4.6, 1.5), (Inner + 4.6, 10), (Inner + 3, 10), (Inner, 0))
+                    .Paint(sight.Ink).Paint(Rubber, face => face.Z < -0.9).Paint(Lens, face => face.Z is < 0 and > -0.9f).Smooth(30),
+                Shape.Group(post.Add(hair).Paint(Ink.Glowing(Hollow)), marks.Paint(sight.Light)).Around(4, (0, 0, 1)).Move(0, 0, 0.5))
             .Move(sight.At);
     }
 
-    static Shape Reticle(double radius, Ink light) => Shape.Barrel(20, (radius, 0), (radius + 0.3, 0), (radius + 0.15, 0.2), (radius, 0)).Paint(light);
+    /// <summary>The dials and the mount as they show round the eyepiece when the eye is at it.</summary>
+    public static Shape Turrets(Sight sight) => Shape.Group(
+            Dial(9, sight.Ink).Move(0, 21, 0).Add(Dial(9, sight.Ink).Turn(0, 0, 90).BothSides(-21)),
+            Shape.Extrude(12, 1, Symmetric((13, -21), (15, -30), (21, -34), (21, -50))).Paint(sight.Ink.Times(0.8)),
+            Pins(46, 4, Steel, (0, -38)))
+        .Move(sight.At + (0, 0, 14));
+
+    /// <summary>The rear lens of a telescope: a dome that catches the sky.</summary>
+    public static Shape Glass(double z, double height) => Shape.Barrel(14, (0, z - 2), (8, z - 1), (14, z + 1.5), (19, z + 5))
+        .Paint(Lens).Fade(Ink.Glowing(0x6FB4D8, 0.6), (0, -4, 0), (-10, 18, 0), 0.8).Smooth().Move(0, height, 0);
+
+    static Shape Reticle(double radius, Ink light) => Shape.Barrel(20, (radius, 0), (radius + 0.42, 0), (radius + 0.2, 0.2), (radius, 0)).Paint(light);
 
     /// <summary>A knurled knob that stands on the origin.</summary>
     static Shape Dial(double radius, Ink ink) => Shape.Lathe(12, (radius - 2, 0), (radius - 2, 3), (radius, 3), (radius, 10), (radius - 1.2, 11))

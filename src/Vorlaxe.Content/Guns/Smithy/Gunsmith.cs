@@ -8,26 +8,26 @@ static partial class Gunsmith
 {
     public const double Metres = 0.001;
 
-    public static readonly Ink Steel = Ink.Shiny(0x4C535C, 0.7);
-    public static readonly Ink Blued = Ink.Shiny(0x33383F, 0.6);
-    public static readonly Ink Bright = Ink.Shiny(0x969CA3, 0.9);
-    public static readonly Ink Polymer = Ink.Shiny(0x2F3134, 0.2);
-    public static readonly Ink Rubber = 0x202123;
+    public static readonly Ink Steel = Ink.Shiny(0x434446, 0.7);
+    public static readonly Ink Blued = Ink.Shiny(0x2A2B2E, 0.55);
+    public static readonly Ink Bright = Ink.Shiny(0x94928E, 0.9);
+    public static readonly Ink Polymer = Ink.Shiny(0x2A2A2A, 0.2);
+    public static readonly Ink Rubber = 0x1C1C1C;
     public static readonly Ink Hollow = 0x0C0D0F;
-    public static readonly Ink Sand = Ink.Shiny(0x9C845C, 0.2);
-    public static readonly Ink Olive = Ink.Shiny(0x566040, 0.2);
-    public static readonly Ink Walnut = Ink.Shiny(0x6E4226, 0.3);
-    public static readonly Ink Cherry = Ink.Shiny(0x8C4722, 0.35);
-    public static readonly Ink Brass = Ink.Shiny(0xC4983E, 0.9);
+    public static readonly Ink Sand = Ink.Shiny(0x907C58, 0.2);
+    public static readonly Ink Olive = Ink.Shiny(0x4C563C, 0.2);
+    public static readonly Ink Walnut = Ink.Shiny(0x583822, 0.3);
+    public static readonly Ink Cherry = Ink.Shiny(0x6E3C22, 0.35);
+    public static readonly Ink Brass = Ink.Shiny(0xB08A3C, 0.9);
     public static readonly Ink Copper = Ink.Shiny(0xB0643A, 0.9);
-    public static readonly Ink Gold = Ink.Shiny(0xD6A032, 1);
-    public static readonly Ink Scarlet = Ink.Shiny(0xB83226, 0.3);
+    public static readonly Ink Gold = Ink.Shiny(0xB0822E, 1);
+    public static readonly Ink Scarlet = Ink.Shiny(0xA03026, 0.3);
     public static readonly Ink Marking = 0xA9ADAA;
     public static readonly Ink NightGreen = Ink.Glowing(0x8CFF70);
     public static readonly Ink NightRed = Ink.Glowing(0xFF4A30);
 
     /// <summary>The colour of an edge that use has rubbed bright.</summary>
-    public static Ink Worn(Ink ink) => ink.Times(1.25).Mix(Ink.Shiny(0xD8DCE0, ink.Shine), 0.06 + 0.2 * ink.Shine);
+    public static Ink Worn(Ink ink) => ink.Times(1.25).Mix(Ink.Shiny(0xE0D6C4, ink.Shine), 0.08 + 0.24 * ink.Shine);
 
     /// <summary>A flat-sided part with worn edges, darker towards its foot.</summary>
     public static Shape Slab(double width, Ink ink, params (double Z, double Y)[] outline) => Bevelled(width, Math.Min(1.6, width / 6), ink, outline);
@@ -46,7 +46,7 @@ static partial class Gunsmith
 
     /// <summary>A part of even section, given as the right half of its rear view from the top down. Narrow slanting faces are worn.</summary>
     public static Shape Milled(Ink ink, (double From, double To) z, params (double X, double Y)[] half) =>
-        Shape.Extrude(z.To - z.From, 1.2, [.. half, .. Enumerable.Reverse(half).Select(point => (-point.X, point.Y))])
+        Shape.Extrude(z.To - z.From, 1.2, Symmetric(half))
             .Move(0, 0, (z.From + z.To) / 2)
             .Paint(ink)
             .Paint(ink.Mix(Worn(ink), 0.55), face => Math.Abs(face.Normal.X) is > 0.45f and < 0.85f && face.Normal.Y > 0)
@@ -78,8 +78,30 @@ static partial class Gunsmith
             .Paint(ink).Smooth(38).Graded();
 
     /// <summary>Streaks a wooden part along its length.</summary>
-    public static Shape Grained(this Shape wood) => wood.Subdivide(48).Shade((point, ink) =>
-        ink.Times(1 + 0.34 * Noise.At(new Xyz(point.X / 7, (point.Y + point.Z * 0.05) / 6, point.Z / 130))));
+    public static Shape Grained(this Shape wood) => wood.Subdivide(60)
+        .Shade((point, ink) => ink.Times(1 + 0.3 * Noise.At(new Xyz(point.X / 7, (point.Y + point.Z * 0.05) / 6, point.Z / 130))));
+
+    /// <summary>A skin over part of a hull's length, standing a little proud of it: a band, a seam, a rubber sleeve.</summary>
+    public static Shape Jacket(Ink ink, double square, (double Z, double Top, double Bottom, double Width)[] sections, double from, double to, double proud = 0.7)
+    {
+        (double, double, double, double) At(double z)
+        {
+            var next = Math.Max(1, Array.FindIndex(sections, section => section.Z >= z));
+            var (a, b) = (sections[next - 1], sections[next]);
+            var share = (z - a.Z) / (b.Z - a.Z);
+            return (z, double.Lerp(a.Top, b.Top, share) + proud, double.Lerp(a.Bottom, b.Bottom, share) - proud, double.Lerp(a.Width, b.Width, share) + 2 * proud);
+        }
+
+        return Hull(ink, square, [At(from), .. sections.Where(section => section.Z > from && section.Z < to).Select(section => At(section.Z)), At(to)]);
+    }
+
+    /// <summary>Scratches that show bright metal, scattered over the flanks.</summary>
+    public static Shape Scuffs(double width, Ink ink, (double From, double To) z, (double From, double To) y, int count = 7) => Shape.Many(count, i =>
+    {
+        var (along, up) = (double.Lerp(z.From, z.To, Noise.Of(i, (int)z.To)), double.Lerp(y.From, y.To, Noise.Of(i, 5)));
+        var (length, slant) = (6 + 14 * Noise.Of(i, 9), 6 * Noise.Of(i, 2) - 3);
+        return Inlay(width - 0.2, Worn(ink), (along, up), (along + length, up + slant), (along + length * 0.4, up + slant * 0.4 + 0.8));
+    });
 
     public static Shape Aside(this Shape part, double x) => part.Move(x, 0, 0);
 
@@ -114,9 +136,11 @@ static partial class Gunsmith
     /// <summary>A bent rod: a wire stock, a carrying handle, a hose.</summary>
     public static Shape Wire(double radius, Ink ink, params Xyz[] path) => Shape.Tube(radius, 6, path).Paint(ink).Smooth(65);
 
+    static (double X, double Y)[] Symmetric(params (double X, double Y)[] half) => [.. half, .. Enumerable.Reverse(half).Select(point => (-point.X, point.Y))];
+
     static Shape Graded(this Shape part)
     {
         var bounds = part.Bounds;
-        return part.Shade((point, ink) => ink.Times(0.84 + 0.22 * (point.Y - bounds.Min.Y) / bounds.Size.Y));
+        return part.Shade((point, ink) => ink.Times(0.76 + 0.32 * (point.Y - bounds.Min.Y) / bounds.Size.Y));
     }
 }
