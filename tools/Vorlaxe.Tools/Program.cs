@@ -2,6 +2,7 @@ using Vorlaxe.Tools;
 
 (string Usage, Func<Arguments, int> Run)[] commands =
 [
+    (BenchCommand.Usage, BenchCommand.Run),
     (ShotsCommand.Usage, ShotsCommand.Run),
     (SoundsCommand.Usage, SoundsCommand.Run),
     (WavesCommand.Usage, _ => WavesCommand.WaveDataLoad()),

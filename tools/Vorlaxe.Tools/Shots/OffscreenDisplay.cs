@@ -7,7 +7,6 @@ namespace Vorlaxe.Tools;
 public sealed class OffscreenDisplay : IDisposable
 {
     readonly GlWindow window = GlWindow.OpenHidden();
-    readonly FrameRenderer renderer;
 
     public OffscreenDisplay(int width, int height)
     {
@@ -16,12 +15,14 @@ public sealed class OffscreenDisplay : IDisposable
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        renderer = new FrameRenderer(Gl);
+        Renderer = new FrameRenderer(Gl);
     }
 
     public int Width { get; }
 
     public int Height { get; }
+
+    public FrameRenderer Renderer { get; }
 
     public GL Gl => window.Gl;
 
@@ -30,7 +31,7 @@ public sealed class OffscreenDisplay : IDisposable
     /// <summary>Draws the current run, and returns when the picture is finished.</summary>
     public void Draw()
     {
-        renderer.Draw(Width, Height, Framebuffer);
+        Renderer.Draw(Width, Height, Framebuffer);
         Gl.Finish();
     }
 

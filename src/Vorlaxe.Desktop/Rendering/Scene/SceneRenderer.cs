@@ -76,7 +76,7 @@ public sealed partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable?[] { store, meshes, billboards, shadows, screen, target, inlayTarget, sky })
+        foreach (var part in new IDisposable?[] { store, meshes, billboards, shadows, screen, target, inlayTarget, sky, unlit })
             part?.Dispose();
     }
 
