@@ -15,11 +15,15 @@ static class FortEffects
     {
         var wall = new Vector3(7, 0.2f, 0.4f);
         return root.Layered(
-            Impacts.Dust with { Box = wall, Burst = 9, Direction = Vector3.UnitY, Cone = 50, Speed = (0.5f, 2), Colors = [Color.Hex(0xD0BC9C, 0.55f)] },
+            Impacts.Dust with
+            {
+                Box = wall, Burst = 9, Direction = Vector3.UnitY, Cone = 50, Speed = (0.5f, 2), Colors = [Color.Hex(0xD0BC9C, 0.55f)],
+            },
             Impacts.Chips with { Box = wall, Burst = 22, Direction = new Vector3(0, 1, -0.3f), Speed = (1.5f, 3.5f), Size = (0.05f, 0.1f) },
             Impacts.Chips with
             {
-                Shape = SpriteShape.Splinter, Box = wall, Direction = Vector3.UnitY, Speed = (2, 4), Size = (0.14f, 0.26f), Colors = [Color.Hex(0xC8A068)],
+                Shape = SpriteShape.Splinter, Box = wall, Direction = Vector3.UnitY, Speed = (2, 4), Size = (0.14f, 0.26f),
+                Colors = [Color.Hex(0xC8A068)],
             });
     }
 
@@ -28,8 +32,9 @@ static class FortEffects
     {
         var glints = root.Layered(new ParticleStyle
         {
-            Shape = SpriteShape.Star, Blend = Blend.Additive, Loop = true, Rate = 40, Direction = Vector3.UnitZ, Cone = (15, 75), Speed = 100, Drag = 20,
-            Lifetime = (0.7f, 1), Size = (0.1f, 0.24f), Colors = [ShieldBlue.WithAlpha(0), Color.White, ShieldBlue],
+            Shape = SpriteShape.Star, Blend = Blend.Additive, Loop = true, Rate = 40, Direction = Vector3.UnitZ, Cone = (15, 75),
+            Speed = 100, Drag = 20, Lifetime = (0.7f, 1), Size = (0.1f, 0.24f),
+            Colors = [ShieldBlue.WithAlpha(0), Color.White, ShieldBlue],
         });
         var wall = new SceneObject("Honeycomb", root.Transform).Add(new MeshRenderer { Source = Honeycomb, Material = Material.Light });
         root.Add(new EmitterVeil { Source = glints, Veil = wall });

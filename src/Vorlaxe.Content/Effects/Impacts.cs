@@ -5,9 +5,9 @@ public static class Impacts
 {
     public static readonly ParticleStyle Sparks = new()
     {
-        Shape = SpriteShape.Spark, Blend = Blend.Additive, Facing = SpriteFacing.Motion, Stretch = 0.04f, Burst = 14, Direction = Vector3.UnitZ,
-        Cone = 75, Speed = (3, 10), Gravity = 12, Drag = 1.5f, Lifetime = (0.15f, 0.45f), Size = (0.05f, 0.09f),
-        Colors = [Color.Hex(0xFFF4D0), Color.Hex(0xFFB040), Color.Hex(0xFF6020)],
+        Shape = SpriteShape.Spark, Blend = Blend.Additive, Facing = SpriteFacing.Motion, Stretch = 0.04f, Burst = 14,
+        Direction = Vector3.UnitZ, Cone = 75, Speed = (3, 10), Gravity = 12, Drag = 1.5f, Lifetime = (0.15f, 0.45f),
+        Size = (0.05f, 0.09f), Colors = [Color.Hex(0xFFF4D0), Color.Hex(0xFFB040), Color.Hex(0xFF6020)],
     };
 
     public static readonly ParticleStyle Chips = new()
@@ -25,14 +25,14 @@ public static class Impacts
 
     static readonly ParticleStyle Hole = new()
     {
-        Shape = SpriteShape.Hole, Facing = SpriteFacing.Object, Attached = true, Burst = 1, Lifetime = 1.95f, Size = (0.2f, 0.28f), Angle = (0, 360),
-        Direction = Vector3.UnitZ, Speed = 0.6f, Drag = 30, Colors = [Color.Hex(0x3A3028)], FadeOut = 0.25f,
+        Shape = SpriteShape.Hole, Facing = SpriteFacing.Object, Attached = true, Burst = 1, Lifetime = 1.95f, Size = (0.2f, 0.28f),
+        Angle = (0, 360), Direction = Vector3.UnitZ, Speed = 0.6f, Drag = 30, Colors = [Color.Hex(0x3A3028)], FadeOut = 0.25f,
     };
 
     static readonly ParticleStyle Flash = new()
     {
-        Shape = SpriteShape.Flash, Blend = Blend.Additive, Burst = 1, Direction = Vector3.UnitZ, Speed = 5, Lifetime = 0.07f, Size = (0.45f, 0.6f),
-        Angle = (0, 360), Colors = [Color.Hex(0xFFD890)],
+        Shape = SpriteShape.Flash, Blend = Blend.Additive, Burst = 1, Direction = Vector3.UnitZ, Speed = 5, Lifetime = 0.07f,
+        Size = (0.45f, 0.6f), Angle = (0, 360), Colors = [Color.Hex(0xFFD890)],
     };
 
     static readonly Color Blood = Color.Hex(0xA01414);
@@ -53,18 +53,29 @@ public static class Impacts
 
     /// <summary>A four-star gun's hit on an enemy, in that gun's colour.</summary>
     public static Emitter StarSpark(SceneObject root, Color color, float size) => root.Layered(
-        Flash with { Shape = SpriteShape.Star, Speed = 0, Lifetime = 0.16f, Size = 1.5f * size, Growth = 0.5f, Angle = (-20, 20), Colors = [Color.White, color] },
-        Flash with { Shape = SpriteShape.Wave, Speed = 0, Lifetime = 0.22f, Size = 0.3f * size, Growth = 4, Colors = [color], FadeOut = 0.8f },
+        Flash with
+        {
+            Shape = SpriteShape.Star, Speed = 0, Lifetime = 0.16f, Size = 1.5f * size, Growth = 0.5f, Angle = (-20, 20),
+            Colors = [Color.White, color],
+        },
+        Flash with
+        {
+            Shape = SpriteShape.Wave, Speed = 0, Lifetime = 0.22f, Size = 0.3f * size, Growth = 4, Colors = [color], FadeOut = 0.8f,
+        },
         Sparks with { Cone = 180, Burst = (int)(10 * size), Gravity = 4, Colors = [Color.White, color, color] });
 
     /// <summary>The gout of blood that ends the kill camera.</summary>
     public static Emitter BloodBurst(SceneObject root) => root.Layered(
         Dust with { Cone = 180, Burst = 9, Speed = (0.5f, 3.5f), Colors = [Blood.WithAlpha(0.75f)] },
-        Dust with { Shape = SpriteShape.Splat, Cone = 180, Burst = 3, Speed = (0.3f, 1), Lifetime = (0.25f, 0.4f), Size = (0.4f, 0.6f), Colors = [Blood] },
+        Dust with
+        {
+            Shape = SpriteShape.Splat, Cone = 180, Burst = 3, Speed = (0.3f, 1), Lifetime = (0.25f, 0.4f), Size = (0.4f, 0.6f),
+            Colors = [Blood],
+        },
         Chips with
         {
-            Shape = SpriteShape.Drop, Facing = SpriteFacing.Motion, Stretch = 0.02f, Direction = Vector3.UnitY, Cone = 120, Burst = 46, Speed = (2, 6.5f),
-            Size = (0.04f, 0.1f), Angle = 0, Spin = 0, Colors = [Blood.Shade(1.2f)],
+            Shape = SpriteShape.Drop, Facing = SpriteFacing.Motion, Stretch = 0.02f, Direction = Vector3.UnitY, Cone = 120, Burst = 46,
+            Speed = (2, 6.5f), Size = (0.04f, 0.1f), Angle = 0, Spin = 0, Colors = [Blood.Shade(1.2f)],
         },
         Flash with { Speed = 0, Size = 1.1f });
 }

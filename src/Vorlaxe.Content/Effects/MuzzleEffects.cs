@@ -5,8 +5,8 @@ static class MuzzleEffects
 {
     static readonly ParticleStyle Star = new()
     {
-        Shape = SpriteShape.Flash, Blend = Blend.Additive, Attached = true, Burst = 1, Lifetime = 0.045f, Size = (0.17f, 0.24f), Growth = 1.15f,
-        Angle = (0, 360), Colors = [new(1, 1, 0.9f), new(1, 0.6f, 0.4f)], FadeOut = 0.6f,
+        Shape = SpriteShape.Flash, Blend = Blend.Additive, Attached = true, Burst = 1, Lifetime = 0.045f, Size = (0.2f, 0.28f),
+        Growth = 1.15f, Angle = (0, 360), Colors = [new(1, 1, 0.9f), new(1, 0.6f, 0.4f)], FadeOut = 0.6f,
     };
 
     static readonly ParticleStyle Plume = Star with
@@ -19,8 +19,8 @@ static class MuzzleEffects
 
     static readonly ParticleStyle Sparks = new()
     {
-        Shape = SpriteShape.Spark, Blend = Blend.Additive, Facing = SpriteFacing.Motion, Stretch = 0.014f, Burst = 4, Direction = Vector3.UnitZ,
-        Cone = (8, 32), Speed = (3, 7), Gravity = 3, Lifetime = (0.06f, 0.14f), Size = (0.006f, 0.012f),
+        Shape = SpriteShape.Spark, Blend = Blend.Additive, Facing = SpriteFacing.Motion, Stretch = 0.014f, Burst = 4,
+        Direction = Vector3.UnitZ, Cone = (8, 32), Speed = (3, 7), Gravity = 3, Lifetime = (0.06f, 0.14f), Size = (0.006f, 0.012f),
     };
 
     static readonly ParticleStyle Puff = new()
@@ -71,7 +71,8 @@ static class MuzzleEffects
     /// <summary>The smoke that curls from a barrel when its clip is empty.</summary>
     public static Emitter Smoke(SceneObject root) => root.Layered(Wisp);
 
-    public static PointLight Light(SceneObject root) => root.Add(new PointLight { Color = Color.Hex(0xFFB860), Intensity = 0.8f, Range = 150, Enabled = false });
+    public static PointLight Light(SceneObject root) =>
+        root.Add(new PointLight { Color = Color.Hex(0xFFB860), Intensity = 0.8f, Range = 150, Enabled = false });
 
     static ParticleStyle Resized(ParticleStyle style, float factor) => style with { Size = (style.Size.Min * factor, style.Size.Max * factor) };
 }

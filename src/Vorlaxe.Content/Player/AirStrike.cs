@@ -7,13 +7,14 @@ static class AirStrike
     const float RunScale = 0.15f;
 
     const float RunDistance = 440;
-    const float RunHeight = 150;
+    const float RunHeight = 135;
 
     /// <summary>Metres to the right of the post and ahead of it, in the order they fall.</summary>
     static readonly (float X, float Z)[] Bombs =
         [(13, 19), (8, 12), (7, 26), (3, 17), (0, 10), (-1, 30), (-3, 20), (-7, 13), (-9, 25), (-13, 17)];
 
-    static readonly ParticleStyle Contrail = Projectiles.Wake with { RateOverDistance = 0.08f, Lifetime = (0.9f, 1.2f), Size = (0.8f, 1), Growth = 2.5f };
+    static readonly ParticleStyle Contrail =
+        Projectiles.Wake with { RateOverDistance = 0.14f, Lifetime = (0.9f, 1.2f), Size = (0.8f, 1), Growth = 2.5f };
 
     static readonly Lazy<Mesh> Plane = new(Model);
 
@@ -54,12 +55,14 @@ static class AirStrike
                 Shape.Ellipsoid(0.5, 0.6, 1.4, 8).Move(0, 0.75, 3.9).Paint(Ink.Shiny(0xE8A850)),
                 Shape.Rod((0, -0.3, 6.4), (0, -0.3, 7.7), 0.12).Paint(dark),
                 Shape.Group(
-                    Shape.Plan(0.26, 0.08, (0, 1.9), (3, 1.8), (7.8, 1), (7.8, -0.5), (3, -1.1), (0, -1.1)).Move(0, -0.4, 0).Turn(0, 0, 3).Paint(hull),
+                    Shape.Plan(0.26, 0.08, (0, 1.9), (3, 1.8), (7.8, 1), (7.8, -0.5), (3, -1.1), (0, -1.1))
+                        .Move(0, -0.4, 0).Turn(0, 0, 3).Paint(hull),
                     Shape.Box(0.7, 0.3, 1.6).Move(6.6, -0.05, 0.25).Paint(0xFFB020),
                     Shape.Plan(0.16, 0.05, (0, -5.4), (2.8, -5.6), (2.8, -7), (0, -7)).Paint(hull),
                     Shape.Profile(0.16, 0.05, (-5.3, -0.5), (-5.9, 2.1), (-7, 2.1), (-7.2, -0.5)).Move(2.8, 0, 0).Paint(hull),
                     Shape.Barrel(8, (0, -4.4), (0.45, -4.5), (0.72, -3.2), (0.68, -1.7), (0, -1.9)).Move(1.25, 0.95, 0).Paint(dark),
-                    Shape.Barrel(6, (0, -1), (0.2, -0.7), (0.26, 0.6), (0, 1.4)).Move(2.4, -0.8, 0.4).Repeat(3, (1.3, 0.07, 0)).Paint(0x4C5530)).Mirrored())
+                    Shape.Barrel(6, (0, -1), (0.2, -0.7), (0.26, 0.6), (0, 1.4))
+                        .Move(2.4, -0.8, 0.4).Repeat(3, (1.3, 0.07, 0)).Paint(0x4C5530)).Mirrored())
             .Jitter().Bake(1.2).ToMesh();
     }
 }

@@ -6,10 +6,10 @@ static class Crosshair
     /// <summary>The player moves the ticks by hundredths; this many canvas units make one.</summary>
     const float Magnification = 900;
 
-    const float RestGap = 0.022f;
+    const float RestGap = 0.024f;
 
     static readonly Color Bright = Color.Hex(0xF2EEE6);
-    static readonly Color Outline = Color.Black.WithAlpha(0.7f);
+    static readonly Color Outline = Color.Black.WithAlpha(0.8f);
 
     public static void Build(CharacterControllerr player)
     {
@@ -23,10 +23,10 @@ static class Crosshair
             var tick = new SceneObject("Tick", player.TargetCanvas.Transform).Transform;
             tick.LocalPosition = arm * RestGap;
             tick.LocalScale = new Vector3(1 / Magnification);
-            Mark(tick, arm.X != 0 ? new Vector2(18, 4) : new Vector2(4, 18), Bright);
+            Mark(tick, arm.X != 0 ? new Vector2(20, 5) : new Vector2(5, 20), Bright);
         }
 
-        Mark(canvas.Transform, new Vector2(4), Color.Hex(0xFFB020));
+        Mark(canvas.Transform, new Vector2(5), Color.Hex(0xFFB020));
         player.FarBeHitImage = Patch(canvas.Transform, Vector2.Zero, Color.White);
         player.FarBeHitImage.Sprite = RedEdges;
         player.FarBeHitImage.Rect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
@@ -45,7 +45,7 @@ static class Crosshair
 
     static void Mark(Transform parent, Vector2 size, Color color)
     {
-        Patch(parent, size + new Vector2(3), Outline);
+        Patch(parent, size + new Vector2(4), Outline);
         Patch(parent, size, color);
     }
 

@@ -13,8 +13,8 @@ static class DropBoxes
 
     static readonly ParticleStyle Halo = new()
     {
-        Shape = SpriteShape.Wave, Blend = Blend.Additive, Facing = SpriteFacing.Ground, Loop = true, Attached = true, Burst = 1, Duration = 0.35f,
-        Lifetime = 0.7f, Size = 0.8f, Growth = 3.2f, FadeOut = 0.8f,
+        Shape = SpriteShape.Wave, Blend = Blend.Additive, Facing = SpriteFacing.Ground, Loop = true, Attached = true, Burst = 1,
+        Duration = 0.35f, Lifetime = 0.7f, Size = 0.8f, Growth = 3.2f, FadeOut = 0.8f,
     };
 
     static readonly ParticleStyle Shaft = Halo with
@@ -24,7 +24,8 @@ static class DropBoxes
 
     static readonly ParticleStyle Glints = new()
     {
-        Shape = SpriteShape.Star, Blend = Blend.Additive, Loop = true, Rate = 18, Radius = 0.6f, Speed = (1, 2.2f), Lifetime = (0.4f, 0.8f), Size = (0.2f, 0.4f),
+        Shape = SpriteShape.Star, Blend = Blend.Additive, Loop = true, Rate = 18, Radius = 0.6f, Speed = (1, 2.2f),
+        Lifetime = (0.4f, 0.8f), Size = (0.2f, 0.4f),
     };
 
     /// <summary>Pale, so that the material gives it its colour.</summary>

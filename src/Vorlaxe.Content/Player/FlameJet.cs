@@ -24,8 +24,9 @@ static class FlameJet
 
     static readonly ParticleStyle Soot = Fire with
     {
-        Shape = SpriteShape.Smoke, Blend = Blend.Alpha, Rate = 14, Gravity = -7, Drag = 1.7f, Cone = 4, Lifetime = (1, 1.4f), Size = 0.3f, Growth = 10,
-        Spin = (-40, 40), Colors = [Color.Hex(0x2A2420, 0), Color.Hex(0x2A2420, 0.35f), Color.Hex(0x2A2420, 0.3f)],
+        Shape = SpriteShape.Smoke, Blend = Blend.Alpha, Rate = 14, Gravity = -7, Drag = 1.7f, Cone = 4, Lifetime = (1, 1.4f),
+        Size = 0.3f, Growth = 10, Spin = (-40, 40),
+        Colors = [Color.Hex(0x2A2420, 0), Color.Hex(0x2A2420, 0.35f), Color.Hex(0x2A2420, 0.3f)],
     };
 
     public static void Build(Muzzle nozzle)
@@ -36,7 +37,10 @@ static class FlameJet
         jet.Transform.Require(nameof(SpriteShape.Smoke)).Object.Require<Emitter>().SortingOrder = -1;
 
         var volume = new SceneObject(GunNodes.FlameVolume, nozzle.Bone) { Transform = { LocalPosition = nozzle.Tip } };
-        volume.Add(new BoxCollider { Center = new Vector3(0, 0, Reach / 2), Size = new Vector3(Width, Width, Reach), IsTrigger = true, Enabled = false });
+        volume.Add(new BoxCollider
+        {
+            Center = new Vector3(0, 0, Reach / 2), Size = new Vector3(Width, Width, Reach), IsTrigger = true, Enabled = false,
+        });
         volume.Add<FlameCollision>();
     }
 }

@@ -91,7 +91,8 @@ sealed class GunGraph(WeaponType type)
     AnimatorState[] ShellReload()
     {
         var (start, end) = type is WeaponType.M3S90 or WeaponType.M3S90PRO ? (0.45f, 0.6f) : (0.15f, 0.3f);
-        Transition[] next = [ToThrow(false), new(LoadingShell, Above(Reload, 0)) { After = 1, Fade = Snap }, new(ReloadEnd) { After = 1, Fade = Snap }];
+        Transition[] next =
+            [ToThrow(false), new(LoadingShell, Above(Reload, 0)) { After = 1, Fade = Snap }, new(ReloadEnd) { After = 1, Fade = Snap }];
         return
         [
             State(Reloading, GunMotion.ReloadStart, next) with { Length = start },

@@ -45,7 +45,8 @@ public static class PlayerPost
         player.TargetCamera = new SceneObject("TargetCamera", head.Transform);
         player.TargetCamera.Add(new Camera
         {
-            FieldOfView = CharacterControllerr.HipView, Near = 0.4f, Far = 200, Order = 1, LayerMask = 1 << HandLayer, Clear = CameraClear.Depth,
+            FieldOfView = CharacterControllerr.HipView, Near = 0.4f, Far = 200, Order = 1, LayerMask = 1 << HandLayer,
+            Clear = CameraClear.Depth,
         });
 
         head.Add(new GreyScaleEffect { Enabled = false });

@@ -6,8 +6,8 @@ static class Projectiles
     /// <summary>The thin smoke that shows the path of something small.</summary>
     public static readonly ParticleStyle Wake = new()
     {
-        Shape = SpriteShape.Smoke, Loop = true, Delay = 0.15f, RateOverDistance = 0.25f, Lifetime = (0.3f, 0.5f), Size = (0.1f, 0.15f), Growth = 2.5f,
-        Angle = (0, 360), Gravity = -0.6f, Colors = [Color.White.WithAlpha(0.5f)], FadeIn = 0.08f, FadeOut = 0.8f,
+        Shape = SpriteShape.Smoke, Loop = true, Delay = 0.15f, RateOverDistance = 0.25f, Lifetime = (0.3f, 0.5f), Size = (0.1f, 0.15f),
+        Growth = 2.5f, Angle = (0, 360), Gravity = -0.6f, Colors = [Color.White.WithAlpha(0.5f)], FadeIn = 0.08f, FadeOut = 0.8f,
     };
 
     static readonly ParticleStyle Exhaust = new()
@@ -18,7 +18,8 @@ static class Projectiles
 
     static readonly ParticleStyle ExhaustSmoke = Wake with
     {
-        Delay = 0.05f, RateOverDistance = 0.16f, Lifetime = (0.6f, 1), Size = (0.25f, 0.4f), Growth = 4, Colors = [Color.Hex(0xC8C0B4, 0.45f)], FadeIn = 0.15f,
+        Delay = 0.05f, RateOverDistance = 0.16f, Lifetime = (0.6f, 1), Size = (0.25f, 0.4f), Growth = 4,
+        Colors = [Color.Hex(0xC8C0B4, 0.45f)], FadeIn = 0.15f,
     };
 
     static readonly ParticleStyle AirRipple = new()
@@ -29,8 +30,8 @@ static class Projectiles
 
     static readonly ParticleStyle BulletGlow = new()
     {
-        Shape = SpriteShape.Glow, Blend = Blend.Additive, Loop = true, Unscaled = true, Attached = true, Rate = 30, Lifetime = 0.1f, Size = 0.3f,
-        Colors = [Color.Hex(0xFFD070)],
+        Shape = SpriteShape.Glow, Blend = Blend.Additive, Loop = true, Unscaled = true, Attached = true, Rate = 30, Lifetime = 0.1f,
+        Size = 0.3f, Colors = [Color.Hex(0xFFD070)],
     };
 
     static readonly Lazy<Mesh> RocketMesh = new(() => LyingAlongX(Shape.Group(
@@ -38,7 +39,8 @@ static class Projectiles
         Shape.Profile(0.006, 0, (-0.42, 0.02), (-0.42, 0.11), (-0.26, 0.02)).Around(4, (0, 0, 1)).Paint(0x30343A))));
 
     static readonly Lazy<Mesh> GrenadeMesh = new(() => LyingAlongX(
-        Shape.Barrel(8, (0, -0.07), (0.04, -0.07), (0.04, 0.02), (0.028, 0.06), (0, 0.075)).Paint(0x59633A).Paint(Ink.Shiny(0xD8A838), face => face.Z > 0.02)));
+        Shape.Barrel(8, (0, -0.07), (0.04, -0.07), (0.04, 0.02), (0.028, 0.06), (0, 0.075))
+            .Paint(0x59633A).Paint(Ink.Shiny(0xD8A838), face => face.Z > 0.02)));
 
     public static SceneObject Bullet(SceneObject bullet)
     {

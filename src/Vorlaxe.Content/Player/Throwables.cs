@@ -57,7 +57,8 @@ static class Throwables
         return bomb;
     }
 
-    static void Wake(SceneObject bomb, Color color) => new SceneObject("Wake", bomb.Transform).Add(new Emitter { Style = Projectiles.Wake, StartColor = color });
+    static void Wake(SceneObject bomb, Color color) =>
+        new SceneObject("Wake", bomb.Transform).Add(new Emitter { Style = Projectiles.Wake, StartColor = color });
 
     static Shape Fuse(double top) => Shape.Group(
         Shape.Cylinder(0.013, 0.024, 6).Move(0, top + 0.008, 0),

@@ -6,6 +6,7 @@ public sealed partial class CharacterControllerr
     const float RocketSpeed = 1000;
     const float FarRocketSeconds = 3;
     const float FarRocketSpeed = FarAway / 300;
+    const float FlameConvergence = 300;
     const float LauncherPush = 12000;
     const float LauncherSteerSeconds = 3;
 
@@ -88,6 +89,11 @@ public sealed partial class CharacterControllerr
         FlamePar ??= nozzle.Require(GunNodes.FlameJet).Object.Require<Emitter>();
         audioS ??= FlamePar.Transform.Children[0].Object.Require<SoundSource>();
         FlameCube ??= nozzle.Require(GunNodes.FlameVolume).Object.Require<BoxCollider>();
+
+        // Held at the hip the nozzle points a little across the aim, which at full reach would miss what the crosshair is on.
+        var farOnTheAim = FirePoint.Transform.Position + FirePoint.Transform.Forward * FlameConvergence;
+        FlamePar.Transform.LookAt(farOnTheAim);
+        FlameCube.Transform.LookAt(farOnTheAim);
 
         FlamePar.Tint(IAmFireDouble ? BuleColor : flameColor);
         if (!FlamePar.IsPlaying)

@@ -30,7 +30,8 @@ public sealed partial class CharacterControllerr
 
     IEnumerable<Wait> waitToThrowGrenade()
     {
-        yield return Wait.Until(() => GetAniByName(GunAnimator.States.Throw(weaponType)) || GetAniByName(GunAnimator.States.ThrowFromZoom(weaponType)));
+        yield return Wait.Until(() =>
+            GetAniByName(GunAnimator.States.Throw(weaponType)) || GetAniByName(GunAnimator.States.ThrowFromZoom(weaponType)));
         ani.SetBool(GunAnimator.Zoom, false);
         ShowGunParts(false);
         TakeItem();

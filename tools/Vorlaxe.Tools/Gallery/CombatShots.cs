@@ -90,7 +90,7 @@ sealed class CombatShots : IShotSet
             var range = Open(studio, WeaponType.Rifle);
             studio.SaveSheet(6, _ =>
             {
-                EventCenter.Broadcast(EventTypeEnum.FortBeHit, range.Player.MaxFortHp * 0.26f);
+                studio.Run.DamageFort(0.26f);
                 studio.Run.RunSeconds(range.Player.Death ? 0.6f : 0.25f);
             });
         }),

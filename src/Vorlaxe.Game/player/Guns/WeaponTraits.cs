@@ -17,5 +17,6 @@ public static class WeaponTraits
     public static bool SpinsUp(this WeaponType type) => type is WeaponType.M134 or WeaponType.Flame;
 
     /// <summary>The arms of these guns hang under "BSP_rig"; those of all others under "Bip001".</summary>
-    public static bool IsBspRig(this WeaponType type) => type is <= WeaponType.Machinegun or WeaponType.RPG7 or WeaponType.M4A1PRO or WeaponType.AWMPRO;
+    public static bool IsBspRig(this WeaponType type) =>
+        type is <= WeaponType.Machinegun or WeaponType.RPG7 or WeaponType.M4A1PRO or WeaponType.AWMPRO;
 }

@@ -37,10 +37,10 @@ public abstract class Prop : Component
             EnemyOf(foot)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.Sleep, time);
     }
 
-    /// <summary>Shows the burst here, shakes the view and plays the sound.</summary>
-    protected void ShowBurst(DBMusic sound)
+    /// <summary>Shows the burst, here unless told otherwise, shakes the view and plays the sound.</summary>
+    protected void ShowBurst(DBMusic sound, Vector3? place = null)
     {
-        BoomParticle.ShowAt(Transform.Position);
+        BoomParticle.ShowAt(place ?? Transform.Position);
         CharacterControllerr.instance.BoomShake(0.5f, 0.5f, 1);
         PlayAtPlayer(sound);
     }

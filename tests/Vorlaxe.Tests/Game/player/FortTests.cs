@@ -79,7 +79,7 @@ public sealed class FortTests : PlayerTest
 
     void Strike(float share)
     {
-        EventCenter.Broadcast(EventTypeEnum.FortBeHit, Player.MaxFortHp * share);
+        Game.DamageFort(share);
         Game.RunSeconds(0.3f);
     }
 }

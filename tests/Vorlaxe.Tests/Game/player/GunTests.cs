@@ -62,7 +62,7 @@ public sealed class GunTests : PlayerTest
 
             Range.ReleaseTrigger();
             Game.RunSeconds(0.3f);
-            Game.RunUntil(() => Player.status == Status.idle ? Player.GetAniName(1, true) : Player.status == Status.zoom && Player.GetAniName(0, true), 12);
+            Game.RunUntil(() => Player.status is Status.idle or Status.zoom && Player.GetAniName(Player.status == Status.idle ? 1 : 0, true), 12);
             Game.RunSeconds(0.4f);
             Assert.Equal(Player.status == Status.zoom ? ZoomedView : HipView, Player.FpsCamera.FieldOfView);
             Assert.Equal(Player.status == Status.idle, Player.TargetCanvas.Active);
@@ -119,6 +119,42 @@ public sealed class GunTests : PlayerTest
         Game.RunSeconds(0.5f);
 
         Assert.Equal((1, 1, 1, 0), (Player.MainWeaponId, Game.Profile.HeroEquipGunID, notices, Game.Profile.heroGuns[1].Bullet));
+    }
+
+    [Theory]
+    [InlineData(WeaponType.M134)]
+    [InlineData(WeaponType.Flame)]
+    [InlineData(WeaponType.RPG7)]
+    [InlineData(WeaponType.M10)]
+    public void A_held_mouse_button_fires_on_after_a_reload(WeaponType gun)
+    {
+        using var game = TestGame.InLobby(profile => profile.mainWeapon = (int)gun);
+        game.EnterLevel(1);
+        game.StartFight();
+        var player = CharacterControllerr.instance;
+        var clips = new List<int>();
+        player.Listen<int>(EventTypeEnum.ShowNowBullet, clips.Add);
+        player.nowbullet = 1;
+        game.Tap(Key.RightMouse);
+        game.RunSeconds(0.5f);
+
+        game.Desk.Press(Key.LeftMouse);
+        game.RunUntil(() => clips.Count == 3, 6);
+
+        Assert.Equal([0, player.totalBullet, player.totalBullet - 1], clips);
+    }
+
+    [Fact]
+    public void Every_shot_of_the_flame_burns_a_ranged_attacker_once()
+    {
+        Open(WeaponType.Flame, [DBEnemy.Shambler]);
+        Range.AimAt(Range.Place(ahead: 450, hitPoints: Tough), Tag.middle);
+        var hits = RecordHits();
+        Range.PullTrigger();
+        Game.RunUntil(() => Player.nowbullet == Player.totalBullet - 20);
+        Game.RunFrames(3);
+
+        Assert.Equal(20, hits.Count);
     }
 
     [Fact]

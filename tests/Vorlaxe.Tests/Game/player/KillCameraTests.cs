@@ -68,6 +68,16 @@ public sealed class KillCameraTests : PlayerTest
         Assert.True(Player.nowbullet < Player.totalBullet - 3);
     }
 
+    [Fact]
+    public void A_level_that_ends_meanwhile_leaves_no_slow_motion_behind()
+    {
+        AimAtTheLastEnemy(WeaponType.Rifle);
+        Range.FireOnce();
+        Game.RunSeconds(1);
+        Game.ShowResult(1, fortLeft: 1);
+        Assert.Equal(1, Time.Scale);
+    }
+
     /// <summary>Only a kind with an ability earns the camera: the plain ones may crawl on.</summary>
     ZombiesBasic AimAtTheLastEnemy(WeaponType gun, DBEnemy kind = DBEnemy.Mender, string part = Tag.middle)
     {
