@@ -8,6 +8,23 @@ public sealed class Bestiary : IContentPack
 
     public static EnemyKind Of(DBEnemy id) => Kinds.First(kind => kind.Id == id);
 
+    /// <summary>A loading job for each kind that a stage can bring out, so that none is first sculpted in the middle of the fight.</summary>
+    public static IEnumerable<Action> Preload(int stage)
+    {
+        var waves = MediumManager.Instance.Get.Find(stage)?.waveDatas ?? [];
+        var ids = waves.SelectMany(wave => wave.zombiesIdList).ToHashSet();
+        ids.UnionWith([.. MyGame.m_heroesDatas.Where(row => ids.Contains(row.ID)).Select(row => row.CommonID)]);
+        return [.. Kinds.Where(kind => ids.Contains((int)kind.Id)).Select(kind => (Action)(() => Finish(kind)))];
+
+        static void Finish(EnemyKind kind)
+        {
+            foreach (MeshRenderer part in EnemyTemplate.For(kind).Build().GetAllInChildren<MeshRenderer>(includeInactive: true))
+                _ = part.Mesh;
+            foreach (Clip clip in kind.Clips)
+                _ = clip.Tracks;
+        }
+    }
+
     public void Register(Resource resource)
     {
         foreach (EnemyKind kind in Kinds)

@@ -8,7 +8,10 @@ public static class LevelScene
     public static Scene Of(int waveType)
     {
         var field = Battlefield.All[waveType - 1];
-        return new Scene(SceneNames.Level(waveType), () => Build(field)) { Preload = () => field.Preload.Concat(GunModels.Preload(SaveManangr.Profile)) };
+        return new Scene(SceneNames.Level(waveType), () => Build(field))
+        {
+            Preload = () => [.. field.Preload, .. GunModels.Preload(SaveManangr.Profile), .. Bestiary.Preload(MediumManager.Instance.SelectWave)],
+        };
     }
 
     /// <summary>The place alone, with its fort: what there is to see before anybody comes.</summary>

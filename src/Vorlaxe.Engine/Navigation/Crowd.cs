@@ -37,16 +37,22 @@ sealed class Crowd : WorldSystem
     }
 
     /// <summary>Bends an agent's velocity round its neighbours, and away from those it overlaps.</summary>
-    public Vector2 Avoiding(NavAgent agent, Vector2 place, Vector2 wanted)
+    public Vector2 Avoiding(NavAgent agent, Vector2 place, Vector2 wanted, out bool isAmongStanding)
     {
+        isAmongStanding = false;
         var change = Vector2.Zero;
         var (x, z) = BucketOf(place);
         for (var around = 0; around < 9; around++)
         {
             for (var i = firstInBucket[Index(x + around % 3 - 1, z + around / 3 - 1)]; i != End; i = members[i].Next)
             {
-                if (members[i].Owner != agent && !(members[i].IsStanding && agent.IsShouldering))
-                    change += GiveWay(agent, members[i].Place - place, agent.Radius + members[i].Radius, wanted, i);
+                var other = members[i];
+                var touch = agent.Radius + other.Radius;
+                if (other.Owner == agent || Vector2.Distance(other.Place, place) >= touch * Foresight)
+                    continue;
+                isAmongStanding |= other.IsStanding;
+                if (!other.IsStanding || !agent.IsShouldering)
+                    change += GiveWay(agent, other.Place - place, touch, wanted, i);
             }
         }
         var bent = wanted + change;
@@ -56,10 +62,6 @@ sealed class Crowd : WorldSystem
 
     static Vector2 GiveWay(NavAgent agent, Vector2 toOther, float touch, Vector2 wanted, int otherIndex)
     {
-        var notice = touch * Foresight;
-        if (toOther.LengthSquared() >= notice * notice)
-            return default;
-
         // Two on the very same spot have no direction between them; each takes a different one.
         var distance = toOther.Length();
         var towards = distance > 0 ? toOther / distance : new Vector2(MathF.Cos(otherIndex), MathF.Sin(otherIndex));
@@ -67,6 +69,7 @@ sealed class Crowd : WorldSystem
         if (Vector2.Dot(aside, wanted) < 0)
             aside = -aside;
 
+        var notice = touch * Foresight;
         var urgency = MathF.Min(1, (notice - distance) / (notice - touch));
         var closing = MathF.Max(0, Vector2.Dot(wanted, towards)) * urgency;
         var overlap = MathF.Max(0, 1 - distance / touch);

@@ -9,11 +9,12 @@ public sealed class NavAgent : Component
     /// <summary>How fast an agent that was put off the walkable ground slides back on to it.</summary>
     const float ReturnSpeed = 150;
 
-    // After this long without getting any nearer it shoulders past whoever is standing still, for a while.
-    const float PatienceSeconds = 1.5f, ShoulderingSeconds = 1;
+    // After this long without getting any nearer it shoulders past whoever is standing still, until it is clear of them.
+    const float PatienceSeconds = 1.5f;
 
     Vector2 velocity, corner;
     float sincePlanned, sinceHeadway, nearestYet;
+    bool isAmongStanding;
 
     /// <summary>World units a second. At 0 the agent stands and keeps its destination.</summary>
     public float Speed { get; set; }
@@ -56,7 +57,7 @@ public sealed class NavAgent : Component
         }
         else if (Speed > 0 && Destination is { } destination)
         {
-            var wanted = crowd.Avoiding(this, place, WantedVelocity(place, destination.Flat(), grid, seconds));
+            var wanted = crowd.Avoiding(this, place, WantedVelocity(place, destination.Flat(), grid, seconds), out isAmongStanding);
             velocity = MoveTowards(velocity, wanted, Acceleration * seconds);
             place = Slide(place, velocity * seconds, grid);
         }
@@ -101,8 +102,7 @@ public sealed class NavAgent : Component
     void NoteHeadway(float left, float seconds)
     {
         sinceHeadway += seconds;
-        var isNearer = !IsShouldering && left < nearestYet - Radius / 2;
-        if (isNearer || sinceHeadway > PatienceSeconds + ShoulderingSeconds)
+        if (IsShouldering ? !isAmongStanding : left < nearestYet - Radius / 2)
             (nearestYet, sinceHeadway) = (left, 0);
     }
 

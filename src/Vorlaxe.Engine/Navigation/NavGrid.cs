@@ -1,8 +1,6 @@
-using System.Collections.Concurrent;
-
 namespace Vorlaxe.Engine;
 
-/// <summary>A level's walkable ground as one connected region of cells. Immutable, and shared by every run that plays the level.</summary>
+/// <summary>A level's walkable ground as one connected region of cells.</summary>
 sealed class NavGrid
 {
     const int None = -1;
@@ -14,7 +12,7 @@ sealed class NavGrid
     readonly int[] nearestOpen;
 
     // For each goal, the way to step from every cell. A level has few goals, and all its enemies share them.
-    readonly ConcurrentDictionary<int, byte[]> routes = [];
+    readonly Dictionary<int, byte[]> routes = [];
 
     public NavGrid(GridLayout layout, float[] heights, bool[] open)
     {
@@ -51,7 +49,8 @@ sealed class NavGrid
             return goal;
 
         var goalCell = layout.CellAt(goal);
-        var route = routes.GetOrAdd(goalCell, static (cell, grid) => grid.RouteTo(cell), this);
+        if (!routes.TryGetValue(goalCell, out var route))
+            routes[goalCell] = route = RouteTo(goalCell);
         var cell = layout.CellAt(from);
         var corner = layout.CenterOf(cell);
         for (var i = 0; i < LookAheadCells && cell != goalCell; i++)

@@ -1,23 +1,16 @@
-using System.Collections.Concurrent;
-
 namespace Vorlaxe.Engine;
 
-/// <summary>The part of a level that agents walk in. Its walkable ground is worked out from the level's colliders.</summary>
+/// <summary>The part of a level that agents walk in. Its walkable ground is worked out once, from the level's colliders.</summary>
 public sealed class NavSurface : Component
 {
-    static readonly ConcurrentDictionary<string, NavGrid> Surveyed = [];
-
-    NavGrid? grid;
-
-    /// <summary>Names the layout, so that it is surveyed once however often it is played. Without one it is surveyed every time.</summary>
-    public string? Key { get; set; }
+    [NotCopied] NavGrid? grid;
 
     public Vector3 Center { get; set; }
 
     /// <summary>The extent along the world's x and z.</summary>
     public Vector2 Size { get; set; } = new(1800, 1800);
 
-    internal NavGrid Grid => grid ??= Key == null ? Survey() : Surveyed.GetOrAdd(Key, _ => Survey());
+    internal NavGrid Grid => grid ??= Survey();
 
     /// <summary>The nearest place to a point where an agent can stand.</summary>
     public Vector3 NearestWalkable(Vector3 point)

@@ -99,7 +99,8 @@ public sealed class EnemyContentTests
         return enemy is FlightZombies ? [] :
         [
             Get_hit_1, Get_Hit_L_1, Get_Hit_R_1, Death_Shooting_1, Death_From_Stroke_1,
-            .. When(enemy is not Boss, [.. Range(Death_From_Stroke_2, Death_From_Stroke_4), .. Range(Shout_1, Shout_3), Run_Get_Hit_L_1, Run_Get_Hit_R_1]),
+            .. When(enemy is not Boss, Range(Death_From_Stroke_2, Death_From_Stroke_4)),
+            .. When(enemy is not Boss, Shout_1, Shout_2, Shout_3, Run_Get_Hit_L_1, Run_Get_Hit_R_1),
             .. When(MayCrawl(row), Daijipaxia, Paxingda, Paxingsiwang),
             .. When(row.Special == SpecialEnemy.Destruction, Zibao_01),
             .. When(row.Special == SpecialEnemy.Cure, Cure_01),
@@ -145,7 +146,8 @@ public sealed class EnemyContentTests
 
     static bool MayCrawl(ZombiesData row) => row is { Special: SpecialEnemy.One, AttackType: AttackType.Near, SpecialProbability: < 10 };
 
-    static AnimatorType[] Range(AnimatorType first, AnimatorType last) => [.. Enum.GetValues<AnimatorType>().Where(role => role >= first && role <= last)];
+    static AnimatorType[] Range(AnimatorType first, AnimatorType last) =>
+        [.. Enum.GetValues<AnimatorType>().Where(role => role >= first && role <= last)];
 
     static AnimatorType[] When(bool applies, params AnimatorType[] roles) => applies ? roles : [];
 

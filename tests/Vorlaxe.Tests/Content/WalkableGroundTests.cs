@@ -9,7 +9,9 @@ public sealed class WalkableGroundTests
         using var battle = Battle.OnTheField([], waveType);
         var reach = MyGame.m_heroesDatas.Min(row => row.dir);
         var slots = Battle.Slots.AttackPointDic.Concat(Battle.Slots.longAttackPoint).Select(slot => slot.Transform.Position);
-        var walks = Battle.Spawner.hatchTran.SelectMany(_ => slots, (spawn, slot) => (From: spawn.Position, To: slot, Agent: Walker(spawn.Position, slot))).ToList();
+        var walks = Battle.Spawner.hatchTran
+            .SelectMany(_ => slots, (spawn, slot) => (From: spawn.Position, To: slot, Agent: Walker(spawn.Position, slot)))
+            .ToList();
 
         battle.Game.TryRunUntil(() =>
         {

@@ -29,6 +29,7 @@ public abstract partial class ZombiesBasic
                 break;
             case ZombieState.Crawl:
                 Establish(aniBank.Crawl);
+                Log.Info("这里到了吗");
                 break;
             case ZombieState.Resurgence:
                 Establish(aniBank.Resurgence);

@@ -53,7 +53,8 @@ public abstract partial class ZombiesBasic
         armL = ModelPart("body/Leg_L");
         armR = ModelPart("body/Leg_R");
 
-        aniEvent = Object.GetInChildren<AniEvent>(includeInactive: true) ?? throw new InvalidOperationException($"{Object} has no {nameof(AniEvent)}.");
+        aniEvent = Object.GetInChildren<AniEvent>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{Object} has no {nameof(AniEvent)}.");
         aniEvent.m_OnDrawGizmos();
         m_Animator = aniEvent.Animation;
         IsActiva = true;

@@ -86,7 +86,7 @@ public sealed partial class AniEvent
     {
         ParticleSystem_squirtBlood?.Stop();
         ZombiesBasic.SetshadowTexture(false, ZombiesBasic.SinkSeconds);
-        new Tween(ZombiesBasic, ZombiesBasic.SinkSeconds, Sink).Then(ZombiesBasic.ModeRecycleDataRecycle);
+        new Tween(ZombiesBasic, ZombiesBasic.SinkSeconds, Sink).Eased(Ease.Linear).Then(ZombiesBasic.ModeRecycleDataRecycle);
     });
 
     void Sink(float share)

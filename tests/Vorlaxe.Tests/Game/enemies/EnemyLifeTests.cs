@@ -23,10 +23,10 @@ public sealed class EnemyLifeTests
 
         foreach (var death in Enum.GetValues<Death>())
         {
-            // One that blows itself up at the fort needs another life to be killed in.
             battle.FortHits.Clear();
             battle.Kills.Clear();
             battle.Game.RunUntil(() => HasHurtTheFort(battle, enemy), 90);
+            // One that blows itself up at the fort needs another life to be killed in.
             if (explodes)
             {
                 AssertPaidOnceAndPooled(battle, enemy, isHeadshot: false);

@@ -191,9 +191,13 @@ public sealed class WaveTests
         while (Living is [_, ..] living)
         {
             // Slow kinds cross the whole front in a few seconds; one that is wedged never does.
-            battle.Game.RunUntil(() => living.TrueForAll(enemy => enemy.IsLock || enemy.m_ZombieState == ZombieState.Shout), 20);
+            battle.Game.TryRunUntil(() => living.TrueForAll(HasArrived), 20);
+            Assert.Empty(living.Where(enemy => !HasArrived(enemy)).Select(enemy =>
+                $"{enemy.m_ZombieState} at {enemy.Transform.Position:F0} for {enemy.point?.Position:F0}"));
             battle.ShootDead(living.Find(enemy => enemy.IsLock)!);
         }
+
+        static bool HasArrived(ZombiesBasic enemy) => enemy.IsLock || enemy.m_ZombieState == ZombieState.Shout;
     }
 
     [Fact]
