@@ -8,6 +8,7 @@ sealed class LobbyPack : IContentPack
     public void Register(Resource resource)
     {
         resource.reUIPanels.Add(new(UIPanelType.UIMainPanel, MainPanel.Template));
+        resource.reUIPanels.Add(new(UIPanelType.UIWeaponPanel, WeaponPanel.Template));
         resource.reUIPanels.Add(new(UIPanelType.UISettingPanel, SettingPanel.Template));
         resource.reParticles.AddRange(UiEffects.Registered);
     }

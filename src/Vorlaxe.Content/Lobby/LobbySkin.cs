@@ -59,8 +59,8 @@ static class LobbySkin
     /// <summary>A slanted streak of light, to be swept over a button or a bar.</summary>
     public static readonly Sprite Shine = Sprite.Drawn("Shine", 48, 48, canvas =>
     {
-        canvas.Fill(Polygon(new(16, 0), new(36, 0), new(20, 48), new(0, 48)), Color.White);
-        canvas.Fill(Polygon(new(42, 0), new(48, 0), new(32, 48), new(26, 48)), Color.White);
+        canvas.Fill(Polygon(new(16, 0), new(36, 0), new(20, 48), new(0, 48)), Color.White.WithAlpha(0.7f));
+        canvas.Fill(Polygon(new(42, 0), new(48, 0), new(32, 48), new(26, 48)), Color.White.WithAlpha(0.5f));
     });
 
     /// <summary>A band across the whole screen.</summary>

@@ -42,19 +42,19 @@ static partial class MainPanel
             .Pin(Spot.BottomRight, -DockX(place) - tailInset, DockFloor + DockButtonHeight + 40).AsGroup().Hidden();
     }
 
-    static UiStack DailyButtons(UIMainPanel panel) => Column(8,
+    static UiStack DailyButtons(UIMainPanel panel) => Column(20,
         panel.btn_SignIn = SideButton("SignIn", out panel.text_CheckTitle, out _,
             panel.image_SignInRed = RedPoint(panel.text_SignInRed = Number()).Hidden()),
         panel.btn_Prize = SideButton("Wheel", out panel.text_PrizeTitle, out panel.prize_Shake, RedPoint().Hidden().Into(out panel.RotateRedPoint)),
         panel.btn_Rank = SideButton("Ranking", out panel.text_RankTitle, out _, RedPoint().Hidden().Into(out panel.RankRedPoint)))
-        .Named("Daily").Pin(Spot.TopLeft, 20, TopBarHeight + 160);
+        .Named("Daily").Pin(Spot.TopLeft, 20, TopBarHeight + 172);
 
-    static UiStack OfferButtons(UIMainPanel panel) => Column(8,
+    static UiStack OfferButtons(UIMainPanel panel) => Column(20,
         panel.btn_SuperWeapon = SideButton("SuperWeapon", out panel.text_SuperWeaponTitle, out panel.image_SuperWeaponBg),
         panel.btn_Gift = SideButton("Gift", out panel.text_GiftTitle, out _),
         panel.PriseButton = SideButton("Rate", out panel.text_PriseTitle, out _, RedPoint()).Hidden(),
         panel.btn_NewPlayerGift = SideButton("Gift", out _, out _).Named("NewPlayerGift").Hidden())
-        .Named("Offers").Pin(Spot.TopRight, 20, TopBarHeight + 160);
+        .Named("Offers").Pin(Spot.TopRight, 20, TopBarHeight + 24);
 
     static UiButton SideButton(string picture, out UiText label, out UiImage glow, params Component[] badges) =>
         PressArea(picture, SideButtonWidth, 144,

@@ -64,5 +64,5 @@ static partial class MainPanel
     /// <summary>It sits on the first stop's open face, and so goes with it when the page is turned.</summary>
     static UiRect Guide(UIMainPanel panel) => Box("Guide", 0, 0,
         Picture(Pictures.Get("Map/Pointer"), 72, 84).At(0, 100).Pulsing(0.12f),
-        Bubble(panel.text_Guide = Label(size: 28, width: 220)).At(0, 172)).Hidden().Into(out panel._guide_tran);
+        Bubble(panel.text_Guide = Label(size: 28, width: 220)).At(-40, 166)).Hidden().Into(out panel._guide_tran);
 }

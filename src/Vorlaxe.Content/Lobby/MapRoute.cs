@@ -7,14 +7,14 @@ static class MapRoute
 {
     const float RoadWidth = 26;
     const float Bleed = 80;
-    const float Bend = 0.24f;
+    const float Bend = 0.3f;
     const float FadeFromX = 590;
     const float FadeToX = 700;
 
     /// <summary>In canvas units from the middle of the screen.</summary>
     public static readonly Vector2[] Stops =
     [
-        new(-540, -170), new(-470, 120), new(-236, 168), new(-250, -130), new(-20, -200), new(36, 90), new(274, 168), new(300, -156), new(540, -24),
+        new(-550, -150), new(-460, 130), new(-220, 170), new(-270, -130), new(-20, -200), new(30, 100), new(290, 170), new(290, -150), new(540, -10),
     ];
 
     static readonly Vector2[] Points = [new(-720, -110), .. Stops, new(720, 130)];

@@ -5,7 +5,7 @@ namespace Vorlaxe.Content;
 /// <summary>The settings dialog.</summary>
 static class SettingPanel
 {
-    const float Inner = 960;
+    const float Inner = 1056;
     const float Gap = 16;
     const float Third = (Inner - 2 * Gap) / 3;
 
@@ -36,7 +36,7 @@ static class SettingPanel
     static UiButton Switch(string name, Sprite sign, out UiText label, out SceneObject tick) =>
         Tile(Third, 104,
             Sign(sign, 44).At(Spot.Left, 46),
-            label = Label(size: 30, width: 140).Aligned(TextAlign.Left).Pin(Spot.Left, 80),
+            label = Label(size: 30, width: 168).Aligned(TextAlign.Left).Pin(Spot.Left, 80),
             Well(64, 64, Icon(Icons.Check, 52).Tinted(Palette.Green).Into(out tick)).Pin(Spot.Right, 18)).Named(name).AsButton();
 
     static UiImage Section(Sprite sign, out UiText label, float height, params IEnumerable<Component> children) =>
@@ -45,7 +45,7 @@ static class SettingPanel
             label = Label(size: 30, width: 600).Aligned(TextAlign.Left).Pin(Spot.TopLeft, 80, 25)).Holding(children);
 
     static UiButton Preset(string name, out UiText label, out SceneObject tick) =>
-        Stretched(Skin.TabOff, 288, 72,
+        Stretched(Skin.TabOff, 320, 72,
             Stretched(Skin.TabOn, 0, 0, Icon(Icons.Check, 36).Tinted(Palette.Amber).At(Spot.Left, 36, 2)).Fill().Into(out tick),
             label = Label(size: 30, width: 170)).Named(name).AsButton();
 }

@@ -3,9 +3,6 @@ namespace Vorlaxe.Game;
 // Credit for kills, the level's results, and the drops of hero mode.
 public sealed partial class CharacterControllerr
 {
-    /// <summary>The counts of kills with one gun that earn a rank.</summary>
-    static readonly int[] killnum = [10, 30, 70, 120, 200, 300, 450, 700, 1000, 1500];
-
     public SceneObject HeroWeaponPool = null!;
 
     /// <summary>The level's enemies, summoned ones included.</summary>
@@ -60,9 +57,9 @@ public sealed partial class CharacterControllerr
             Medium.DoubleMoney += 2 * money;
 
         var kills = ++playerInfo.GunsKillNumList[MainWeaponId - 1];
-        var milestone = Array.IndexOf(killnum, kills);
+        var milestone = KillRanks.Targets.IndexOf(kills);
         if (milestone >= 0)
-            EventCenter.Broadcast(EventTypeEnum.ShowKilledShow, kills, killnum.Length - 1 - milestone);
+            EventCenter.Broadcast(EventTypeEnum.ShowKilledShow, kills, KillRanks.Badge(milestone));
     }
 
     void SendCharactorInfo()

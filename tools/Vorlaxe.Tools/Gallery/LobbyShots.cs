@@ -45,6 +45,26 @@ sealed class LobbyShots : IShotSet
             PressAndWait(game, game.Lobby.ParisePanel.YES);
             studio.Save("thanks");
         }),
+        new("weapons", studio =>
+        {
+            var game = Enter(studio, profile: null);
+            PressAndWait(game, game.Lobby.btn_Weapon);
+            studio.Save("first-run");
+
+            game = Enter(studio, Veteran);
+            PressAndWait(game, game.Lobby.btn_Weapon);
+            studio.Save("ready");
+            var panel = (UIWeaponPanel)game.TopPanel!;
+            game.Press(panel.btn_Buy);
+            game.RunSeconds(0.15f);
+            studio.Save("level-up");
+            game.RunSeconds(3);
+            PressAndWait(game, panel.btn_SubWeapon);
+            panel.WeaponList.Progress = 1;
+            PressAndWait(game, panel.Items[(int)WeaponType.M134 - 1].Button);
+            studio.Save("second-gun");
+            studio.SaveStrip(6, 10, suffix: "turning");
+        }),
         new("settings", studio =>
         {
             var game = Enter(studio, Veteran);

@@ -42,12 +42,14 @@ public sealed partial class UIMainPanel : UIBase
     {
         base.OnPause();
         IsPause = true;
+        btn_Setting.Interactable = false;
     }
 
     public override void OnResume()
     {
         base.OnResume();
         IsPause = false;
+        btn_Setting.Interactable = true;
     }
 
     protected override void OnStart()

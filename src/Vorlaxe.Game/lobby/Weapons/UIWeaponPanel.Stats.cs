@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Vorlaxe.Game;
+
+// The gun on show: its figures, its kill rank and its turning model.
+public sealed partial class UIWeaponPanel
+{
+    const float FullRating = 20;
+    const float FullDamage = 50;
+    const float FullClip = 100;
+
+    static readonly Vector3 AddEuler = new(0, 0.1f, 0);
+
+    public UiText ReloadNum = null!, ShootSpeedNum = null!, FireNum = null!, BulletNum = null!;
+    public UiSlider ReloadSlider = null!, ShootSlider = null!, FireSlider = null!, BulletSlider = null!;
+
+    /// <summary>The figures at the highest level.</summary>
+    public UiSlider ReloadSmallSlider = null!, ShootSmallSlider = null!, FireSmallSlider = null!, BulletSmallSlider = null!;
+    public UiText CenterName = null!, text_Instruction = null!, text_WeaponLevel = null!, text_KillNum = null!;
+    public UiImage Image_KillLevel = null!;
+    public Transform StarPoolObj = null!, WeaponPos = null!;
+
+    SceneObject? weapon_Obj;
+
+    /// <summary>The index of the gun on show.</summary>
+    public int equipNum { get; private set; } = -1;
+
+    GunData Shown => MyGame.m_gunData[equipNum];
+
+    int Level => Profile.WeaponLevelList[equipNum];
+
+    protected override void OnFrame() => weapon_Obj?.Transform.LocalAngles += AddEuler;
+
+    static string OneDecimal(double figure) => figure.ToString("F1", CultureInfo.InvariantCulture);
+
+    static string Rating(float rating, int level) => (rating * 10 + level).ToString("G7", CultureInfo.InvariantCulture);
+
+    void ShowTextAndSlider(int index, bool levelUp)
+    {
+        if (index == equipNum && !levelUp)
+            return;
+
+        equipNum = index;
+        CenterName.Text = Shown.LocalName;
+        text_Instruction.Text = Shown.LocalInstructions;
+        text_WeaponLevel.Text = $"{Level}";
+        for (var i = 0; i < StarPoolObj.Children.Count; i++)
+            StarPoolObj.Children[i].Object.Active = i < Shown.Star;
+
+        ReloadNum.Text = Rating(Shown.Reload, Level);
+        ShootSpeedNum.Text = Rating(Shown.Firefate, Level);
+        FireNum.Text = OneDecimal(Shown.BulletDamageAt(Level));
+        BulletNum.Text = $"{Shown.ClipAt(Level)}";
+        ShowBars(Level, ReloadSlider, ShootSlider, FireSlider, BulletSlider);
+        ShowBars(Cards.MaxLevel, ReloadSmallSlider, ShootSmallSlider, FireSmallSlider, BulletSmallSlider);
+
+        GetKillImage();
+        WeaponShow();
+        ShowCards();
+        ShowStrongInfo();
+    }
+
+    void ShowBars(int level, UiSlider reload, UiSlider fireRate, UiSlider damage, UiSlider clip)
+    {
+        reload.Value = (Shown.Reload + level) / FullRating;
+        fireRate.Value = (Shown.Firefate + level) / FullRating;
+        damage.Value = Shown.BulletDamageAt(level) / FullDamage;
+        clip.Value = Shown.ClipAt(level) / FullClip;
+    }
+
+    void GetKillImage()
+    {
+        var kills = Profile.GunsKillNumList[equipNum];
+        var rank = KillRanks.RankAt(kills);
+        Image_KillLevel.Sprite = ResourceMananger.GetMilitarySprite(KillRanks.Badge(rank));
+        text_KillNum.Text = $"{kills}/{KillRanks.Targets[rank]}";
+    }
+
+    void WeaponShow()
+    {
+        weapon_Obj?.Destroy();
+        weapon_Obj = ResourceMananger.Get3DWeapon(equipNum)?.Copy(WeaponPos);
+    }
+}
