@@ -52,7 +52,7 @@ static partial class WeaponPanel
             item.Icon = Picture(null, 208, 84).At(0, 18),
             Row(4, item.text_LevelTitle = Label(size: 24, width: 64).MixedCase().Outlined(2), item.text_Level = Number(size: 28, width: 40))
                 .Pin(Spot.TopLeft, 18, 8),
-            item.text_Name = Label(size: 26, width: CardWidth - 16).Outlined(2).At(0, -38),
+            item.text_Name = Label(size: 28, width: CardWidth - 16).MixedCase().Outlined(2).At(0, -38),
             Stretched(LobbySkin.NamePlate, 160, 30, item.text_Equip = Label(size: 24, width: 150).Tinted(Palette.Green.Lighter(0.3f)))
                 .Pin(Spot.Bottom, 0, 10).Into(out item.EquipMark),
             Layer("Highlight", Selection(), Icon(Icons.Check, 32).Tinted(Palette.Amber).At(Spot.Bottom, 0, 25)).Hidden().Into(out item.Highlight),
