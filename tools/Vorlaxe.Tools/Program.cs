@@ -3,6 +3,7 @@ using Vorlaxe.Tools;
 (string Usage, Func<Arguments, int> Run)[] commands =
 [
     (BenchCommand.Usage, BenchCommand.Run),
+    (PlayCommand.Usage, PlayCommand.Run),
     (ShotsCommand.Usage, ShotsCommand.Run),
     (SoundsCommand.Usage, SoundsCommand.Run),
     (WavesCommand.Usage, _ => WavesCommand.WaveDataLoad()),

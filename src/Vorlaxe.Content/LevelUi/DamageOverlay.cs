@@ -7,7 +7,7 @@ static class DamageOverlay
 {
     static readonly Template DamageGroup = new("Damage", root =>
     {
-        var numbers = Enumerable.Range(0, 3).Select(_ => Number(size: 34).Faded(0)).ToArray();
+        var numbers = Enumerable.Range(0, 3).Select(_ => Number(size: 28).Faded(0)).ToArray();
         root.Add<UiRect>().Holding(numbers);
         root.Add(new ShowDamage { texts = [.. numbers.Select(text => text.Object.Add(new TextMove { Text = text }))] });
     });

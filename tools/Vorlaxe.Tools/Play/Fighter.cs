@@ -32,11 +32,11 @@ public sealed class Fighter
     public bool FightUntil(Func<bool> condition, float longestSeconds = 900)
     {
         var level = Scenes.CurrentName;
-        var deadline = Time.RealNow + longestSeconds;
+        var deadline = run.Frames + longestSeconds * Time.FramesPerSecond;
         while (Scenes.CurrentName == level && !condition())
         {
-            if (Time.RealNow > deadline)
-                return false;
+            if (run.Frames > deadline)
+                break;
 
             if (run.Hud.IsFighting)
                 Fight();
@@ -45,7 +45,7 @@ public sealed class Fighter
             run.RunFrames(1);
         }
         hand.LetGo();
-        return true;
+        return run.Frames <= deadline;
     }
 
     void Fight()

@@ -40,6 +40,12 @@ public partial class Simulation
 
     public bool CanPress(Component control) => CanPress(control.Transform);
 
+    /// <summary>Everything that a press could reach at the moment.</summary>
+    public List<Transform> ControlsWithinReach() =>
+    [
+        .. World.Roots.SelectMany(root => root.GetAllInChildren<IPressable>()).Select(handler => ((Component)handler).Transform).Distinct().Where(CanPress),
+    ];
+
     /// <summary>Clicks on the middle of a control as a player would, and throws if the click could not reach it.</summary>
     public void Press(Transform control)
     {

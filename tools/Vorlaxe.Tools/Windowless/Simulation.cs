@@ -39,6 +39,9 @@ public partial class Simulation : IDisposable
     /// <summary>Moves on with the frames; set it to jump.</summary>
     public SimulatedClock Clock { get; }
 
+    /// <summary>The frames run so far, those of a pause too.</summary>
+    public int Frames { get; private set; }
+
     public List<Fault> Faults { get; } = [];
 
     /// <summary>The lines that the game wrote to standard error.</summary>
@@ -56,6 +59,7 @@ public partial class Simulation : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            Frames++;
             Clock.Now += FrameLength;
             desk?.BeforeFrame();
             World.RunFrame();
