@@ -17,6 +17,7 @@ public static class GameContent
         DesignAssets.Register();
         Assets.Register("Texture2D/S", () => Skin.Star);
         Assets.Register("Texture2D/S空", () => Skin.EmptyStar);
+        EquipmentCells.RegisterPictures();
         world.Scenes.Register(Packs.SelectMany(pack => pack.Scenes));
         world.Scenes.Open(LoginScene.Scene);
     }

@@ -8,6 +8,9 @@ public static class Pictures
     /// <summary>The picture at a path such as "Skills/Grenade".</summary>
     public static Sprite Get(string path) => Loaded[path];
 
+    /// <summary>The paths of the pictures in a folder.</summary>
+    public static IEnumerable<string> In(string folder) => ResourceFiles.In($"Pictures/{folder}").Select(file => file["Pictures/".Length..^".svg".Length]);
+
     static Sprite Load(string path)
     {
         var file = $"Pictures/{path}.svg";

@@ -33,6 +33,16 @@ public static partial class UiKit
 
     public static UiButton Button(Tone tone, string text) => Button(tone, Label(text, ButtonFontSize));
 
+    /// <summary>A wide button with what it does on the left and the money it takes or pays on the right.</summary>
+    public static UiButton PriceButton(Tone tone, float width, float height, out UiText action, out UiText price)
+    {
+        var figureWidth = width * 0.27f;
+        var pill = Amount(Pictures.Get("Currency/Money"), price = Number(size: 36, width: figureWidth)).Sized(figureWidth + 64, height - 32);
+        return Stretched(Skin.Button(tone), width, height,
+            action = Lettered(Label(size: 36), tone).Fill(ButtonPadding, 0, figureWidth + 88, 2 * ButtonLift),
+            pill.On(Skin.Well).Pin(Spot.Right, 16, ButtonLift)).Named("Button").AsButton();
+    }
+
     /// <summary>A square button with one of the white <see cref="Icons"/>.</summary>
     public static UiButton IconButton(Sprite sign, Tone tone = Tone.Plain, float size = 80) => SignButton(Skin.Button(tone), sign, tone, size);
 

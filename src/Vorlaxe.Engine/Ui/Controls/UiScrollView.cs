@@ -20,6 +20,9 @@ public sealed class UiScrollView : UiComponent, IDraggable, IWheelable
 
     public bool Vertical { get; set; } = true;
 
+    /// <summary>Content that does not fill the view rests in its middle instead of at its start.</summary>
+    public bool CentresShortContent { get; set; }
+
     /// <summary>How far the content is scrolled from its start, in canvas units.</summary>
     public float Travel
     {
@@ -27,7 +30,7 @@ public sealed class UiScrollView : UiComponent, IDraggable, IWheelable
         set => Content.Offset = Vertical ? Content.Offset with { Y = value } : Content.Offset with { X = -value };
     }
 
-    public float MaxTravel => MathF.Max(0, Vertical ? Content.Height - Rect.Height : Content.Width - Rect.Width);
+    public float MaxTravel => MathF.Max(0, Overhang);
 
     /// <summary>0 at the start, 1 at the end.</summary>
     public float Progress
@@ -38,6 +41,8 @@ public sealed class UiScrollView : UiComponent, IDraggable, IWheelable
 
     /// <summary>The share of the content that the view shows at once.</summary>
     public float VisibleShare => 1 / (1 + MaxTravel / (Vertical ? Rect.Height : Rect.Width));
+
+    float Overhang => Vertical ? Content.Height - Rect.Height : Content.Width - Rect.Width;
 
     /// <summary>Brings something in the content as near to the middle of the view as it can go.</summary>
     public void ScrollTo(Transform item)
@@ -103,7 +108,7 @@ public sealed class UiScrollView : UiComponent, IDraggable, IWheelable
 
     void JumpTo(float travel) => (Travel, velocity, wheelTravel) = (Within(travel), 0, 0);
 
-    float Within(float travel) => Math.Clamp(travel, 0, MaxTravel);
+    float Within(float travel) => CentresShortContent && Overhang < 0 ? Overhang / 2 : Math.Clamp(travel, 0, MaxTravel);
 
     float Along(Vector2 vector) => Vertical ? vector.Y : -vector.X;
 }

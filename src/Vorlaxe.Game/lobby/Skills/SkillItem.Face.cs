@@ -1,0 +1,113 @@
+namespace Vorlaxe.Game;
+
+// What the card shows: its texts, its bar of cards and the light that sweeps a full bar.
+public sealed partial class SkillItem
+{
+    const string Max = "MAX";
+    const float LightStart = -139.4f;
+    const float LightEnd = 123;
+
+    public UiText text_Name = null!, text_Description = null!, text_Money = null!;
+    public UiText text_LevelTitle = null!, text_Level = null!;
+    public UiText text_CDTitle = null!, text_CD = null!;
+    public UiText text_PropTitle = null!, text_Prop1 = null!;
+
+    public UiSlider slider_Card = null!;
+    public UiText text_NowCardNum = null!, text_Fuhao = null!, text_TotalCardNum = null!;
+    public UiImage MoveLight = null!;
+
+    public Sprite slider_Sprite_Green = null!, slider_Sprite_Blue = null!;
+    public Sprite btn_slider_Green = null!, btn_slider_Red = null!;
+
+    bool IsBarFull => slider_Card.Value >= 1;
+
+    /// <summary>Catches up with the cards and the money that have come in while the list was closed.</summary>
+    public void FreshInfo()
+    {
+        if (!IsMaxed && text_NowCardNum.Text != $"{CardsHeld}")
+            ShowCards();
+        FreshClickButton();
+    }
+
+    public void FreshClickButton() =>
+        btn_Upgrade.Image.Sprite = !IsMaxed && IsBarFull && Profile.money >= money ? btn_slider_Green : btn_slider_Red;
+
+    void Init(bool needFresh)
+    {
+        text_Name.Text = MySkill.LocalName;
+        text_Description.Text = MySkill.LocalDescription;
+        (text_LevelTitle.Text, text_Level.Text) = ("Lv.", $"{Level}");
+        (text_CDTitle.Text, text_CD.Text) = ("CD:", $"{MySkill.CDAt(Level):f1}");
+        if (MainValue() is { } main)
+            (text_PropTitle.Text, text_Prop1.Text) = main;
+
+        if (IsMaxed)
+        {
+            (text_Money.Text, text_NowCardNum.Text, text_Fuhao.Text, text_TotalCardNum.Text) = (Max, "", Max, "");
+            FillBar(1);
+        }
+        else
+        {
+            money = Blackboard.SkillNeed[Level];
+            text_Money.Text = $"{money}";
+            ShowCards();
+        }
+
+        if (needFresh)
+            EventCenter.Broadcast(EventTypeEnum.FreshSkillButton);
+        else
+            FreshClickButton();
+    }
+
+    (string Title, string Value)? MainValue() => MySkill switch
+    {
+        { Length: 0, Hurt: 0 } => null,
+        { Length: 0, SkillType: SkillType.Blood } => ("HURT:", $"{MySkill.HurtAt(Level) * 100:G7}%"),
+        { Length: not 0 } and ({ Hurt: 0 } or { SkillType: SkillType.FireBomb }) => ("LENGTH:", $"{MySkill.LengthAt(Level):f1}"),
+        _ => ("HURT:", $"{MySkill.HurtAt(Level):f1}"),
+    };
+
+    void ShowCards()
+    {
+        var needed = Cards.NeededAt(Level);
+        text_NowCardNum.Text = $"{CardsHeld}";
+        text_TotalCardNum.Text = $"{needed}";
+        FillBar(CardsHeld / (float)needed);
+    }
+
+    void FillBar(float share)
+    {
+        slider_Card.Value = share;
+        slider_Card.FillImage.Sprite = IsBarFull ? slider_Sprite_Green : slider_Sprite_Blue;
+        StopMoveLight();
+        if (IsBarFull)
+            Run(MoveLightToMove(), nameof(MoveLightToMove));
+    }
+
+    IEnumerable<Wait> MoveLightToMove()
+    {
+        while (true)
+        {
+            RewindLight();
+            MoveLight.Fade(1, 0.1f).Eased(Ease.Linear);
+            MoveLight.Transform.SlideX(LightEnd, 1).Eased(Ease.Linear);
+            yield return Wait.Seconds(0.8f);
+            MoveLight.Fade(0, 0.2f).Eased(Ease.Linear);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void StopMoveLight()
+    {
+        Stop(nameof(MoveLightToMove));
+        Tween.CancelAll(MoveLight);
+        Tween.CancelAll(MoveLight.Transform);
+        RewindLight();
+    }
+
+    void RewindLight()
+    {
+        MoveLight.Color = Color.White.WithAlpha(0);
+        MoveLight.Transform.LocalPosition = MoveLight.Transform.LocalPosition.WithX(LightStart);
+    }
+}
