@@ -50,7 +50,7 @@ static class EquipmentPanel
     }
 
     static UiRect Total(UIEquipmentPanel panel, int stat) => Box("Total", 224, 48,
-        panel.text_CharacterPropertyName[stat] = Label(size: 34, width: 80).Aligned(TextAlign.Right).Pin(Spot.Left),
+        panel.text_CharacterPropertyName[stat] = Label(size: 34, width: 80).Aligned(TextAlign.Right).Pin(Spot.Left, 4),
         panel.text_CharacterPropertyValue[stat] = Number(size: 34, width: 136).Aligned(TextAlign.Left).Pin(Spot.Right));
 
     static UiImage Backpack(UIEquipmentPanel panel)
@@ -66,8 +66,9 @@ static class EquipmentPanel
 
     static UiImage Details(UIEquipmentPanel panel) => Window("DetailsBg", DetailsWidth, Height, panel.text_Details = Title(),
         Layer("Help",
-            MergeSketch().At(0, 190),
-            panel.text_Help = Paragraph(width: 376, height: 360, size: 30).Aligned(TextAlign.Top).Tinted(Palette.Muted).At(0, -110))
+            Glow(Palette.Blue.WithAlpha(0.25f), 440).At(0, 130),
+            MergeSketch().At(0, 130),
+            panel.text_Help = Paragraph(width: 376, height: 360, size: 30).Aligned(TextAlign.Top).Tinted(Palette.Muted).At(0, -150))
             .Into(out panel.helpPanel),
         SelectedItem(panel).Hidden().Into(out panel.inventoryInfoPanel),
         panel.particleStrengthen = UiEffects.Strengthen().At(Spot.Top, 0, -208),

@@ -14,9 +14,10 @@ static class SkillsPanel
         var panel = root.Add<UIShopPanel>();
         var list = ScrollAcross(0, CardHeight + 120, Row(20, SkillCard().Hidden().Into(out panel.Item)).Padded(24, 24).Into(out panel.Content));
         list.CentresShortContent = true;
+        list.Transform.Find("ScrollBar")!.Object.Require<UiRect>().Along(Spot.Bottom, margin: 8, ends: 480);
         Panel(root,
             Page(
-                Box("Horizon", 0, 0, UiEffects.Comet().Hidden().Into(out panel.SlideParticle)).At(0, -CardHeight / 2),
+                Box("TopEdge", 0, 0, UiEffects.Comet().Hidden().Into(out panel.SlideParticle)).At(Spot.Top, 0, 25),
                 list.Along(Spot.Centre)).Named("Bg").Into(out panel.Bg),
             panel.LevelUpParticle = UiEffects.LevelUp(),
             panel.btn_Back = BackButton());
@@ -56,9 +57,12 @@ static class SkillsPanel
         value = Number(size: 32, width: 104).Aligned(TextAlign.Right).Pin(Spot.Right, 16));
 
     static UiSlider CardBar(SkillItem card) => card.slider_Card = Bar(Tone.Info, Inner, 40).Named("CardSlider").Holding(
-        Layer("Window", card.MoveLight = Glow(Color.White, 96).Named("Sao")).Fill(3).Clipping(),
-        Picture(Pictures.Get("Cards/Skill"), 48, 60).At(Spot.Left, 16, 2).Turned(8),
+        Layer("Window", Sweep().Into(out card.MoveLight)).Fill(3).Clipping(),
+        Picture(Pictures.Get("Cards/Skill"), 48, 60).At(Spot.Right, -16, 2).Turned(-8),
         card.text_NowCardNum = Number(size: 28, width: 96).Named("NowCardNum").Aligned(TextAlign.Right).At(-58, 0),
         card.text_Fuhao = Number("/", 28, 96).Named("FuHao"),
         card.text_TotalCardNum = Number(size: 28, width: 96).Named("TotalCardNum").Aligned(TextAlign.Left).At(58, 0));
+
+    static ShineSweep Sweep() => Glow(Color.White, 96).Named("Sao").Object
+        .Add(new ShineSweep { FromX = -139.4f, ToX = 123, Seconds = 1, FadeOutSeconds = 0.2f, Rest = 0.8f });
 }

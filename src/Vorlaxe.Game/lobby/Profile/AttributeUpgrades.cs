@@ -9,7 +9,7 @@ public static class AttributeUpgrades
 
     const int StepsPerCycle = 3;
 
-    public static int NextUpgradePrice(this PlayerInfo profile)
+    public static int NextAttributePrice(this PlayerInfo profile)
     {
         double upgrade = profile.LevelUpBuyTime + 1;
         return (int)((upgrade * 0.05 + upgrade) * (upgrade * 10) + 2000);

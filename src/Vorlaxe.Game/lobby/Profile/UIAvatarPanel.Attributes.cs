@@ -107,7 +107,7 @@ public sealed partial class UIAvatarPanel
 
     void GetSpednMoney()
     {
-        NeedSpendMoney = Profile.NextUpgradePrice();
+        NeedSpendMoney = Profile.NextAttributePrice();
         text_ShowMoney.Text = $"{NeedSpendMoney}";
     }
 

@@ -4,8 +4,6 @@ namespace Vorlaxe.Game;
 public sealed partial class SkillItem
 {
     const string Max = "MAX";
-    const float LightStart = -139.4f;
-    const float LightEnd = 123;
 
     public UiText text_Name = null!, text_Description = null!, text_Money = null!;
     public UiText text_LevelTitle = null!, text_Level = null!;
@@ -14,7 +12,7 @@ public sealed partial class SkillItem
 
     public UiSlider slider_Card = null!;
     public UiText text_NowCardNum = null!, text_Fuhao = null!, text_TotalCardNum = null!;
-    public UiImage MoveLight = null!;
+    public SceneObject MoveLight = null!;
 
     public Sprite slider_Sprite_Green = null!, slider_Sprite_Blue = null!;
     public Sprite btn_slider_Green = null!, btn_slider_Red = null!;
@@ -79,35 +77,9 @@ public sealed partial class SkillItem
     {
         slider_Card.Value = share;
         slider_Card.FillImage.Sprite = IsBarFull ? slider_Sprite_Green : slider_Sprite_Blue;
-        StopMoveLight();
-        if (IsBarFull)
-            Run(MoveLightToMove(), nameof(MoveLightToMove));
-    }
 
-    IEnumerable<Wait> MoveLightToMove()
-    {
-        while (true)
-        {
-            RewindLight();
-            MoveLight.Fade(1, 0.1f).Eased(Ease.Linear);
-            MoveLight.Transform.SlideX(LightEnd, 1).Eased(Ease.Linear);
-            yield return Wait.Seconds(0.8f);
-            MoveLight.Fade(0, 0.2f).Eased(Ease.Linear);
-            yield return Wait.Seconds(1);
-        }
-    }
-
-    void StopMoveLight()
-    {
-        Stop(nameof(MoveLightToMove));
-        Tween.CancelAll(MoveLight);
-        Tween.CancelAll(MoveLight.Transform);
-        RewindLight();
-    }
-
-    void RewindLight()
-    {
-        MoveLight.Color = Color.White.WithAlpha(0);
-        MoveLight.Transform.LocalPosition = MoveLight.Transform.LocalPosition.WithX(LightStart);
+        // Switching the light off first makes its sweep start afresh.
+        MoveLight.Active = false;
+        MoveLight.Active = IsBarFull;
     }
 }
