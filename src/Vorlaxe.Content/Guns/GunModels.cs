@@ -6,7 +6,7 @@ namespace Vorlaxe.Content;
 public static class GunModels
 {
     /// <summary>A faint rim of light lifts dark steel off a dark road.</summary>
-    static readonly Material InHand = Material.Figure with { Rim = 0.3f, Shadowed = false };
+    static readonly Material InHand = Material.Figure with { Rim = 0.12f, Shadowed = false };
 
     /// <summary>Jobs for the loading screen: the guns that the player will start the level with.</summary>
     public static IEnumerable<Action> Preload(PlayerInfo profile) => Enum.GetValues<WeaponType>()

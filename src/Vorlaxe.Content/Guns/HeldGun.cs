@@ -37,7 +37,7 @@ sealed class HeldGun
         };
         string[] suffixes = type == WeaponType.M10 ? ["", "(mirrored)"] : [""];
         Rigs = [.. suffixes.Select(suffix => new GunRig(Skeleton, Design, path, suffix))];
-        Meshes = [.. Rigs.Select((rig, i) => new Lazy<Mesh>(() => rig.Assemble(inHand: true).OnSide(i == 0 ? 1 : -1).ToMesh(Skeleton)))];
+        Meshes = [.. Rigs.Select((rig, i) => new Lazy<Mesh>(() => rig.Assemble(inHand: true).KeyLit((-0.66, 0.72, -0.2)).OnSide(i == 0 ? 1 : -1).ToMesh(Skeleton)))];
         Clips = new(motion => Skeleton.Animate(
             motion.ToString(), GunMotions.Seconds(type, motion), GunMotions.Loops(motion) ? Wrap.Loop : Wrap.Once, (pose, t) => Act(pose, motion, t)));
     }

@@ -31,18 +31,19 @@ static class BeltGuns
         Feed = Belted(Drum, new Handle(new Rigid((-78, -58, 140), Quaternion.Identity), 80, 84)),
         Lid = new(
             () => Shape.Group(
-                Hull(Steel, 0.5, (10, 30, 12, 30), (70, 36, 12, 34), (96, 38, 12, 54), (196, 38, 12, 54)), Slab(14, Blued, (0, 20), (2, 27), (14, 31), (14, 20)),
+                Milled(Steel, (10, 98), (8, 34), (16, 27), (16, 12)), Milled(Steel, (96, 196), (17, 38), (27, 29), (27, 12)),
+                Slab(14, Blued, (0, 20), (2, 27), (14, 31), (14, 20)),
                 Chip(2.5, Blued, (100, 190), (36, 38.6)).Aside(-10).Repeat(3, (10, 0, 0)), Pins(54, 3, Bright, (108, 25), (186, 25))),
             Hinge: (0, 26, 196),
             Latch: (-12, 30, 16)),
-        Action = new(ActionKind.Charger, () => Wire(6, Bright, (0, -6, 70), (-44, -6, 70)), (-40, -6, 70), 55),
+        Action = new(ActionKind.Charger, () => Wire(6, Steel, (0, -6, 70), (-44, -6, 70)), (-40, -6, 70), 55),
         Left = Grips.Cradle(315, 0, 46, 46),
         Rest = (158, -112, 320),
         Kick = 1.15,
     };
 
     static Feed Belted(Func<Shape> box, Handle handle) =>
-        new(box, (0, 0, 140), Grips.Fist(handle)) { Draw = (-60, -35, 0), ShownAt = (135, -72, 580), ShownAngles = (-8, -30, -6) };
+        new(box, (0, 0, 140), Grips.Fist(handle)) { Draw = (-60, -35, 0), ShownAt = (140, -88, 600), ShownAngles = (-8, -30, -6) };
 
     static Shape AmmoBox() => Shape.Group(
         Bevelled(120, 5, Olive, Curves.Chamfered(6, (96, -160), (184, -160), (184, -56), (96, -56))).Aside(-20),
@@ -51,8 +52,8 @@ static class BeltGuns
 
     static Shape Drum() => Shape.Group(
         Shape.Group(
-            Turned(Olive, -50, (52, 92), (56, 96), (56, 108), (53, 110), (50, 176), (46, 182)), Collar(12, Steel, 88, 96, -50),
-            Hoop(36, 41, Olive, 89, 93, -50, 14), Hoop(22, 26, Olive, 89, 93, -50, 14), Collar(54, Olive.Times(0.7), 140, 146, -50),
+            Turned(Sand.Times(0.7), -50, (52, 92), (56, 96), (56, 108), (53, 110), (50, 176), (46, 182)), Collar(12, Steel, 88, 96, -50),
+            Hoop(36, 41, Sand, 89, 93, -50, 14), Hoop(22, 26, Sand, 89, 93, -50, 14), Collar(54, Olive.Times(0.7), 140, 146, -50),
             Bar(12, Steel, (86, 118), (-8, 8)).Turn(0, 0, 40, (0, -50, 0))).Move(-74, -12, 0),
         Belt(3, (-14, 16, 140), (-46, 22, 140), (-74, -6, 140)));
 
@@ -72,7 +73,7 @@ static class BeltGuns
         Turned(Blued, 0, (20, -52), (25, -46), (25, -20), (22, -16), (22, 200), (27, 204), (27, 244), (23, 250)),
         Slab(30, Blued, (-20, -16), (110, -16), (100, -45), (-8, -45)), PistolGrip(Blued, panel: Cherry), Trigger(Blued),
         Bar(50, Steel, (96, 190), (2, 13)), Pins(40, 3.4, Bright, (10, -10), (40, -10)), Lettering(43.5, 0, 0, 12),
-        Hull(Walnut, 0.3, (-290, 30, -104, 36), (-262, 16, -92, 38), (-190, 8, -50, 38), (-110, 14, -30, 38), (-50, 20, -22, 40)).Grained(),
+        Timber(Walnut, 0.3, (-290, 30, -104, 36), (-262, 16, -92, 38), (-190, 8, -50, 38), (-110, 14, -30, 38), (-50, 20, -22, 40)),
         Pipe(22, Steel, 246, 720),
         Shape.Many(14, i => Slot(43.4, 266 + i * 31, 0, 20, 10).Around(3, (0, 0, 1)).Turn(0, 0, i % 2 * 30)),
         Turned(Blued, 0, (24, 716), (24, 756), (13, 772), (12, 786), (22, 830)), Pipe(18, Hollow, 829, 830.4),

@@ -34,7 +34,7 @@ static class BoltRifles
         {
             Draw = (-46, 48, 0), IsSpent = true, ShownAt = (95, -82, 500), ShownAngles = (-10, -26, 16),
         },
-        Action = Bolt(Bright),
+        Action = Bolt(Steel),
         Right = Grips.OnStock(),
         Left = Grips.Cradle(310, -16, 42, 46),
         Rest = (126, -104, 320),
@@ -73,10 +73,9 @@ static class BoltRifles
         Shape.Group(Collar(18, Gold, 470, 482), Pipe(15.5, glow, 482, 500), Collar(18, Gold, 500, 512)).Row(3, 100));
 
     static Shape Kar98Body() => Shape.Group(
-        Shape.Group(
-            FieldStock(Walnut),
-            Hull(Walnut, 0.3, (20, -2, -46, 36), (90, -2, -48, 44), (230, 0, -42, 44), (420, 0, -32, 38), (660, 0, -24, 30)),
-            Hull(Walnut.Times(1.15), 0.1, (310, 17, -12, 33), (500, 15, -12, 30))).Grained(),
+        FieldStock(Walnut),
+        Timber(Walnut, 0.3, (20, -2, -46, 36), (90, -2, -48, 44), (230, 0, -42, 44), (420, 0, -32, 38), (660, 0, -24, 30)),
+        Timber(Walnut.Times(1.15), 0.1, (310, 17, -12, 33), (500, 15, -12, 30)),
         Hull(Steel, 0.3, (-316, -25, -149, 41), (-308, -25, -149, 41)),
         Collar(15, Steel, 6, 76), Collar(17, Steel, 166, 220), Chip(27, Steel, (70, 170), (-8, 3)), Lettering(33, 176, 0, 9),
         Turned(Blued, 0, (13, 220), (10, 320), (8.5, 800)), Pipe(4.5, Hollow, 799, 800.4),

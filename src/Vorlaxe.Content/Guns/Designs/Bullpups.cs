@@ -8,12 +8,12 @@ static class Bullpups
     static readonly Handle AugForeGrip = Handle.Raked((0, -72, 200), -4, 32, 34);
     static readonly Xyz Well = (0, -40, -128);
 
-    static readonly (double Z, double Top, double Bottom, double Width)[] AugStock =
+    static readonly Section[] AugStock =
     [
         (-310, 26, -104, 42), (-230, 28, -92, 48), (-176, 28, -60, 50), (-80, 28, -56, 50), (-30, 24, -46, 46), (90, 6, -46, 42), (124, 0, -34, 34),
     ];
 
-    static readonly (double Z, double Top, double Bottom, double Width)[] F2000Shell =
+    static readonly Section[] F2000Shell =
     [
         (-300, 28, -108, 46), (-220, 32, -100, 54), (-176, 34, -66, 56), (-70, 34, -58, 56), (-20, 34, -46, 54), (200, 32, -42, 54),
         (290, 22, -28, 46), (322, 12, -14, 30),
@@ -48,8 +48,8 @@ static class Bullpups
 
     static Shape AugBody() => Shape.Group(
         Hull(Olive, 0.35, AugStock),
-        Jacket(Rubber, 0.35, AugStock, -290, -110).Cut(face => face.Y < 0), Jacket(Olive.Times(0.6), 0.35, AugStock, -62, -58),
-        Jacket(Rubber.Times(1.4), 0.35, AugStock, -280, -274, proud: 1.6).Cut(face => face.Y < 0).Row(11, 15),
+        Jacket(Rubber, 0.35, AugStock, -290, -110).Upper(), Jacket(Olive.Times(0.6), 0.35, AugStock, -62, -58),
+        Jacket(Rubber.Times(1.4), 0.35, AugStock, -280, -274, proud: 1.6).Upper().Row(11, 15),
         ButtPad(-310, 26, -104, 42), Slab(34, Olive, (-168, -50), (-88, -50), (-92, -78), (-164, -74)),
         Hull(Steel, 0.3, (-50, 30, -8, 38), (130, 30, -16, 42), (180, 24, -18, 38)),
         Slab(16, Steel, (-30, 26), (-14, 56), (130, 56), (176, 24), (146, 24), (118, 46), (20, 46), (12, 26)),
@@ -61,7 +61,7 @@ static class Bullpups
 
     static Shape F2000Body() => Shape.Group(
         Hull(Sand, 0.45, F2000Shell),
-        Jacket(Polymer, 0.45, F2000Shell, -280, -84).Cut(face => face.Y < 6), Jacket(Polymer, 0.45, F2000Shell, 286, 322),
+        Jacket(Polymer, 0.45, F2000Shell, -280, -84).Upper(), Jacket(Polymer, 0.45, F2000Shell, 286, 322),
         Jacket(Sand.Times(0.55), 0.45, F2000Shell, -84, -80), Jacket(Sand.Times(0.55), 0.45, F2000Shell, 76, 80),
         Bar(26, Steel, (-190, -110), (30, 38)), Chip(20, Blued, (-180, -176), (36, 39)).Row(6, 11), Slot(56, -180, -18, 76, 18, Sand.Times(0.6)),
         ButtPad(-300, 28, -108, 46), Slab(36, Sand, (-170, -56), (-86, -54), (-92, -86), (-166, -84)),

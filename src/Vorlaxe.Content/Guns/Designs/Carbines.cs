@@ -7,13 +7,15 @@ static class Carbines
 {
     const double RailTop = 30;
 
-    public static GunDesign Patrol() => Carbine(muzzle: 540, Blued, () => Magazine(Sand, 175, 22)) with
+    static readonly Section[] FixedStock = [(-290, 18, -108, 38), (-150, 18, -62, 38), (-28, 17, -26, 34)];
+
+    public static GunDesign Patrol() => Carbine(muzzle: 590, Blued, () => Magazine(Polymer.Times(1.2), 175, 22, ribs: Brass)) with
     {
         Body = () => Shape.Group(
-            Receiver(Steel.Times(0.9), Sand), SlidingStock(-30, Sand, Blued),
-            Handguard(Sand, 390), Rail(170, 388, 22), SideRail(330, 386, 21, 0),
-            Torch(338, 0, Polymer).Aside(-39),
-            Pipe(8.5, Steel, 380, 500), Bar(20, Blued, (404, 430), (-12, 20)), FlashHider(540, Blued),
+            Receiver(Steel, Sand, lower: Sand.Times(0.85)), SlidingStock(-30, Sand, Blued),
+            Handguard(Sand, 390), Rail(170, 388, 22), Torch(320, 0, Polymer).Aside(34),
+            Pipe(8.5, Bright.Times(0.7), 380, 550), Bar(20, Blued, (424, 450), (-12, 20)), Pipe(3, Copper, 380, 430, 15), FlashHider(590, Steel, radius: 12),
+            Shape.Many(7, i => Collar(16.5, Olive.Times(0.6 + i % 2 * 0.2), 0, 9).Turn(0, 7, 0).Move(0, 0, -108 + i * 8.5)),
             Slab(18, Blued, (352, RailTop), (384, RailTop), (384, 38), (360, 40)),
             ReflexSight(44, RailTop, 64, Polymer.Times(1.15))),
     };
@@ -22,8 +24,8 @@ static class Carbines
     {
         Body = () => Shape.Group(
             Receiver(Blued, Olive),
-            Hull(Olive, 0.4, (-290, 18, -108, 38), (-150, 18, -62, 38), (-28, 17, -26, 34)), ButtPad(-290, 18, -108),
-            Collar(29, Steel, 166, 184),
+            Hull(Olive, 0.4, FixedStock), ButtPad(-290, 18, -108),
+            Collar(29, Steel, 166, 184), Jacket(Rubber, 0.4, FixedStock, -190, -70).Upper(),
             Turned(Olive, 0, [.. Enumerable.Range(0, 19).Select(i => (27 - i * 0.2 - i % 2 * 3, 184.0 + i * 15)), (16, 466)]),
             Pipe(9, Bright, 460, 650), FlashHider(690, Blued),
             Slab(12, Blued, (470, -16), (520, -16), (520, 14), (514, 48), (504, 48), (470, 14)),
@@ -62,15 +64,15 @@ static class Carbines
         Shape.Plan(7, 1.2, (-24, -40), (-20, -28), (-7, -24), (7, -24), (20, -28), (24, -40), (9, -36), (-9, -36)).Move(0, 14, 0)
             .Paint(metal).Paint(Worn(metal), face => face.Normal.Y is > 0.3f and < 0.9f));
 
-    static Shape Receiver(Ink metal, Ink furniture, Ink? rail = null) => Shape.Group(
+    static Shape Receiver(Ink metal, Ink furniture, Ink? lower = null, Ink? rail = null) => Shape.Group(
         Milled(metal, (-26, 168), (9, 22), (10, 15), (15, 9), (15, -7), (13, -14)),
-        Slab(25, metal, (-32, 12), (-24, 12), (-24, -14), (166, -14), (166, -45), (-4, -45), (-14, -30), (-32, -22)),
-        Slab(31, metal, (94, -16), (168, -16), (168, -68), (171, -76), (92, -86), (94, -76)),
+        Slab(25, lower ?? metal, (-32, 12), (-24, 12), (-24, -14), (166, -14), (166, -45), (-4, -45), (-14, -30), (-32, -22)),
+        Slab(31, lower ?? metal, (94, -16), (168, -16), (168, -68), (171, -76), (92, -86), (94, -76)),
         Rail(-22, 168, 22, rail), Scuffs(30, metal, (-16, 146), (-5, 6), 5), Scuffs(31, metal, (98, 146), (-72, -54), 4),
-        PistolGrip(furniture), Trigger(metal), Selector(25, 14, -28),
+        PistolGrip(lower is null ? furniture : Polymer), Trigger(metal), Selector(25, 14, -28),
         Slab(5, Blued, (80, -6), (90, -6), (90, -36), (82, -36), (84, -18), (79, -16)).Aside(-15),
         Pins(25, 3, Bright, (-14, -20), (48, -34), (64, -30)), Pins(31, 3.2, Bright, (160, -22)),
-        Lettering(31, 106, -40, 14), Lettering(31, 106, -48, 9), Slot(31, 146, -58, 12, 12, metal.Times(1.4)),
+        Lettering(31, 106, -40, 14), Lettering(31, 106, -48, 9), Slot(31, 146, -58, 12, 12, Blued),
         Chip(3, Hollow, (70, 146), (-5, 9)).Aside(14), Chip(3, Bright, (78, 128), (-2, 7)).Aside(14.4),
         Pipe(6, metal, -14, 34, 4).Aside(18), SlingLoop(-38, -14, Steel).Aside(-16));
 

@@ -13,7 +13,7 @@ static class GunDesigns
         WeaponType.Submachine => SubmachineGuns.Compact(),
         WeaponType.Sniper => BoltRifles.Sniper(new Livery(Blued, Olive)),
         WeaponType.Machinegun => BeltGuns.Squad(),
-        WeaponType.AK47 => AkRifles.Of(new Livery(Steel.Times(0.85), Cherry)),
+        WeaponType.AK47 => AkRifles.Of(new Livery(Steel, Cherry)),
         WeaponType.M10 => SubmachineGuns.Twin(),
         WeaponType.SCAR => ModernRifles.Scar(),
         WeaponType.Kar98K => BoltRifles.Kar98(),

@@ -9,8 +9,8 @@ static class HeavyGuns
     public static readonly Xyz[] BarrelsOfRotor = [.. Enumerable.Range(0, 6).Select(i => new Xyz(0, 27, 0).Turned(0, 0, i * 60))];
 
     static readonly Handle SideHandle = Handle.Raked((-108, -4, 270), -6, 32, 34);
-    static readonly Handle LauncherGrip = Handle.Raked((0, -74, 150), 4, 32, 34);
-    static readonly Handle LanceGrip = Handle.Raked((0, -78, 300), -8, 32, 34);
+    static readonly Handle LauncherGrip = Handle.Raked((0, -68, 150), 4, 32, 34);
+    static readonly Handle LanceGrip = Handle.Raked((0, -62, 300), -8, 32, 34);
     static readonly Ink Hazard = 0xC09A30;
 
     public static GunDesign Minigun() => new()
@@ -25,7 +25,7 @@ static class HeavyGuns
         Action = new(ActionKind.Rotor, Rotor),
         Left = Grips.Fist(SideHandle),
         Ejector = (50, -20, 120),
-        Rest = (190, -150, 390),
+        Rest = (196, -152, 380),
     };
 
     public static GunDesign RocketLauncher() => new()
@@ -63,12 +63,13 @@ static class HeavyGuns
         Turned(Blued, 0, (30, -30), (44, -16), (44, 40), (52, 48), (52, 190), (47, 196), (47, 262)),
         Collar(55, Steel, 56, 70), Collar(55, Steel, 170, 184), Collar(50, Hazard, 236, 246),
         Chip(7, Steel, (76, 164), (-55, 55)).Around(5, (0, 0, 1)),
-        Shape.Group(Collar(24, Olive, 10, 150, 30), Collar(18, Steel, -2, 12, 30), Collar(25.5, Blued, 30, 38, 30).Row(2, 80)).Aside(56),
+        Shape.Group(Collar(24, Scarlet.Times(0.7), 10, 150, 30), Collar(18, Steel, -2, 12, 30), Collar(25.5, Blued, 30, 38, 30).Row(2, 80)).Aside(56),
         Bar(40, Blued, (50, 200), (46, 62)), Rail(56, 196, 62), ReflexSight(116, 70, 104, Blued),
         Bar(30, Blued, (-16, 100), (-50, -30)), PistolGrip(Polymer), Trigger(Blued),
         Wire(9, Steel, (-36, -26, 250), (-80, -74, 270), (-108, -70, 276)), ForeGrip(SideHandle, Rubber),
-        Wire(2.6, Scarlet, Curves.Through(3, (56, 30, 0), (40, 44, -30), (0, 34, -34), (-20, 14, -26))),
-        Pipe(4, NightGreen, -32, -28, 8), Pipe(4, NightRed, -32, -28, -6));
+        Wire(2.6, Scarlet, Curves.Through(3, (56, 30, 0), (50, 26, -26), (34, 12, -42), (16, 4, -32))),
+        Hoop(22, 27, Steel, -35, -28, 0, 14), Pipe(3, Bright, -24, -20, 36).Around(6, (0, 0, 1)),
+        Chip(30, Hollow, (-32, -29), (0, 12)), Chip(4, NightGreen, (-32.5, -29), (2, 10)).Aside(-10).Repeat(4, (6, 0, 0)));
 
     static Shape MinigunBox() => Shape.Group(
         Bevelled(120, 5, Olive, Curves.Chamfered(8, (56, -180), (164, -180), (164, -72), (56, -72))).Aside(-70),
@@ -78,8 +79,8 @@ static class HeavyGuns
     static Shape LauncherBody() => Shape.Group(
         Turned(Blued, 0, (42, -560), (24, -450), (21, -380), (21, 326), (25, 328), (25, 340)),
         Pipe(37, Hollow, -560.4, -559), Pipe(19, Hollow, 339, 340.4),
-        Turned(Walnut, 0, (24, -330), (33, -310), (33, -110), (29, -90), (29, -50), (24, -44)).Grained(),
-        Turned(Walnut, 0, (24, 70), (28, 76), (28, 200), (24, 206)).Grained(),
+        Timber(Walnut, 0, (-330, 24, -24, 48), (-310, 33, -33, 66), (-110, 33, -33, 66), (-90, 29, -29, 58), (-46, 29, -29, 58)),
+        Timber(Walnut, 0, (70, 24, -24, 48), (76, 28, -28, 56), (204, 28, -28, 56)),
         Collar(34.5, Steel, -296, -284), Collar(30.5, Steel, -72, -62), Collar(29.5, Steel, 86, 94), Collar(29.5, Steel, 182, 190),
         Shape.Many(6, i => Collar(34.5, Sand.Times(0.7 + 0.25 * Noise.Of(i, 1)), 0, 17).Turn(0, i % 2 * 12 - 6, 0).Move(0, 0, -206 + i * 15)),
         Slab(24, Steel, (-16, -16), (96, -16), (92, -45), (-8, -45)), Pins(24, 3, Bright, (10, -34), (70, -34)),

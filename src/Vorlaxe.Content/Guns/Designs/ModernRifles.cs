@@ -6,9 +6,9 @@ namespace Vorlaxe.Content;
 static class ModernRifles
 {
     static readonly Ink Anodised = Ink.Shiny(0x86744E, 0.45);
-    static readonly Ink Slate = Ink.Shiny(0x56626E, 0.3);
+    static readonly Ink Slate = Ink.Shiny(0x70767A, 0.3);
 
-    static readonly (double Z, double Top, double Bottom, double Width)[] Xm8Shell =
+    static readonly Section[] Xm8Shell =
         [(-70, 22, -26, 38), (-20, 30, -44, 44), (90, 32, -46, 46), (190, 32, -44, 50), (330, 28, -34, 50), (410, 20, -20, 42), (432, 12, -12, 28)];
 
     public static GunDesign Scar() => new()
@@ -49,7 +49,7 @@ static class ModernRifles
 
     static Shape Xm8Body() => Shape.Group(
         Hull(Slate, 0.4, Xm8Shell),
-        Jacket(Polymer, 0.4, Xm8Shell, -66, 194).Cut(face => face.Y < 20), Jacket(Blued, 0.4, Xm8Shell, 190, 198, proud: 1.2),
+        Jacket(Polymer, 0.4, Xm8Shell, -66, 194).Upper(), Jacket(Blued, 0.4, Xm8Shell, 190, 198, proud: 1.2),
         Jacket(Blued, 0.4, Xm8Shell, -26, -20, proud: 1.2), Jacket(Steel, 0.4, Xm8Shell, 404, 432),
         Pins(46, 3.6, Bright, (-6, 0), (90, -16), (170, -14)), Slot(45, 20, 3, 70, 9, Slate.Times(0.55)),
         Hull(Polymer, 0.4, (196, -6, -46, 52), (330, -6, -37, 52), (396, -4, -26, 45)),

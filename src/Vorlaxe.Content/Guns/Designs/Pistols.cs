@@ -17,7 +17,7 @@ static class Pistols
     {
         Body = frame,
         Muzzle = muzzle,
-        Sight = new(SightHeight, -14, 270),
+        Sight = new(SightHeight, -14, 300),
         Action = new(ActionKind.Slide, slide, Travel: 36),
         Feed = new(Clip, Butt.Place.Carry((0, -62, 0)), Grips.Pinch(Butt.Place.Carry((0, -76, 4)), (0.6, 0.35, 0.7), (-0.5, -0.85, 0)))
         {
@@ -26,7 +26,7 @@ static class Pistols
         Right = Grips.Firing(Butt),
         Left = Grips.Cupping(Butt),
         Ejector = (12, 12, 62),
-        Rest = (118, -58, 420),
+        Rest = (128, -56, 425),
         Kick = 1.35,
         IsSidearm = true,
     };
@@ -34,7 +34,7 @@ static class Pistols
     static Shape Clip() => Magazine(Steel, 106, 0, depth: 32, width: 20).Add(Bar(30, Polymer, (-23, 26), (-113, -104))).Move(0, 40, 0).Placed(Butt.Place);
 
     static Shape ServiceFrame() => Shape.Group(
-        PistolGrip(Olive, Butt, Rubber),
+        PistolGrip(Polymer, Butt, Olive),
         Hull(Olive, 0.3, (-38, -14, -18, 10), (-30, -12, -21, 22), (-12, -11, -30, 27)),
         Slab(27, Olive, (-22, -11), (158, -11), (158, -24), (152, -29), (92, -30), (34, -32), (28, -44), (-12, -44), (-14, -27), (-22, -21)),
         Trigger(Olive, floor: -31, z: 2),
@@ -47,7 +47,7 @@ static class Pistols
         Pins(27, 2.4, Bright, (66, -20), (8, -24)), Pins(31, 4, Blued, (30, -42)));
 
     static Shape ServiceSlide() => Shape.Group(
-        Milled(Bright.Times(0.72), (-22, 162), (7, 14), (11.4, 11), (13, 7), (13, -11)),
+        Milled(Bright.Times(0.8), (-22, 162), (7, 14), (11.4, 11), (13, 7), (13, -11)),
         Groove(26, Hollow, -15, (-9, 6), lean: 3, thickness: 2.2).Row(7, 5),
         Groove(26, Hollow, 122, (-6, 6), lean: 3, thickness: 2.2).Row(5, 5),
         Lettering(26, 44, -2, 16, Blued), Scuffs(26, Bright, (26, 100), (-4, 4), 4),

@@ -7,12 +7,12 @@ static class Shotguns
 {
     const double MagazineY = -26;
 
-    public static GunDesign Trench() => PumpGun(muzzle: 660, Scarlet, () => RibbedPump(Walnut.Times(1.15)).Grained()) with
+    public static GunDesign Trench() => PumpGun(muzzle: 660, Scarlet, () => RibbedPump(Walnut.Times(1.15))) with
     {
         Body = () => Shape.Group(
-            Receiver(Steel.Times(0.85)), Barrels(660, 590, Blued),
+            Receiver(Steel.Times(1.1)), Barrels(660, 590, Blued),
             Slot(34, 68, -4, 28, 18, Brass), Slot(34.4, 70, -4, 24, 14, Blued), Lettering(34.8, 73, -5, 6, Brass),
-            FieldStock(Walnut.Times(1.15)).Grained(), ButtPad(-310, -26, -148, 40),
+            FieldStock(Walnut.Times(1.15)), ButtPad(-310, -26, -148, 40),
             HeatShield(236, 560), ShellCarrier(Scarlet),
             NotchSight(60, 18, 31, Blued, width: 24),
             Bar(9, Blued, (626, 654), (9, 20)), PostSight(640, 18, 31, Brass)),
@@ -22,7 +22,7 @@ static class Shotguns
     {
         Body = () => Shape.Group(
             Receiver(Bright.Times(0.75)), Barrels(760, 520, Blued),
-            FieldStock(Cherry).Grained(), ButtPad(-310, -26, -148, 40),
+            FieldStock(Cherry), ButtPad(-310, -26, -148, 40),
             Engraving(34, (66, 218), (-26, 8), new Livery(Bright, Blued, Brass)),
             Chip(9, Steel, (226, 752), (18, 20.5)), Chip(5, Blued, (240, 252), (9, 18)).Row(13, 41),
             Collar(13, Bright, 742, 760),
@@ -50,7 +50,7 @@ static class Shotguns
     {
         Body = () => new Shape(),
         Muzzle = muzzle,
-        Sight = new(31, 60, 215),
+        Sight = new(31, 60, 200),
         Action = new(ActionKind.Pump, () => pump().Add(Chip(3, Bright, (190, 300), (-22, -16)).BothSides(14)), Travel: 70),
         Feed = new(() => ShotShell(shell).Move(0, -30, 140), (0, -40, 160), Grips.Pinch((0, -40, 138), (0.45, 0.5, 0.74), (-0.25, -0.8, 0.5)))
         {
@@ -59,7 +59,7 @@ static class Shotguns
         Right = Grips.OnStock(),
         Left = Grips.Cradle(365, -27, 48, 46),
         Ejector = (18, 2, 160),
-        Rest = (126, -88, 262),
+        Rest = (130, -92, 268),
         Kick = 2.6,
     };
 
@@ -80,7 +80,7 @@ static class Shotguns
         Bar(20, metal, (magazineEnd - 34, magazineEnd - 16), (MagazineY - 6, 4)), SlingLoop(magazineEnd - 25, MagazineY - 17, Steel));
 
     static Shape HeatShield(double from, double to) => Shape.Group(
-        Milled(Steel, (from, to), (6, 18), (16, 8), (16, -6)),
+        Milled(Bright.Times(0.7), (from, to), (6, 18), (16, 8), (16, -6)),
         Chip(6, Hollow, (from + 12, from + 26), (0, 17.3)).Turn(0, 0, 45).Mirrored().Row((int)((to - from - 10) / 24), 24),
         Slot(32, from + 24, 1, 14, 6).Row((int)((to - from - 24) / 24), 24));
 
@@ -94,12 +94,12 @@ static class Shotguns
     static Shape RibbedPump(Ink ink) => Hull(ink, 0.2,
     [
         (296, -12, -44, 36),
-        .. Enumerable.Range(0, 17).Select(i => i % 2 == 0 ? (302.0 + i * 9.5, -4.0, -51.0, 50.0) : (302.0 + i * 9.5, -6, -48, 44)),
+        .. Enumerable.Range(0, 17).Select(i => new Section(302 + i * 9.5, -4 - i % 2 * 2, -51 + i % 2 * 3, 50 - i % 2 * 6)),
         (462, -12, -44, 36),
     ]).Shade((point, old) => old.Times(0.88 + 0.2 * Math.Cos((point.Z - 302) / 9.5 * Math.PI)));
 
     static Shape CheckeredPump(Ink ink) => Shape.Group(
-        Hull(ink, 0.35, (280, -6, -46, 42), (296, -2, -51, 49), (440, -2, -50, 48), (478, -8, -42, 36)).Grained(),
+        Timber(ink, 0.35, (280, -6, -46, 42), (296, -2, -51, 49), (440, -2, -50, 48), (478, -8, -42, 36)),
         Groove(48, ink.Times(0.5), 312, (-33, -19), lean: 8).Row(15, 8));
 
     static Shape CombatPump(Livery livery) => Shape.Group(

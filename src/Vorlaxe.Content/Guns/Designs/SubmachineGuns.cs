@@ -29,15 +29,16 @@ static class SubmachineGuns
         Right = Grips.Firing(TwinGrip),
         Left = Grips.Fist(TwinGrip),
         Ejector = (22, 8, 40),
-        Rest = (170, -88, 430),
+        Rest = (185, -88, 430),
         Kick = 0.6,
         IsSidearm = true,
     };
 
     static Shape CompactBody() => Shape.Group(
-        Hull(Blued.Times(1.15), 0.3, (-44, 22, -18, 32), (-36, 27, -18, 35), (186, 27, -18, 35)),
-        Chip(37, Steel, (-30, 180), (-3, 2)), Lettering(35, 30, 6, 14),
-        Slab(29, Polymer, (-40, -14), (106, -14), (104, -45), (-8, -46), (-24, -34), (-40, -30)),
+        Milled(Steel, (-42, 186), (6, 27), (13, 23), (17.5, 14), (17.5, -10), (14, -18)),
+        Slot(35, 118, 6, 50, 9, Blued), Bar(37, Blued, (168, 180), (-16, 16)),
+        Bar(38, Steel, (-30, 166), (-5, 0)), Lettering(35, 30, 6, 14),
+        Slab(29, Olive, (-40, -14), (106, -14), (104, -45), (-8, -46), (-24, -34), (-40, -30)),
         Slab(27, Blued, (104, -14), (152, -14), (152, -58), (106, -62)),
         PistolGrip(Polymer), Trigger(Polymer), Selector(29, 16, -30), Pins(30, 3, Bright, (-30, -22), (96, -24)),
         Pipe(11, Blued, 180, 334, 22), Chip(3, Hollow, (214, 300), (24, 30)).Aside(-8.5),
@@ -46,8 +47,8 @@ static class SubmachineGuns
         Bar(22, Blued, (322, 342), (-12, 30)), HoodedSight(332, 26, 48, Blued),
         Pipe(8, Steel, 330, 370), FlashHider(390, Steel, radius: 10.5),
         RingSight(0, 26, 48, Blued), Rail(40, 140, 26),
-        Bar(5, Steel, (-210, 40), (-12, -4)).BothSides(20), Hull(Polymer, 0.5, (-66, 6, -24, 36), (-58, 18, -30, 44), (-38, 26, -30, 44)),
-        Pins(44, 4, Steel, (-50, -20)), Scuffs(35, Blued, (-20, 160), (4, 9), 5),
+        Bar(5, Steel, (-210, 40), (-12, -4)).BothSides(20), Bevelled(42, 3, Olive, (-64, -28), (-64, 4), (-54, 18), (-40, 22), (-40, -28)), SlingLoop(-70, -6, Bright),
+        Pins(44, 4, Steel, (-50, -20)), Scuffs(35, Steel, (-20, 160), (4, 9), 5),
         Slab(44, Rubber, (-206, 14), (-222, 18), (-216, -30), (-226, -84), (-208, -80), (-200, -20)));
 
     static Shape TwinBody() => Shape.Group(

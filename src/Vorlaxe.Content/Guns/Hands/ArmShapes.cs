@@ -5,13 +5,13 @@ namespace Vorlaxe.Content;
 /// <summary>The player's gloves and sleeves. They are drawn as a right arm in millimetres, and fitted to either side.</summary>
 static class ArmShapes
 {
-    static readonly Ink Glove = 0x4B483F;
-    static readonly Ink Leather = Ink.Shiny(0x7C6546, 0.15);
-    static readonly Ink Armour = Ink.Shiny(0x25272A, 0.4);
-    static readonly Ink Skin = 0xA07C62;
-    static readonly Ink Knuckle = 0x986852;
+    static readonly Ink Glove = 0x3E3830;
+    static readonly Ink Leather = 0x7A5A36;
+    static readonly Ink Armour = Ink.Shiny(0x201F1E, 0.12);
+    static readonly Ink Skin = 0xB07E5C;
+    static readonly Ink Knuckle = 0xA8684C;
     static readonly Ink Nail = Ink.Shiny(0xB49282, 0.2);
-    static readonly Ink Cloth = 0x4E5640;
+    static readonly Ink Cloth = 0x4C5034;
 
     public static Shape Of(Arm arm)
     {
@@ -24,7 +24,8 @@ static class ArmShapes
                 Shape.Many(Digit.All.Length, i => Fitted(Finger(Digit.All[i])).Skin(arm.Fingers.GetRange(i * Digit.Joints, Digit.Joints))),
                 Fitted(arm.Side < 0 ? Cuff().Add(Watch()) : Cuff()).Bind(arm.Fore),
                 Fitted(Sleeve()).Bind(arm.Upper, arm.Fore, point => Keys.Ramp(point.Z / Metres + Arm.ForeLength, -50, 50)))
-            .Bake(reach: 0.02, strength: 0.45);
+            .Bake(reach: 0.02, strength: 0.45)
+            .KeyLit((-arm.Side, 0.15, -0.1));
     }
 
     static Shape Palm() => Shape.Loft(12,
@@ -32,7 +33,7 @@ static class ArmShapes
             new Ring((0, -3, 28), 38, 20, 0.3), new Ring((0, -2, 56), 41, 17, 0.4), new Ring((0, -1, 82), 41, 14, 0.45),
             new Ring((0, -2, 96), 36, 9, 0.4))
         .Warp(point => point - (0, point.X * point.X / 420, Math.Max(0, point.X) * Math.Max(0, point.Z) / 320))
-        .Paint(Glove).Paint(Leather, face => face.Normal.Y < -0.9 && face.Z > 6).Smooth(42).Jitter(0.05);
+        .Paint(Glove).Paint(Glove.Times(1.3), face => face.Normal.Y < -0.9 && face.Z > 6).Smooth(42).Jitter(0.05);
 
     static Shape KnuckleGuard() => Shape.Group(
         Shape.Plan(6, 2, (-35, 70), (-20, 64), (18, 62), (33, 64), (35, 80), (10, 91), (-10, 94), (-35, 90)).Move(0, 9, 0).Paint(Armour),
@@ -51,19 +52,27 @@ static class ArmShapes
         Ring At(double distance, double swell, Ink? ink = null) => new(digit.Along(distance), digit.Radius * swell, Ink: ink);
         var isThumb = digit == Digit.Thumb;
         Ring[] gloved = isThumb
-            ? [At(-12, 0.8, Glove), At(2, 1.55), At(first - 14, 1.35), At(first, 1.24), At(first + 10, 1.08, Leather), At(first + 15, 1.14)]
+            ? [At(-12, 0.8, Glove), At(2, 1.5), At(first - 14, 1.22), At(first - 1, 1.2), At(first + 10, 1, Leather), At(first + 15, 1.06)]
             : [At(-10, 0.55, Glove), At(0, 1.12), At(first - 14, 1.06, Leather), At(first - 9, 1.14)];
-        Ring[] bare = isThumb ? [At(first + 16, 0.88, Skin)] : [At(first - 7, 0.92, Skin), At(first + 1, 1.1), At(first + 10, 0.92)];
+        Ring[] bare = isThumb ? [At(first + 16, 0.84, Skin)] : [At(first - 7, 0.92, Skin), At(first + 1, 1.1), At(first + 10, 0.92)];
         var finger = Shape.Loft(isThumb ? 8 : 6, [.. gloved, .. bare, At(second, 1), At(tip - 7, 0.82), At(tip, 0.4)])
             .Spot(Knuckle, digit.Along(second), 16, 0.6).Spot(Knuckle, digit.Along(tip), 12, 0.5)
             .Smooth(65);
 
-        return finger.Add(isThumb ? ThumbNail(digit) : Pad(digit));
+        return finger.Add(isThumb ? ThumbTrim(digit) : Pad(digit));
     }
 
-    static Shape ThumbNail(Digit thumb) => Shape.Lathe(6, (6, 0), (4.5, 1.4)).Scale(1, 1, 1.3).Turn(8, 0, 0)
-        .Move(0, thumb.Radius * 0.7, thumb.DistanceTo(Digit.Joints) - 12)
-        .Placed(new Rigid(thumb.Root, Rotations.Facing(thumb.Direction, new Xyz(-0.6, 0.8, 0)))).Paint(Nail).Smooth(80);
+    /// <summary>The nail, and a stitched patch over the ball of the thumb, which is the part of a hand that the player sees most.</summary>
+    static Shape ThumbTrim(Digit thumb)
+    {
+        var nail = Shape.Lathe(6, (6, 0), (4.5, 1.4)).Scale(1, 1, 1.3).Turn(8, 0, 0).Paint(Nail).Smooth(80)
+            .Move(0, thumb.Radius * 0.7, thumb.DistanceTo(Digit.Joints) - 12);
+        Xyz OnBall(double u, double v, double proud) =>
+            new Xyz(0, thumb.Radius * double.Lerp(1.5, 1.2, Math.Min(1, v * 1.3)) + proud, 3 + 33 * v).Turned(0, 0, (0.5 - u) * (125 - 45 * v));
+        var patch = Shape.Sheet(4, 2, (u, v) => OnBall(u, v, 0.5)).Paint(Leather).Smooth();
+        var ribs = Shape.Many(3, i => Shape.Sheet(4, 1, (u, v) => OnBall(0.1 + 0.8 * u, 0.2 + i * 0.24 + v * 0.09, 1.2))).Paint(Armour);
+        return Shape.Group(nail, patch, ribs).Placed(new Rigid(thumb.Root, Rotations.Facing(thumb.Direction, new Xyz(-1, -0.1, 0))));
+    }
 
     static Shape Pad(Digit finger) => Shape.Box(12, 4, finger.Lengths[0] - 24).Taper(0.7, 0.75)
         .Move(finger.Along(finger.Lengths[0] / 2 - 4) + (0, finger.Radius + 1, 0)).Paint(Armour);
@@ -95,7 +104,7 @@ static class ArmShapes
         var cloth = Shape.Loft(12, [.. folds.Select(fold => new Ring((0, 0, fold.Z), fold.Radius, fold.Radius * 0.9))])
             .Warp(point => point + (0, 0, 9 * Math.Sin(Math.Atan2(point.Y, point.X) * 2 + point.Z / 40) * Keys.Ramp(point.Z, -108, -130)))
             .Roughen(2.5, 30).Triangulate()
-            .Paint(face => face.Blotch(46) switch { > 0.25f => 0x353C2E, < -0.3f => 0x68644A, _ => Cloth })
+            .Paint(face => face.Blotch(46) switch { > 0.25f => 0x2E3424, < -0.3f => 0x6E6440, _ => Cloth })
             .Smooth(28);
         return cloth.Add(Band(Cloth.Times(1.15), -112, -88, 43, 38).Add(Band(Cloth.Times(0.95), -90, -66, 40, 35)).Roughen(2, 22).Jitter());
     }

@@ -7,10 +7,10 @@ static class Grips
 
     /// <summary>The right hand round a grip, with a finger on the trigger and the thumb on the far side.</summary>
     public static Grip Firing(Handle handle) =>
-        Round(handle, swing: 0).Curled(Index, 14, 52, 36, spread: -6).On(handle.Place).Thumbed((-0.6, 0.42, 0.68), (-0.42, 0.12, 0.9), (-0.05, -0.1, 1));
+        Round(handle, swing: 0).Curled(Index, 14, 52, 36, spread: -6).On(handle.Place).Thumbed((-0.55, 0.28, 0.78), (-0.44, 0.05, 0.9), (0.1, -0.12, 1));
 
     /// <summary>The right hand on the wrist of a one-piece stock, with the thumb over the top.</summary>
-    public static Grip OnStock() => Firing(Handle.StockWrist).Curled(Index, 8, 40, 36, spread: 10).Thumbed((-0.3, 0.62, 0.72), (-0.75, 0.1, 0.65), (-0.3, -0.5, 0.8));
+    public static Grip OnStock() => Firing(Handle.StockWrist).Curled(Index, 8, 40, 36, spread: 10).Thumbed((-0.42, 0.45, 0.78), (-0.62, -0.15, 0.77), (-0.1, -0.6, 0.8));
 
     /// <summary>The left hand round an upright grip or a magazine.</summary>
     public static Grip Fist(Handle handle) =>
@@ -18,9 +18,9 @@ static class Grips
 
     /// <summary>The left hand over the right on a pistol, with its thumb along the frame.</summary>
     public static Grip Cupping(Handle handle) =>
-        Grip.Flat((43, -26, -50), (-0.04, 0.02, 1), (1, 0.12, 0))
+        Grip.Flat((44, -38, -50), (-0.04, 0.1, 1), (1, 0.1, 0))
             .ClosedOn(new Handle(new Rigid((0, 0, 10), Quaternion.Identity), handle.Width + 32, handle.Depth + 38), spread: 4)
-            .Thumbed((-0.02, 0.55, 0.83), (-0.1, 0.62, 0.78), (-0.25, 0.4, 0.88))
+            .Thumbed((0.04, 0.5, 0.86), (-0.14, 0.62, 0.77), (-0.36, 0.5, 0.78))
             .Mirrored.On(handle.Place);
 
     /// <summary>The left hand under a fore-end with the given middle and section: the thumb on the near side, the fingers round the far one.</summary>

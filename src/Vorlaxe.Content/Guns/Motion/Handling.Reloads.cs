@@ -3,6 +3,8 @@ namespace Vorlaxe.Content;
 // Reloads keep time with their sounds: out at 0.2, in at 0.6, and the action worked at 0.82.
 sealed partial class Handling
 {
+    const double AtPouch = 0.36;
+
     /// <summary>Where the left hand fetches ammunition from, out of sight; from the eye.</summary>
     static readonly Xyz Pouch = (-70, -360, 400);
 
@@ -12,17 +14,21 @@ sealed partial class Handling
         var jolt = 1.4 * Keys.Shudder(t, 0.595, 0.74, 1) - Keys.Shudder(t, 0.2, 0.36, 1);
         posture.Nudge(-design.Feed.Draw.Unit * (13 * jolt) + (0, 5 * Keys.Wave(t * 1.5) * Keys.Pulse(t, 0, 0.5, 1), 0), new Xyz(-3, 0, 3) * jolt);
 
-        var drawn = Keys.At(t, (0.18, 0), (0.28, 1), (0.49, 1), (0.55, 0.45), (0.575, 0.42), (0.6, 0));
-        Fetch(posture, drawn, away: Keys.At(t, (0.25, 0), (0.355, 1), (0.375, 1), (0.49, 0)));
-        posture.ShowsFeed = !design.Feed.IsSpent || t > 0.36;
+        var fetching = design.Feed.IsSpent ? Math.Max(t, AtPouch) : t;
+        var drawn = Keys.At(fetching, (0.18, 0), (0.28, 1), (0.49, 1), (0.55, 0.45), (0.575, 0.42), (0.6, 0));
+        Fetch(posture, drawn, away: Keys.At(fetching, (0.25, 0), (0.355, 1), (0.375, 1), (0.49, 0)));
+        posture.ShowsFeed = !design.Feed.IsSpent || t > AtPouch;
 
         var onFeed = design.Feed.Grip.On(posture.Feed);
-        List<(double, Grip)> left = [(0.01, design.Left)];
+        var letsGo = design.Action?.Kind == ActionKind.Bolt ? 0.11 : 0.01;
+        List<(double, Grip)> left = [(letsGo, design.Left)];
         if (design.Lid is { } lid)
         {
-            posture.Lid = Rigid.About(lid.Hinge, (62 * Keys.At(t, (0.07, 0), (0.12, 1), (0.68, 1), (0.73, 0)), 0, 0));
-            var onLid = Grips.Pinch(posture.Lid.Carry(lid.Latch), (0.6, 0.45, 0.65), (-0.6, 0.8, 0));
-            left.AddRange((0.065, onLid), (0.12, onLid), (0.175, onFeed), (0.62, onFeed), (0.675, onLid), (0.735, onLid));
+            // The hand only starts the lid on its way, and meets it again as it falls.
+            var degrees = 62 * Keys.At(t, (0.07, 0), (0.13, 1), (0.65, 1), (0.725, 0));
+            posture.Lid = Rigid.About(lid.Hinge, (degrees, 0, 0));
+            var onLid = Grips.Pinch(Rigid.About(lid.Hinge, (Math.Min(degrees, 14), 0, 0)).Carry(lid.Latch), (0.7, 0.4, 0.6), (-0.6, 0.8, 0));
+            left.AddRange((0.065, onLid), (0.1, onLid), (0.17, onFeed), (0.62, onFeed), (0.7, onLid), (0.73, onLid));
         }
         else if (design.Feed.IsSpent)
         {
@@ -30,7 +36,7 @@ sealed partial class Handling
         }
         else
         {
-            left.AddRange((0.09, design.Left.Towards(onFeed, 0.6).Loosened().Moved((-22, -14, 0))), (0.16, onFeed), (0.63, onFeed));
+            left.AddRange(((letsGo + 0.17) / 2, design.Left.Towards(onFeed, 0.6).Loosened().Moved((-22, -14, 0))), (0.17, onFeed), (0.63, onFeed));
         }
 
         left.AddRange(Chamber(posture, t));
@@ -45,10 +51,12 @@ sealed partial class Handling
         switch (design.Action)
         {
             case { Kind: ActionKind.Bolt }:
-                WorkBolt(posture, Keys.Ramp(t, 0, 0.06) - Keys.Ramp(t, 0.88, 0.96), Keys.Ramp(t, 0.06, 0.17) - Keys.Ramp(t, 0.77, 0.88));
-                break;
+                // One hand has the gun at all times, so the right goes back to the grip while the left is away.
+                var atKnob = Keys.At(t, (0, 0), (0.04, 1), (0.11, 1), (0.16, 0), (0.71, 0), (0.77, 1), (0.88, 1), (0.96, 0));
+                WorkBolt(posture, atKnob, Keys.Ramp(t, 0.04, 0.11) - Keys.Ramp(t, 0.77, 0.88));
+                return [(0.68, nearlyBack), (0.73, design.Left)];
             case { Kind: ActionKind.Rotor }:
-                posture.Action = new Rigid(default, (0, 0, 120 * Keys.Ramp(t, 0.8, 0.96)));
+                posture.Action = new Rigid(default, (0, 0, 360 * Keys.Ramp(t, 0.78, 0.98)));
                 break;
             case not null when design.IsSidearm:
                 // The slide has locked open on the empty magazine, and a thumb lets it go.
@@ -81,7 +89,7 @@ sealed partial class Handling
     {
         var posture = Loading(Keys.Ramp(t, 0, 1), drawn: 1, away: 1);
         posture.Left = design.Left.Towards(posture.Left, Keys.Ramp(t, 0, 1));
-        posture.ShowsFeed = false;
+        posture.Feed = Rigid.None;
         return posture;
     }
 
@@ -98,7 +106,7 @@ sealed partial class Handling
     {
         var posture = Loading(Keys.Ramp(t, 0.9, 0), drawn: 1, away: 1);
         posture.Left = posture.Left.Towards(design.Left, Keys.Ramp(t, 0, 0.3));
-        posture.ShowsFeed = false;
+        posture.Feed = Rigid.None;
         Pump(posture, Keys.At(t, (0.3, 0), (0.58, 1), (0.9, 0)));
         return posture;
     }

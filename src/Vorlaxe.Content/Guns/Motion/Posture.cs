@@ -4,11 +4,14 @@ namespace Vorlaxe.Content;
 sealed class Posture
 {
     static readonly Xyz RestAngles = (-1, -6, -1);
+    static readonly Xyz SidearmAngles = (-2, -9, -3);
 
     public Posture(GunDesign design, bool aimed = false)
     {
         (Left, Right, IsAimed) = (design.Left, design.Right, aimed);
-        Gun = aimed ? new Rigid(new Xyz(0, 0, design.Sight.Relief) - design.Sight.At, Quaternion.Identity) : new Rigid(design.Rest, RestAngles);
+        Gun = aimed
+            ? new Rigid(new Xyz(0, 0, design.Sight.Relief) - design.Sight.At, Quaternion.Identity)
+            : new Rigid(design.Rest, design.IsSidearm ? SidearmAngles : RestAngles);
     }
 
     public bool IsAimed { get; }

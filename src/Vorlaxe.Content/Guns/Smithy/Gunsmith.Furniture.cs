@@ -50,7 +50,7 @@ static partial class Gunsmith
         .Move(0, 0, z);
 
     /// <summary>A one-piece stock with a wrist for the hand, from the back of the receiver.</summary>
-    public static Shape FieldStock(Ink ink) => Hull(ink, 0.25,
+    public static Shape FieldStock(Ink wood) => Timber(wood, 0.25,
         (-310, -26, -148, 40), (-200, -22, -116, 40), (-112, -26, -94, 38), (-76, -42, -98, 35), (-50, -42, -116, 35),
         (-24, -30, -96, 34), (4, -12, -64, 33), (36, 10, -40, 33));
 

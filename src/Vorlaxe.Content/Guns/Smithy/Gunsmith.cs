@@ -17,7 +17,7 @@ static partial class Gunsmith
     public static readonly Ink Sand = Ink.Shiny(0x907C58, 0.2);
     public static readonly Ink Olive = Ink.Shiny(0x4C563C, 0.2);
     public static readonly Ink Walnut = Ink.Shiny(0x583822, 0.3);
-    public static readonly Ink Cherry = Ink.Shiny(0x6E3C22, 0.35);
+    public static readonly Ink Cherry = Ink.Shiny(0x603620, 0.35);
     public static readonly Ink Brass = Ink.Shiny(0xB08A3C, 0.9);
     public static readonly Ink Copper = Ink.Shiny(0xB0643A, 0.9);
     public static readonly Ink Gold = Ink.Shiny(0xB0822E, 1);
@@ -68,32 +68,36 @@ static partial class Gunsmith
         Turned(ink, y, (radius - 1.2, from), (radius, from + 1.2), (radius, to - 1.2), (radius - 1.2, to));
 
     /// <summary>A rounded body through cross-sections from rear to front: a stock, a fore-end, a moulded shell.</summary>
-    public static Shape Hull(Ink ink, double square, params (double Z, double Top, double Bottom, double Width)[] sections) =>
-        Shape.Loft(12, [.. sections.Select(at => new Ring((0, 0, at.Z), at.Width / 2, (at.Top - at.Bottom) / 2, square))])
-            .Warp(point =>
-            {
-                var section = sections.MinBy(at => Math.Abs(at.Z - point.Z));
-                return point + (0, (section.Top + section.Bottom) / 2, 0);
-            })
-            .Paint(ink).Smooth(38).Graded();
+    public static Shape Hull(Ink ink, double square, params Section[] sections) => Swept(12, square, sections, _ => ink);
 
-    /// <summary>Streaks a wooden part along its length.</summary>
-    public static Shape Grained(this Shape wood) => wood.Subdivide(60)
-        .Shade((point, ink) => ink.Times(1 + 0.3 * Noise.At(new Xyz(point.X / 7, (point.Y + point.Z * 0.05) / 6, point.Z / 130))));
+    /// <summary>A hull of wood, with the grain running along it.</summary>
+    public static Shape Timber(Ink wood, double square, params Section[] sections)
+    {
+        const int Streaks = 28;
+        return Swept(Streaks, square, sections, face =>
+            {
+                var streak = (int)Math.Round(Math.Atan2(face.X, face.Y) / Math.Tau * Streaks) + Streaks;
+                return wood.Times(0.84 + 0.2 * Noise.Of(streak, 4) + streak % 2 * 0.1);
+            })
+            .Shade((point, ink) => ink.Times(1 + 0.2 * Noise.At(new Xyz(point.X / 6, point.Y / 6, point.Z / 70))));
+    }
 
     /// <summary>A skin over part of a hull's length, standing a little proud of it: a band, a seam, a rubber sleeve.</summary>
-    public static Shape Jacket(Ink ink, double square, (double Z, double Top, double Bottom, double Width)[] sections, double from, double to, double proud = 0.7)
+    public static Shape Jacket(Ink ink, double square, Section[] sections, double from, double to, double proud = 0.7)
     {
-        (double, double, double, double) At(double z)
+        Section At(double z)
         {
             var next = Math.Max(1, Array.FindIndex(sections, section => section.Z >= z));
-            var (a, b) = (sections[next - 1], sections[next]);
-            var share = (z - a.Z) / (b.Z - a.Z);
-            return (z, double.Lerp(a.Top, b.Top, share) + proud, double.Lerp(a.Bottom, b.Bottom, share) - proud, double.Lerp(a.Width, b.Width, share) + 2 * proud);
+            var (rear, front) = (sections[next - 1], sections[next]);
+            double Between(double first, double second) => double.Lerp(first, second, (z - rear.Z) / (front.Z - rear.Z));
+            return (z, Between(rear.Top, front.Top) + proud, Between(rear.Bottom, front.Bottom) - proud, Between(rear.Width, front.Width) + 2 * proud);
         }
 
-        return Hull(ink, square, [At(from), .. sections.Where(section => section.Z > from && section.Z < to).Select(section => At(section.Z)), At(to)]);
+        return Hull(ink, square, [At(from), .. sections.Select(section => section.Z).Where(z => z > from && z < to).Select(At), At(to)]);
     }
+
+    /// <summary>Only the faces that look up: a jacket made into a cheek rest.</summary>
+    public static Shape Upper(this Shape part) => part.Cut(face => face.Normal.Y < 0.15);
 
     /// <summary>Scratches that show bright metal, scattered over the flanks.</summary>
     public static Shape Scuffs(double width, Ink ink, (double From, double To) z, (double From, double To) y, int count = 7) => Shape.Many(count, i =>
@@ -136,7 +140,36 @@ static partial class Gunsmith
     /// <summary>A bent rod: a wire stock, a carrying handle, a hose.</summary>
     public static Shape Wire(double radius, Ink ink, params Xyz[] path) => Shape.Tube(radius, 6, path).Paint(ink).Smooth(65);
 
+    /// <summary>
+    /// Paints in a warm light from over the player's left shoulder. The sun is wherever the battlefield has it, and often leaves the gun flat.
+    /// </summary>
+    public static Shape KeyLit(this Shape shape, Xyz towardsLight)
+    {
+        var normals = shape.CornerNormals();
+        foreach (var (index, face) in shape.Faces.Index())
+        {
+            foreach (var (corner, ink) in face.Inks.Index())
+            {
+                var lit = Math.Max(0, Vector3.Dot(normals[index][corner], towardsLight.Unit));
+                var tint = Vector3.Lerp(new Vector3(0.7f, 0.7f, 0.74f), new Vector3(1.42f, 1.32f, 1.18f), lit * lit);
+                face.Inks[corner] = (ink with { Rgb = Vector3.Min(ink.Rgb * tint, Vector3.One) }).Mix(ink, ink.Glow);
+            }
+        }
+        return shape;
+    }
+
     static (double X, double Y)[] Symmetric(params (double X, double Y)[] half) => [.. half, .. Enumerable.Reverse(half).Select(point => (-point.X, point.Y))];
+
+    /// <summary>The ink is chosen on a tube of radius 1, before it is drawn out to the sections.</summary>
+    static Shape Swept(int sides, double square, Section[] sections, Func<Facet, Ink> inkOf) =>
+        Shape.Loft(sides, [.. sections.Select(section => new Ring((0, 0, section.Z), 1, Square: square))])
+            .Paint(inkOf)
+            .Warp(point =>
+            {
+                var (z, top, bottom, width) = sections.MinBy(section => Math.Abs(section.Z - point.Z));
+                return (point.X * width / 2, double.Lerp(bottom, top, (point.Y + 1) / 2), z);
+            })
+            .Smooth(38).Graded();
 
     static Shape Graded(this Shape part)
     {
