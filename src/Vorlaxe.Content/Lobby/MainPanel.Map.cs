@@ -13,20 +13,20 @@ static partial class MainPanel
         // JOIN(render): BattlefieldPictures.Of(waveType)
         panel.bg_Sprite = [.. Enumerable.Range(1, Battlefields).Select(waveType => TitleArt.KeyPicture)];
         var roads = Enumerable.Range(0, MapRoute.Legs).Select(leg => MapRoute.Leg(leg, travelled: true)).ToList();
-        panel.ItemList = [.. MapRoute.Stops.Select((place, i) => Stop(roads[i].Object).Named($"Stop{i + 1}").At(place.X, place.Y))];
+        panel.ItemList = [.. MapRoute.Stops.Select((place, i) => Stop(roads[i].Object).Named($"Stop{i + 1}").InProportion(place))];
         panel.ItemList[0].image_Status.Holding(Guide(panel));
         roads[^1].Hidden();
 
         return Layer("Map",
             Covering(panel.bgImage = Stretched(panel.bg_Sprite[0], 0, 0).Tinted(Color.Hex(0xC4C4CC))),
             UiEffects.Fog().At(0, -200).Hidden().Into(out panel.FrogParticle),
-            Box("Route", 0, 0, Enumerable.Range(0, MapRoute.Legs).Select(leg => MapRoute.Leg(leg, travelled: false)))
+            Layer("Route", Enumerable.Range(0, MapRoute.Legs).Select(leg => MapRoute.Leg(leg, travelled: false)))
                 .Holding(roads).Holding(panel.ItemList),
             panel.black_Image = Flat(Palette.Night).Named("PageCover").Fill(),
             panel.SwitchModeParticle1 = UiEffects.Pop(Palette.Red),
             panel.SwitchModeParticle2 = UiEffects.Pop(Palette.Red),
-            panel.btn_Left = RoundButton(Icons.Left, size: 88).Named("PreviousPage").At(-ArrowX, 0),
-            panel.btn_Right = RoundButton(Icons.Right, size: 88).Named("NextPage").At(ArrowX, 0));
+            panel.btn_Left = RoundButton(Icons.Left, size: 88).Named("PreviousPage").InProportion(new Vector2(-ArrowX, 0)),
+            panel.btn_Right = RoundButton(Icons.Right, size: 88).Named("NextPage").InProportion(new Vector2(ArrowX, 0)));
     }
 
     static MissionItem Stop(SceneObject travelledRoad)

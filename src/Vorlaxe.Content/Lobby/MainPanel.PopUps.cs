@@ -9,13 +9,13 @@ static partial class MainPanel
 
     static StageBriefing StagePopUp(UIMainPanel panel)
     {
-        var briefing = panel.SelectPanel = Layer("SelectPanel").Blocking().Object.Add<StageBriefing>();
+        var briefing = panel.SelectPanel = Layer("SelectPanel").Object.Add<StageBriefing>();
         panel.btn_Play = Button(Tone.Main, Icon(Icons.Play, 48).Tinted(Palette.Text), panel.text_Play = Label(size: 52)).Sized(320, 120).Named("Play");
         panel.image_Play = panel.btn_Play.Image;
         return briefing.Hidden().Holding(
-            Flat(Palette.Night.WithAlpha(0.62f)).Fill(0, TopBarHeight, 0, 0),
+            briefing.Outside = Shade(0.62f).Fill(0, TopBarHeight, 0, 0),
             panel.btn_Back = BackButton(),
-            Stretched(LobbySkin.Band, 0, BandHeight).Along(Spot.Centre),
+            Stretched(LobbySkin.Band, 0, BandHeight).Along(Spot.Centre).Blocking(),
             Well(712, 408,
                 Covering(briefing.image_Place = Picture(null, 0, 0)).Fill(6),
                 Stretched(Skin.Fade, 0, 120).Tinted(Palette.Night).Along(Spot.Bottom, 6, 6),

@@ -11,7 +11,7 @@ static class MapRoute
     const float FadeFromX = 590;
     const float FadeToX = 700;
 
-    /// <summary>In canvas units from the middle of the screen.</summary>
+    /// <summary>In canvas units from the middle of a screen of the design size.</summary>
     public static readonly Vector2[] Stops =
     [
         new(-550, -150), new(-460, 130), new(-220, 170), new(-270, -130), new(-20, -200), new(30, 100), new(290, 170), new(290, -150), new(540, -10),
@@ -25,8 +25,8 @@ static class MapRoute
 
     public static UiImage Leg(int leg, bool travelled)
     {
-        var middle = (Points[leg] + Points[leg + 1]) / 2;
-        return UiKit.Picture(Sprites[(leg, travelled)]).Named(travelled ? "Travelled" : "Road").At(middle.X, middle.Y);
+        var road = Sprites[(leg, travelled)];
+        return UiKit.Stretched(road, road.Size.X, road.Size.Y).InProportion((Points[leg] + Points[leg + 1]) / 2, stretches: true);
     }
 
     static Sprite Draw(int leg, bool travelled)
@@ -54,12 +54,12 @@ static class MapRoute
     {
         canvas.Blur(road, travelled ? Palette.Amber.WithAlpha(0.5f) : Color.Black.WithAlpha(0.6f), 8, width: RoadWidth + 8);
         canvas.Stroke(road, RoadWidth + 6, Palette.Night);
-        canvas.Stroke(road, RoadWidth, travelled ? Palette.Amber : Palette.Steel.Lighter(0.15f));
+        canvas.Stroke(road, RoadWidth, travelled ? Palette.Amber : Palette.Edge);
         canvas.Stroke(road, RoadWidth - 6, travelled ? Color.Hex(0x5A3408) : Palette.PlateDark);
 
         using var chevron = Brushwork.Polygon(new(-6, -7), new(0, -7), new(7, 0), new(0, 7), new(-6, 7), new(1, 0));
         using var repeated = SKPathEffect.Create1DPath(chevron, advance: 24, phase: 0, SKPath1DPathEffectStyle.Rotate);
-        using var paint = new SKPaint { PathEffect = repeated, IsAntialias = true, Color = (travelled ? Palette.Gold : Palette.Steel).ToSkia() };
+        using var paint = new SKPaint { PathEffect = repeated, IsAntialias = true, Color = (travelled ? Palette.Gold : Palette.Edge.Darker(0.25f)).ToSkia() };
         canvas.DrawPath(road, paint);
     }
 

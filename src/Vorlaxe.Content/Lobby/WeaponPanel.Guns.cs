@@ -7,7 +7,6 @@ static partial class WeaponPanel
     const float SlotHeight = 260;
     const float CardWidth = 248;
     const float CardHeight = 196;
-    const int PlacesInView = 7;
 
     // Cards sit low in their row, to leave room for the highlighted one to rise.
     const float SeatY = -14;
@@ -36,7 +35,7 @@ static partial class WeaponPanel
 
     static UiImage GunList(UIWeaponPanel panel)
     {
-        var emptyPlaces = Enumerable.Range(0, PlacesInView).Select(_ => EmptyPlace()).ToList();
+        var emptyPlaces = Enumerable.Range(0, PlayerInfo.GunCount).Select(_ => EmptyPlace()).ToList();
         panel.EmptyPlaces = emptyPlaces.ConvertAll(place => place.Object);
         panel.WeaponList = ScrollAcross(0, 0, Row(Gap, panel.Item = Item().Hidden()).Holding(emptyPlaces).Padded(Margin, 0));
         return Stretched(LobbySkin.Band, 0, ListHeight + 4, panel.WeaponList.Fill(0, 4, 0, 4)).Along(Spot.Bottom, -4);

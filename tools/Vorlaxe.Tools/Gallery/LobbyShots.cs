@@ -60,8 +60,9 @@ sealed class LobbyShots : IShotSet
             studio.Save("level-up");
             game.RunSeconds(3);
             PressAndWait(game, panel.btn_SubWeapon);
-            panel.WeaponList.Progress = 1;
-            PressAndWait(game, panel.Items[(int)WeaponType.M134 - 1].Button);
+            var minigun = panel.Items[(int)WeaponType.M134 - 1];
+            panel.WeaponList.ScrollTo(minigun.Transform);
+            PressAndWait(game, minigun.Button);
             studio.Save("second-gun");
             studio.SaveStrip(6, 10, suffix: "turning");
         }),

@@ -13,6 +13,15 @@ public static class Placing
     public static T At<T>(this T piece, Spot spot, float x = 0, float y = 0) where T : Component =>
         piece.Anchored(spot.Fraction(), spot.Fraction(), Spot.Centre.Fraction(), piece.RectOf().Size, new Vector2(x, y));
 
+    /// <summary>Like <c>At</c> in a parent of the design size; in a wider or taller one it moves out in proportion, and may stretch too.</summary>
+    public static T InProportion<T>(this T piece, Vector2 place, bool stretches = false) where T : Component
+    {
+        var size = piece.RectOf().Size;
+        var middle = Spot.Centre.Fraction() + place / Canvas.DesignSize;
+        var reach = stretches ? size / Canvas.DesignSize / 2 : Vector2.Zero;
+        return piece.Anchored(middle - reach, middle + reach, Spot.Centre.Fraction(), stretches ? Vector2.Zero : size, Vector2.Zero);
+    }
+
     /// <summary>Lays its own corner or edge against the same one of its parent. The margins count inwards.</summary>
     public static T Pin<T>(this T piece, Spot spot, float marginX = 0, float marginY = 0) where T : Component
     {

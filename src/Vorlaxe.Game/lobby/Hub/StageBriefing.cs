@@ -10,6 +10,9 @@ public sealed class StageBriefing : Component
     public UiImage[] Stars = new UiImage[3];
     public SceneObject BossMark = null!;
 
+    /// <summary>The dimmed lobby round the pop-up.</summary>
+    public UiButton Outside = null!;
+
     /// <param name="stage">The stage, in the mode that the map shows.</param>
     /// <param name="battlefields">The pictures of the battlefields, by wave type less one.</param>
     public void Show(int stage, Sprite[] battlefields)

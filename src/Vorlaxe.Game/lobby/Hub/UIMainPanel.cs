@@ -103,6 +103,7 @@ public sealed partial class UIMainPanel : UIBase
         btn_Left.BindDown(Left);
         btn_Right.BindDown(Right);
         btn_Back.BindDown(Back);
+        SelectPanel.Outside.BindClick(Back);
         btn_Play.BindDown(Play);
         btn_ModeL.BindDown(SwitchMode);
         btn_ModeR.BindDown(SwitchMode);

@@ -13,7 +13,7 @@ public sealed partial class UIWeaponPanel
     /// <summary>The hidden item that the list's items are copies of.</summary>
     public WeaponItem Item = null!;
 
-    /// <summary>They fill up a short list.</summary>
+    /// <summary>One for each gun; those of the guns still to be found close the list.</summary>
     public List<SceneObject> EmptyPlaces = [];
 
     readonly Dictionary<int, WeaponItem> HaveAddWeaponIdDic = [];
