@@ -17,6 +17,9 @@ public partial class Zombies : ZombiesBasic
     /// <summary>The slot that it has taken in this life.</summary>
     Transform? heldSlot;
 
+    /// <summary>The slot that it last left to another.</summary>
+    Transform? givenUpSlot;
+
     public override float GetHp() => m_Hp;
 
     public override bool GetIsLock() => IsLock;
@@ -76,9 +79,8 @@ public partial class Zombies : ZombiesBasic
     /// <summary>Moves it on towards its slot, and keeps its clip in step with its state.</summary>
     protected virtual void StateMananger()
     {
-        // A slow or an ability may have interrupted its wait; without a slot there is nothing else to go back to.
-        if (point == null)
-            m_ZombieState = ZombieState.Shout;
+        if (point == null && (currentState != ZombieState.Shout || m_ZombieState != ZombieState.Shout))
+            ResumeWaiting();
 
         if (m_ZombieState is ZombieState.Shout or ZombieState.Attack)
         {
@@ -133,11 +135,21 @@ public partial class Zombies : ZombiesBasic
             m_ZombieState = ZombieState.Shout;
             m_NavMeshAgent.Speed = 0;
             m_NavMeshAgent.ClearPath();
-            point = null;
+            (givenUpSlot, point) = (point, null);
             return true;
         }
         m_WaitTime = 0;
         return false;
+    }
+
+    /// <summary>A slow or an ability may interrupt its wait, and no slot is offered to it meanwhile: its own may have come free.</summary>
+    void ResumeWaiting()
+    {
+        m_ZombieState = ZombieState.Shout;
+        if (Spawner.UpdatezombiesBasics.Exists(other => other.point == givenUpSlot && !other.IsDie))
+            return;
+        Slots.ShotSatateZombies.Remove(this);
+        GetPoint(givenUpSlot!);
     }
 
     void TakeSlot(Transform slot)

@@ -62,14 +62,13 @@ public sealed class EnemyLifeTests
                 Shoot(victim, blow == 17 ? victim.m_Hp : 0.1f, tags[Rng.Int(0, tags.Length)]);
         }
 
-        // One at a time, so that none is left waiting behind another and every blow has a known striker.
-        foreach (var survivor in wave.Where(enemy => !enemy.IsDie).ToList())
+        // Each dies as it strikes, which makes room for any that wait behind it.
+        battle.Game.TryRunUntil(() =>
         {
-            Living.FindAll(other => !wave.Contains(other)).ForEach(other => other.Dmage(float.MaxValue, false));
-            battle.Game.RunUntil(() => survivor.IsDie || IsStriking(survivor), 90, $"{survivor.m_ZombieState}/{survivor.currentState} to strike");
-            survivor.Dmage(float.MaxValue, false);
-        }
-        battle.Game.RunUntil(() => wave.TrueForAll(enemy => enemy.IsDie));
+            Living.FindAll(enemy => !wave.Contains(enemy) || IsStriking(enemy)).ForEach(enemy => enemy.Dmage(float.MaxValue, false));
+            return wave.TrueForAll(enemy => enemy.IsDie);
+        }, 120);
+        Assert.Empty(wave.Where(enemy => !enemy.IsDie).Select(enemy => $"stuck in {enemy.m_ZombieState}/{enemy.currentState}"));
     }
 
     static bool IsStriking(ZombiesBasic enemy) => enemy is FlightZombies

@@ -177,6 +177,18 @@ public sealed class WaveTests
         Assert.Single(Slots.ShotSatateZombies);
     }
 
+    [Fact]
+    public void One_that_was_frozen_when_its_slot_came_free_takes_it_when_it_thaws()
+    {
+        using var battle = new Battle([[Spitter, Spitter]]);
+        var wave = battle.ReleaseWave();
+        wave[1].StopAniOrWaitMinusSpeed(AniSpeedType.Sleep, 15);
+        battle.Game.RunUntil(() => Slots.ShotSatateZombies.Contains(wave[1]));
+        wave[1].StopAniOrWaitMinusSpeed(AniSpeedType.MinusSpeed, 2);
+        battle.ShootDead(wave[0]);
+        battle.Game.RunUntil(() => wave[1].IsLock, 10);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
