@@ -13,8 +13,8 @@ static class WeaponPicker
         root.Add<UiRect>().Sized(RowWidth, 128).Holding(row.btn_Click = Tile(0, 0,
             Selection().Into(out row.Select),
             row.Icon = Picture(null, 208, 104).Pin(Spot.Left, 12),
-            row.Name = Label(size: 32, width: 264).Aligned(TextAlign.Left).Pin(Spot.TopLeft, 232, 8),
-            row.level = Caption(width: 84).Aligned(TextAlign.Right).Pin(Spot.TopRight, 16, 12),
+            row.Name = Label(size: 32, width: 352).Aligned(TextAlign.Left).Pin(Spot.TopLeft, 232, 8),
+            row.level = Caption(width: 84).Aligned(TextAlign.Right).Pin(Spot.Right, 16, -4),
             row.BulletNum = Number(size: 32, width: 240).Aligned(TextAlign.Left).Tinted(Palette.Amber).Pin(Spot.Left, 232, -4),
             Row(4, Enumerable.Range(0, HeroGunItem.PipCount).Select(_ => Flat(Palette.Amber, 7.5f, 20)))
                 .Pin(Spot.BottomLeft, 234, 14).Into(out row.BulletPool)).Fill().AsButton());

@@ -3,6 +3,8 @@ namespace Vorlaxe.Tests;
 /// <summary>Checks on whatever the interface is showing.</summary>
 static class UiAssertions
 {
+    public static TheoryData<string> Languages => ["en", "zh-Hans", "zh-Hant", "pt", "ko", "ja", "de", "fr", "ru", "es"];
+
     public static void AssertTextsFit(this Simulation run)
     {
         var faults = run.VisibleTexts()

@@ -12,6 +12,7 @@ public partial class Simulation
     /// <summary>Waits out a level's intro, picks these skills (or the first on offer), and returns when the buttons work.</summary>
     public void StartFight(params SkillType[] skills)
     {
+        RunUntil(() => Scenes.CurrentName != SceneNames.Loading);
         RunUntil(() => TopPanel is UISelectPanel || MediumManager.Instance.HaveSelectSkill);
         RunSeconds(0.1f);
         if (TopPanel is UISelectPanel choice)

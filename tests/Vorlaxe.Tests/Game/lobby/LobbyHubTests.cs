@@ -85,8 +85,7 @@ public sealed class LobbyHubTests
     }
 
     [Theory]
-    [InlineData("en"), InlineData("zh-Hans"), InlineData("zh-Hant"), InlineData("pt"), InlineData("ko")]
-    [InlineData("ja"), InlineData("de"), InlineData("fr"), InlineData("ru"), InlineData("es")]
+    [MemberData(nameof(UiAssertions.Languages), MemberType = typeof(UiAssertions))]
     public void Every_text_fits(string language)
     {
         using var game = TestGame.SettledInLobby(new RunOptions { Language = CultureInfo.GetCultureInfo(language), Profile = AtTheEnd });
