@@ -8,5 +8,6 @@ sealed class ArsenalPack : IContentPack
         resource.reUIPanels.Add(new(UIPanelType.UIShopPanel, SkillsPanel.Template));
         resource.reUIPanels.Add(new(UIPanelType.UIEquipmentPanel, EquipmentPanel.Template));
         resource.reUIPanels.Add(new(UIPanelType.UIAvatarPanel, ProfilePanel.Template));
+        resource.reUIPanels.Add(new(UIPanelType.UITutorialPanel, TutorialPanel.Template));
     }
 }

@@ -1,6 +1,6 @@
 namespace Vorlaxe.Tools;
 
-/// <summary>The skills list, the profile and the equipment panel.</summary>
+/// <summary>The skills list, the profile, the equipment panel and the tour with its masks.</summary>
 sealed class ArsenalShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
@@ -39,14 +39,24 @@ sealed class ArsenalShots : IShotSet
             run.RunFrames(1);
             studio.SaveStrip(4, 0.1f, columns: 2, "merge");
         }),
+        new("tutorial", studio =>
+        {
+            var run = studio.Game();
+            run.SettleInLobby();
+            foreach (var (index, step) in run.Tour().Index())
+            {
+                run.RunSeconds(2);
+                studio.Save($"step{index + 1:00}");
+                run.Press(step.PressArea);
+            }
+        }),
     ];
 
     static Simulation Open(Studio studio, Func<UIMainPanel, Component> button, Action<PlayerInfo>? profile = null)
     {
         var run = studio.Game(new RunOptions { Profile = profile });
         run.SettleInLobby();
-        run.Press(button(run.Lobby));
-        run.RunSeconds(0.8f);
+        run.Open<UIBase>(button(run.Lobby));
         return run;
     }
 

@@ -17,6 +17,14 @@ public partial class Simulation
         RunUntil(() => !Lobby.LoadToBattlePanel.Object.Active);
     }
 
+    /// <summary>Presses the button that opens a panel, and waits until the panel has settled.</summary>
+    public T Open<T>(Component button) where T : UIBase
+    {
+        PressWhenReady(button);
+        RunSeconds(0.5f);
+        return (T)TopPanel!;
+    }
+
     /// <summary>Turns the map to a page, counted from 0.</summary>
     public void PickPage(int page)
     {

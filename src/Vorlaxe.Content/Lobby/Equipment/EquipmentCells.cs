@@ -7,6 +7,7 @@ static class EquipmentCells
 {
     public const float Size = 116;
 
+    const float ItemSize = 110;
     const float IconSize = 92;
     const float IconLift = 7;
 
@@ -38,16 +39,16 @@ static class EquipmentCells
 
     public static InventoryItem Item(UIEquipmentPanel panel)
     {
-        var item = Box("InventoryItem", Size, Size).AsGroup().Object.Add(new InventoryItem
+        var item = Box("InventoryItem", ItemSize, ItemSize).AsGroup().Object.Add(new InventoryItem
         {
             equipPanel = panel,
             grounds = Array.ConvertAll(Rarities, Skin.Card),
         });
         return item.Holding(
-            item.img_Ground = Card(Rarity.Common, Size - 6, Size - 6),
+            item.img_Ground = Card(Rarity.Common, ItemSize, ItemSize),
             item.img_Icon = Icon(null, IconSize).At(0, IconLift),
-            Row(-7, Star(size: 27).Into(out item.firstStar)).At(Spot.Bottom, 0, 18).Into(out item.starParent),
-            Ribbon(Tone.Cannot, Label("MAX"), 88).Tall(32).At(Spot.TopRight, -36, -12).Scaled(0.9f).Into(out item.maxSign));
+            Row(-7, Star(size: 27).Into(out item.firstStar)).At(Spot.Bottom, 0, 15).Into(out item.starParent),
+            Ribbon(Tone.Cannot, Label("MAX"), 88).Tall(32).At(Spot.TopRight, -33, -9).Scaled(0.9f).Into(out item.maxSign));
     }
 
     /// <summary>The two icons that part and clap together when items merge.</summary>

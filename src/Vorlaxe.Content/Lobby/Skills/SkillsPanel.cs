@@ -14,7 +14,8 @@ static class SkillsPanel
         var panel = root.Add<UIShopPanel>();
         var list = ScrollAcross(0, CardHeight + 120, Row(20, SkillCard().Hidden().Into(out panel.Item)).Padded(24, 24).Into(out panel.Content));
         list.CentresShortContent = true;
-        list.Transform.Find("ScrollBar")!.Object.Require<UiRect>().Along(Spot.Bottom, margin: 8, ends: 480);
+        var bar = list.Object.GetInChildren<UiScrollBar>()!.Along(Spot.Bottom, margin: 8, ends: 480);
+        bar.Object.Add(new UiImage { Sprite = Skin.BarTrack });
         Panel(root,
             Page(
                 Box("TopEdge", 0, 0, UiEffects.Comet().Hidden().Into(out panel.SlideParticle)).At(Spot.Top, 0, 25),
@@ -63,6 +64,6 @@ static class SkillsPanel
         card.text_Fuhao = Number("/", 28, 96).Named("FuHao"),
         card.text_TotalCardNum = Number(size: 28, width: 96).Named("TotalCardNum").Aligned(TextAlign.Left).At(58, 0));
 
-    static ShineSweep Sweep() => Glow(Color.White, 96).Named("Sao").Object
+    static ShineSweep Sweep() => Glow(Palette.Edge, 96).Named("Sao").Object
         .Add(new ShineSweep { FromX = -139.4f, ToX = 123, Seconds = 1, FadeOutSeconds = 0.2f, Rest = 0.8f });
 }

@@ -1,6 +1,6 @@
 namespace Vorlaxe.Engine;
 
-/// <summary>Shows where a scroll view stands, and moves it when pressed or dragged. The thumb hides while everything fits.</summary>
+/// <summary>Shows where a scroll view stands, and moves it when pressed or dragged. Thumb and track hide while everything fits.</summary>
 public sealed class UiScrollBar : UiComponent, IPressable, IDraggable
 {
     const float SmallestThumb = 0.12f;
@@ -19,6 +19,7 @@ public sealed class UiScrollBar : UiComponent, IPressable, IDraggable
     protected override void OnLateFrame()
     {
         Thumb.Object.Active = View.MaxTravel > 0;
+        Get<UiImage>()?.Enabled = Thumb.Object.Active;
         var start = View.Progress * (1 - ThumbShare);
         var end = start + ThumbShare;
         if (View.Vertical)
