@@ -4,6 +4,7 @@ using Vorlaxe.Tools;
 [
     (BenchCommand.Usage, BenchCommand.Run),
     (PlayCommand.Usage, PlayCommand.Run),
+    (PostcardsCommand.Usage, _ => PostcardsCommand.Run()),
     (ShotsCommand.Usage, ShotsCommand.Run),
     (SoundsCommand.Usage, SoundsCommand.Run),
     (WavesCommand.Usage, _ => WavesCommand.WaveDataLoad()),

@@ -3,6 +3,8 @@ namespace Vorlaxe.Content;
 /// <summary>What sets one stage apart from the next on the same battlefield: the clutter in its lanes and its fire bottles.</summary>
 public static class StageLayouts
 {
+    const double BottleSpacing = 4;
+
     static readonly Fan Lanes = new(-48, 48, 12, 30);
     static readonly Fan BottleGround = new(-30, 30, 11.5, 20);
 
@@ -13,7 +15,8 @@ public static class StageLayouts
         // The recipe works in the world's space; its children are then shrunk into that of the level's root.
         var layout = new SceneObject("Layout", root.Transform);
         var site = new Site(field.Marks, stage) { Beneath = field.Site };
-        site.Scatter([BottleSpot], site.Random.Int(2, 5), BottleGround, 1, 1);
+        var bottleGround = BottleGround with { Where = place => site.Placements.TrueForAll(other => other.At.DistanceTo(place) > BottleSpacing) };
+        site.Scatter([BottleSpot], site.Random.Int(2, 5), bottleGround, 1, 1);
         site.Scatter(field.Clutter, site.Random.Int(5, 9), Lanes, 1, 1);
         foreach (var placed in site.Placements)
         {

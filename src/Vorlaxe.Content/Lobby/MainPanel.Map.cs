@@ -6,12 +6,10 @@ static partial class MainPanel
 {
     const float StopSize = 136;
     const float ArrowX = 712;
-    const int Battlefields = 5;
 
     static UiRect Map(UIMainPanel panel)
     {
-        // JOIN(render): BattlefieldPictures.Of(waveType)
-        panel.bg_Sprite = [.. Enumerable.Range(1, Battlefields).Select(waveType => TitleArt.KeyPicture)];
+        panel.bg_Sprite = [.. Enumerable.Range(1, Battlefield.All.Count).Select(BattlefieldPictures.Of)];
         var roads = Enumerable.Range(0, MapRoute.Legs).Select(leg => MapRoute.Leg(leg, travelled: true)).ToList();
         panel.ItemList = [.. MapRoute.Stops.Select((place, i) => Stop(roads[i].Object).Named($"Stop{i + 1}").InProportion(place))];
         panel.ItemList[0].image_Status.Holding(Guide(panel));

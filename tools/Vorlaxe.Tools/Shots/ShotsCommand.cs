@@ -19,6 +19,9 @@ static class ShotsCommand
             throw new UsageException("No shot has such a name.");
 
         using var display = new OffscreenDisplay(width, height);
+
+        // A still picture can afford the edges that a graphics card gives.
+        display.Renderer.Scene.Multisampled = true;
         return shots.Count(shot => !TryTake(shot, new Studio(display, language, Path.Combine(folder, shot.Name)))) == 0 ? 0 : 1;
     }
 

@@ -7,7 +7,6 @@ public static class WavesCommand
 
     /// <summary>Fixed, so that the file changes only when the tables do.</summary>
     const int Seed = 495;
-    const string ResourceFolder = "src/Vorlaxe.Content/Assets/Resources";
 
     /// <summary>The text of the wave file for the tables as they stand.</summary>
     public static string Generate()
@@ -21,7 +20,7 @@ public static class WavesCommand
     {
         try
         {
-            var path = Path.Combine(FindResourceFolder(), DesignAssets.WaveFilePath);
+            var path = Path.Combine(SourceTree.ResourceFolder, DesignAssets.WaveFilePath);
             File.WriteAllText(path, Generate());
             Console.WriteLine($"关卡数据导入完成: {path}");
             return 0;
@@ -31,16 +30,5 @@ public static class WavesCommand
             Console.Error.WriteLine(error.Message);
             return 1;
         }
-    }
-
-    static string FindResourceFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var resources = Path.Combine(folder.FullName, ResourceFolder);
-            if (Directory.Exists(resources))
-                return resources;
-        }
-        throw new DirectoryNotFoundException($"There is no {ResourceFolder} above {AppContext.BaseDirectory}.");
     }
 }

@@ -25,10 +25,10 @@ sealed class CitySquare : Battlefield
     public override Atmosphere NewAtmosphere() => new()
     {
         SunDirection = Field.Towards(24, 27), Sunset = Field.Towards(3.5, 6.5), SunColor = Color.Hex(0xFFB078), SunGlow = Color.Hex(0xFF6A30),
-        Zenith = Color.Hex(0x2C2840), SkyLight = Color.Hex(0x9CA0C4), GroundLight = Color.Hex(0x7C625A), FogColor = Color.Hex(0x8C6460), FogStart = 360, FogEnd = 2500, CloudCover = 0.62f,
+        Zenith = Color.Hex(0x2C2840), SkyLight = Color.Hex(0x9CA0C4), GroundLight = Color.Hex(0x7C625A), FogColor = Color.Hex(0x8C6460), FogStart = 460, FogEnd = 2500, CloudCover = 0.62f,
     };
 
-    private protected override Ink GroundAt(Xyz place) => ((Ink)0x504C4A).Times(1 + 0.2 * Noise.Layered(place / 3, 3));
+    private protected override Ink GroundAt(Xyz place) => ((Ink)0x484442).Times(1 + 0.2 * Noise.Layered(place / 3, 3));
 
     private protected override void Compose(Site site)
     {
@@ -54,7 +54,7 @@ sealed class CitySquare : Battlefield
             site.Put(Houses[house], x, z, yaw);
         site.Put(Ruins.ClockTower, -7, 45, -4);
         foreach (var (i, bearing) in new[] { -34, -24, -13, -4, 12, 22, 33, 50, -55 }.Index())
-            site.Put(Landforms.Tower(Vary(i, 10, 14), Vary(i, 38, 56, 3), i), Field.At(bearing, Vary(i, 115, 140, 1)), (0, Vary(i, -25, 25, 2), 0));
+            site.Put(Landforms.Tower(Vary(i, 10, 14), Vary(i, 40, 62, 3), i), Field.At(bearing, Vary(i, 190, 230, 1)), (0, Vary(i, -25, 25, 2), 0));
         site.SmokeColumn(Field.At(27, 70, 8), 7);
         site.SmokeColumn(Field.At(-48, 60, 8), 6);
     }

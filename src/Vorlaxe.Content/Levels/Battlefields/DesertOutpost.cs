@@ -19,8 +19,8 @@ sealed class DesertOutpost : Battlefield
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(78, 17), Sunset = Field.Towards(13, 5.5), SunColor = Color.Hex(0xFFC088), SunIntensity = 1.9f, SunGlow = Color.Hex(0xFF9838),
-        Zenith = Color.Hex(0x24487C), SkyLight = Color.Hex(0x8C94C0), GroundLight = Color.Hex(0x806654), FogColor = Color.Hex(0xD89868), FogStart = 420, FogEnd = 2622, CloudCover = 0.33f,
+        SunDirection = Field.Towards(70, 23), Sunset = Field.Towards(13, 5.5), SunColor = Color.Hex(0xFFC088), SunIntensity = 1.9f, SunGlow = Color.Hex(0xFF8A3C),
+        Zenith = Color.Hex(0x24487C), SkyLight = Color.Hex(0x8C94C0), GroundLight = Color.Hex(0x806654), FogColor = Color.Hex(0xC08868), FogStart = 420, FogEnd = 2622, CloudCover = 0.33f,
     };
 
     private protected override Ink GroundAt(Xyz place) => Sand.Times(1 + 0.06 * Keys.Wave(place.Z / 2.6 + Noise.At(place / 5)))
@@ -43,7 +43,7 @@ sealed class DesertOutpost : Battlefield
     {
         site.Put(Garrison.Bunker, -17, 26, -28);
         site.Life.Add(root => Garrison.RadarDish.Dress(Field.Node("Radar", root, (-17, 6.3, 26), yaw: -110)).Add<Rotate>());
-        site.Emplace(11.6, 17.5, -28);
+        site.Emplace(11.2, 17.5, -42);
         site.Row([Defences.SandbagWall], (8.6, 15), (11, 12.6), 2.1, askew: 6);
         site.Row([Defences.SandbagWall], (11.4, 12.4), (16, 13.4), 2.2, askew: 6);
         site.Put(Junk.AmmoBoxes, 14.2, 15.6, 40);
@@ -51,9 +51,9 @@ sealed class DesertOutpost : Battlefield
         site.Put(Garrison.FuelDump, 21, 7, 20);
         site.Put(Garrison.RadioMast, -31, 30);
         site.Halo((-31, 22.2, 30), 3, 0xFF3020);
-        site.Put(Garrison.Flagpole, -8.2, 12.4);
-        site.Put(Vehicles.BattleTank, (-12.4, -0.15, 14.4), (3, 62, -4));
-        site.Fire((-13.9, 1.4, 13.8), 1);
+        site.Put(Garrison.Flagpole, -15, 9);
+        site.Put(Vehicles.BattleTank, (-10.8, -0.15, 15.6), (3, 118, -4));
+        site.Fire((-12.5, 1.4, 16.6), 1);
         site.Put(Vehicles.ArmyTruck, (-11.6, 0, 37), (0, 118, 0));
         site.Put(Defences.Tent, -19, 4, -75);
         site.Put(Defences.Tent, -25, 12, -60);
@@ -87,7 +87,7 @@ sealed class DesertOutpost : Battlefield
         foreach (var (i, mesa) in mesas.Index())
             site.Put(Landforms.Mesa(mesa.Radius, mesa.Height, i), Field.At(mesa.Bearing, mesa.Distance));
         site.Scatter(Landforms.Hills(16, 3, Sand, 0xC0A074), 22, Fan.Around(60, 85, place => Math.Abs(place.X - 6) > 18));
-        site.Put(Plants.Cacti[0], -6.9, 10, 20, 0.8);
+        site.Put(Plants.Cacti[0], -9, 8.6, 20, 0.9);
         site.Scatter(Plants.Cacti, 26, Fan.Around(16, 62, place => Math.Abs(place.X) > 9), turn: 40);
         site.Scatter(Landforms.Boulders(RedRock), 30, Fan.Around(24, 62, place => Math.Abs(place.X) > 14), 0.8, 2.6);
         site.Scatter(Plants.Bushes(0x7C7A4E), 40, Fan.Around(12, 50, place => Math.Abs(place.X) > 6), 0.35, 0.8);

@@ -66,17 +66,17 @@ sealed class Graveyard : Battlefield
     static void SetMonuments(Site site)
     {
         site.Put(Graves.Mausoleum, 15, 19.5, 48);
-        site.Light((13.2, 1.5, 17.4), reach: 6, intensity: 0.9, 0x58FFA0);
+        site.Light((13.2, 1.5, 17.4), reach: 4, intensity: 0.35, 0x78FFB0);
         site.Put(Graves.Mausoleum, -20, 14, -68);
         site.Put(Graves.Mausoleum, -14, 31, -20, 0.85);
-        site.Put(Graves.Angel, -8.6, 12.2, -30);
+        site.Put(Graves.Angel, -7.6, 14, -30);
         site.Put(Graves.Angel, 17, 6, 75);
         site.Put(Graves.Obelisk, 8.9, 11.6, 15);
         site.Put(Graves.Obelisk, 8.2, 28.6);
         site.Put(Graves.Obelisk, -15, 3, 0, 1.2);
         site.Put(Graves.Tomb, 10, 7.6, 70);
         site.Put(Graves.OpenGrave, -9.5, 7.5, -50);
-        foreach (var (x, z, yaw) in new[] { (-6.6, 9.6, 0.0), (6.9, 13.8, 180), (-3.4, 34.5, 0), (3.6, 34.5, 180) })
+        foreach (var (x, z, yaw) in new[] { (-7.1, 9.2, 0.0), (6.9, 13.8, 180), (-3.4, 34.5, 0), (3.6, 34.5, 180) })
         {
             var flame = Chapel.LanternFlame.Turned(0, yaw, 0) + (x, 0, z);
             site.Put(Chapel.Lantern, x, z, yaw);
@@ -96,7 +96,7 @@ sealed class Graveyard : Battlefield
                 var place = new Xyz(x + site.Random.Float(-0.3f, 0.3f), 0, z + site.Random.Float(-0.3f, 0.3f));
                 var stone = site.Random.Chance(0.08f) ? Graves.Tomb : site.Random.Pick(Graves.Stones);
                 var (radius, height) = stone.Extent;
-                if (site.Random.Chance(Math.Abs(x) < 7 && z < 21 ? 0.45f : 0.85f) && OffPath(place) > 2.6 && site.HasRoom(place, radius + 0.1, height))
+                if (site.Random.Chance(Math.Abs(x) < 7 && z < 21 ? 0.8f : 0.85f) && OffPath(place) > 2.6 && site.HasRoom(place, radius + 0.1, height))
                     site.Put(stone, place, (0, site.Random.Float(-14, 14), 0));
             }
         }
@@ -104,7 +104,7 @@ sealed class Graveyard : Battlefield
 
     static void Plant(Site site)
     {
-        site.Put(Plants.DeadTrees[0], -12.6, 17.2, 40, 1.7);
+        site.Put(Plants.DeadTrees[0], -14.4, 17.2, 40, 1.7);
         site.Put(Plants.DeadTrees[1], 12.4, 12.6, 200, 1.35);
         site.Scatter(Plants.DeadTrees, 9, Fan.Around(20, 34, place => Math.Abs(place.X) > 15), 1, 1.5);
         site.Scatter(Plants.DeadTrees, 14, Fan.Around(40, 60, place => place.X is < -5 or > 24), 1.3, 2);

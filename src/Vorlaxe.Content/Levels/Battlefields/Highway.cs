@@ -63,7 +63,7 @@ sealed class Highway : Battlefield
     static void SetCheckpoint(Site site)
     {
         site.Put(Roadside.Booth, -8.2, 11.2, -18);
-        site.Put(Fittings.Sign(2.6, 1.3, 2, Hazard, Soot, "QUARANTINE", "ZONE"), 9.4, 14, 24);
+        site.Put(Fittings.Sign(2.6, 1.3, 2, Hazard, Soot, "QUARANTINE", "ZONE"), 9.6, 14, 24);
         site.Put(Vehicles.PoliceCar, 8.7, 9.6, 118);
         site.Halo((8.8, 1.55, 9.9), 1.5, 0xFF3020);
         site.Halo((9, 1.55, 9.45), 1.5, 0x3070FF);
@@ -126,7 +126,7 @@ sealed class Highway : Battlefield
         site.Scatter(hills, 6, new Fan(46, 125, 105, 150));
         site.Scatter(Plants.Pines, 90, Fan.Around(42, 85, place => Math.Abs(place.X) > 36 && Math.Abs(place.Z - 54) > 8 && place.DistanceTo((30, 0, 35)) > 14));
         site.Scatter(Plants.AutumnTrees, 16, Fan.Around(24, 46, place => Math.Abs(place.X) > 22 && place.Z < 24));
-        site.Scatter(Plants.DeadTrees, 5, Fan.Around(18, 40, place => Math.Abs(place.X) > 13));
+        site.Scatter(Plants.DeadTrees, 5, Fan.Around(18, 40, place => Math.Abs(place.X) > 13 && place.Z < 14));
         site.Scatter(Plants.Bushes(0x5A6238), 50, Fan.Around(13, 50, place => Math.Abs(place.X) > 12));
         site.Scatter(Landforms.Boulders(Stone), 14, Fan.Around(14, 45, OffRoad), 0.5, 1.2);
         site.Scatter(Plants.Grass(Verge, 0xA89A5C), 420, Fan.Around(9, 34, place => !OnRoad(place)), 0.9, 1.8);

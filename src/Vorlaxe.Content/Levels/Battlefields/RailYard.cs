@@ -9,8 +9,8 @@ sealed class RailYard : Battlefield
 
     static readonly Xyz[][] Sidings =
     [
-        [(1.9, 0, 8), (1.7, 0, 18), (0.6, 0, 32), (0, 0, 50)],
-        [(-2.6, 0, 8), (-3.4, 0, 18), (-6, 0, 32), (-8, 0, 50)],
+        [(1.9, 0, -6), (1.9, 0, 8), (1.7, 0, 18), (0.6, 0, 32), (0, 0, 50)],
+        [(-2.6, 0, -6), (-2.6, 0, 8), (-3.4, 0, 18), (-6, 0, 32), (-8, 0, 50)],
         [(1.9, 0, 11), (4.2, 0, 22), (8, 0, 34), (10, 0, 50)],
         [(-10.2, 0, -8), (-10.4, 0, 12), (-11, 0, 30), (-12, 0, 50)],
         [(10, 0, 11), (11, 0, 22), (13, 0, 34), (15, 0, 50)],
@@ -27,7 +27,7 @@ sealed class RailYard : Battlefield
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(-48, 27), Sunset = Field.Towards(-13, 8), SunColor = Color.Hex(0xFFD8A0), SunGlow = Color.Hex(0xFFB050),
+        SunDirection = Field.Towards(-34, 27), Sunset = Field.Towards(-13, 8), SunColor = Color.Hex(0xFFD8A0), SunGlow = Color.Hex(0xFFB050),
         Zenith = Color.Hex(0x1E3C54), SkyLight = Color.Hex(0x8CAAC4), FogColor = Color.Hex(0x8C9A98), FogStart = 300, FogEnd = 3333, CloudCover = 0.58f,
     };
 
@@ -53,7 +53,7 @@ sealed class RailYard : Battlefield
         }
         site.Put(Railway.Track([(-200, 0, GoodsTrain.LineDistance), (0, 0, GoodsTrain.LineDistance), (200, 0, GoodsTrain.LineDistance)]), 0, 0);
         site.Pave(() => Shape.Group(
-            Paving.Strewn(7, new Fan(-60, 60, 9, 26, place => Math.Abs(place.X) is > 5 and < 8.5f || Math.Abs(place.X + 0.5) < 0.5), 1, (at, seed) => Paving.Puddle(at, Vary(seed, 0.6, 1.2), seed)),
+            Paving.Strewn(7, new Fan(-60, 60, 9, 26, place => Math.Abs(place.X) is > 5 and < 8.5f), 1, (at, seed) => Paving.Puddle(at, Vary(seed, 0.6, 1.2), seed)),
             Paving.Strewn(4, new Fan(-35, 35, 8.5, 18), 2, Paving.Blood)));
 
         site.Put(Railway.Boxcars[0], -10.4, 15.5, -1);
@@ -116,7 +116,7 @@ sealed class RailYard : Battlefield
         }
         site.SmokeColumn((6, 35, 120), 5);
         site.Row([Fittings.ChainFence], (-45, 59), (45, 59), 3, askew: 3);
-        site.Scatter(Plants.AutumnTrees, 22, Fan.Around(64, 95, place => Math.Abs(place.X + 18) > 9), 1, 1.6);
+        site.Scatter(Plants.AutumnTrees, 22, Fan.Around(64, 95, place => place.X is < -28 or > 12), 1, 1.6);
         site.Scatter(Landforms.Hills(60, 18, Cinders, 0x4A5448), 12, Fan.Around(170, 210));
     }
 }

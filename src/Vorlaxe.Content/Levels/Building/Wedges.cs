@@ -5,6 +5,10 @@ sealed class Wedges
 {
     const int Bearings = 16;
     const double NearRadius = 26;
+
+    /// <summary>How far recoil and blasts may shake the eye, in world units.</summary>
+    const float EyeSway = 6;
+
     public const int Count = Bearings * 2;
 
     readonly Wedge[] wedges = [.. Enumerable.Range(0, Count).Select(_ => new Wedge())];
@@ -33,8 +37,7 @@ sealed class Wedges
     }
 
     /// <summary>In the world's own space.</summary>
-    public Mesh[] ToMeshes() => Array.ConvertAll(wedges, wedge =>
-        new Mesh([.. wedge.Positions], [.. wedge.Normals], [.. wedge.Colors], [.. wedge.Indices]) { Finishes = [.. wedge.Finishes] });
+    public Mesh[] ToMeshes() => Array.ConvertAll(wedges, wedge => wedge.ToMesh());
 
     static int IndexAt(Vector3 place) =>
         (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 0.5f) * Bearings) % Bearings + (place.WithY(0).Length() < NearRadius ? 0 : Bearings);
@@ -46,5 +49,21 @@ sealed class Wedges
         public List<Color> Colors { get; } = [];
         public List<Finish> Finishes { get; } = [];
         public List<int> Indices { get; } = [];
+
+        /// <summary>The triangles that face the post come first: in a fight, the other half need not even be looked at.</summary>
+        public Mesh ToMesh()
+        {
+            var eye = Field.ToWorld(Field.Eye);
+            var byFacing = Indices.Chunk(3).ToLookup(corners =>
+            {
+                var (a, b, c) = (Positions[corners[0]], Positions[corners[1]], Positions[corners[2]]);
+                return Vector3.Dot(Vector3.Cross(b - a, c - a).Direction(), eye - a) > -EyeSway;
+            });
+            return new Mesh([.. Positions], [.. Normals], [.. Colors], [.. byFacing[true].Concat(byFacing[false]).SelectMany(corners => corners)])
+            {
+                Finishes = [.. Finishes],
+                Vantage = new Vantage(eye, EyeSway, byFacing[true].Count()),
+            };
+        }
     }
 }

@@ -22,7 +22,7 @@ static class Freight
                 Beam((0, 9.5, -1.5), (-3.4, 12.6, -1), 0.35, 0.35)).Move(13.5, 0, 0).Mirrored().Subdivide(3.5).Paint(CraneYellow),
             Box(35, 1.3, 0.7).Move(0, 13.2, -1).Repeat(2, (0, 0, 2)).Subdivide(2.4).Paint(CraneYellow),
             Wire((-17.5, 14.8, -1.3), (17.5, 14.8, -1.3), 0.05).Add(Wire((-17.5, 13.8, -1.3), (-17.5, 14.8, -1.3), 0.04).Repeat(15, (2.5, 0, 0))).Paint(Iron),
-            Box(3.4, 1.6, 3, 0.1).Move(4, 14.5, 0).Paint(Steel), Box(1.9, 1.9, 1.9).Paint(Steel).Inset(face => face.Normal.Y == 0, 0.72, 0.05, Ink.Glowing(0xE0B068, 0.8)).Move(8, 11.6, -1),
+            Box(3.4, 1.6, 3, 0.1).Move(4, 14.5, 0).Paint(Steel), Box(1.9, 1.9, 1.9).Paint(Steel).Inset(face => face.Normal.Y == 0, 0.72, 0.05, Glass).Add(Box(1.94, 0.7, 1.94).Move(0, -0.6, 0).Paint(CraneYellow)).Move(8, 11.6, -1),
             Pair(side => Wire((4 + side, 13, 0), (4 + side * 2.4, 9.3 + side * 0.5, side * 0.9), 0.04)).Paint(Soot),
             Striped(1.04, 1.6, 0.9, Hazard, Soot, 3).Move(13.5, 1.9, -3).Mirrored()).Rusty(0.3, 2)
         .Add(Lettering.Write("YARD 7", 0.75, Soot).Move(-6, 13.2, -1.4), Container(0x9A4A34, "NORDA", 7).Turn(0, -20, 11).Move(4.4, 6.7, 0)),

@@ -46,7 +46,7 @@ static class Garrison
     public static readonly Fixture Flagpole = new(() => Group(
         Rod((0, 0, 0), (0, 7, 0), 0.05, 0.03, 5).Paint(Chalk),
         Sheet(8, 3, (u, v) => (-u * 1.9, 5.8 + v * 1.1 - u * u * 0.4, 0.2 * u * Keys.Wave(u * 1.6))).Cut(face => face.X < -1.4 && face.Chance < 0.45)
-            .Paint(face => Math.Abs(face.Y - 6.35 + face.X * face.X * 0.11) < 0.18 ? Chalk : Warning).TwoSided(0.9))) { Occlusion = 0 };
+            .Paint(face => face.X > -0.45 ? Soot : Hazard).TwoSided(0.9))) { Occlusion = 0 };
 
     /// <summary>The ribs and skull of some beast.</summary>
     public static readonly Fixture Bones = new(() => Group(

@@ -27,11 +27,12 @@ static class Landforms
         (double Radius, double Y)[] profile =
             [(1.9, -0.01), (1.4, 0.16), (1.1, 0.36), (1.02, 0.4), (1, 0.58), (0.93, 0.61), (0.92, 0.82), (0.96, 0.85), (0.93, 0.97), (0.8, 1), (0, 1.02)];
         Ink[] bands = [0xB08A5E, 0xA87A52, 0x96573A, 0xAE6C46, 0x8E4F36, 0xB87C52, 0xC89868, 0xA05E3E];
-        return Lathe(22, profile)
+        return Lathe(34, profile)
             .Paint(face => bands[Math.Clamp(Array.FindIndex(profile, ring => ring.Y > face.Y) - 1, 0, bands.Length - 1)])
             .Warp(point =>
             {
-                var swell = radius * (1 + 0.42 * Noise.Layered(new Xyz(point.X, 0, point.Z).Unit * 1.9, 3, seed));
+                var outward = new Xyz(point.X, 0, point.Z).Unit;
+                var swell = radius * (1 + 0.42 * Noise.Layered(outward * 1.9, 3, seed) + 0.09 * Noise.At(outward * 9, seed));
                 return (point.X * swell, point.Y * height, point.Z * swell);
             })
             .Roughen(height * 0.025, height * 0.15, seed).Triangulate().Jitter(0.07);

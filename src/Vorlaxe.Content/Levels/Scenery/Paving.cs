@@ -35,15 +35,18 @@ static class Paving
         Lettering.Write(text, height, paint).Scale(1, 2.6, 1).Turn(90, 0, 0).Move(x, PaintLevel, z).Stain(road, 0.7, 0.45, 0.8);
 
     /// <summary>A ragged patch: a repair, a puddle or a scorch.</summary>
-    public static Shape Patch(Xyz at, double radius, Ink ink, int seed = 0, double level = PatchLevel) =>
-        Shape.Polygon([.. Enumerable.Range(0, 14).Select(i =>
-            at + Field.At(i * 360.0 / 14, radius * (0.8 + 0.45 * Noise.At(Field.At(i * 360.0 / 14, 1.6), seed)), level))]).Paint(ink);
+    public static Shape Patch(Xyz at, double radius, Ink ink, int seed = 0, double level = PatchLevel)
+    {
+        var corners = (int)Math.Clamp(radius * 24, 6, 24);
+        return Shape.Polygon([.. Enumerable.Range(0, corners).Select(i => i * 360.0 / corners).Select(bearing =>
+            at + Field.At(bearing, radius * (0.8 + 0.45 * Noise.At(Field.At(bearing, 1.6), seed)), level))]).Paint(ink);
+    }
 
     public static Shape Puddle(Xyz at, double radius, int seed) =>
-        Shape.Group(Patch(at, radius * 1.2, 0x35322F, seed), Patch(at, radius, Ink.Shiny(0x4A515C, 1), seed, StainLevel));
+        Shape.Group(Patch(at, radius * 1.2, 0x35322F, seed), Patch(at, radius, Ink.Shiny(0x3C4048, 0.8), seed, StainLevel));
 
     public static Shape Blood(Xyz at, int seed) => Shape.Many(6, i =>
-        Patch(at + Field.At(Vary(i, 0, 360, seed), i == 0 ? 0 : Vary(i, 0.4, 1.1, seed + 1)), i == 0 ? 0.5 : Vary(i, 0.06, 0.2, seed), 0x4E1F1A, seed + i, StainLevel));
+        Patch(at + Field.At(Vary(i, 0, 360, seed), i == 0 ? 0 : Vary(i, 0.4, 1.1, seed + 1)), i == 0 ? 0.5 : Vary(i, 0.06, 0.2, seed), 0x42231E, seed + i, StainLevel));
 
     /// <summary>A forking crack that wanders off from a place.</summary>
     public static Shape Crack(Xyz at, double bearing, double length, Ink ink, int seed, double width = 0.07)

@@ -26,9 +26,11 @@ static class Plaza
     /// <summary>A round pillar for posters.</summary>
     public static readonly Fixture PosterColumn = new(() =>
     {
-        Ink[] posters = [0xB8AE90, 0x9A4A3C, 0x4A6A80, 0xB89A48];
-        return Lathe(10, (0.66, 0), (0.66, 0.4), (0.58, 0.45), (0.58, 1.45), (0.58, 2.5), (0.78, 2.6), (0.7, 2.75), (0.25, 3.15), (0, 3.6))
-            .Paint(face => face.Y is > 0.5f and < 2.5f ? posters[(int)(face.Chance * 3.99)] : 0x34483E).Grimy(0.5);
+        Ink[] posters = [0xC4BC9E, 0xB08878, 0xC4BC9E, 0xB8A468];
+        return Lathe(12, (0.66, 0), (0.66, 0.4), (0.58, 0.45), (0.58, 2.5), (0.78, 2.6), (0.7, 2.75), (0.25, 3.15), (0, 3.6))
+            .Paint(0x3C5046).Paint(0x7C7668, face => face.Y is > 0.5f and < 2.5f)
+            .Add(Many(10, i => Poster(posters[i % posters.Length], i % 3 == 0 ? "RUN" : "LOST").Turn(0, 0, Vary(i, -7, 7)).Move(0, 1.1 + i % 2 * 0.85, 0)
+                .Warp(point => Field.At(i * 36 - point.X * 95, 0.61 - point.Z, point.Y)))).Grimy(0.5);
     }, Hull.Wood(1, 2.8, 1));
 
     /// <summary>The housing of the underground's extractor fan.</summary>
@@ -58,9 +60,12 @@ static class Plaza
             var middle = centre + Field.At(from, inner);
             if (!where(middle) || Noise.Layered(middle / 2.5, 2, 3) > 0.42)
                 return new Shape();
-            Ink stone = ring % 6 == 5 ? 0x80645A : 0x84807A;
+            Ink stone = ring % 6 == 5 ? 0x6A5C56 : 0x706E6A;
             return Polygon(Field.At(from, inner), Field.At(from, outer), Field.At(to, outer), Field.At(to, inner))
                 .Move(centre + (0, Paving.RoadLevel, 0)).Paint(stone.Times(Vary(slab, 0.88, 1.06)));
         });
     }).Stain(Soot, 4, 0.3, 0.4);
+
+    static Shape Poster(Ink paper, string headline) => Group(
+        Card(0.54, 0.72).Subdivide(0.3).Paint(paper), Lettering.Write(headline, 0.12, Soot).Move(0, 0.23, -0.02), Card(0.26, 0.3).Move(0, -0.08, -0.025).Paint(0x4A4640));
 }

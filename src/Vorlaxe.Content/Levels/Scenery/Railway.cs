@@ -9,7 +9,7 @@ static class Railway
     const double HalfGauge = 0.72;
     const double SleeperSpacing = 0.75;
 
-    public static readonly Fixture[] Boxcars = [new(() => Boxcar(0x7A4434, 1), WagonHull(3.7)), new(() => Boxcar(0x4E6258, 2), WagonHull(3.7))];
+    public static readonly Fixture[] Boxcars = [new(() => Boxcar(0xA0624A, 1), WagonHull(3.7)), new(() => Boxcar(0x4E6258, 2), WagonHull(3.7))];
 
     public static readonly Fixture TankWagon = new(TankCar, WagonHull(3.6));
 
@@ -36,7 +36,7 @@ static class Railway
     {
         var path = Curves.Through(8, line);
         var track = Pair(side => Loft(4, [.. path.Select((point, i) => new Ring(point + Across(i) * (side * HalfGauge) + (0, 0.05, 0), 0.04, 0.05, 1))]))
-            .Paint(Rust).Paint(Ink.Shiny(0xB0AAA0, 1), face => face.Normal.Y > 0.8);
+            .Paint(Rust).Paint(Ink.Shiny(0x80766C, 0.6), face => face.Normal.Y > 0.8);
         for (var (i, along) = (0, 0.0); i < path.Length - 1; along -= path[i].DistanceTo(path[++i]))
         {
             for (; along < path[i].DistanceTo(path[i + 1]); along += SleeperSpacing)
@@ -74,6 +74,7 @@ static class Railway
     public static Shape Boxcar(Ink paint, int seed) => Group(
         Underframe(11), Extrude(10.6, 0, (-1.35, 1.15), (-1.35, 3.45), (0, 3.75), (1.35, 3.45), (1.35, 1.15)).Subdivide(2.7).Paint(paint),
         Box(2.84, 2.3, 0.1).Move(0, 2.3, -5.2).Repeat(9, (0, 0, 1.3)).Paint(paint.Times(0.85)), Box(2.9, 2.1, 2.2).Move(0, 2.25, 0).Paint(paint.Times(1.2)),
+        Lettering.Write("72", 0.6, Chalk).Move(0, 2.5, -1.47).Turn(0, 90, 0).Around(2),
         Box(2.6, 0.09, 10.76).Move(0, 1.6, 0).Repeat(4, (0, 0.5, 0)).Paint(paint.Times(0.85))).Rusty(0.3, 1.4, seed);
 
     public static Shape TankCar() => Group(Underframe(11), Vehicles.Tank(1.25, 10, 0x4A4E54).Move(0, 2.35, 0), Box(2.54, 0.3, 4).Move(0, 2.35, 0).Paint(Hazard)).Rusty(0.3, 1.3);

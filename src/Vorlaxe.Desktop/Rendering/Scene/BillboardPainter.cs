@@ -15,7 +15,7 @@ sealed unsafe partial class BillboardPainter : IDisposable
     readonly GL gl;
     readonly ShaderProgram shader;
     readonly Vertex[] vertices = new Vertex[MaxQuads * 4];
-    readonly Task<uint[]> atlasPicture = SpriteAtlas.Picture;
+    readonly Task<uint[]> atlasPicture = SceneTextures.Sprites;
     readonly uint layout;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;

@@ -11,7 +11,6 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint layout;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
-    readonly uint indexCount;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -30,7 +29,6 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        indexCount = (uint)mesh.Indices.Length;
 
         var stride = (uint)sizeof(Vertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
@@ -44,10 +42,10 @@ sealed unsafe class GpuMesh : IDisposable
 
     public int LastDrawn { get; set; }
 
-    public void Draw()
+    public void Draw(int triangles)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

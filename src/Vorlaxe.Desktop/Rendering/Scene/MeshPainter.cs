@@ -16,7 +16,6 @@ sealed class MeshPainter(GL gl, MeshStore store) : IDisposable
     }
 
     const int MaxLights = 4;
-    const int GrainSize = 512;
     const int GrainUnit = 2;
     const float DissolveSpots = 14;
 
@@ -65,7 +64,7 @@ sealed class MeshPainter(GL gl, MeshStore store) : IDisposable
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.DepthMask(draw.IsOpaque);
         gl.FrontFace(draw.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        store.Draw(draw.Mesh);
+        store.Draw(draw.Mesh, draw.Mesh.TrianglesSeenFrom(view.Eye));
     }
 
     public void Dispose()
@@ -107,19 +106,10 @@ sealed class MeshPainter(GL gl, MeshStore store) : IDisposable
     {
         gl.ActiveTexture(TextureUnit.Texture0 + GrainUnit);
         if (grainMap == 0)
-            grainMap = Texels.Upload(gl, Texels.Paint(GrainSize, GrainSize, GrainAt), GrainSize);
+            grainMap = Texels.Upload(gl, SceneTextures.Grain.Result, SceneTextures.GrainSize);
         gl.BindTexture(TextureTarget.Texture2D, grainMap);
         gl.ActiveTexture(TextureUnit.Texture0);
         shader.Set("grainMap", GrainUnit);
-    }
-
-    /// <summary>Stains with definite edges, under a fine grit.</summary>
-    static Vector4 GrainAt(int x, int y)
-    {
-        var place = new Vector2(x, y) / GrainSize;
-        var stain = Math.Clamp((TilingNoise.Fractal(place, 5, 6, 0.66f) - 0.5f) * 9, -1, 1);
-        var grit = TilingNoise.Fractal(place, 32, 4, 0.95f) - 0.5f;
-        return new Vector4(0.5f + 0.1f * stain + 0.42f * grit);
     }
 
     void SetBones(ShaderProgram shader, Transform[] bones, Matrix4x4[] inverseBindPoses)

@@ -7,15 +7,27 @@ sealed class MeshStore(GL gl) : IDisposable
 {
     const int IdleFrames = 1800;
 
+    /// <summary>A software renderer fills pixels only when flushed. Flushing this often has it fill some while it transforms more.</summary>
+    const int FlushTriangles = 20_000;
+
     readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     int frame;
+    int unflushed;
 
-    public void Draw(Mesh mesh)
+    public void Draw(Mesh mesh) => Draw(mesh, mesh.TriangleCount);
+
+    public void Draw(Mesh mesh, int triangles)
     {
         if (!uploaded.TryGetValue(mesh, out var copy))
             uploaded[mesh] = copy = new GpuMesh(gl, mesh);
         copy.LastDrawn = frame;
-        copy.Draw();
+        copy.Draw(triangles);
+
+        unflushed += triangles;
+        if (unflushed < FlushTriangles)
+            return;
+        gl.Flush();
+        unflushed = 0;
     }
 
     public void EndFrame()

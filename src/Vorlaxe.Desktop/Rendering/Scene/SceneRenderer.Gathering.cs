@@ -61,7 +61,7 @@ public sealed partial class SceneRenderer
             var draw = draws[i];
             if (!Shown(draw.Renderer) || !view.Sees(draw.Bounds))
                 continue;
-            Triangles += draw.Mesh.TriangleCount;
+            Triangles += draw.Mesh.TrianglesSeenFrom(view.Eye);
             var distance = Vector3.Distance(draw.Bounds.Centre, view.Eye);
             if (draw.IsOpaque)
                 solids.Add(new Queued(draw.Renderer.SortingOrder, distance, i, null, i));

@@ -26,7 +26,7 @@ public sealed partial class SceneRenderer
             foreach (var item in solids)
             {
                 unlit.Set("modelToClip", draws[item.Mesh].World * view.WorldToClip);
-                store.Draw(draws[item.Mesh].Mesh);
+                store.Draw(draws[item.Mesh].Mesh, draws[item.Mesh].Mesh.TrianglesSeenFrom(view.Eye));
             }
         }
         gl.EndDepth();

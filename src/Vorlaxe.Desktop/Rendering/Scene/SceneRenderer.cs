@@ -7,6 +7,8 @@ public sealed partial class SceneRenderer : IDisposable
 {
     const int Samples = 4;
 
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
     readonly GL gl;
     readonly MeshStore store;
     readonly MeshPainter meshes;
@@ -27,7 +29,11 @@ public sealed partial class SceneRenderer : IDisposable
         screen = new ScreenPainter(gl);
         target = new RenderTarget(gl);
         inlayTarget = new RenderTarget(gl);
+        Multisampled = !SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
     }
+
+    /// <summary>Multisampling doubles the cost of a frame without a graphics card. Edges are then smoothed by a filter instead.</summary>
+    public bool Multisampled { get; set; }
 
     /// <summary>The mesh triangles sent to be drawn in the last frame.</summary>
     public int Triangles { get; private set; }
@@ -49,10 +55,11 @@ public sealed partial class SceneRenderer : IDisposable
             effects = effects.With(camera);
         var shadowed = cameras.Count > 0 && shadows.Update(draws, Atmosphere.Current.SunDirection);
         var scale = Math.Clamp(World.Current.Device.RenderScale, 0.1f, 1);
+        var size = Vector2.Truncate(new Vector2(width, height) * scale);
         var offScreen = cameras.Count > 0 && (Detailed || scale < 1 || effects != default);
         if (offScreen)
         {
-            target.Bind((int)(width * scale), (int)(height * scale), Detailed ? Samples : 0);
+            target.Bind((int)size.X, (int)size.Y, Detailed && Multisampled ? Samples : 0);
         }
         else
         {
@@ -71,7 +78,7 @@ public sealed partial class SceneRenderer : IDisposable
 
         target.Finish(output);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        screen.Draw(effects);
+        screen.Draw(effects, jaggedSize: Detailed && !Multisampled ? size : null);
     }
 
     public void Dispose()

@@ -5,12 +5,11 @@ namespace Vorlaxe.Desktop;
 /// <summary>Fills whatever the scenery leaves open with the dusk sky: afterglow, the sun and drifting clouds.</summary>
 sealed class SkyPainter(GL gl, MeshStore store) : IDisposable
 {
-    const int CloudSize = 512;
     const float DriftPerSecond = 0.0012f;
 
     readonly ShaderProgram shader = new(gl, "sky.vert", "sky.frag");
     readonly Mesh dome = Dome(segments: 64, rings: 30);
-    readonly uint cloudMap = Texels.Upload(gl, Texels.Paint(CloudSize, CloudSize, CloudAt), CloudSize);
+    readonly uint cloudMap = Texels.Upload(gl, SceneTextures.Clouds.Result, SceneTextures.CloudSize);
 
     public void Draw(in SceneView view, float cloudCover)
     {
@@ -35,8 +34,6 @@ sealed class SkyPainter(GL gl, MeshStore store) : IDisposable
         shader.Dispose();
         gl.DeleteTexture(cloudMap);
     }
-
-    static Vector4 CloudAt(int x, int y) => new(TilingNoise.Fractal(new Vector2(x, y) / CloudSize, 5, 6, 0.52f));
 
     /// <summary>A unit sphere whose rings crowd towards the horizon, where the colour changes fastest.</summary>
     static Mesh Dome(int segments, int rings)

@@ -10,8 +10,7 @@ static class SpriteAtlas
 
     public static readonly Vector2 CellSize = new(1f / Columns, 1f / Rows);
 
-    /// <summary>Started at first mention and painted in the background, while the first screens need none of it.</summary>
-    public static readonly Task<uint[]> Picture = Task.Run(() => Texels.Paint(Width, Cell * Rows, TexelAt));
+    public static uint[] Paint() => Texels.Paint(Width, Cell * Rows, TexelAt);
 
     public static Vector2 Corner(SpriteShape shape) => new Vector2((int)shape % Columns, (int)shape / Columns) * CellSize;
 

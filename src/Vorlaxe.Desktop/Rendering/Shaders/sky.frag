@@ -19,5 +19,5 @@ void main()
     float lit = clamp(0.42 + (density - sunward) * 7.0 - thickness * 1.6, 0.0, 1.0);
     vec3 bright = mix(clear, glowColor, 0.42 + 0.4 * cloud.w) + 0.05 + 0.2 * cloud.w;
     vec3 color = mix(mix(cloudShade, clear, 0.45), bright, lit);
-    pixel = vec4(mix(sky, color, clamp(thickness * 11.0, 0.0, 0.92) * cloud.z), 1.0);
+    pixel = vec4(mix(sky, color, clamp(thickness * 16.0, 0.0, 0.92) * cloud.z), 1.0);
 }
