@@ -5,6 +5,8 @@ namespace Vorlaxe.Tools;
 /// <summary>Waves as the player sees them from the post.</summary>
 sealed class WaveShots : IShotSet
 {
+    const int Attackers = 5;
+
     public IEnumerable<Shot> Shots =>
     [
         Siege("wave-at-the-fort", Shambler, Drifter, Roadworker, Widow, Hound, Doorman, Shambler, Spitter, Drifter, Bat, Ogre, Butcher, Hurler, Trooper),
@@ -17,7 +19,7 @@ sealed class WaveShots : IShotSet
         run.EnterSiege(stage: 1, kinds);
         run.RunSeconds(5);
         studio.Save("coming");
-        run.RunSeconds(11);
+        run.RunUntil(() => HeroMananger._HeroMananger.AttackPointDic.Count(slot => slot.IsUse) >= Attackers);
         studio.Save();
     });
 }
