@@ -33,7 +33,7 @@ sealed class CombatShots : IShotSet
         }),
         new("combat-kill-camera", studio =>
         {
-            var range = new FiringRange(studio.Game(), GameEnum.ModeType.Mission, DBEnemy.Mender);
+            var range = new FiringRange(studio.Game(), GameEnum.ModeType.Mission, DBEnemy.Roadworker);
             range.AimAt(range.Place(ahead: 330, hitPoints: 1), Tag.Head);
             range.FireOnce();
             studio.SaveSheet(9, index => studio.Run.RunSeconds(index < 5 ? 0.38f : 0.17f));

@@ -32,7 +32,7 @@ public sealed partial class EnemyTemplate
         ZombiesBasic enemy = root.Add(Behaviour(skin));
         enemy.sliderHp = Node("HealthBar", root.Transform, (0, Plan.Height + 0.15, 0)).Transform;
         // Knock-backs and running stumbles would keep the heavy kinds from ever arriving.
-        enemy.IsSpecialZombies = Row.Special != SpecialEnemy.One || Row.WeaponID != 0;
+        enemy.IsSpecialZombies = Row.Special is not (SpecialEnemy.One or SpecialEnemy.Dash) || Row.WeaponID != 0;
 
         root.Layer = Layers.Enemy;
         root.Add(new BoxCollider { Center = new Xyz(0, Plan.Height / 2, 0), Size = new Xyz(Plan.Radius * 2, Plan.Height, Plan.Radius * 2) });

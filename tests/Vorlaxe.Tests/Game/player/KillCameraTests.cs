@@ -32,11 +32,23 @@ public sealed class KillCameraTests : PlayerTest
         Assert.Equal(invincible, enemy.m_Hp > 0);
     }
 
+    [Theory]
+    [InlineData(DBEnemy.Roadworker, true)]
+    [InlineData(DBEnemy.Ogre, true)]
+    [InlineData(DBEnemy.Shambler, false)]
+    [InlineData(DBEnemy.Revenant, false)]
+    [InlineData(DBEnemy.Splitter, false)]
+    public void A_kind_that_may_outlive_the_shot_does_not_earn_it(DBEnemy kind, bool earns)
+    {
+        AimAtTheLastEnemy(WeaponType.Rifle, kind);
+        Range.FireOnce();
+        Assert.Equal(earns, Medium.IsSlowCamera);
+    }
+
     [Fact]
     public void A_whole_shield_takes_the_shot_without_it()
     {
         var enemy = (WeaponZombies)AimAtTheLastEnemy(WeaponType.Rifle, DBEnemy.Doorman, Tag.Weapon);
-        enemy.heroesData.Special = SpecialEnemy.Cure;
         var whole = enemy.weapon.GethP;
         Range.FireOnce();
         Game.RunSeconds(0.1f);
@@ -78,8 +90,7 @@ public sealed class KillCameraTests : PlayerTest
         Assert.Equal(1, Time.Scale);
     }
 
-    /// <summary>Only a kind with an ability earns the camera: the plain ones may crawl on.</summary>
-    ZombiesBasic AimAtTheLastEnemy(WeaponType gun, DBEnemy kind = DBEnemy.Mender, string part = Tag.middle)
+    ZombiesBasic AimAtTheLastEnemy(WeaponType gun, DBEnemy kind = DBEnemy.Drifter, string part = Tag.middle)
     {
         Open(gun, [kind]);
         var enemy = Range.Place(ahead: 200, hitPoints: 1);

@@ -9,7 +9,10 @@ public enum SpecialEnemy
     /// <summary>Blows itself up on reaching the fort.</summary>
     Destruction = 1100002,
 
-    /// <summary>Breaks into a run when first hit. Any walker may, whatever its row says.</summary>
+    /// <summary>
+    /// Breaks into a run when first hit. Any walker may, whatever its row says; a row with this in place of <see cref="One"/>
+    /// never crawls on, so its death is certain enough for the kill camera.
+    /// </summary>
     Dash = 1100003,
 
     /// <summary>Shrugs off shots for a while after the first hit.</summary>
