@@ -21,6 +21,9 @@ public sealed class GunDisplay : IContentPack
 
     static readonly AssetCache<WeaponType, Lazy<Mesh>> Showpieces = new(type => new Lazy<Mesh>(() => Showpiece(type)));
 
+    /// <summary>Jobs for a loading screen, so that the weapon panel opens without a stall.</summary>
+    public static IEnumerable<Action> Preload => Enum.GetValues<WeaponType>().Select(type => (Action)(() => _ = Showpieces[type].Value));
+
     public static Sprite Icon(WeaponType type) => Icons[type];
 
     /// <summary>The gun from its side with the muzzle to the right, about the root, in canvas units.</summary>
@@ -40,6 +43,9 @@ public sealed class GunDisplay : IContentPack
     {
         var held = HeldGun.Of(type);
         var gun = held.Rigs[0].Assemble(inHand: false);
+
+        // Belts, dials and spare shells are on the side that faces the player, so that side is shown, unless the other has a bolt.
+        gun.OnSide(held.Design.Action?.Kind == ActionKind.Bolt ? 1 : -1).Shade((_, ink) => Lifted(ink));
         if (held.Rigs.Count > 1)
             gun.Add(gun.Copy().Move(-0.06, 0.035, 0.17));
 
@@ -49,6 +55,9 @@ public sealed class GunDisplay : IContentPack
         var scale = MathF.Min(ShowcaseSize.X / bounds.Size.X, ShowcaseSize.Y / bounds.Size.Y);
         return gun.Move(-bounds.Centre).Scale(held.Design.IsSidearm ? scale * SidearmSize : scale).ToMesh();
     }
+
+    /// <summary>Black parts would vanish against the dark plates of the interface.</summary>
+    static Ink Lifted(Ink ink) => ink.Times(1 + 0.5 * Keys.Ramp(ink.Rgb.Length(), 0.46, 0.2));
 
     static byte[] DrawIcon(WeaponType type, int width, int height)
     {

@@ -6,6 +6,8 @@ sealed class HeldGun
     /// <summary>The left of two guns runs this much of a motion behind the right.</summary>
     const double TwinLag = 0.07;
 
+    static readonly Xyz KeyLight = (-0.66, 0.72, -0.2);
+
     static readonly AssetCache<WeaponType, HeldGun> Guns = new(type => new HeldGun(type));
 
     /// <summary>The arms come first in every skeleton, so one mesh serves all guns that name the hand alike.</summary>
@@ -37,9 +39,11 @@ sealed class HeldGun
         };
         string[] suffixes = type == WeaponType.M10 ? ["", "(mirrored)"] : [""];
         Rigs = [.. suffixes.Select(suffix => new GunRig(Skeleton, Design, path, suffix))];
-        Meshes = [.. Rigs.Select((rig, i) => new Lazy<Mesh>(() => rig.Assemble(inHand: true).KeyLit((-0.66, 0.72, -0.2)).OnSide(i == 0 ? 1 : -1).ToMesh(Skeleton)))];
+        Meshes = [.. Rigs.Select(
+            (rig, i) => new Lazy<Mesh>(() => rig.Assemble(inHand: true).KeyLit(KeyLight).OnSide(i == 0 ? 1 : -1).ToMesh(Skeleton)))];
         Clips = new(motion => Skeleton.Animate(
-            motion.ToString(), GunMotions.Seconds(type, motion), GunMotions.Loops(motion) ? Wrap.Loop : Wrap.Once, (pose, t) => Act(pose, motion, t)));
+            motion.ToString(), GunMotions.Seconds(type, motion), GunMotions.Loops(motion) ? Wrap.Loop : Wrap.Once,
+            (pose, t) => Act(pose, motion, t)));
     }
 
     public GunDesign Design { get; }
@@ -67,7 +71,8 @@ sealed class HeldGun
             _ = Clips[motion].Tracks;
     }
 
-    static (Arm Right, Arm Left) AddArms(Skeleton skeleton, string handPath) => (new Arm(skeleton, 1, handPath), new Arm(skeleton, -1, "LeftHand"));
+    static (Arm Right, Arm Left) AddArms(Skeleton skeleton, string handPath) =>
+        (new Arm(skeleton, 1, handPath), new Arm(skeleton, -1, "LeftHand"));
 
     void Act(Pose pose, GunMotion motion, double t)
     {

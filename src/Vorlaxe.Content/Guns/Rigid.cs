@@ -15,13 +15,15 @@ readonly record struct Rigid(Xyz At, Quaternion Rotation)
     public Rigid Inverse => new(-At.Turned(Quaternion.Conjugate(Rotation)), Quaternion.Conjugate(Rotation));
 
     /// <summary>A turn about a pivot, followed by a move.</summary>
-    public static Rigid About(Xyz pivot, Xyz angles, Xyz move = default) => new(pivot - pivot.Turned(angles.X, angles.Y, angles.Z) + move, angles);
+    public static Rigid About(Xyz pivot, Xyz angles, Xyz move = default) =>
+        new(pivot - pivot.Turned(angles.X, angles.Y, angles.Z) + move, angles);
 
     public Xyz Carry(Xyz point) => At + point.Turned(Rotation);
 
     public Rigid Carry(Rigid inner) => new(Carry(inner.At), Rotation * inner.Rotation);
 
-    public Rigid Towards(Rigid other, double share) => new(At.Towards(other.At, share), Quaternion.Slerp(Rotation, other.Rotation, (float)share));
+    public Rigid Towards(Rigid other, double share) =>
+        new(At.Towards(other.At, share), Quaternion.Slerp(Rotation, other.Rotation, (float)share));
 }
 
 static class RigidShapes

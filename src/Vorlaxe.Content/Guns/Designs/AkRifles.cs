@@ -13,10 +13,13 @@ static class AkRifles
             Receiver(livery.Metal), Woodwork(livery.Furniture), Front(livery.Metal),
             livery.Glow is { } glow ? Ornaments(livery, glow) : SideMount()),
         Muzzle = 610,
-        Sight = new(SightHeight, 200, 290),
+        Sight = new(SightHeight, 200, 262),
         Feed = Feed.Box(
-            () => Magazine(livery.Glow is null ? Ink.Shiny(0x64341C, 0.4) : Gold, 215, 48, depth: 62, ribs: livery.Glow).Turn(-6, 0, 0), (0, -26, 142), lean: 26),
-        Action = new(ActionKind.Slide, () => Shape.Group(Chip(6, Bright, (90, 190), (2, 14)).Aside(15), Wire(4.5, Bright, (14, 8, 182), (40, 10, 184))), (4, 34, 182), 80),
+            () => Magazine(livery.Glow is null ? Ink.Shiny(0x64341C, 0.4) : Gold, 215, 48, depth: 62, ribs: livery.Glow).Turn(-6, 0, 0),
+            (0, -26, 142), lean: 26),
+        Action = new(
+            ActionKind.Slide,
+            () => Shape.Group(Chip(6, Bright, (90, 190), (2, 14)).Aside(15), Wire(4.5, Bright, (14, 8, 182), (40, 10, 184))), (4, 34, 182), 80),
         Left = Grips.Cradle(305, -8, 44, 44),
         Ejector = (18, 10, 150),
         Rest = (138, -100, 310),

@@ -5,6 +5,8 @@ namespace Vorlaxe.Content;
 /// <summary>The machine guns, whose belts go in under a lid.</summary>
 static class BeltGuns
 {
+    static readonly Ink Khaki = Sand.Times(0.85);
+
     public static GunDesign Squad() => new()
     {
         Body = SquadBody,
@@ -13,7 +15,7 @@ static class BeltGuns
         Feed = Belted(AmmoBox, new Handle(new Rigid((-20, -105, 140), Quaternion.Identity), 110, 84)),
         Lid = new(
             () => Shape.Group(
-                Milled(Blued, (10, 200), (16, 42), (26, 33), (26, 20)), Rail(40, 170, 42), Lettering(52, 60, 25, 16),
+                Milled(Khaki, (10, 200), (16, 42), (26, 33), (26, 20)), Rail(40, 170, 42), Lettering(52, 40, 25, 16, Blued),
                 Bar(56, Steel, (12, 26), (24, 34))),
             Hinge: (0, 28, 200),
             Latch: (-24, 30, 22)),
@@ -60,10 +62,12 @@ static class BeltGuns
     static Shape SquadBody() => Shape.Group(
         Milled(Steel.Times(0.9), (-40, 240), (17, 22), (23, 16), (23, -38), (18, -45)), Scuffs(46, Steel, (-30, 200), (-34, 12), 9),
         Chip(36, Hollow, (100, 180), (20, 22.4)),
-        Chip(49, Blued, (-30, 90), (-4, 4)), Pins(46, 3.4, Bright, (-26, -30), (-26, 12), (30, -26), (80, -26), (214, 6), (214, -28)),
+        Bar(50, Blued, (-30, 90), (-5, 5)), Slot(46, -16, -18, 36, 10, Blued),
+        Pins(46, 3.4, Bright, (-26, -30), (-26, 12), (30, -26), (80, -26), (214, 6), (214, -28)),
         PistolGrip(Polymer), Trigger(Blued), Slab(30, Blued, (-40, 20), (-32, 38), (8, 42), (8, 20)), RingSight(-14, 38, 66, Blued),
-        Hull(Polymer, 0.4, (-280, 16, -108, 40), (-200, 16, -84, 42), (-150, 8, -44, 38), (-40, 16, -40, 40)), ButtPad(-280, 16, -108, 40),
-        Hull(Polymer, 0.55, (240, 4, -50, 54), (390, 4, -48, 56), (410, 0, -36, 46)), Groove(55, Hollow, 256, (-30, -16), thickness: 5).Row(9, 15),
+        Hull(Khaki, 0.4, (-280, 16, -108, 40), (-200, 16, -84, 42), (-150, 8, -44, 38), (-40, 16, -40, 40)), ButtPad(-280, 16, -108, 40),
+        Hull(Khaki, 0.55, (240, 4, -50, 54), (390, 4, -48, 56), (410, 0, -36, 46)),
+        Groove(55, Hollow, 256, (-30, -16), thickness: 5).Row(9, 15),
         Milled(Blued, (244, 440), (8, 26), (19, 15), (19, 2)), Slot(38, 258, 9, 16, 7).Row(7, 25),
         Wire(4.5, Steel, (10, 14, 250), (34, 46, 256), (40, 60, 280)), Collar(11, Polymer, 274, 370, 61).Aside(40),
         Pipe(11, Steel, 430, 680), Pipe(9, Blued, 400, 560, -26), Bar(22, Blued, (536, 566), (-36, 14)),
@@ -77,6 +81,7 @@ static class BeltGuns
         Pipe(22, Steel, 246, 720),
         Shape.Many(14, i => Slot(43.4, 266 + i * 31, 0, 20, 10).Around(3, (0, 0, 1)).Turn(0, 0, i % 2 * 30)),
         Turned(Blued, 0, (24, 716), (24, 756), (13, 772), (12, 786), (22, 830)), Pipe(18, Hollow, 829, 830.4),
-        Bar(14, Blued, (222, 240), (24, 48)), NotchSight(230, 44, 58, Blued), Bar(10, Blued, (696, 716), (20, 44)), PostSight(704, 42, 58, Blued),
+        Bar(14, Blued, (222, 240), (24, 48)), NotchSight(230, 44, 58, Blued), Bar(10, Blued, (696, 716), (20, 44)),
+        PostSight(704, 42, 58, Blued),
         Bipod(500, -32, 220, Blued));
 }

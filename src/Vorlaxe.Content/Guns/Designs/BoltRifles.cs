@@ -30,7 +30,9 @@ static class BoltRifles
         Body = Kar98Body,
         Muzzle = 800,
         Sight = new(56, -14, 60) { Scope = () => ScopeTube(-14, 14, 56, 250, 20, Blued, Steel) },
-        Feed = new(() => Cartridge(76, 5.5).Repeat(4, (0, -10, 0)).Move(0, 2, 84), (0, 0, 120), Grips.Pinch((-4, 8, 112), (0.75, 0.1, 0.65), (-0.4, 0.9, 0)))
+        Feed = new(
+            () => Cartridge(76, 5.5).Repeat(4, (0, -10, 0)).Move(0, 2, 84), (0, 0, 120),
+            Grips.Pinch((-4, 8, 112), (0.75, 0.1, 0.65), (-0.4, 0.9, 0)))
         {
             Draw = (-46, 48, 0), IsSpent = true, ShownAt = (95, -82, 500), ShownAngles = (-10, -26, 16),
         },
@@ -44,19 +46,22 @@ static class BoltRifles
     static Mechanism Bolt(Ink knob) => new(
         ActionKind.Bolt,
         () => Shape.Group(
-            Pipe(9, Bright, -8, 150), Turned(Steel, 0, (6, -30), (11, -22), (12, 6), (9, 8)), Pipe(3, Scarlet, -34, -28),
+            Pipe(9, Bright, -8, 150), Collar(11.5, Steel, -10, 8), Collar(9, Blued, -24, -8), Pipe(2.5, Scarlet, -27, -22),
+            Slab(4, Steel, (-20, 6), (-10, 6), (-12, 16), (-20, 18)).Turn(0, 0, 50),
             Wire(4, Bright, (0, 0, 26), (26, -2, 26), Knob), Shape.Sphere(10).Move(Knob).Paint(knob).Smooth()),
         Knob,
         Travel: 85);
 
     static Shape Chassis(Livery livery) => Shape.Group(
         Milled(livery.Metal, (10, 226), (9, 18), (17, 10), (17, -14)), Rail(20, 222, 18, livery.Metal),
-        Bevelled(48, 5, livery.Furniture, (-10, -12), (430, -8), (440, -20), (420, -50), (210, -56), (200, -66), (94, -66), (92, -46), (-10, -46)),
+        Bevelled(48, 5, livery.Furniture,
+            (-10, -12), (430, -8), (440, -20), (420, -50), (210, -56), (200, -66), (94, -66), (92, -46), (-10, -46)),
         Bevelled(38, 5, livery.Furniture,
             (0, -12), (-290, -10), (-290, -140), (-220, -140), (-190, -116), (-110, -116), (-50, -148), (-10, -146), (-16, -126), (-60, -118),
             (-92, -92), (-92, -62), (-60, -44), (0, -44)),
         PistolGrip(livery.Furniture), Trigger(livery.Metal),
-        Hull(Polymer, 0.4, (-250, 14, -18, 42), (-130, 14, -18, 42), (-112, 4, -14, 36)), ButtPad(-296, -6, -142), Bar(30, livery.Metal, (-298, -288), (-138, -10)),
+        Hull(Polymer, 0.4, (-250, 14, -18, 42), (-130, 14, -18, 42), (-112, 4, -14, 36)), ButtPad(-296, -6, -142),
+        Bar(30, livery.Metal, (-298, -288), (-138, -10)),
         Slot(48, 262, -26, 34, 9, livery.Glow).Row(3, 48), Lettering(34, 110, -2, 16), Slot(48, 60, -34, 130, 20, livery.Furniture.Times(0.7)),
         Scuffs(48, livery.Furniture, (0, 380), (-42, -18)),
         Pins(48, 3.6, Bright, (30, -30), (120, -42), (226, -34), (408, -28)), Pins(38, 3.6, Bright, (-130, -50), (-250, -50), (-250, -110)),
@@ -76,7 +81,7 @@ static class BoltRifles
         FieldStock(Walnut),
         Timber(Walnut, 0.3, (20, -2, -46, 36), (90, -2, -48, 44), (230, 0, -42, 44), (420, 0, -32, 38), (660, 0, -24, 30)),
         Timber(Walnut.Times(1.15), 0.1, (310, 17, -12, 33), (500, 15, -12, 30)),
-        Hull(Steel, 0.3, (-316, -25, -149, 41), (-308, -25, -149, 41)),
+        Hull(Steel, 0.3, (-316, -29, -153, 41), (-308, -29, -153, 41)),
         Collar(15, Steel, 6, 76), Collar(17, Steel, 166, 220), Chip(27, Steel, (70, 170), (-8, 3)), Lettering(33, 176, 0, 9),
         Turned(Blued, 0, (13, 220), (10, 320), (8.5, 800)), Pipe(4.5, Hollow, 799, 800.4),
         Slab(20, Steel, (236, 8), (306, 8), (306, 18), (240, 24)),

@@ -10,7 +10,8 @@ static class Bullpups
 
     static readonly Section[] AugStock =
     [
-        (-310, 26, -104, 42), (-230, 28, -92, 48), (-176, 28, -60, 50), (-80, 28, -56, 50), (-30, 24, -46, 46), (90, 6, -46, 42), (124, 0, -34, 34),
+        (-310, 26, -104, 42), (-230, 28, -92, 48), (-176, 28, -60, 50), (-80, 28, -56, 50), (-30, 24, -46, 46), (90, 6, -46, 42),
+        (124, 0, -34, 34),
     ];
 
     static readonly Section[] F2000Shell =
@@ -48,27 +49,30 @@ static class Bullpups
 
     static Shape AugBody() => Shape.Group(
         Hull(Olive, 0.35, AugStock),
-        Jacket(Rubber, 0.35, AugStock, -290, -110).Upper(), Jacket(Olive.Times(0.6), 0.35, AugStock, -62, -58),
-        Jacket(Rubber.Times(1.4), 0.35, AugStock, -280, -274, proud: 1.6).Upper().Row(11, 15),
+        Saddle(Rubber, 0.35, AugStock, -290, -110), Jacket(Olive.Times(0.6), 0.35, AugStock, -62, -58),
+        Saddle(Rubber.Times(1.4), 0.35, AugStock, -280, -274, proud: 1.6).Row(11, 15),
         ButtPad(-310, 26, -104, 42), Slab(34, Olive, (-168, -50), (-88, -50), (-92, -78), (-164, -74)),
-        Hull(Steel, 0.3, (-50, 30, -8, 38), (130, 30, -16, 42), (180, 24, -18, 38)),
+        Milled(Bright.Times(0.6), (-50, 180), (9, 30), (20.5, 19), (20.5, -14)), Pins(41, 3, Blued, (-20, 14), (20, 12), (168, 4)),
         Slab(16, Steel, (-30, 26), (-14, 56), (130, 56), (176, 24), (146, 24), (118, 46), (20, 46), (12, 26)),
         PistolGrip(Olive), Slab(6, Polymer, (40, -44), (58, -44), (54, -70), (44, -66)),
         Slab(14, Olive, (112, -36), (122, -36), (84, -142), (-22, -152), (-24, -142), (76, -132)),
-        Slot(50, -170, -8, 70, 16, Polymer), Slot(41, 50, 13, 104, 5), Lettering(49, -80, -16, 11), Pins(46, 5, Polymer, (10, -30), (-250, -30)),
+        Slot(50, -170, -18, 70, 14, Polymer), Scuffs(50, Olive, (-230, -90), (-28, -8)), Slot(41, 50, 13, 104, 5),
+        Lettering(49, -80, -16, 11), Pins(46, 5, Polymer, (10, -30), (-250, -30)),
         Turned(Blued, 0, (14, 176), (14, 230), (9.5, 240), (9, 430)), Collar(15, Steel, 182, 188).Row(4, 11), Pipe(7, Steel, 176, 256, 18),
         Bar(22, Blued, (184, 218), (-32, -8)), ForeGrip(AugForeGrip, Olive), FlashHider(470, Blued));
 
     static Shape F2000Body() => Shape.Group(
         Hull(Sand, 0.45, F2000Shell),
-        Jacket(Polymer, 0.45, F2000Shell, -280, -84).Upper(), Jacket(Polymer, 0.45, F2000Shell, 286, 322),
+        Saddle(Polymer, 0.45, F2000Shell, -280, -84), Jacket(Polymer, 0.45, F2000Shell, 286, 322),
         Jacket(Sand.Times(0.55), 0.45, F2000Shell, -84, -80), Jacket(Sand.Times(0.55), 0.45, F2000Shell, 76, 80),
-        Bar(26, Steel, (-190, -110), (30, 38)), Chip(20, Blued, (-180, -176), (36, 39)).Row(6, 11), Slot(56, -180, -18, 76, 18, Sand.Times(0.6)),
+        Bar(26, Steel, (-190, -110), (30, 38)), Chip(20, Blued, (-180, -176), (36, 39)).Row(6, 11),
+        Slot(56, -180, -18, 76, 18, Sand.Times(0.6)),
         ButtPad(-300, 28, -108, 46), Slab(36, Sand, (-170, -56), (-86, -54), (-92, -86), (-166, -84)),
         PistolGrip(Sand), Trigger(Sand), Bevelled(26, 4, Sand, (-20, -132), (-18, -150), (-70, -146), (-96, -80), (-80, -60), (-58, -126)),
         Slot(54, 90, 6, 110, 6), Groove(54, Hollow, -60, (-16, 2), lean: 8, thickness: 5).Row(5, 14), Lettering(54, 30, -12, 12, Blued),
         Pins(55, 4, Blued, (-200, -20), (-90, -12), (206, -12)),
-        Hull(Polymer, 0.4, (94, -36, -84, 42), (130, -34, -92, 54), (270, -26, -90, 54)), Groove(54, Hollow, 150, (-68, -54), thickness: 4).Row(8, 14),
+        Hull(Polymer, 0.4, (94, -36, -84, 42), (130, -34, -92, 54), (270, -26, -90, 54)),
+        Groove(54, Hollow, 150, (-68, -54), thickness: 4).Row(8, 14),
         Turned(Blued, -60, (25, 268), (25, 350), (23, 352)), Pipe(20, Hollow, 351, 352.4, -60), Collar(26.5, Brass, 322, 332, -60),
         Pipe(9, Steel, 318, 360), FlashHider(400, Blued));
 

@@ -9,55 +9,56 @@ static class Carbines
 
     static readonly Section[] FixedStock = [(-290, 18, -108, 38), (-150, 18, -62, 38), (-28, 17, -26, 34)];
 
-    public static GunDesign Patrol() => Carbine(muzzle: 590, Blued, () => Magazine(Polymer.Times(1.2), 175, 22, ribs: Brass)) with
-    {
-        Body = () => Shape.Group(
-            Receiver(Steel, Sand, lower: Sand.Times(0.85)), SlidingStock(-30, Sand, Blued),
-            Handguard(Sand, 390), Rail(170, 388, 22), Torch(320, 0, Polymer).Aside(34),
-            Pipe(8.5, Bright.Times(0.7), 380, 550), Bar(20, Blued, (424, 450), (-12, 20)), Pipe(3, Copper, 380, 430, 15), FlashHider(590, Steel, radius: 12),
-            Shape.Many(7, i => Collar(16.5, Olive.Times(0.6 + i % 2 * 0.2), 0, 9).Turn(0, 7, 0).Move(0, 0, -108 + i * 8.5)),
-            Slab(18, Blued, (352, RailTop), (384, RailTop), (384, 38), (360, 40)),
-            ReflexSight(44, RailTop, 64, Polymer.Times(1.15))),
-    };
+    public static GunDesign Patrol() => Carbine(PatrolBody, muzzle: 590, Blued, () => Magazine(Polymer.Times(1.2), 175, 22, ribs: Brass));
 
-    public static GunDesign Marksman() => Carbine(muzzle: 690, Blued, () => Magazine(Bright.Times(0.7), 128, 6)) with
+    public static GunDesign Marksman() => Carbine(MarksmanBody, muzzle: 690, Blued, () => Magazine(Bright.Times(0.7), 128, 6)) with
     {
-        Body = () => Shape.Group(
-            Receiver(Blued, Olive),
-            Hull(Olive, 0.4, FixedStock), ButtPad(-290, 18, -108),
-            Collar(29, Steel, 166, 184), Jacket(Rubber, 0.4, FixedStock, -190, -70).Upper(),
-            Turned(Olive, 0, [.. Enumerable.Range(0, 19).Select(i => (27 - i * 0.2 - i % 2 * 3, 184.0 + i * 15)), (16, 466)]),
-            Pipe(9, Bright, 460, 650), FlashHider(690, Blued),
-            Slab(12, Blued, (470, -16), (520, -16), (520, 14), (514, 48), (504, 48), (470, 14)),
-            Inlay(12, Hollow, (486, 16), (511, 16), (508, 38)), SlingLoop(496, -22, Steel)),
         Sight = new(62, -6, 80) { Ink = Sand, Scope = () => ScopeTube(-6, RailTop, 62, 215, 22, Sand, Blued) },
         Left = Grips.Cradle(275, 0, 52, 52),
     };
 
-    public static GunDesign Golden(Livery livery) => Carbine(muzzle: 610, livery.Furniture, () => Magazine(livery.Furniture, 190, 26, ribs: livery.Glow)) with
-    {
-        Body = () => Shape.Group(
-            Receiver(Gold, livery.Furniture, rail: livery.Furniture), SlidingStock(-30, livery.Furniture, Gold),
-            Handguard(Gold, 410, livery.Glow), Rail(170, 408, 22, livery.Furniture),
-            Pipe(9, Blued, 400, 460),
-            Turned(livery.Furniture, 0, (12, 436), (19, 444), (19, 604), (15, 610)), Pipe(7, Hollow, 609, 610.4),
-            Collar(20.5, Gold, 446, 468), Collar(20.5, Gold, 586, 604),
-            DotSight(56, RailTop, 64, livery.Furniture, livery.Glow), Hoop(17, 21.5, Gold, 52, 58, 64, 20),
-            livery.Ornaments(glow => Shape.Group(
-                Pipe(19.6, glow, 490, 495).Row(4, 24),
-                Engraving(30, (-18, 160), (-6, 8), livery), Engraving(31, (100, 162), (-70, -52), livery),
-                Filigree(42, -240, -130, 0, 12, glow)))),
-    };
+    public static GunDesign Golden(Livery livery) =>
+        Carbine(() => GoldenBody(livery), muzzle: 610, livery.Furniture, () => Magazine(livery.Furniture, 190, 26, ribs: livery.Glow));
 
-    static GunDesign Carbine(double muzzle, Ink metal, Func<Shape> magazine) => new()
+    static GunDesign Carbine(Func<Shape> body, double muzzle, Ink metal, Func<Shape> magazine) => new()
     {
-        Body = () => new Shape(),
+        Body = body,
         Muzzle = muzzle,
         Sight = new(64, 78, 170),
         Feed = Feed.Box(magazine, (0, -32, 131)),
         Action = new(ActionKind.Charger, () => ChargingHandle(metal), Knob: (-18, 18, -32), Travel: 55),
         Left = Grips.Cradle(268, -2, 44, 50),
     };
+
+    static Shape PatrolBody() => Shape.Group(
+        Receiver(Steel, Sand, lower: Sand.Times(0.85)), SlidingStock(-30, Sand, Blued),
+        Handguard(Sand, 390), Rail(170, 388, 22), Torch(320, 0, Polymer).Aside(34),
+        Pipe(8.5, Bright.Times(0.7), 380, 550), Bar(20, Blued, (424, 450), (-12, 20)), Pipe(3, Copper, 380, 430, 15),
+        FlashHider(590, Steel, radius: 12),
+        Shape.Many(7, i => Collar(16.5, Olive.Times(0.6 + i % 2 * 0.2), 0, 9).Turn(0, 7, 0).Move(0, 0, -108 + i * 8.5)),
+        Slab(18, Blued, (352, RailTop), (384, RailTop), (384, 38), (360, 40)),
+        ReflexSight(44, RailTop, 64, Polymer.Times(1.15)));
+
+    static Shape MarksmanBody() => Shape.Group(
+        Receiver(Blued, Olive),
+        Hull(Olive, 0.4, FixedStock), ButtPad(-290, 18, -108),
+        Collar(29, Steel, 166, 184), Saddle(Rubber, 0.4, FixedStock, -190, -70),
+        Turned(Olive, 0, [.. Enumerable.Range(0, 19).Select(i => (27 - i * 0.2 - i % 2 * 3, 184.0 + i * 15)), (16, 466)]),
+        Pipe(9, Bright, 460, 650), FlashHider(690, Blued),
+        Slab(12, Blued, (470, -16), (520, -16), (520, 14), (514, 48), (504, 48), (470, 14)),
+        Inlay(12, Hollow, (486, 16), (511, 16), (508, 38)), SlingLoop(496, -22, Steel));
+
+    static Shape GoldenBody(Livery livery) => Shape.Group(
+        Receiver(Gold, livery.Furniture, rail: livery.Furniture), SlidingStock(-30, livery.Furniture, Gold),
+        Handguard(Gold, 410, livery.Glow), Rail(170, 408, 22, livery.Furniture),
+        Pipe(9, Blued, 400, 460),
+        Turned(livery.Furniture, 0, (12, 436), (19, 444), (19, 604), (15, 610)), Pipe(7, Hollow, 609, 610.4),
+        Collar(20.5, Gold, 446, 468), Collar(20.5, Gold, 586, 604),
+        DotSight(56, RailTop, 64, livery.Furniture, livery.Glow), Hoop(17, 21.5, Gold, 52, 58, 64, 20),
+        livery.Ornaments(glow => Shape.Group(
+            Pipe(19.6, glow, 490, 495).Row(4, 24),
+            Engraving(30, (-18, 160), (-6, 8), livery), Engraving(31, (100, 162), (-70, -52), livery),
+            Filigree(42, -240, -130, 0, 12, glow))));
 
     static Shape ChargingHandle(Ink metal) => Shape.Group(
         Chip(10, metal, (-30, 50), (14, 20)),

@@ -5,12 +5,14 @@ namespace Vorlaxe.Content;
 /// <summary>The G36 with a scope on its bridge, and the short one with twin drums.</summary>
 static class G36Rifles
 {
+    static readonly Ink Navy = Ink.Shiny(0x323E4C, 0.25);
+
     public static GunDesign Scoped() => new()
     {
         Body = () => Shape.Group(
-            Receiver(Ink.Shiny(0x474C50, 0.3), Polymer, 440),
-            Pins(22, 4, Steel, (-12, 38), (20, 40), (252, 37)), Rail(150, 228, 57),
-            Bevelled(22, 2, Polymer.Times(1.3), (-34, 26), (-14, 56), (230, 58), (290, 28), (262, 26), (222, 47), (50, 46), (36, 26)),
+            Receiver(Steel, Navy, 440),
+            Pins(22, 3, Bright, (-12, 38), (20, 40), (252, 37)), Rail(150, 228, 57),
+            Bevelled(22, 2, Navy, (-34, 26), (-14, 56), (230, 58), (290, 28), (262, 26), (222, 47), (50, 46), (36, 26)),
             Pipe(9, Steel, 436, 600), Collar(12, Blued, 500, 520), FlashHider(640, Blued)),
         Muzzle = 640,
         Sight = new(80, -16, 82) { Scope = () => ScopeTube(-16, 56, 80, 160, 19, Polymer.Times(1.3), Blued) },
@@ -24,7 +26,7 @@ static class G36Rifles
     public static GunDesign Rebuilt() => Scoped() with
     {
         Body = () => Shape.Group(
-            Receiver(Blued, Olive, 370),
+            Receiver(Olive, Polymer.Times(1.2), 370),
             Slab(20, Blued, (-30, 26), (-26, 50), (300, 50), (322, 26), (296, 26), (286, 43), (20, 43), (10, 26)), Rail(-22, 296, 50),
             ReflexSight(40, 58, 90, Sand, NightGreen),
             Torch(300, 2, Sand).Aside(-35),
@@ -37,7 +39,9 @@ static class G36Rifles
     };
 
     static Mechanism Charger() =>
-        new(ActionKind.Slide, () => Shape.Group(Chip(12, Bright, (110, 214), (26, 33)), Bar(40, Polymer, (200, 214), (31, 40))), (-18, 36, 207), 70);
+        new(
+            ActionKind.Slide, () => Shape.Group(Chip(12, Bright, (110, 214), (26, 33)), Bar(40, Polymer, (200, 214), (31, 40))),
+            (-18, 36, 207), 70);
 
     static Shape Drums() => Shape.Group(
         Bar(25, Polymer, (-30, 30), (-96, 0)),

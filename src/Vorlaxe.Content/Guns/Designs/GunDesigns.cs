@@ -26,7 +26,7 @@ static class GunDesigns
         WeaponType.G36 => G36Rifles.Scoped(),
         WeaponType.G362 => G36Rifles.Rebuilt(),
         WeaponType.M134 => HeavyGuns.Minigun(),
-        WeaponType.M3S90 => Shotguns.Combat(new Livery(Steel, Polymer)),
+        WeaponType.M3S90 => Shotguns.Combat(new Livery(Steel, Sand.Times(0.85))),
         WeaponType.M870 => Shotguns.M870(),
         WeaponType.RPG7 => HeavyGuns.RocketLauncher(),
         WeaponType.Flame => HeavyGuns.Flamethrower(),

@@ -47,7 +47,8 @@ static class HeavyGuns
         Body = FlamethrowerBody,
         Muzzle = 640,
         Sight = new(58, 34, 150),
-        Feed = new(FuelBottle, (0, -30, 160), Grips.Fist(new Handle(new Rigid((-26, -120, 160), (0, 0, -16)), 76, 76))) { ShownAt = (90, -40, 520) },
+        Feed = new(
+            FuelBottle, (0, -30, 160), Grips.Fist(new Handle(new Rigid((-26, -120, 160), (0, 0, -16)), 76, 76))) { ShownAt = (90, -40, 520) },
         Left = Grips.Fist(LanceGrip),
         Rest = (150, -104, 340),
         Kick = 0.5,
@@ -55,7 +56,8 @@ static class HeavyGuns
 
     static Shape Rotor() => Shape.Group(
         Shape.Group(BarrelsOfRotor.Select(at => Shape.Group(Pipe(9, Steel.Times(1.2), 260, 760), Pipe(5.5, Hollow, 759, 760.4)).Move(at))),
-        Pipe(10, Hollow, 260, 720), Collar(43, Blued, 262, 310), Collar(41, Blued, 470, 488), Collar(41, Blued, 600, 614), Collar(42, Blued, 700, 742),
+        Pipe(10, Hollow, 260, 720), Collar(43, Blued, 262, 310), Collar(41, Blued, 470, 488), Collar(41, Blued, 600, 614),
+        Collar(42, Blued, 700, 742),
         Chip(10, Hazard, (706, 736), (-41.6, 41.6)), Chip(10, Hazard, (472, 486), (-40.6, 40.6)));
 
     static Shape MinigunBody() => Shape.Group(
@@ -63,7 +65,8 @@ static class HeavyGuns
         Turned(Blued, 0, (30, -30), (44, -16), (44, 40), (52, 48), (52, 190), (47, 196), (47, 262)),
         Collar(55, Steel, 56, 70), Collar(55, Steel, 170, 184), Collar(50, Hazard, 236, 246),
         Chip(7, Steel, (76, 164), (-55, 55)).Around(5, (0, 0, 1)),
-        Shape.Group(Collar(24, Scarlet.Times(0.7), 10, 150, 30), Collar(18, Steel, -2, 12, 30), Collar(25.5, Blued, 30, 38, 30).Row(2, 80)).Aside(56),
+        Shape.Group(
+            Collar(24, Scarlet.Times(0.7), 10, 150, 30), Collar(18, Steel, -2, 12, 30), Collar(25.5, Blued, 30, 38, 30).Row(2, 80)).Aside(56),
         Bar(40, Blued, (50, 200), (46, 62)), Rail(56, 196, 62), ReflexSight(116, 70, 104, Blued),
         Bar(30, Blued, (-16, 100), (-50, -30)), PistolGrip(Polymer), Trigger(Blued),
         Wire(9, Steel, (-36, -26, 250), (-80, -74, 270), (-108, -70, 276)), ForeGrip(SideHandle, Rubber),
@@ -98,7 +101,8 @@ static class HeavyGuns
         Milled(Scarlet.Times(0.75), (-40, 220), (13, 26), (24, 15), (24, -20), (15, -32)), Scuffs(48, Steel, (-24, 190), (-16, 12), 12),
         Milled(Blued, (-46, -30), (13, 28), (26, 16), (26, -21), (16, -34)).Row(2, 254), Rail(60, 200, 26),
         Wire(4.5, Copper, (-19, 26, -28), (-19, 26, 208)).Mirrored(), Bar(50, Steel, (4, 12), (20, 32)).Row(2, 130), Valve().Move(-25, -4, -6),
-        Groove(48.4, Hazard, 50, (-16, 10), lean: 14, thickness: 9).Row(5, 20), Pins(48, 3.4, Bright, (-26, 4), (-26, -12), (204, 4), (204, -12)),
+        Groove(48.4, Hazard, 50, (-16, 10), lean: 14, thickness: 9).Row(5, 20),
+        Pins(48, 3.4, Bright, (-26, 4), (-26, -12), (204, 4), (204, -12)),
         Bar(28, Blued, (-12, 96), (-46, -28)), PistolGrip(Rubber), Trigger(Blued), Collar(20, Brass, 140, 180, -30),
         Pipe(14, Steel, 216, 600), Collar(22, Blued, 280, 320), ForeGrip(LanceGrip, Rubber),
         Turned(Steel, 0, (16, 380), (31, 396), (31, 580), (22, 600), (28, 640)).Fade(0x2A2230, (0, 0, 480), (0, 0, 640)),

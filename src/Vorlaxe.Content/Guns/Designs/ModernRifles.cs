@@ -6,10 +6,14 @@ namespace Vorlaxe.Content;
 static class ModernRifles
 {
     static readonly Ink Anodised = Ink.Shiny(0x86744E, 0.45);
-    static readonly Ink Slate = Ink.Shiny(0x70767A, 0.3);
+    static readonly Ink Ivory = Ink.Shiny(0x908E86, 0.3);
+    static readonly Ink Orange = 0xC06820;
 
     static readonly Section[] Xm8Shell =
-        [(-70, 22, -26, 38), (-20, 30, -44, 44), (90, 32, -46, 46), (190, 32, -44, 50), (330, 28, -34, 50), (410, 20, -20, 42), (432, 12, -12, 28)];
+    [
+        (-70, 22, -26, 38), (-20, 30, -44, 44), (90, 32, -46, 46), (190, 32, -44, 50), (330, 28, -34, 50), (410, 20, -20, 42),
+        (432, 12, -12, 28),
+    ];
 
     public static GunDesign Scar() => new()
     {
@@ -48,17 +52,18 @@ static class ModernRifles
         RingSight(6, 42, 66, Blued), HoodedSight(406, 30, 66, Blued));
 
     static Shape Xm8Body() => Shape.Group(
-        Hull(Slate, 0.4, Xm8Shell),
-        Jacket(Polymer, 0.4, Xm8Shell, -66, 194).Upper(), Jacket(Blued, 0.4, Xm8Shell, 190, 198, proud: 1.2),
+        Hull(Ivory, 0.4, Xm8Shell),
+        Saddle(Polymer, 0.4, Xm8Shell, -66, 194), Jacket(Orange, 0.4, Xm8Shell, 190, 198, proud: 1.2),
         Jacket(Blued, 0.4, Xm8Shell, -26, -20, proud: 1.2), Jacket(Steel, 0.4, Xm8Shell, 404, 432),
-        Pins(46, 3.6, Bright, (-6, 0), (90, -16), (170, -14)), Slot(45, 20, 3, 70, 9, Slate.Times(0.55)),
+        Pins(46, 3.6, Bright, (-6, 0), (90, -16), (170, -14)), Slot(45, 20, -2, 70, 7, Ivory.Times(0.55)),
         Hull(Polymer, 0.4, (196, -6, -46, 52), (330, -6, -37, 52), (396, -4, -26, 45)),
-        Hull(Slate, 0.4, (-262, 22, -106, 36), (-220, 24, -88, 40), (-150, 24, -40, 40), (-74, 20, -24, 35)), ButtPad(-262, 22, -106),
+        Hull(Ivory, 0.4, (-262, 22, -106, 36), (-220, 24, -88, 40), (-150, 24, -40, 40), (-74, 20, -24, 35)), ButtPad(-262, 22, -106),
         Hull(Polymer, 0.4, (-110, 25, -32, 42), (-62, 25, -30, 42)),
-        Slab(33, Slate, (94, -36), (178, -36), (172, -74), (98, -82)),
-        Bevelled(20, 2, Slate, (-16, 26), (-4, 54), (200, 56), (300, 42), (350, 22), (310, 24), (270, 36), (196, 46), (100, 45), (76, 26)),
-        Groove(50, Hollow, 226, (0, 10), lean: 12, thickness: 8).Row(6, 20), Lettering(46, 30, -12, 12), Slot(48.5, 110, 0, 60, 7, 0xD07828),
-        PistolGrip(Polymer), Trigger(Slate), Selector(44, 14, -22),
+        Slab(33, Ivory, (94, -36), (178, -36), (172, -74), (98, -82)),
+        Bevelled(20, 2, Ivory, (-16, 26), (-4, 54), (200, 56), (300, 42), (350, 22), (310, 24), (270, 36), (196, 46), (100, 45), (76, 26)),
+        Groove(50, Hollow, 226, (0, 10), lean: 12, thickness: 8).Row(6, 20), Lettering(46, 30, -14, 12, Blued),
+        Slot(49.5, 110, -4, 70, 8, Orange), Slot(20, 0, 42, 60, 8, Orange),
+        PistolGrip(Polymer), Trigger(Ivory), Selector(44, 14, -22),
         Pipe(9, Steel, 428, 500), FlashHider(540, Blued),
         DotSight(20, 54, 80, Polymer, NightGreen));
 }

@@ -31,7 +31,8 @@ static class Pistols
         IsSidearm = true,
     };
 
-    static Shape Clip() => Magazine(Steel, 106, 0, depth: 32, width: 20).Add(Bar(30, Polymer, (-23, 26), (-113, -104))).Move(0, 40, 0).Placed(Butt.Place);
+    static Shape Clip() =>
+        Magazine(Steel, 106, 0, depth: 32, width: 20).Add(Bar(30, Polymer, (-23, 26), (-113, -104))).Move(0, 40, 0).Placed(Butt.Place);
 
     static Shape ServiceFrame() => Shape.Group(
         PistolGrip(Polymer, Butt, Olive),

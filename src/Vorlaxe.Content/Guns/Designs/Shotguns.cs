@@ -7,48 +7,23 @@ static class Shotguns
 {
     const double MagazineY = -26;
 
-    public static GunDesign Trench() => PumpGun(muzzle: 660, Scarlet, () => RibbedPump(Walnut.Times(1.15))) with
-    {
-        Body = () => Shape.Group(
-            Receiver(Steel.Times(1.1)), Barrels(660, 590, Blued),
-            Slot(34, 68, -4, 28, 18, Brass), Slot(34.4, 70, -4, 24, 14, Blued), Lettering(34.8, 73, -5, 6, Brass),
-            FieldStock(Walnut.Times(1.15)), ButtPad(-310, -26, -148, 40),
-            HeatShield(236, 560), ShellCarrier(Scarlet),
-            NotchSight(60, 18, 31, Blued, width: 24),
-            Bar(9, Blued, (626, 654), (9, 20)), PostSight(640, 18, 31, Brass)),
-    };
+    static readonly Ink BlueShell = Ink.Shiny(0x2F5CA8, 0.3);
+    static readonly Ink GreenShell = Ink.Shiny(0x2E7A48, 0.3);
 
-    public static GunDesign M870() => PumpGun(muzzle: 760, Ink.Shiny(0x2E7A48, 0.3), () => CheckeredPump(Cherry)) with
-    {
-        Body = () => Shape.Group(
-            Receiver(Bright.Times(0.75)), Barrels(760, 520, Blued),
-            FieldStock(Cherry), ButtPad(-310, -26, -148, 40),
-            Engraving(34, (66, 218), (-26, 8), new Livery(Bright, Blued, Brass)),
-            Chip(9, Steel, (226, 752), (18, 20.5)), Chip(5, Blued, (240, 252), (9, 18)).Row(13, 41),
-            Collar(13, Bright, 742, 760),
-            NotchSight(60, 18, 31, Blued, width: 20), PostSight(740, 20, 31, Brass)),
-    };
+    public static GunDesign Trench() => PumpGun(TrenchBody, muzzle: 660, Scarlet, () => RibbedPump(Walnut.Times(1.15)));
 
-    public static GunDesign Combat(Livery livery) => PumpGun(muzzle: 620, livery.Glow ?? Ink.Shiny(0x2F5CA8, 0.3), () => CombatPump(livery)) with
-    {
-        Body = () => Shape.Group(
-            Receiver(livery.Metal), Barrels(580, 570, livery.Metal.Times(0.85)), FlashHider(620, livery.Metal, radius: 15),
-            SlidingStock(-24, livery.Furniture, livery.Metal).Move(0, -16, 0),
-            Bevelled(31, 3, livery.Furniture, (34, 8), (-8, 4), (-26, 0), (-26, -34), (-8, -46), (34, -46)), Pins(31, 4.5, livery.Metal, (2, -18)),
-            PistolGrip(livery.Furniture), Rail(84, 216, 20, livery.Metal.Times(0.8)),
-            RingSight(60, 19, 44, Blued), HoodedSight(548, 10, 44, livery.Metal),
-            livery.Glow is null ? ShellCarrier(Ink.Shiny(0x2F5CA8, 0.3)) : new Shape(),
-            livery.Ornaments(glow => Shape.Group(
-                Engraving(34, (66, 218), (-26, 8), livery), Filigree(42, -236, -134, -16, 12, glow),
-                Pipe(12.2, glow, 440, 445).Row(4, 22),
-                Slab(5, Gold, (520, -38), (600, -36), (690, -44), (610, -62), (560, -56), (548, -64))))),
-        Sight = new(44, 60, 150),
-        Right = Grips.Firing(Handle.RifleGrip),
-    };
+    public static GunDesign M870() => PumpGun(M870Body, muzzle: 760, GreenShell, () => CheckeredPump(Cherry));
 
-    static GunDesign PumpGun(double muzzle, Ink shell, Func<Shape> pump) => new()
+    public static GunDesign Combat(Livery livery) =>
+        PumpGun(() => CombatBody(livery), muzzle: 620, livery.Glow ?? BlueShell, () => CombatPump(livery)) with
+        {
+            Sight = new(44, 60, 150),
+            Right = Grips.Firing(Handle.RifleGrip),
+        };
+
+    static GunDesign PumpGun(Func<Shape> body, double muzzle, Ink shell, Func<Shape> pump) => new()
     {
-        Body = () => new Shape(),
+        Body = body,
         Muzzle = muzzle,
         Sight = new(31, 60, 200),
         Action = new(ActionKind.Pump, () => pump().Add(Chip(3, Bright, (190, 300), (-22, -16)).BothSides(14)), Travel: 70),
@@ -62,6 +37,34 @@ static class Shotguns
         Rest = (130, -92, 268),
         Kick = 2.6,
     };
+
+    static Shape TrenchBody() => Shape.Group(
+        Receiver(Steel.Times(1.1)), Barrels(660, 590, Blued),
+        Slot(34, 68, -4, 28, 18, Brass), Slot(34.4, 70, -4, 24, 14, Blued), Lettering(34.8, 73, -5, 6, Brass),
+        FieldStock(Walnut.Times(1.15)), ButtPad(-310, -30, -152, 40),
+        HeatShield(236, 560), ShellCarrier(Scarlet),
+        NotchSight(60, 18, 31, Blued, width: 24),
+        Bar(9, Blued, (626, 654), (9, 20)), PostSight(640, 18, 31, Brass));
+
+    static Shape M870Body() => Shape.Group(
+        Receiver(Bright.Times(0.75)), Barrels(760, 520, Blued),
+        FieldStock(Cherry), ButtPad(-310, -30, -152, 40),
+        Filigree(34, 70, 216, -8, 16, Steel), Inlay(34, Brass, (66, -22), (220, -22), (220, -20), (66, -20)),
+        Chip(9, Steel, (226, 752), (18, 20.5)), Chip(5, Blued, (240, 252), (9, 18)).Row(13, 41),
+        Collar(13, Bright, 742, 760),
+        NotchSight(60, 18, 31, Blued, width: 20), PostSight(740, 20, 31, Brass));
+
+    static Shape CombatBody(Livery livery) => Shape.Group(
+        Receiver(livery.Metal), Barrels(580, 570, livery.Metal.Times(0.85)), FlashHider(620, livery.Metal, radius: 15),
+        SlidingStock(-24, livery.Furniture, livery.Metal).Move(0, -16, 0),
+        Bevelled(31, 3, livery.Furniture, (34, 8), (-8, 4), (-26, 0), (-26, -34), (-8, -46), (34, -46)), Pins(31, 4.5, livery.Metal, (2, -18)),
+        PistolGrip(livery.Furniture), Rail(84, 216, 20, livery.Metal.Times(0.8)),
+        RingSight(60, 19, 44, Blued), HoodedSight(548, 10, 44, livery.Metal),
+        livery.Glow is null ? ShellCarrier(BlueShell) : new Shape(),
+        livery.Ornaments(glow => Shape.Group(
+            Engraving(34, (66, 218), (-26, 8), livery), Filigree(42, -236, -134, -16, 12, glow),
+            Pipe(12.2, glow, 440, 445).Row(4, 22),
+            Slab(5, Gold, (520, -38), (600, -36), (690, -44), (610, -62), (560, -56), (548, -64)))));
 
     static Shape Receiver(Ink metal) => Shape.Group(
         Milled(metal, (62, 226), (8, 20), (14, 17), (17, 11), (17, -39), (14, -42)),

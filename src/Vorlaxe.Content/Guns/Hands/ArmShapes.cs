@@ -5,7 +5,7 @@ namespace Vorlaxe.Content;
 /// <summary>The player's gloves and sleeves. They are drawn as a right arm in millimetres, and fitted to either side.</summary>
 static class ArmShapes
 {
-    static readonly Ink Glove = 0x3E3830;
+    static readonly Ink Glove = 0x463F34;
     static readonly Ink Leather = 0x7A5A36;
     static readonly Ink Armour = Ink.Shiny(0x201F1E, 0.12);
     static readonly Ink Skin = 0xB07E5C;
@@ -19,7 +19,7 @@ static class ArmShapes
         var thumb = arm.Fingers[^Digit.Joints];
         return Shape.Group(
                 Fitted(Palm()).Bind(arm.Fore, arm.Hand, point => Keys.Ramp(point.Z / Metres, -22, 18)),
-                Fitted(KnuckleGuard()).Bind(arm.Hand),
+                Fitted(KnuckleGuard().Add(HeelPad())).Bind(arm.Hand),
                 Fitted(Web()).Bind(arm.Hand, thumb, point => Keys.Ramp(-point.X * arm.Side / Metres, 24, 48)),
                 Shape.Many(Digit.All.Length, i => Fitted(Finger(Digit.All[i])).Skin(arm.Fingers.GetRange(i * Digit.Joints, Digit.Joints))),
                 Fitted(arm.Side < 0 ? Cuff().Add(Watch()) : Cuff()).Bind(arm.Fore),
@@ -40,6 +40,10 @@ static class ArmShapes
         Shape.Many(4, i => Shape.Lathe(6, (9, 0), (5, 5)).Scale(1, 1, 1.2).Move(Digit.All[i].Root + (0, 12, -10)).Paint(Armour.Times(1.35))),
         Shape.Plan(6, 2, (-14, 22), (14, 22), (25, 34), (26, 57), (-26, 59), (-25, 36)).Move(0, 11, 0).Paint(Leather.Times(0.8)),
         Shape.Terrain(2.5, 22, 1, 1, (_, _) => 17.3).Move(-13, 0, 43).Repeat(5, (6.5, 0, 0)).Paint(Armour));
+
+    static Shape HeelPad() => Shape.Group(
+        Shape.Plan(5, 1.5, (-8, 8), (16, 8), (25, 22), (27, 50), (4, 54), (2, 30)).Move(0, -26, 0).Paint(Leather.Times(0.75)),
+        Shape.Box(17, 1, 3).Move(14, -26, 20).Row(4, 8).Paint(Armour));
 
     /// <summary>The skin between the thumb and the first finger.</summary>
     static Shape Web() => Shape.Loft(6, new Ring((-20, -3, 52), 24, 12), new Ring((-33, -10, 48), 15, 10), new Ring((-41, -18, 47), 6, 6))
@@ -92,7 +96,8 @@ static class ArmShapes
             .Aim((-23, -20, -53), (-0.7, -0.7, 0)));
 
     static Shape Band(Ink ink, double from, double to, double width, double height) => Shape.Loft(12,
-            new Ring((0, 0, from), width - 2, height - 2), new Ring((0, 0, from + 3), width, height), new Ring((0, 0, to), width - 1, height - 1))
+            new Ring((0, 0, from), width - 2, height - 2), new Ring((0, 0, from + 3), width, height),
+            new Ring((0, 0, to), width - 1, height - 1))
         .Paint(ink).Smooth(40);
 
     static Shape Sleeve()

@@ -18,7 +18,9 @@ sealed record Grip(Rigid Wrist, Quaternion[] Joints)
     public static Grip Through(double moment, params (double Moment, Grip Grip)[] keys)
     {
         var from = Math.Max(0, Array.FindLastIndex(keys, key => key.Moment <= moment));
-        return from + 1 == keys.Length ? keys[from].Grip : keys[from].Grip.Towards(keys[from + 1].Grip, Keys.Ramp(moment, keys[from].Moment, keys[from + 1].Moment));
+        if (from + 1 == keys.Length)
+            return keys[from].Grip;
+        return keys[from].Grip.Towards(keys[from + 1].Grip, Keys.Ramp(moment, keys[from].Moment, keys[from + 1].Moment));
     }
 
     public Grip Towards(Grip other, double share) =>

@@ -7,10 +7,12 @@ static class Grips
 
     /// <summary>The right hand round a grip, with a finger on the trigger and the thumb on the far side.</summary>
     public static Grip Firing(Handle handle) =>
-        Round(handle, swing: 0).Curled(Index, 14, 52, 36, spread: -6).On(handle.Place).Thumbed((-0.55, 0.28, 0.78), (-0.44, 0.05, 0.9), (0.1, -0.12, 1));
+        Round(handle, swing: 0).Curled(Index, 14, 52, 36, spread: -6).On(handle.Place)
+            .Thumbed((-0.55, 0.28, 0.78), (-0.44, 0.05, 0.9), (0.1, -0.12, 1));
 
     /// <summary>The right hand on the wrist of a one-piece stock, with the thumb over the top.</summary>
-    public static Grip OnStock() => Firing(Handle.StockWrist).Curled(Index, 8, 40, 36, spread: 10).Thumbed((-0.42, 0.45, 0.78), (-0.62, -0.15, 0.77), (-0.1, -0.6, 0.8));
+    public static Grip OnStock() =>
+        Firing(Handle.StockWrist).Curled(Index, 8, 40, 36, spread: 10).Thumbed((-0.42, 0.45, 0.78), (-0.62, -0.15, 0.77), (-0.1, -0.6, 0.8));
 
     /// <summary>The left hand round an upright grip or a magazine.</summary>
     public static Grip Fist(Handle handle) =>
@@ -23,7 +25,7 @@ static class Grips
             .Thumbed((0.04, 0.5, 0.86), (-0.14, 0.62, 0.77), (-0.36, 0.5, 0.78))
             .Mirrored.On(handle.Place);
 
-    /// <summary>The left hand under a fore-end with the given middle and section: the thumb on the near side, the fingers round the far one.</summary>
+    /// <summary>The left hand under a fore-end of the given middle and section, with the thumb on the near side.</summary>
     public static Grip Cradle(double z, double y, double width, double height)
     {
         var (side, floor) = (width / 2, -height / 2);
@@ -51,7 +53,7 @@ static class Grips
         .ClosedOn(new Handle(new Rigid(Arm.Palm, (0, 0, 90)), 56, 56))
         .Thumbed((-0.45, -0.8, 0.4), (0.05, -0.8, 0.6), (0.4, -0.4, 0.8));
 
-    /// <summary>A right hand round a handle, in the handle's space, swung about it by so many degrees. It stays nearly level, whatever the rake.</summary>
+    /// <summary>A right hand round a handle, in the handle's space: swung about it by some degrees, and level whatever the rake.</summary>
     static Grip Round(Handle handle, double swing)
     {
         var level = new Xyz(0, 0, 1).Turned(Quaternion.Conjugate(handle.Place.Rotation));

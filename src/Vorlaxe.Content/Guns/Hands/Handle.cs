@@ -8,7 +8,8 @@ sealed record Handle(Rigid Place, double Width, double Depth)
     /// <summary>The wrist of a one-piece stock.</summary>
     public static readonly Handle StockWrist = new(new Rigid((0, -66, -8), (36, 0, 0)), 34, 42);
 
-    public static Handle Raked(Xyz at, double degrees, double width = 31, double depth = 46) => new(new Rigid(at, (degrees, 0, 0)), width, depth);
+    public static Handle Raked(Xyz at, double degrees, double width = 31, double depth = 46) =>
+        new(new Rigid(at, (degrees, 0, 0)), width, depth);
 
     /// <summary>How far a point is outside the bar.</summary>
     public double DistanceTo(Xyz point)

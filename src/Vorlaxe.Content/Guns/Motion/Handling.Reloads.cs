@@ -12,7 +12,8 @@ sealed partial class Handling
     {
         var posture = Shown(Keys.At(t, (0, 0), (0.15, 1), (0.64, 1), (0.76, 0.85), (0.86, 0.8), (1, 0)));
         var jolt = 1.4 * Keys.Shudder(t, 0.595, 0.74, 1) - Keys.Shudder(t, 0.2, 0.36, 1);
-        posture.Nudge(-design.Feed.Draw.Unit * (13 * jolt) + (0, 5 * Keys.Wave(t * 1.5) * Keys.Pulse(t, 0, 0.5, 1), 0), new Xyz(-3, 0, 3) * jolt);
+        posture.Nudge(
+            -design.Feed.Draw.Unit * (13 * jolt) + (0, 5 * Keys.Wave(t * 1.5) * Keys.Pulse(t, 0, 0.5, 1), 0), new Xyz(-3, 0, 3) * jolt);
 
         var fetching = design.Feed.IsSpent ? Math.Max(t, AtPouch) : t;
         var drawn = Keys.At(fetching, (0.18, 0), (0.28, 1), (0.49, 1), (0.55, 0.45), (0.575, 0.42), (0.6, 0));
@@ -36,7 +37,8 @@ sealed partial class Handling
         }
         else
         {
-            left.AddRange(((letsGo + 0.17) / 2, design.Left.Towards(onFeed, 0.6).Loosened().Moved((-22, -14, 0))), (0.17, onFeed), (0.63, onFeed));
+            left.AddRange(
+                ((letsGo + 0.17) / 2, design.Left.Towards(onFeed, 0.6).Loosened().Moved((-22, -14, 0))), (0.17, onFeed), (0.63, onFeed));
         }
 
         left.AddRange(Chamber(posture, t));
@@ -78,7 +80,8 @@ sealed partial class Handling
     {
         var raised = Keys.At(t, (0, 0), (0.16, 1), (0.32, 1), (0.5, 0), (0.62, 0), (0.78, 0.7), (0.86, 0.6), (1, 0));
         var dipped = Keys.At(t, (0.32, 0), (0.5, 1), (0.58, 1), (0.76, 0));
-        var posture = new Posture(design).Nudge(new Xyz(0, 55, 50) * raised + new Xyz(0, -300, -40) * dipped, new Xyz(-26, -14, -16) * raised + (25 * dipped, 0, 0));
+        var posture = new Posture(design)
+            .Nudge(new Xyz(0, 55, 50) * raised + new Xyz(0, -300, -40) * dipped, new Xyz(-26, -14, -16) * raised + (25 * dipped, 0, 0));
         var fallen = t < 0.54 ? Math.Pow(Math.Max(0, t - 0.18) / 0.2, 2) : 0;
         posture.Feed = Rigid.None with { At = design.Feed.Draw * Math.Min(8, 4 * fallen) };
         posture.Action = Drawn(Keys.Ramp(t, 0, 0.04) - Keys.Ramp(t, 0.81, 0.84));

@@ -11,7 +11,8 @@ sealed partial class Handling(WeaponType type, GunDesign design)
     public Posture At(GunMotion motion, double t) => motion switch
     {
         GunMotion.Idle => Breathe(t),
-        GunMotion.ZoomIdle => new Posture(design, aimed: true).Nudge(default, (0.05 * Keys.Wave(t), 0, 0.25 * Keys.Wave(t + 0.25)), design.Sight.At),
+        GunMotion.ZoomIdle => new Posture(design, aimed: true)
+            .Nudge(default, (0.05 * Keys.Wave(t), 0, 0.25 * Keys.Wave(t + 0.25)), design.Sight.At),
         GunMotion.Fire or GunMotion.ZoomFire => Fire(t, aimed: motion == GunMotion.ZoomFire),
         GunMotion.Spin or GunMotion.ZoomSpin => Spin(t, aimed: motion == GunMotion.ZoomSpin),
         GunMotion.Reload => type == WeaponType.M10 ? ReloadOneHanded(t) : Reload(t),
@@ -39,10 +40,14 @@ sealed partial class Handling(WeaponType type, GunDesign design)
         var rise = design.Kick * Keys.At(now, (0, 0.2), (KickSeconds + settled * 0.08, 1), (settled * 0.78, -0.1), (settled, 0));
         var rattle = design.Kick * Keys.Shudder(now, 0, settled, 1.5);
         var posture = new Posture(design, aimed);
+        var flip = (design.IsSidearm ? 9 : 2) * rise;
+
+        // Only a heavy gun throws its sights off the mark; an automatic has to stay usable.
+        var jump = 0.014 * rise * Keys.Ramp(design.Kick, 1, 2.5);
         if (aimed)
-            posture.Nudge((0, 0, -Math.Min(7, design.Sight.Relief * 0.05) * push), (-(design.IsSidearm ? 2.6 : 0.35) * rise, 0, 0.7 * rattle), design.Sight.At);
+            posture.Nudge(new Xyz(0, jump, -0.06 * push) * Math.Min(design.Sight.Relief, 150), (-0.25 * flip, 0, rattle), design.Sight.At);
         else
-            posture.Nudge((2 * push, 2 * rise, -22 * push), (-(design.IsSidearm ? 9 : 2) * rise, 0.4 * rattle, -1.8 * rattle), (0, -70, -60));
+            posture.Nudge((2 * push, 2 * rise, -22 * push), (-flip, 0.4 * rattle, -1.8 * rattle), pivot: (0, -70, -60));
 
         posture.ShowsFeed = type != WeaponType.RPG7;
         switch (design.Action?.Kind)
@@ -54,9 +59,12 @@ sealed partial class Handling(WeaponType type, GunDesign design)
                 Pump(posture, Keys.At(t, (0.36, 0), (0.56, 1), (0.62, 1), (0.82, 0)));
                 break;
             case ActionKind.Bolt:
-                WorkBolt(posture, Keys.Ramp(t, 0.16, 0.32) - Keys.Ramp(t, 0.8, 0.97), Keys.At(t, (0.32, 0), (0.54, 1), (0.58, 1), (0.8, 0)));
+                // With the eye at the scope, a hand on the bolt would fill the screen.
+                var atKnob = aimed ? 0 : Keys.Ramp(t, 0.16, 0.32) - Keys.Ramp(t, 0.8, 0.97);
+                WorkBolt(posture, atKnob, Keys.At(t, (0.32, 0), (0.54, 1), (0.58, 1), (0.8, 0)));
                 var lean = Keys.At(t, (0.15, 0), (0.4, 1), (0.72, 1), (1, 0));
-                posture.Nudge(aimed ? default : new Xyz(-14, 8, 40) * lean, new Xyz(-1.5, -1.5, 11) * (aimed ? lean * 0.4 : lean), design.Sight.At);
+                posture.Nudge(
+                    aimed ? default : new Xyz(-14, 8, 40) * lean, new Xyz(-1.5, -1.5, 11) * (aimed ? lean * 0.4 : lean), design.Sight.At);
                 break;
         }
         return posture;
@@ -98,11 +106,12 @@ sealed partial class Handling(WeaponType type, GunDesign design)
         var release = type.IsBspRig() ? 0.54 : 0.8;
         var posture = Lowered(1);
         var palm = Keys.Path(t,
-            (0, (200, -290, 380)), (release * 0.45, (175, -45, 410)), (release * 0.68, (180, -5, 380)), (release, (120, 20, 500)), (1, (60, -300, 480)));
+            (0, (200, -290, 380)), (release * 0.45, (175, -45, 410)), (release * 0.68, (180, -5, 380)), (release, (120, 20, 500)),
+            (1, (60, -300, 480)));
         var pitch = Keys.At(t, (0, -40), (release * 0.68, -88), (release, -35), (1, 30));
         var held = Grips.Throwing();
         var hand = held.Towards(held.Loosened().Loosened(), Keys.Ramp(t, release - 0.06, release + 0.06));
-        posture.Right = hand.Moved(-Arm.Palm).On(new Rigid(palm, Xyz.Rotation(pitch, -28, 0) * Xyz.Rotation(0, 0, -35))).On(posture.Gun.Inverse);
+        posture.Right = hand.Moved(-Arm.Palm).On(new Rigid(palm, (pitch, -28, -35))).On(posture.Gun.Inverse);
         return posture;
     }
 }

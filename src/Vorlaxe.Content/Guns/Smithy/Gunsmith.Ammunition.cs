@@ -30,10 +30,12 @@ static partial class Gunsmith
             .. Enumerable.Range(0, steps + 1).Select(i => At(front, double.Lerp(bottom, top, i / (double)steps))),
         ];
 
+        Shape Rib(double across) => Inlay(width, ribs ?? ink.Times(0.55), Strip(across - 1.6, across + 1.6, length * 0.3, length * 0.92));
+
         var half = depth / 2;
         return Shape.Group(
             Slab(width, ink, Strip(-half, half, 0, length)),
-            Shape.Many(3, i => Inlay(width, ribs ?? ink.Times(0.55), Strip((i - 1) * half / 2 - 1.6, (i - 1) * half / 2 + 1.6, length * 0.3, length * 0.92))),
+            Rib(-half / 2), Rib(0), Rib(half / 2),
             Slab(width + 4, ink.Times(0.75), Strip(-half - 2, half + 3, length - 4, length + 4, 1)),
             Cartridge(depth - 6, Math.Min(5, width / 4)).Move(0, 2, 3 - half));
     }

@@ -29,15 +29,19 @@ static partial class Gunsmith
         var tooth = Shape.Extrude(6, 0, (-8, 3), (8, 3), (10.5, 5.5), (8, 8), (-8, 8), (-10.5, 5.5))
             .Cut(face => face.Normal.Y < -0.1)
             .Paint(metal).Paint(metal.Mix(Worn(metal), 0.6), face => face.Normal.Y > 0.3);
-        return Shape.Group(Chip(16, metal.Times(0.7), (from, to), (0, 4.5)), tooth.Move(0, 0, from + 3).Row((int)((to - from + 5) / RailPitch), RailPitch))
+        return Shape.Group(
+            Chip(16, metal.Times(0.7), (from, to), (0, 4.5)), tooth.Move(0, 0, from + 3).Row((int)((to - from + 5) / RailPitch), RailPitch))
             .Move(0, y, 0);
     }
 
     /// <summary>A rail on the left flank of a fore-end, which is the one that the player sees.</summary>
-    public static Shape SideRail(double from, double to, double x, double y, Ink? ink = null) => Rail(from, to, x, ink).Turn(0, 0, 90).Move(0, y, 0);
+    public static Shape SideRail(double from, double to, double x, double y, Ink? ink = null) =>
+        Rail(from, to, x, ink).Turn(0, 0, 90).Move(0, y, 0);
 
     public static Shape ButtPad(double z, double top, double bottom, double width = 38) =>
-        Hull(Rubber, 0.5, (z - 16, top - 4, bottom + 4, width - 7), (z - 12, top + 1, bottom - 1, width + 1), (z, top + 1, bottom - 1, width + 1));
+        Hull(
+            Rubber, 0.5, (z - 16, top - 4, bottom + 4, width - 7), (z - 12, top + 1, bottom - 1, width + 1),
+            (z, top + 1, bottom - 1, width + 1));
 
     /// <summary>A telescoping stock on its tube, from the back of the receiver.</summary>
     public static Shape SlidingStock(double z, Ink ink, Ink metal) => Shape.Group(
@@ -51,8 +55,8 @@ static partial class Gunsmith
 
     /// <summary>A one-piece stock with a wrist for the hand, from the back of the receiver.</summary>
     public static Shape FieldStock(Ink wood) => Timber(wood, 0.25,
-        (-310, -26, -148, 40), (-200, -22, -116, 40), (-112, -26, -94, 38), (-76, -42, -98, 35), (-50, -42, -116, 35),
-        (-24, -30, -96, 34), (4, -12, -64, 33), (36, 10, -40, 33));
+        (-310, -30, -152, 40), (-200, -25, -126, 40), (-118, -24, -106, 38), (-96, -31, -103, 37), (-76, -37, -105, 35), (-54, -37, -112, 35),
+        (-38, -33, -108, 35), (-20, -26, -84, 34), (4, -11, -60, 33), (36, 10, -40, 33));
 
     public static Shape ForeGrip(Handle handle, Ink ink) =>
         Shape.Lathe(10, (13, -62), (17, -58), (15, -48), (16.5, -10), (14, 22), (18, 30), (18, 44)).Paint(ink).Smooth(40).Placed(handle.Place);
@@ -107,7 +111,8 @@ static partial class Gunsmith
         var leaves = Shape.Many((int)((to - from) / step) - 1, i =>
         {
             var (z, reach) = (from + i * step, (i % 2 - 0.5) * height);
-            return Inlay(width + 0.3, glow, (z, y), (z + step * 0.6, y + reach * 0.8), (z + step * 1.9, y + reach), (z + step * 1.2, y + reach * 0.3));
+            return Inlay(
+                width + 0.3, glow, (z, y), (z + step * 0.6, y + reach * 0.8), (z + step * 1.9, y + reach), (z + step * 1.2, y + reach * 0.3));
         });
         return leaves.Add(Inlay(width + 0.3, glow, (from, y - 0.6), (to, y), (from, y + 0.6)));
     }

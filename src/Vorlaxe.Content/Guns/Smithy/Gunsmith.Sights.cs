@@ -15,12 +15,13 @@ static partial class Gunsmith
 
     /// <summary>A rear ring between two protecting wings.</summary>
     public static Shape RingSight(double z, double foot, double height, Ink ink) => Shape.Group(
-        Slab(22, ink, (z - 14, foot), (z + 20, foot), (z + 12, height - 14), (z - 5, height - 14), (z - 14, Math.Min(foot + 6, height - 16))),
-        Slab(3, ink, (z - 6, height - 16), (z + 14, height - 16), (z + 8, height - 4), (z - 2, height - 4)).BothSides(11.5),
-        Chip(8, ink, (z - 1, z + 3), (height - 15, height - 7.5)),
-        Hoop(7, 8.8, ink, z - 1, z + 3, height),
-        Pins(27, 4, Steel, (z + 4, height - 17)),
-        Chip(0.8, Marking, (z - 5.4, z), (height - 16.5, height - 13.8)).Aside(-4).Repeat(5, (2, 0, 0)));
+        Slab(22, ink, (z - 14, foot), (z + 20, foot), (z + 12, height - 16), (z - 5, height - 16), (z - 14, Math.Min(foot + 4, height - 17))),
+        Slab(2.5, ink, (z - 6, height - 19), (z + 14, height - 19), (z + 8, height - 10), (z - 2, height - 10)).BothSides(11.5),
+        Chip(8, ink, (z - 1, z + 3), (height - 17, height - 10.5)),
+        Hoop(10, 11.4, ink, z - 1, z + 3, height, 20),
+        Pipe(0.7, NightGreen, z - 1.3, z, height).BothSides(10.6),
+        Pins(27, 4, Steel, (z + 4, height - 20)),
+        Chip(0.8, Marking, (z - 5.4, z), (height - 18.5, height - 15.8)).Aside(-4).Repeat(5, (2, 0, 0)));
 
     /// <summary>A rear blade with a wide notch, and a luminous dot on either side of it.</summary>
     public static Shape NotchSight(double z, double foot, double height, Ink ink, double width = 22)
@@ -81,6 +82,7 @@ static partial class Gunsmith
             Glass(z + 3, height),
             Pipe(bell - 3, Lens, end - 1, end + 0.4, height),
             Collar(22, Rubber, z + length * 0.13, z + length * 0.2, height),
+            Chip(1, Marking, (z + length * 0.13 - 8, z + length * 0.13 - 2), (-20.7, 20.7)).Around(7, (0, 0, 1)).Move(0, height, 0),
             Collar(bell + 1.2, mount, end - 14, end - 4, height),
             Collar(18, ink, middle - 16, middle + 16, height),
             Dial(11, ink).Move(0, height + 17, middle),
@@ -92,31 +94,39 @@ static partial class Gunsmith
     /// <summary>The rim of a telescope with its cross-hairs: all that is left of it when the eye is at the glass.</summary>
     public static Shape Eyepiece(Sight sight)
     {
-        const double Inner = Sight.EyepieceRadius;
+        const double Inner = Sight.EyepieceRadius, Outer = Inner + 4.6;
         var post = Shape.Polygon((-0.22, -Inner, 0), (-0.22, -7, 0), (0, -6, 0), (0.22, -7, 0), (0.22, -Inner, 0));
         var hair = Shape.Polygon((-0.05, -7, 0), (-0.05, -1, 0), (0.05, -1, 0), (0.05, -7, 0));
         var marks = Shape.Polygon((-0.4, -2.55, 0), (-0.4, -2.42, 0), (0.4, -2.42, 0), (0.4, -2.55, 0)).Repeat(3, (0, -1.3, 0));
         return Shape.Group(
-                Shape.Barrel(32, (Inner, 0), (Inner + 0.5, -1), (Inner + 2, -1), (Inner + 4.6, 1.5), (Inner + 4.6, 10), (Inner + 3, 10), (Inner, 0))
+                Shape.Barrel(32, (Inner, 0), (Inner + 0.5, -1), (Inner + 2, -1), (Outer, 1.5), (Outer, 10), (Inner + 3, 10), (Inner, 0))
                     .Paint(sight.Ink).Paint(Rubber, face => face.Z < -0.9).Paint(Lens, face => face.Z is < 0 and > -0.9f).Smooth(30),
                 Shape.Group(post.Add(hair).Paint(Ink.Glowing(Hollow)), marks.Paint(sight.Light)).Around(4, (0, 0, 1)).Move(0, 0, 0.5))
             .Move(sight.At);
     }
 
     /// <summary>The dials and the mount as they show round the eyepiece when the eye is at it.</summary>
-    public static Shape Turrets(Sight sight) => Shape.Group(
-            Dial(9, sight.Ink).Move(0, 21, 0).Add(Dial(9, sight.Ink).Turn(0, 0, 90).BothSides(-21)),
-            Shape.Extrude(12, 1, Symmetric((13, -21), (15, -30), (21, -34), (21, -50))).Paint(sight.Ink.Times(0.8)),
-            Pins(46, 4, Steel, (0, -38)))
-        .Move(sight.At + (0, 0, 14));
+    public static Shape Turrets(Sight sight)
+    {
+        const double Ahead = 14, DialRadius = 8;
+        var clear = Sight.EyepieceRadius * (1 + (Ahead + DialRadius) / sight.Relief);
+        var dial = Dial(DialRadius, sight.Ink).Add(Chip(0.5, Marking, (-DialRadius, 0), (4, 8)).Around(12)).Move(0, clear, 0);
+        return Shape.Group(
+                dial, dial.Copy().Turn(0, 0, 90).Mirrored(),
+                Shape.Extrude(12, 1, Symmetric((13, -clear), (15, -30), (21, -34), (21, -50))).Paint(sight.Ink.Times(0.8)),
+                Pins(46, 4, Steel, (0, -38)))
+            .Move(sight.At + (0, 0, Ahead));
+    }
 
     /// <summary>The rear lens of a telescope: a dome that catches the sky.</summary>
     public static Shape Glass(double z, double height) => Shape.Barrel(14, (0, z - 2), (8, z - 1), (14, z + 1.5), (19, z + 5))
         .Paint(Lens).Fade(Ink.Glowing(0x6FB4D8, 0.6), (0, -4, 0), (-10, 18, 0), 0.8).Smooth().Move(0, height, 0);
 
-    static Shape Reticle(double radius, Ink light) => Shape.Barrel(20, (radius, 0), (radius + 0.42, 0), (radius + 0.2, 0.2), (radius, 0)).Paint(light);
+    static Shape Reticle(double radius, Ink light) =>
+        Shape.Barrel(20, (radius, 0), (radius + 0.42, 0), (radius + 0.2, 0.2), (radius, 0)).Paint(light);
 
     /// <summary>A knurled knob that stands on the origin.</summary>
-    static Shape Dial(double radius, Ink ink) => Shape.Lathe(12, (radius - 2, 0), (radius - 2, 3), (radius, 3), (radius, 10), (radius - 1.2, 11))
+    static Shape Dial(double radius, Ink ink) =>
+        Shape.Lathe(12, (radius - 2, 0), (radius - 2, 3), (radius, 3), (radius, 10), (radius - 1.2, 11))
         .Paint(face => face.Y > 10 ? ink.Mix(Worn(ink), 0.5) : ink.Times(Math.Sin(Math.Atan2(face.X, face.Z) * 6 + 1) > 0 ? 1.25 : 0.7));
 }
