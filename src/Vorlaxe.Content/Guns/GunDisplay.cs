@@ -21,8 +21,8 @@ public sealed class GunDisplay : IContentPack
 
     static readonly AssetCache<WeaponType, Lazy<Mesh>> Showpieces = new(type => new Lazy<Mesh>(() => Showpiece(type)));
 
-    /// <summary>Jobs for a loading screen, so that the weapon panel opens without a stall.</summary>
-    public static IEnumerable<Action> Preload => Enum.GetValues<WeaponType>().Select(type => (Action)(() => _ = Showpieces[type].Value));
+    /// <summary>Starts making the models on a spare thread: the weapon panel wants many at once, and the lobby should not wait for them.</summary>
+    public static void WarmUp() => Task.Run(() => Array.ForEach(Enum.GetValues<WeaponType>(), type => _ = Showpieces[type].Value));
 
     public static Sprite Icon(WeaponType type) => Icons[type];
 

@@ -8,5 +8,8 @@ static class MainScene
         GameContent.AddResource();
         UiKit.NewCanvas(UIManager.CanvasName);
         new SceneObject(nameof(UIMainToShow)).Add<UIMainToShow>();
-    });
+    })
+    {
+        Preload = () => [GunDisplay.WarmUp],
+    };
 }

@@ -42,8 +42,8 @@ static class ArmShapes
         Shape.Terrain(2.5, 22, 1, 1, (_, _) => 17.3).Move(-13, 0, 43).Repeat(5, (6.5, 0, 0)).Paint(Armour));
 
     static Shape HeelPad() => Shape.Group(
-        Shape.Plan(5, 1.5, (-8, 8), (16, 8), (25, 22), (27, 50), (4, 54), (2, 30)).Move(0, -26, 0).Paint(Leather.Times(0.75)),
-        Shape.Box(17, 1, 3).Move(14, -26, 20).Row(4, 8).Paint(Armour));
+        Shape.Plan(5, 1.5, (-8, 8), (16, 8), (25, 22), (27, 50), (4, 54), (2, 30)).Move(0, -24.5, 0).Paint(Leather.Times(0.75)),
+        Shape.Box(17, 1, 3).Move(14, -24.5, 20).Row(4, 8).Paint(Armour));
 
     /// <summary>The skin between the thumb and the first finger.</summary>
     static Shape Web() => Shape.Loft(6, new Ring((-20, -3, 52), 24, 12), new Ring((-33, -10, 48), 15, 10), new Ring((-41, -18, 47), 6, 6))
