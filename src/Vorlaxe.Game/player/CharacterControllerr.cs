@@ -76,6 +76,10 @@ public sealed partial class CharacterControllerr : Component
             hit = aimed;
             ShowZombiesHP(aimed);
         }
+        else
+        {
+            HideZombiesHp();
+        }
 
         if (waitTime < ShotSpeed)
             waitTime += Time.Delta;
