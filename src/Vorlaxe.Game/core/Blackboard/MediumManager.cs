@@ -47,6 +47,7 @@ public sealed partial class MediumManager : MonoSingleton<MediumManager>
     public bool isOpenBoxPanel;
     public int ShowWhitchBuyBox;
     public List<GunData> Fourgun = [];
+    public BoxPoolItem? BoxPoolItem;
 
     // The skills list.
     public int SkillFill;

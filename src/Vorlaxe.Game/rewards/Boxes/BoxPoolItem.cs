@@ -1,0 +1,84 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The lobby's three box slots. A box in one opens when its time is up, or sooner for gold or videos.</summary>
+public sealed class BoxPoolItem : Component
+{
+    public const int VideoCreditSeconds = 1800;
+
+    public BoxSlot[] BoxPoolList = [];
+
+    BoxSlot? beingOpened;
+    BoxSlot? awaitingVideo;
+
+    static PlayerInfo Profile => SaveManangr.Profile;
+
+    protected override void OnStart()
+    {
+        MediumManager.Instance.BoxPoolItem = this;
+        this.Listen<int>(EventTypeEnum.AddNewBox, AddBox);
+        this.Listen(EventTypeEnum.HideOpenBox, HideOpenBox);
+        this.Listen(EventTypeEnum.AdOpenBoxCallBack, VideoCallBack);
+
+        foreach (var slot in BoxPoolList)
+        {
+            slot.Box.BindClick(() => Click(slot));
+            slot.ClickButton.BindClick(() => Open(slot));
+            slot.VideoButton.BindClick(() => ShowVideoReduceTime(slot));
+            if (slot.Level != 0)
+                slot.ShowBox();
+        }
+    }
+
+    static void Click(BoxSlot slot)
+    {
+        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        slot.ShowButtons(!slot.ClickButton.Object.Active);
+    }
+
+    void Open(BoxSlot slot)
+    {
+        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        if (slot.IsUnlocked || RewardPanel.TryPayGold(slot.Price))
+            OpenBox(slot);
+    }
+
+    void ShowVideoReduceTime(BoxSlot slot)
+    {
+        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        awaitingVideo = slot;
+        MediumManager.Instance.ShowVideo(VideoPlacement.HastenBox);
+    }
+
+    void VideoCallBack()
+    {
+        if (awaitingVideo is { Level: 1 })
+            OpenBox(awaitingVideo);
+        else if (awaitingVideo is { Level: > 1 })
+            Profile.BoxReduceTime[awaitingVideo.Index] += VideoCreditSeconds;
+    }
+
+    // The box stays in the profile until its cards are granted, so quitting half-way does not lose it.
+    void OpenBox(BoxSlot slot)
+    {
+        slot.ShowButtons(false);
+        beingOpened = slot;
+        BoxOpening.Open(slot.Level);
+    }
+
+    void HideOpenBox()
+    {
+        if (beingOpened is not { } slot)
+            return;
+
+        beingOpened = null;
+        Profile.BoxList[slot.Index] = 0;
+        Profile.BoxReduceTime[slot.Index] = 0;
+        slot.ShowEmpty();
+    }
+
+    void AddBox(int slot)
+    {
+        Profile.LastGetBoxTime[slot] = StoredTime.Now;
+        BoxPoolList[slot].Receive();
+    }
+}

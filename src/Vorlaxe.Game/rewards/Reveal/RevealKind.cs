@@ -1,0 +1,9 @@
+namespace Vorlaxe.Game;
+
+/// <summary>What a reveal shows.</summary>
+public enum RevealKind
+{
+    Gold,
+    Money,
+    Card,
+}

@@ -1,0 +1,156 @@
+namespace Vorlaxe.Game;
+
+/// <summary>Shows one reward in a burst of light, grants it, and flies it to its place in the lobby.</summary>
+public sealed class RewardReveal : Component
+{
+    public const float FlySeconds = 0.5f;
+
+    const float JumpHeight = 100;
+    const float CardShrinkSeconds = 0.4f;
+    const float LightFadeSeconds = 0.1f;
+    const float LightDegreesPerSecond = 20;
+    const float SkillIconScale = 0.8f;
+    const int FirstLongGun = 22;
+    const float LongGunShrink = 1.5f;
+
+    // A new profile has these, so their cards are never news.
+    static readonly int[] StartingSkills = [2, 5, 7, 9];
+
+    public UiGroup ShowPanel = null!;
+    public UiImage Card = null!;
+    public UiImage CardItem = null!;
+    public UiText CardName = null!;
+    public UiText CardNum = null!;
+    public SceneObject Money = null!;
+    public SceneObject Gold = null!;
+    public UiImage Light = null!;
+    public UiImage Shade = null!;
+    public UiText text_Num = null!;
+    public Emitter Burst = null!;
+    public Emitter GoldShower = null!;
+    public Emitter MoneyShower = null!;
+
+    /// <summary>Card faces: the skill card's, then those of guns by their stars.</summary>
+    public Sprite[] BgSprites = [];
+
+    /// <summary>The colour of the light behind each card face.</summary>
+    public Color[] CardLights = [];
+
+    public Color GoldLight;
+    public Color MoneyLight;
+
+    RevealKind kind;
+    bool isSkill;
+    Tween? rotateTween;
+
+    /// <summary>Shows the reward and puts it into the profile. The lobby's counters follow only when it has flown.</summary>
+    /// <param name="id">The gun or skill of a card; 0 draws a gun of <paramref name="level"/> stars, or any skill.</param>
+    public void Open(RevealKind reward, int num, bool skill, int level, int id = 0)
+    {
+        (kind, isSkill) = (reward, skill);
+        ShowPanel.Object.Active = true;
+        Shade.Alpha = 1;
+        text_Num.Text = $"{num}";
+        text_Num.Object.Active = kind != RevealKind.Card;
+        text_Num.Transform.PopIn();
+
+        switch (kind)
+        {
+            case RevealKind.Gold:
+                Present(Gold, GoldLight);
+                GoldShower.Play();
+                SaveManangr.Profile.AddGold(num);
+                break;
+            case RevealKind.Money:
+                Present(Money, MoneyLight);
+                MoneyShower.Play();
+                SaveManangr.Profile.AddMoney(num);
+                break;
+            case RevealKind.Card when skill:
+                GrantSkill(id == 0 ? CardPools.RandomSkill() : SkillDataManager.GetSkillInfo(id)!, num);
+                break;
+            case RevealKind.Card:
+                GrantGun(id == 0 ? CardPools.RandomGun(level) : GunDataManager.GetGunInfo(id)!, num, level);
+                break;
+        }
+    }
+
+    /// <summary>Sends the reward on its way, which takes <see cref="FlySeconds"/>.</summary>
+    public void FlyHome()
+    {
+        rotateTween?.Cancel();
+        Light.Fade(0, LightFadeSeconds);
+        Shade.Fade(0, CardShrinkSeconds);
+        text_Num.Object.Active = false;
+
+        switch (kind)
+        {
+            case RevealKind.Gold:
+                FlyPile(Gold, FlyTargets.GoldPos, EventTypeEnum.ShowGold);
+                break;
+            case RevealKind.Money:
+                FlyPile(Money, FlyTargets.MoneyPos, EventTypeEnum.ShowMoney);
+                break;
+            case RevealKind.Card:
+                Card.Transform.ScaleTo(0, CardShrinkSeconds).Eased(Ease.Linear).Then(() => Card.Object.Active = false);
+                Card.Transform.Jump(isSkill ? FlyTargets.SkillPos : FlyTargets.WeaponPos, JumpHeight, 1, FlySeconds)
+                    .Then(() => EventCenter.Broadcast(EventTypeEnum.NewSkillRedPoint));
+                break;
+        }
+    }
+
+    public void Hide() => ShowPanel.Object.Active = false;
+
+    void GrantSkill(SkillData skill, int num)
+    {
+        PresentCard(face: 0, ResourceMananger.GetSkillSprite(skill.SkillType), SkillIconScale, skill.LocalName, num);
+        if (StartingSkills.Contains(skill.ID))
+            SaveManangr.Profile.SkillCardNumList[skill.ID - 1] += num;
+        else
+            SaveManangr.Profile.GrantSkillCards(skill.ID, num);
+    }
+
+    void GrantGun(GunData gun, int num, int face)
+    {
+        PresentCard(face, ResourceMananger.GetWeaponSprite(gun.ID - 1), iconScale: 1, gun.LocalName, num);
+        if (gun.ID >= FirstLongGun)
+            CardItem.Rect.Size /= LongGunShrink;
+        SaveManangr.Profile.GrantGunCards(gun.ID, num);
+        Log.Info($"{SaveManangr.Profile.WeaponCardNumList[gun.ID - 1]}  {gun.ID}");
+    }
+
+    void PresentCard(int face, Sprite? icon, float iconScale, string name, int num)
+    {
+        Card.Sprite = BgSprites[face];
+        CardItem.Sprite = icon;
+        CardItem.Transform.LocalScale = new Vector3(iconScale);
+        CardItem.UseNativeSize();
+        CardName.Text = name;
+        CardNum.Text = $"{num}";
+        Present(Card.Object, CardLights[face]);
+    }
+
+    void Present(SceneObject reward, Color light)
+    {
+        reward.Active = true;
+        reward.Transform.LocalPosition = Vector3.Zero;
+        reward.Transform.PopIn();
+
+        Light.Color = light.WithAlpha(0);
+        Light.Fade(1, LightFadeSeconds);
+        Light.Transform.PopIn().Eased(Ease.OutQuart);
+        rotateTween?.Cancel();
+        rotateTween = Light.Transform.Whirl(LightDegreesPerSecond);
+        Burst.Play();
+    }
+
+    static void FlyPile(SceneObject pile, Vector3 counter, EventTypeEnum arrival)
+    {
+        pile.Transform.Jump(counter, -JumpHeight, 1, FlySeconds);
+        pile.Transform.ScaleTo(0, FlySeconds).Eased(Ease.InQuad).Then(() =>
+        {
+            pile.Active = false;
+            EventCenter.Broadcast(arrival);
+        });
+    }
+}

@@ -1,0 +1,180 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The daily sign-in: thirty rewards, of which the next can be claimed a whole day after the last.</summary>
+public sealed class UISignInPanel : RewardPanel
+{
+    const float PopSeconds = 0.1f;
+    const float SpinnerDegreesPerSecond = 40;
+    const string AmountPrefix = "× ";
+    const string SingleClaimEvent = "每日签到";
+
+    static readonly PanelTexts Texts = new("SignIn");
+
+    public UiButton btn_Back = null!;
+    public UiButton btn_SignIn = null!;
+    public UiButton btn_Double = null!;
+    public SceneObject ScrollGameobject = null!;
+    public SceneObject RotateObj = null!;
+    public Sprite Green_Sprite = null!;
+    public Sprite Red_Sprite = null!;
+    public UiText text_Title = null!;
+    public UiText text_Rule = null!;
+    public UiText text_Featured = null!;
+    public SignInDay[] SignInObjPool = [];
+
+    /// <summary>The reward that is due, or else the one that comes next.</summary>
+    public PrizeView Featured = null!;
+
+    public Emitter ClaimBurst = null!;
+
+    // The day that the buttons claim. There is none until the clock has been read.
+    int? dueDay;
+    Tween? rotateTween;
+
+    static int NextDay => Profile.SignInStatus.FindIndex(status => status != SignInStatus.Claimed);
+
+    public override void OnEnter()
+    {
+        Show(PopSeconds);
+        Restart(waitToStart(), nameof(waitToStart));
+        SetTitle(Texts[0]);
+    }
+
+    public override void OnExit()
+    {
+        rotateTween?.Cancel();
+        Stop(nameof(waitToStart));
+        base.OnExit();
+        Medium.OpenFirstPanel[1] = true;
+    }
+
+    protected override void OnCreate()
+    {
+        Texts.WriteTo(text_Title, null, null, null, text_Rule);
+        btn_Back.BindDown(ClosePanel);
+        btn_SignIn.BindDown(NewClickToSignIn);
+        btn_Double.BindDown(DoubleSignIn);
+        this.Listen(EventTypeEnum.TutorialOutSignIn, OutSideClickToSignIn);
+        this.Listen(EventTypeEnum.DoubleSignInReward, () => Claim(multiplier: 2, "广告_每日签到双倍"));
+
+        foreach (var (index, day) in SignInObjPool.Index())
+        {
+            var row = SignInDataManager.GetSignInInfo(index + 1)!;
+            day.Name.Text = $"{Texts[2]}{index + 1}";
+            day.View.Show(new Prize(row.RewardType, row.Num), AmountPrefix);
+            day.NowSelect.BindDown(() => Claim(multiplier: 1, SingleClaimEvent));
+        }
+    }
+
+    IEnumerable<Wait> waitToStart()
+    {
+        ShowBoard(false);
+        SetDueDay(null);
+        yield return ClockReading();
+
+        ComputeTime();
+        foreach (var (day, status) in SignInObjPool.Zip(Profile.SignInStatus))
+            day.ShowStatus(status);
+        ShowBoard(true);
+    }
+
+    void ShowBoard(bool shown)
+    {
+        ScrollGameobject.Active = shown;
+        RotateObj.Active = !shown;
+        rotateTween?.Cancel();
+        rotateTween = shown ? null : RotateObj.Transform.Whirl(SpinnerDegreesPerSecond);
+    }
+
+    void ComputeTime()
+    {
+        if (StoredTime.WholeDaysSince(ref Profile.LastSignInTime) < 1 || NextDay < 0)
+            return;
+
+        Profile.SignInStatus[NextDay] = SignInStatus.Claimable;
+        SetDueDay(NextDay);
+    }
+
+    void SetDueDay(int? day)
+    {
+        dueDay = day;
+        btn_SignIn.Image.Sprite = btn_Double.Image.Sprite = day is null ? Red_Sprite : Green_Sprite;
+        btn_SignIn.Label.Text = Texts[day is null ? 1 : 0];
+        btn_Double.Label.Text = Texts[day is null ? 1 : 3];
+        text_Featured.Text = Texts[day is null ? 6 : 5];
+        Featured.Show(SignInObjPool[Math.Max(0, NextDay)].View.Prize, AmountPrefix);
+    }
+
+    void NewClickToSignIn()
+    {
+        if (Claim(multiplier: 1, SingleClaimEvent))
+            AttributionEventManager.Send(AttributionEventType.DailyCheck);
+    }
+
+    void DoubleSignIn()
+    {
+        if (dueDay is not null)
+            Medium.ShowVideo(VideoPlacement.DoubleSignIn);
+    }
+
+    void OutSideClickToSignIn()
+    {
+        if (dueDay == 0)
+            Claim(multiplier: 1, SingleClaimEvent);
+        ClosePanel();
+    }
+
+    bool Claim(int multiplier, string eventName)
+    {
+        if (dueDay is not { } index)
+        {
+            Log.Info("未到签到时间");
+            return false;
+        }
+
+        var day = SignInObjPool[index];
+        SendSignInGift(day.View.Prize, multiplier);
+        day.ShowStatus(SignInStatus.Claimed);
+        day.Right.Transform.PopIn(0.3f);
+        ClaimBurst.Transform.Position = day.Transform.Position;
+        ClaimBurst.Play();
+
+        RecordClaim(index);
+        SetDueDay(null);
+        LogEvent(eventName);
+        return true;
+    }
+
+    static void SendSignInGift(Prize gift, int multiplier)
+    {
+        Play(DBMusic.GiftReiceve);
+        if (gift.Type == RewardType.Gold)
+            Purchaser.AddReviveCoins(multiplier * gift.Amount);
+        else if (gift.Type == RewardType.Money)
+            Purchaser.AddMoney(multiplier * gift.Amount);
+        else if (gift.BoxLevel > 0)
+            BoxOpening.Open(gift.BoxLevel, count: multiplier);
+    }
+
+    static void RecordClaim(int index)
+    {
+        Profile.SignInStatus[index] = SignInStatus.Claimed;
+        Profile.HaveSignInFirst |= index == 0;
+        if (NextDay < 0)
+        {
+            Profile.SignInStatus = [.. Enumerable.Repeat(SignInStatus.Locked, PlayerInfo.SignInDays)];
+            Profile.FreshTime++;
+        }
+
+        Profile.LastSignInTime = StoredTime.Now;
+        Profile.SignInTimes++;
+        EventCenter.Broadcast(EventTypeEnum.FreshSignInRed);
+    }
+
+    void ClosePanel()
+    {
+        PlayClick();
+        RestoreTitle();
+        Close();
+    }
+}

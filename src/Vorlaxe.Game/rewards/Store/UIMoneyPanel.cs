@@ -1,0 +1,129 @@
+namespace Vorlaxe.Game;
+
+/// <summary>The store: free money, a free box for a video, a box for gold, and the packs of money and gold.</summary>
+public sealed class UIMoneyPanel : RewardPanel
+{
+    public const int FreeMoney = 500;
+    public const int DailyBoxLevel = 2;
+    public const int BoxForSaleLevel = 3;
+    public const int BoxPrice = 180;
+
+    const float SlideSeconds = 4;
+
+    static readonly PanelTexts Texts = new("Shop");
+    static readonly TimeSpan FreeMoneyWait = TimeSpan.FromHours(2);
+    static readonly TimeSpan DailyBoxWait = TimeSpan.FromHours(12);
+
+    public UiButton btn_Back = null!;
+    public Emitter SlideParticle = null!;
+    public SceneObject Bg = null!;
+    public Transform Content = null!;
+    public TimedGift Free = null!;
+    public TimedGift DailyFree = null!;
+    public UiText text_BoxName = null!;
+    public UiButton btn_BuyBox = null!;
+    public OfferCard[] Packs = [];
+
+    Tween? tween;
+
+    public override void OnEnter()
+    {
+        Show(QuickPopSeconds, Bg);
+        StartSliding();
+        SetTitle(Texts[6]);
+        waitToGetGift();
+        waitToGetDailyGift();
+    }
+
+    public override void OnExit()
+    {
+        tween?.Cancel();
+        SetSlideParticleStatus(false);
+        FoldAndPark(QuickPopSeconds, Bg);
+    }
+
+    public void SetSlideParticleStatus(bool shown) => SlideParticle.Object.Active = shown;
+
+    protected override void OnCreate()
+    {
+        Texts.WriteTo(Free.Name, DailyFree.Name, text_BoxName);
+        foreach (var pack in Packs)
+            pack.Describe(Texts[pack.Money is null ? 4 : 3], action: Texts[5]);
+
+        btn_Back.BindDown(ClosePanel);
+        Free.ChoiceButton.BindDown(GetFreeReward);
+        DailyFree.ChoiceButton.BindDown(GetDailyReward);
+        btn_BuyBox.BindDown(BuyBox);
+        this.Listen(EventTypeEnum.MoneyPanelFreeBox, GetDailyRewardCallBack);
+
+        // Only the two free items are offered in every market.
+        foreach (var item in Content.Children.Skip(2))
+            item.Object.Active = Medium.language == LanguageManager.IsForeigner;
+    }
+
+    void StartSliding()
+    {
+        var edge = (int)Canvas.Of(this)!.Size.X / 2;
+        SlideParticle.Transform.LocalPosition = new Vector3(-edge - 100, -25, 0);
+        tween?.Cancel();
+        tween = SlideParticle.Transform.SlideX(edge + 200, SlideSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
+        SetSlideParticleStatus(true);
+    }
+
+    void waitToGetGift() => Free.CountDownTo(StoredTime.Read(ref Profile.LastGainTime) + FreeMoneyWait);
+
+    void waitToGetDailyGift() => DailyFree.CountDownTo(StoredTime.Read(ref Profile.LastDailyGainTime) + DailyBoxWait);
+
+    void GetFreeReward()
+    {
+        if (!Free.CanGain)
+            return;
+
+        Purchaser.AddMoney(FreeMoney);
+        EventCenter.Broadcast(EventTypeEnum.OutSideCloseRed, 1);
+        Play(DBMusic.DropMoney);
+        Profile.LastGainTime = StoredTime.Now;
+        AttributionEventManager.Send(AttributionEventType.FreeReward);
+        Medium.LogFreeReward();
+        waitToGetGift();
+    }
+
+    void GetDailyReward()
+    {
+        if (DailyFree.CanGain)
+            Medium.ShowVideo(VideoPlacement.DailyBox);
+    }
+
+    void GetDailyRewardCallBack()
+    {
+        BoxOpening.Open(DailyBoxLevel);
+        Profile.LastDailyGainTime = StoredTime.Now;
+        EventCenter.Broadcast(EventTypeEnum.OutSideCloseRed, 2);
+        AttributionEventManager.Send(AttributionEventType.DailyReward);
+        Medium.LogDailyReward();
+        LogEvent("广告_每日2级箱");
+        waitToGetDailyGift();
+    }
+
+    static void BuyBox()
+    {
+        if (!TryPayGold(BoxPrice))
+        {
+            Play(DBMusic.ClickFail);
+            return;
+        }
+
+        BoxOpening.Open(BoxForSaleLevel);
+        AttributionEventManager.Send(AttributionEventType.GoldOpen3Box);
+    }
+
+    void ClosePanel()
+    {
+        PlayClick();
+        ClickBurst();
+        RestoreTitle();
+        Free.StopCounting();
+        DailyFree.StopCounting();
+        Close();
+    }
+}

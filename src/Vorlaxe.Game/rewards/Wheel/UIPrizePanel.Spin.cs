@@ -1,0 +1,88 @@
+namespace Vorlaxe.Game;
+
+// The spin, from the draw of its slot to the reward.
+public sealed partial class UIPrizePanel
+{
+    public const int SlotCount = 7;
+
+    // The wheel stops in a window of its slot, clear of the pegs at either end.
+    const float SlotDegrees = 51.4f;
+    const float WindowStart = 5;
+    const float WindowEnd = 45;
+
+    const int FastDegrees = 4 * 360;
+    const int FastStep = 20;
+    const int SlowingFrames = 69;
+    const float AdmireSeconds = 1.5f;
+    const float SlotFadeSeconds = 0.5f;
+    const float OffersDelay = 0.1f;
+
+    public Transform RotateObj = null!;
+    public PrizeView[] Slots = [];
+    public RewardReveal Reveal = null!;
+
+    // The slot that the last spin drew.
+    int ran;
+
+    void FillSlots()
+    {
+        foreach (var (index, slot) in Slots.Index())
+        {
+            var row = PrizeDataManager.GetPrizeInfo(index + 1)!;
+            slot.Show(new Prize(row.RewardType, row.Num));
+        }
+    }
+
+    void RotatePanel()
+    {
+        Play(DBMusic.RotatePrize);
+        IsRotating = true;
+        AllowSpin(false);
+        ran = Rng.Int(0, SlotCount);
+        Restart(waitToRotate(Rng.Float(SlotDegrees * ran + WindowStart, SlotDegrees * ran + WindowEnd)), nameof(waitToRotate));
+    }
+
+    IEnumerable<Wait> waitToRotate(float ranEuler)
+    {
+        RotateObj.LocalAngles = Vector3.Zero;
+        for (var turned = 0; turned < FastDegrees; turned += FastStep)
+        {
+            yield return Wait.Frame;
+            TurnWheel(FastStep);
+        }
+
+        // Steps that shrink evenly to nothing, and add up to one more turn and the way to the slot.
+        var shrink = 2 * (ranEuler + 360) / (SlowingFrames * (SlowingFrames + 1));
+        for (var framesLeft = SlowingFrames; framesLeft > 0; framesLeft--)
+        {
+            yield return Wait.Frame;
+            TurnWheel(shrink * framesLeft);
+        }
+
+        yield return Wait.For(GetReward(Slots[ran]));
+        yield return Wait.Until(() => !UIManager.Instance.IsOnTop(UIPanelType.UIOpenBoxPanel));
+        yield return Wait.Seconds(OffersDelay);
+        IsRotating = false;
+        FreshChoose();
+    }
+
+    void TurnWheel(float degrees) => RotateObj.LocalAngles += new Vector3(0, 0, degrees);
+
+    IEnumerable<Wait> GetReward(PrizeView slot)
+    {
+        var prize = slot.Prize;
+        slot.Require<UiGroup>().Fade(0, SlotFadeSeconds);
+        Play(DBMusic.GetBox);
+        if (prize.BoxLevel > 0)
+        {
+            BoxOpening.Open(prize.BoxLevel);
+            yield break;
+        }
+
+        Reveal.Open(prize.Kind, prize.Amount, prize.IsSkill, prize.Stars);
+        yield return Wait.Seconds(AdmireSeconds);
+        Reveal.FlyHome();
+        yield return Wait.Seconds(RewardReveal.FlySeconds);
+        Reveal.Hide();
+    }
+}
