@@ -12,8 +12,7 @@ static partial class MainPanel
 
     static UiRect Dock(UIMainPanel panel) => Layer("Dock",
         Stretched(LobbySkin.Dock, 0, 120).Along(Spot.Bottom),
-        // JOIN(rewards): the three box slots.
-        Box("BoxSlots", 660, 196).Pin(Spot.BottomLeft, Margin, DockFloor),
+        BoxSlots.Build().Pin(Spot.BottomLeft, Margin, DockFloor),
         panel.btn_Weapon = DockButton(3, "Weapons", Palette.Orange, out panel.text_WeaponTitle,
             panel.image_WeaponRed = RedPoint(panel.text_WeaponRed = Number()).Hidden()),
         panel.btn_Shop = DockButton(2, "Skills", Palette.Green, out panel.text_SkillTitle,

@@ -1,7 +1,7 @@
 namespace Vorlaxe.Content;
 
 /// <summary>The particle effects of the lobby's panels. Their sizes are canvas units, whatever scale they are shown at.</summary>
-public static class UiEffects
+public static partial class UiEffects
 {
     static readonly Color Glint = Palette.Gold.Lighter(0.7f);
 

@@ -1,7 +1,7 @@
 namespace Vorlaxe.Content;
 
-/// <summary>What a button or bar means: <see cref="Main"/> is the one main action on a screen.</summary>
-public enum Tone { Plain, Main, Can, Cannot, Info, Special }
+/// <summary>What a button or bar means: <see cref="Main"/> is the one main action on a screen, <see cref="Waiting"/> a calm "not now".</summary>
+public enum Tone { Plain, Main, Can, Cannot, Info, Special, Waiting }
 
 /// <summary>The colour of a card. The values of the starred ones are their numbers of stars.</summary>
 public enum Rarity { Skill, OneStar, TwoStars, ThreeStars, FourStars, Common }
@@ -32,6 +32,7 @@ public static class Palette
         Tone.Cannot => Red,
         Tone.Info => Blue,
         Tone.Special => Purple,
+        Tone.Waiting => Color.Hex(0x6E4542),
         _ => Steel,
     };
 

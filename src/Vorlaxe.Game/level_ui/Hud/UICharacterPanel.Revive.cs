@@ -86,10 +86,7 @@ public sealed partial class UICharacterPanel
         DiePanel.Active = true;
     }
 
-    static void TakeDieWeapon()
-    {
-        // JOIN(rewards): Purchaser.Instance.GrantOffer(the die-weapon offer)
-    }
+    static void TakeDieWeapon() => Purchaser.GrantOffer(StoreOffer.DieWeapon);
 
     void DeclineDieWeapon()
     {

@@ -16,15 +16,15 @@ public sealed class RewardReveal : Component
     // A new profile has these, so their cards are never news.
     static readonly int[] StartingSkills = [2, 5, 7, 9];
 
-    public UiGroup ShowPanel = null!;
-    public UiImage Card = null!;
+    public SceneObject Card = null!;
+    public UiImage CardFace = null!;
     public UiImage CardItem = null!;
     public UiText CardName = null!;
     public UiText CardNum = null!;
     public SceneObject Money = null!;
     public SceneObject Gold = null!;
     public UiImage Light = null!;
-    public UiImage Shade = null!;
+    public UiGroup Shade = null!;
     public UiText text_Num = null!;
     public Emitter Burst = null!;
     public Emitter GoldShower = null!;
@@ -48,7 +48,7 @@ public sealed class RewardReveal : Component
     public void Open(RevealKind reward, int num, bool skill, int level, int id = 0)
     {
         (kind, isSkill) = (reward, skill);
-        ShowPanel.Object.Active = true;
+        Object.Active = true;
         Shade.Alpha = 1;
         text_Num.Text = $"{num}";
         text_Num.Object.Active = kind != RevealKind.Card;
@@ -92,14 +92,14 @@ public sealed class RewardReveal : Component
                 FlyPile(Money, FlyTargets.MoneyPos, EventTypeEnum.ShowMoney);
                 break;
             case RevealKind.Card:
-                Card.Transform.ScaleTo(0, CardShrinkSeconds).Eased(Ease.Linear).Then(() => Card.Object.Active = false);
+                Card.Transform.ScaleTo(0, CardShrinkSeconds).Eased(Ease.Linear).Then(() => Card.Active = false);
                 Card.Transform.Jump(isSkill ? FlyTargets.SkillPos : FlyTargets.WeaponPos, JumpHeight, 1, FlySeconds)
                     .Then(() => EventCenter.Broadcast(EventTypeEnum.NewSkillRedPoint));
                 break;
         }
     }
 
-    public void Hide() => ShowPanel.Object.Active = false;
+    public void Hide() => Object.Active = false;
 
     void GrantSkill(SkillData skill, int num)
     {
@@ -121,13 +121,13 @@ public sealed class RewardReveal : Component
 
     void PresentCard(int face, Sprite? icon, float iconScale, string name, int num)
     {
-        Card.Sprite = BgSprites[face];
+        CardFace.Sprite = BgSprites[face];
         CardItem.Sprite = icon;
         CardItem.Transform.LocalScale = new Vector3(iconScale);
         CardItem.UseNativeSize();
         CardName.Text = name;
         CardNum.Text = $"{num}";
-        Present(Card.Object, CardLights[face]);
+        Present(Card, CardLights[face]);
     }
 
     void Present(SceneObject reward, Color light)

@@ -13,6 +13,9 @@ public sealed partial class UIPrizePanel
     public PrizeView[] Offers = [];
     public UiText text_Refill = null!;
 
+    /// <summary>What stands in the offers' places while there are none.</summary>
+    public UiText[] Vacancies = [];
+
     public bool CanChoose { get; private set; }
 
     static int Get3Choose() => Rng.Value switch
@@ -87,6 +90,9 @@ public sealed partial class UIPrizePanel
         CanChoose = allowed;
         foreach (var button in btn_ChoosePool)
             button.Image.Sprite = allowed ? btn_Sprite_Green : btn_Sprite_red;
+        foreach (var vacancy in Vacancies)
+            vacancy.Object.Active = !allowed;
+        text_Refill.Alpha = allowed ? 1 : 0.5f;
         PulseOffers(allowed);
     }
 
