@@ -3,13 +3,6 @@ namespace Vorlaxe.Tools;
 // Getting to the rewards, and through them, by their own buttons.
 public partial class Simulation
 {
-    /// <summary>Presses a button, and gives the panel that it opens time to unfold and to read the clock.</summary>
-    public T Open<T>(Component button) where T : UIBase
-    {
-        PressWhenReady(button);
-        return AwaitPanel<T>();
-    }
-
     /// <summary>Waits until a panel is on top and has settled.</summary>
     public T AwaitPanel<T>() where T : UIBase
     {
