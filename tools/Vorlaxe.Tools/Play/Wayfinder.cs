@@ -44,6 +44,11 @@ public sealed class Wayfinder(Simulation run, RandomSource random)
             UISettingPanel settings when IsInLevel => settings.btn_Setting,
             UICharacterPanel hud when hud.DiePanel.Active => hud.Therow,
             UICharacterPanel hud when hud.RevivePage.Active => hud.btn_Cancel,
+            UIOpenBoxPanel opening => Array.Find(opening.Cards, card => card.CanTurn)?.Bg,
+            UIGetNullBoxPanel spareBox => spareBox.btn_No,
+            UIFreeFiveGiftPanel gift => gift.btn_Single,
+            UISuperGiftBox { OwesAFreeDraw: true } lottery => lottery.currentMedium,
+            UIPrizePanel { CanChoose: true } wheel => wheel.btn_ChoosePool[0],
             null when Scenes.CurrentName == SceneNames.Balance => run.Result.btn_Single,
             _ => null,
         };

@@ -33,6 +33,9 @@ public sealed partial class UISuperGiftBox : RewardPanel
     /// <summary>False from the start of a draw to its grant.</summary>
     public bool hasRandomPrize { get; private set; } = true;
 
+    /// <summary>The board cannot be left before its first draw, nor right after a video draw of the stage reward.</summary>
+    public bool OwesAFreeDraw => needShowAd == (Progress >= FirstSeasonedStage ? StageReward : NewPlayerGift).Start;
+
     static int Progress => Medium.now_Mode == GameEnum.ModeType.Mission ? Profile.wave : Profile.wave_Hero;
 
     public static void PushIfDue()
@@ -162,8 +165,7 @@ public sealed partial class UISuperGiftBox : RewardPanel
         if (!hasRandomPrize)
             return;
 
-        var owesAFreeDraw = needShowAd == (Progress >= FirstSeasonedStage ? StageReward : NewPlayerGift).Start;
-        if (owesAFreeDraw)
+        if (OwesAFreeDraw)
             SetTips(Texts[7]);
         else
             Leave();
