@@ -46,6 +46,7 @@ public sealed class MouseAndKeys
     /// <param name="counts">How far the mouse has moved, with y up.</param>
     public void MoveMouse(Vector2 screenPoint, Vector2 counts)
     {
+        world.Get<RawInput>().Move(counts);
         if (IsCaptured)
             look.Add(counts);
         else

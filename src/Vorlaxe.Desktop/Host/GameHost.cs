@@ -87,6 +87,7 @@ sealed class GameHost
 
         if (window.CapturesMouse != controls.IsCaptured)
             window.CapturesMouse = controls.IsCaptured;
+        GlWindow.ShowPointer(!world.Get<RawInput>().HidesPointer);
     }
 
     void Draw()

@@ -89,6 +89,8 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    public static void ShowPointer(bool shown) => _ = shown ? SDL_ShowCursor() : SDL_HideCursor();
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 

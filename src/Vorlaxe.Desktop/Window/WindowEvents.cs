@@ -80,6 +80,9 @@ sealed unsafe class WindowEvents(GlWindow window, MouseAndKeys controls, Pointer
 
     void HandleKey(in SDL_KeyboardEvent key)
     {
+        if (key.down && key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z)
+            RawInput.Current.Press((char)key.key);
+
         if (key.scancode is SDL_Scancode.SDL_SCANCODE_LALT or SDL_Scancode.SDL_SCANCODE_RALT)
             altIsHeld = key.down;
         else if (key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && key.down)

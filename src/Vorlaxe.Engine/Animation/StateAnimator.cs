@@ -35,6 +35,13 @@ public sealed class StateAnimator : Poser
         SetBool(name, true);
     }
 
+    /// <summary>Goes to a state whatever the transitions say. Asking for a missing one does nothing.</summary>
+    public void CrossFade(string stateName, float seconds)
+    {
+        if (Graph.States.FirstOrDefault(state => state.Name == stateName) is { } next)
+            Enter(next, seconds);
+    }
+
     internal override void Advance(float seconds)
     {
         if (current == null || Playback.IsHeld || seconds <= 0)

@@ -47,13 +47,6 @@ public sealed class ModelPicture
         return picture.Resolve(width, height);
     }
 
-    public static Sprite ToSprite(string name, int width, int height, Func<IEnumerable<(Mesh Mesh, Matrix4x4 Placement)>> parts) =>
-        Sprite.FromPixels(name, width, height, (pixelsWide, pixelsHigh) =>
-        {
-            using var bitmap = Render(parts(), pixelsWide, pixelsHigh);
-            return bitmap.Bytes;
-        });
-
     static Vector3[] Moved(Vector3[] points, Matrix4x4 matrix) => Array.ConvertAll(points, point => Vector3.Transform(point, matrix));
 
     static Vector3 Shade(Vector3 paint, Finish finish, Vector3 normal)

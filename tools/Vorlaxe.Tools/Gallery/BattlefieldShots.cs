@@ -10,6 +10,7 @@ sealed class BattlefieldShots : IShotSet
     {
         new($"field-{entry.Item.Name}", studio => Open(studio, entry.Index + 1)),
         new($"field-around-{entry.Item.Name}", studio => LookAround(studio, entry.Index + 1)),
+        new($"field-fight-{entry.Item.Name}", studio => Fight(studio, entry.Index + 1)),
         new($"field-fogs-{entry.Item.Name}", studio => TryEveryFog(studio, entry.Index + 1)),
     }).Append(new Shot("field-street-at-dusk", StreetAtDusk));
 
@@ -20,6 +21,24 @@ sealed class BattlefieldShots : IShotSet
         Open(studio, waveType);
         studio.Run.RunSeconds(2.5f);
         studio.SaveSheet(Glances.Length, i => Camera.Main!.Transform.Rotation = Field.Heading(0) * Rotations.FromAngles(Glances[i]), columns: 2);
+    }
+
+    /// <summary>The place's first stage with its own enemies, and then with the fort all but beaten.</summary>
+    static void Fight(Studio studio, int waveType)
+    {
+        var run = studio.Game(new RunOptions { Seed = waveType, Profile = profile => profile.playerProp.Defence = 20 });
+        run.EnterLevel(MyGame.m_waveDatas.First(stage => stage.WaveType == waveType).ID);
+        run.RunSeconds(0.4f);
+        studio.Save("arrival");
+        run.StartFight();
+        run.RunSeconds(14);
+        studio.Save();
+        for (var blow = 0; blow < 8; blow++)
+        {
+            run.DamageFort(0.101f);
+            run.RunSeconds(0.4f);
+        }
+        studio.Save("breached");
     }
 
     static void TryEveryFog(Studio studio, int waveType)

@@ -67,6 +67,20 @@ sealed class MeshPainter(GL gl, MeshStore store) : IDisposable
         store.Draw(draw.Mesh, draw.Mesh.TrianglesSeenFrom(view.Eye));
     }
 
+    /// <summary>Draws nothing with each shader that a fight will need, because drivers finish compiling one only at its first use.</summary>
+    public void WarmUp()
+    {
+        var speck = new Mesh(new Vector3[3], new Vector3[3], new Color[3], [0, 1, 2]);
+        var solid = shadows is null ? 0 : Features.Shadowed;
+        foreach (var features in new Features[] { solid, solid | Features.Skinned, Features.Skinned, 0, Features.Blended })
+        {
+            Use(features);
+            gl.Switch(EnableCap.Blend, features == Features.Blended);
+            gl.DepthMask(features != Features.Blended);
+            store.Draw(speck);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var shader in shaders.Values)

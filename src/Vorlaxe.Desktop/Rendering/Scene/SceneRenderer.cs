@@ -105,7 +105,11 @@ public sealed partial class SceneRenderer : IDisposable
 
         // The sky comes after the solids, to be shaded only where it shows.
         if (camera.Clear == CameraClear.Sky)
+        {
+            if (sky is null)
+                meshes.WarmUp();
             (sky ??= new SkyPainter(gl, store)).Draw(view, air.CloudCover);
+        }
 
         billboards.Begin(view);
         foreach (var item in seeThrough)

@@ -1,0 +1,40 @@
+namespace Vorlaxe.Game;
+
+/// <summary>For a test scene's buttons: halves the resolution, and sets the quality level.</summary>
+public sealed class DebugText : Component
+{
+    const int QualityLevels = 6;
+
+    public bool IsOpen;
+    public int index;
+
+    public void Open() => IsOpen = true;
+
+    public void CutOpen()
+    {
+        if (index is >= 0 and < QualityLevels)
+            World.Current.Device.QualityLevel = index;
+        else if (index == QualityLevels)
+            index = 0;
+    }
+
+    public void dEBUG(int inedx)
+    {
+        if (inedx == 2)
+        {
+            Log.Info("222222");
+            return;
+        }
+        if (inedx == 1)
+            Log.Info("111111");
+        Log.Info("dsadsadsadsasd");
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!IsOpen)
+            return;
+        IsOpen = false;
+        World.Current.Device.RenderScale /= 2;
+    }
+}
