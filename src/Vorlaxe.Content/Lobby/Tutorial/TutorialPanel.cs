@@ -38,7 +38,7 @@ static class TutorialPanel
 
     static UIMainPanel? Lobby => UIMainPanel.Current;
 
-    static UIMainPanel? SignIn => Lobby; // JOIN(arsenal)
+    static UISignInPanel? SignIn => UIManager.Instance.GetUI(UIPanelType.UISignInPanel) as UISignInPanel;
 
     static UIWeaponPanel? Weapons => UIManager.Instance.GetUI(UIPanelType.UIWeaponPanel) as UIWeaponPanel;
 

@@ -25,7 +25,7 @@ public class TutorialTests
 
         game.RunUntil(() => Scenes.CurrentName == SceneNames.Loading, seconds: 5);
         Assert.Equal((1, 2), (stagesChosen[3], medium.SelectWave));
-        Assert.False(game.Profile.NeedShowTutorial);
+        Assert.Equal((1, false), (game.Profile.SignInTimes, game.Profile.NeedShowTutorial));
         Assert.Equal(WeaponType.Shotgun, GunDataManager.GetGunInfo(game.Profile.mainWeapon)!.WeaponType);
     }
 
