@@ -28,8 +28,6 @@ sealed class BattlefieldShots : IShotSet
     {
         var run = studio.Game(new RunOptions { Seed = waveType, Profile = profile => profile.playerProp.Defence = 20 });
         run.EnterLevel(MyGame.m_waveDatas.First(stage => stage.WaveType == waveType).ID);
-        run.RunSeconds(0.4f);
-        studio.Save("arrival");
         run.StartFight();
         run.RunSeconds(14);
         studio.Save();

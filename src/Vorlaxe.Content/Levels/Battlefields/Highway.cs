@@ -82,9 +82,9 @@ sealed class Highway : Battlefield
     {
         (Fixture Vehicle, double X, double Z, double Yaw)[] wrecks =
         [
-            (Vehicles.Cars[0], -7.4, 15.6, 205), (Vehicles.Cars[1], 5.2, 18.8, 150), (Vehicles.Taxi, -2.9, 23.2, 197), (Vehicles.BurntCar, 8.8, 21.6, 110),
-            (Vehicles.Van, -8.2, 34.5, 170), (Vehicles.Cars[2], 5.6, 38.8, 200), (Vehicles.Cars[3], 0.8, 41, 165), (Vehicles.Cars[0], -4.6, 43, 186),
-            (Vehicles.Cars[1], 7.4, 46, 172), (Vehicles.Van, 2.6, 50, 190), (Vehicles.Cars[2], -6.5, 51, 160), (Vehicles.Cars[3], 4.5, 66, 180), (Vehicles.Tanker, -17.5, 35, 232),
+            (Vehicles.Cars[0], -7.4, 15.6, 205), (Vehicles.Cars[1], 5.6, 19.4, 165), (Vehicles.Cars[3], -6.2, 22.6, 205), (Vehicles.BurntCar, 8.8, 21.6, 110),
+            (Vehicles.Van, -8.2, 37.5, 170), (Vehicles.Taxi, 6.2, 41.5, 200), (Vehicles.Cars[3], 0.8, 47, 165), (Vehicles.Cars[0], -4.6, 46, 186),
+            (Vehicles.Cars[1], 7.4, 48, 172), (Vehicles.Van, 4.6, 56, 190), (Vehicles.Cars[2], -6.5, 51, 160), (Vehicles.Cars[3], 4.5, 66, 180), (Vehicles.Tanker, -17.5, 35, 232),
         ];
         foreach (var (vehicle, x, z, yaw) in wrecks)
             site.Put(vehicle, x, z, yaw);

@@ -28,7 +28,7 @@ sealed class RailYard : Battlefield
     public override Atmosphere NewAtmosphere() => new()
     {
         SunDirection = Field.Towards(-34, 27), Sunset = Field.Towards(-13, 8), SunColor = Color.Hex(0xFFD8A0), SunGlow = Color.Hex(0xFFB050),
-        Zenith = Color.Hex(0x1E3C54), SkyLight = Color.Hex(0x8CAAC4), FogColor = Color.Hex(0x8C9A98), FogStart = 300, FogEnd = 3333, CloudCover = 0.58f,
+        Zenith = Color.Hex(0x1E3C54), SkyLight = Color.Hex(0xA0BCD8), FogColor = Color.Hex(0x8C9A98), FogStart = 300, FogEnd = 3333, CloudCover = 0.58f,
     };
 
     private protected override Ink GroundAt(Xyz place) => Cinders.Times(1 + 0.2 * Noise.Layered(place / 2.5, 3))

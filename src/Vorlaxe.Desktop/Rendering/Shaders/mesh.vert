@@ -71,7 +71,8 @@ void main()
     float glow = max(finish.x, leastGlow);
     float shine = finish.y;
 
-    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) + fillColor * max(dot(n, fillDirection), 0.0);
+    // Figures, which are what has a rim, take more of the fill and less of the fog: they must read against any scenery.
+    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) + fillColor * ((1.0 + 2.2 * rim.a) * max(dot(n, fillDirection), 0.0));
     for (int i = 0; i < lightCount; i++)
     {
         vec3 toLight = lightPlaces[i].xyz - place;
@@ -97,7 +98,8 @@ void main()
 
     // Tall things stand out of the fog a little, so that the skyline reads even in the thickest.
     float depth = max(range - fog.x, 0.0) * fog.y;
-    float fogged = (1.0 - exp2(-depth * (1.5 + 0.7 * depth))) * (1.0 - 0.26 * clamp(place.y / 420.0, 0.0, 1.0)) * (1.0 - 0.7 * glow);
+    float fogged = (1.0 - exp2(-depth * (1.5 + 0.7 * depth))) * (1.0 - 0.26 * clamp(place.y / 420.0, 0.0, 1.0))
+        * (1.0 - 0.7 * glow) * (1.0 - 0.6 * min(rim.a, 1.0));
     vec3 air = haze(view) * (1.0 - additive);
 
     // Glow, overlay and fog each replace a share of the lit colour.
