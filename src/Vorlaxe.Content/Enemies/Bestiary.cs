@@ -20,6 +20,8 @@ public sealed class Bestiary : IContentPack
         {
             foreach (MeshRenderer part in EnemyTemplate.For(kind).Build().GetAllInChildren<MeshRenderer>(includeInactive: true))
                 _ = part.Mesh;
+            foreach (Lazy<Mesh> look in kind.Looks)
+                _ = look.Value;
             foreach (Clip clip in kind.Clips)
                 _ = clip.Tracks;
         }

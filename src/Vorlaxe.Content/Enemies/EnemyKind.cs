@@ -9,20 +9,22 @@ public sealed class EnemyKind
     readonly Lazy<BodyPlan> plan;
     readonly Lazy<IReadOnlyList<Clip>> clips;
 
-    EnemyKind(DBEnemy id, Func<BodyPlan> makePlan, Func<BodyPlan, Shape> sculpt)
+    EnemyKind(DBEnemy id, Func<BodyPlan> makePlan, IEnumerable<Func<BodyPlan, Shape>> looks)
     {
         Id = id;
         row = new(() => DesignAssets.EnemyRow(id));
         plan = new(makePlan);
         clips = new(() => [.. Plan.ClipsFor(Row).Select(EnemyTemplate.WithCues)]);
-        Mesh = new(() => sculpt(Plan).Jitter(0.05).Bake(OcclusionReach, 0.55).ToMesh(Plan.Skeleton));
+        Looks = [.. looks.Select(sculpt => new Lazy<Mesh>(() => sculpt(Plan).Jitter(0.06).Bake(OcclusionReach, 0.6).ToMesh(Plan.Skeleton)))];
     }
 
     public DBEnemy Id { get; }
     public ZombiesData Row => row.Value;
     public BodyPlan Plan => plan.Value;
     public IReadOnlyList<Clip> Clips => clips.Value;
-    public Lazy<Mesh> Mesh { get; }
+
+    /// <summary>Its meshes. The kinds that come in crowds have several, so that they are not all twins.</summary>
+    public IReadOnlyList<Lazy<Mesh>> Looks { get; }
 
     /// <summary>The colour of what flies off it when it is hit, and of what it spits.</summary>
     public Ink Ichor { get; private set; } = 0x9C1616;
@@ -31,10 +33,14 @@ public sealed class EnemyKind
     public ParticleStyle? Aura { get; private set; }
 
     public static EnemyKind Of<TPlan>(DBEnemy id, Func<TPlan> plan, Func<TPlan, Shape> sculpt) where TPlan : BodyPlan =>
-        new(id, plan, made => sculpt((TPlan)made));
+        new(id, plan, [made => sculpt((TPlan)made)]);
 
     public static EnemyKind Biped(DBEnemy id, Physique physique, Carry carry, Ink skin, Func<Figure, Figure> dress) =>
         Of(id, () => new Biped(physique, carry), rig => dress(new Figure(rig, skin)).Shape);
+
+    /// <summary>An empty-handed biped with one look for each outfit.</summary>
+    public static EnemyKind Crowd<TOutfit>(DBEnemy id, Physique physique, TOutfit[] outfits, Func<Biped, TOutfit, Figure> dress) =>
+        new(id, () => new Biped(physique), outfits.Select(outfit => (Func<BodyPlan, Shape>)(rig => dress((Biped)rig, outfit).Shape)));
 
     internal EnemyKind Bleeding(Ink ichor, ParticleStyle? aura = null)
     {

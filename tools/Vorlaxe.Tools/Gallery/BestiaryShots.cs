@@ -22,9 +22,12 @@ sealed class BestiaryShots : IShotSet
         (DBEnemy.Burrower, "entrance", ["Tiaochu"]),
     ];
 
+    static readonly DBEnemy[] Faces = [DBEnemy.Shambler, DBEnemy.Drifter, DBEnemy.Roadworker, DBEnemy.Widow];
+
     public IEnumerable<Shot> Shots =>
     [
         .. Bestiary.Kinds.Chunk(LineUpSize).Select((kinds, i) => new Shot($"enemy-lineup-{i + 1}", studio => studio.Stage(() => LineUp(kinds)))),
+        new("enemy-faces", studio => studio.SaveSheet(Faces.Length, i => studio.Stage(() => CloseUp(Bestiary.Of(Faces[i]))), columns: 2)),
         .. Bestiary.Kinds.Select(kind => new Shot($"enemy-kind-{kind.Id.ToString().ToLowerInvariant()}", studio => studio.Stage(() => Portrait(kind)))),
         .. Strips.Select(strip => new Shot($"enemy-strip-{strip.Name}", studio => studio.Stage(() => Strip(Bestiary.Of(strip.Kind), strip.Clips)))),
     ];
@@ -36,13 +39,21 @@ sealed class BestiaryShots : IShotSet
             Stand(kind, Travel(kind), 0.3f, new Vector3((i - (kinds.Length - 1) / 2f) * 2.1f, 0, 0), yaw: 165 + i * 8);
     }
 
+    /// <summary>Each of a kind's looks, from as near as a scope brings it.</summary>
+    static void CloseUp(EnemyKind kind)
+    {
+        Set(new Vector3(0, 2.9f, -8), new Vector3(0, 1.25f, 0), fieldOfView: 11);
+        for (var i = 0; i < kind.Looks.Count; i++)
+            Stand(kind, $"Idle_{i + 1}", 0.1f, new Vector3((i - (kind.Looks.Count - 1) / 2f) * 0.9f, 0, 0), yaw: 165 + i * 15);
+    }
+
     /// <summary>Walking, attacking and dying.</summary>
     static void Portrait(EnemyKind kind)
     {
-        Set(new Vector3(0, 2.4f, -9), new Vector3(0, 1, 0), fieldOfView: 24);
-        Stand(kind, Travel(kind), 0.3f, new Vector3(-2.1f, 0, -0.6f), yaw: 155);
-        Stand(kind, Attack(kind), 0.42f, Vector3.Zero, yaw: 215);
-        Stand(kind, kind.Plan is Flyer ? "Fly" : "Death_From_Stroke_1", 0.45f, new Vector3(1.9f, 0, 0), yaw: 240);
+        Set(new Vector3(0, 2.6f, -10.5f), new Vector3(0, 1.2f, 0), fieldOfView: 24);
+        Stand(kind, Travel(kind), 0.3f, new Vector3(-2.4f, 0, -0.6f), yaw: 155);
+        Stand(kind, Attack(kind), 0.46f, Vector3.Zero, yaw: 215);
+        Stand(kind, kind.Plan is Flyer ? "Fly" : "Death_From_Stroke_1", 0.45f, new Vector3(2.3f, 0, 0), yaw: 240);
     }
 
     static void Strip(EnemyKind kind, string[] clips)

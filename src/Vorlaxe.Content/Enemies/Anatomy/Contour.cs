@@ -28,12 +28,18 @@ public sealed class Contour(int sides, Xyz front, params Ring[] rings)
         double[] places = Places(from, to);
         int columns = Columns(toAngle - fromAngle);
         Shape cover = Shape.Sheet(columns, places.Length - 1, (u, v) =>
-        {
-            int column = (int)Math.Round(u * columns) % columns, row = (int)Math.Round(v * (places.Length - 1));
-            double tear = v < 1 ? 0 : rag * (column % 2 * 0.6 + 0.4 * Noise.Of(column, (int)(to * 100))) * Math.Sign(to - from);
-            return At(places[row] + tear, double.Lerp(fromAngle, toAngle, u), lift * (v < 1 || rag == 0 ? 1 : 1.5));
-        });
+            At(places[(int)Math.Round(v * (places.Length - 1))], double.Lerp(fromAngle, toAngle, u), lift));
+        if (rag > 0)
+            cover.Add(Shape.Many(columns, Tatter));
         return to > from ? cover.InsideOut() : cover;
+
+        Shape Tatter(int column)
+        {
+            double luck = Noise.Of(column, (int)(to * 100)), tip = to + rag * (0.25 + luck) * Math.Sign(to - from);
+            return Shape.Polygon(At(to, Angle(0), lift), At(tip, Angle(0.2 + luck * 0.6), lift * 1.3), At(to, Angle(1), lift));
+
+            double Angle(double share) => double.Lerp(fromAngle, toAngle, (column + share) / columns);
+        }
     }
 
     /// <summary>A solid raised patch: armour, a pocket, a belt.</summary>

@@ -18,7 +18,7 @@ public sealed partial class Beast
             BeastBuild.Spider => BeastMoves.Overturn,
             _ => BeastMoves.Slump,
         };
-        Func<double, BeastStance>[] deaths = [IsBoss(row) && Frame.TailRadius > 0 ? BeastMoves.Slump : fall, Mirror(fall), BeastMoves.Slump, Mirror(BeastMoves.Slump)];
+        Func<double, BeastStance>[] deaths = [fall, Mirror(fall), BeastMoves.Slump, Mirror(BeastMoves.Slump)];
         Func<double, BeastStance>[] blows = [BeastMoves.Bite, Mirror(BeastMoves.Claw), BeastMoves.Claw, BeastMoves.Pounce, Mirror(BeastMoves.Bite), BeastMoves.Pounce];
         double flinch = IsBoss(row) ? 0.3 : 0.4;
         return

@@ -19,14 +19,9 @@ public sealed record BeastFrame(BeastBuild Build, Xyz[] Spine, Xyz Jaw, Xyz Tail
     public static readonly BeastFrame Hound = new(
         BeastBuild.Hound, [(0, 0.76, -0.52), (0, 0.7, 0), (0, 0.76, 0.42), (0, 0.88, 0.62), (0, 0.86, 1.02)], (0, 0.83, 0.68), (0, 0.7, -1),
         [
-            [(0.17, 0.67, 0.32), (0.2, 0.4, 0.21), (0.2, 0.13, 0.33), (0.2, 0, 0.43)],
+            [(0.19, 0.67, 0.32), (0.27, 0.4, 0.21), (0.25, 0.13, 0.33), (0.25, 0, 0.43)],
             [(0.12, 0.68, -0.42), (0.17, 0.44, -0.27), (0.17, 0.22, -0.5), (0.17, 0, -0.42)],
-        ]) { Girth = 0.21, Back = 0.24, HeadRadius = 0.15, LegRadius = 0.07, Step = 0.5, Radius = 0.5 };
-
-    public static readonly BeastFrame Spider = new(
-        BeastBuild.Spider, [(0, 0.58, -0.16), (0, 0.52, 0.1), (0, 0.54, 0.3), (0, 0.56, 0.38), (0, 0.56, 0.66)], (0, 0.5, 0.6), (0, 1.08, -1.05),
-        [SpiderLeg(34, 1.05), SpiderLeg(70, 0.95), SpiderLeg(106, 0.92), SpiderLeg(138, 1.05)])
-    { Girth = 0.22, Back = 0.5, HeadRadius = 0.21, LegRadius = 0.06, TailRadius = 0.38, Step = 0.52, Radius = 0.8 };
+        ]) { Girth = 0.21, Back = 0.24, HeadRadius = 0.19, LegRadius = 0.07, Step = 0.5, Radius = 0.5 };
 
     public static readonly BeastFrame Shelled = new(
         BeastBuild.Shelled, [(0, 0.5, -0.68), (0, 0.58, 0), (0, 0.58, 0.55), (0, 0.72, 0.88), (0, 0.72, 1.32)], (0, 0.65, 0.94), (0, 0.36, -1.45),
@@ -57,10 +52,18 @@ public sealed record BeastFrame(BeastBuild Build, Xyz[] Spine, Xyz Jaw, Xyz Tail
 
     public double Radius { get; init; }
 
-    static Xyz[] SpiderLeg(double yaw, double reach)
+    /// <summary>A spider whose knees stand at a height, and whose abdomen has a radius and ends at a place.</summary>
+    public static BeastFrame Spider(double legReach, double knees, double abdomen, Xyz tailTip)
     {
-        return [Out(0.2, 0.52), Out(0.58 * reach, 1.02), Out(0.96 * reach, 0.36), Out(1.02 * reach, 0)];
+        Xyz[] spine = [(0, 0.58, -0.16), (0, 0.52, 0.1), (0, 0.54, 0.3), (0, 0.56, 0.38), (0, 0.56, 0.72)];
+        return new BeastFrame(BeastBuild.Spider, spine, (0, 0.5, 0.66), tailTip, [Leg(38, 1.05), Leg(72, 0.95), Leg(106, 0.92), Leg(136, 1.05)])
+        {
+            Girth = 0.22, Back = abdomen + 0.2, HeadRadius = 0.26, LegRadius = 0.06, TailRadius = abdomen, Step = 0.52 * legReach, Radius = 0.8 * legReach,
+        };
 
-        Xyz Out(double distance, double height) => new Xyz(0, height, distance).Turned(0, yaw, 0) + (0, 0, 0.1);
+        Xyz[] Leg(double yaw, double share) =>
+            [Out(yaw, 0.2, 0.52), Out(yaw, 0.58 * share * legReach, knees), Out(yaw, 0.96 * share * legReach, 0.36), Out(yaw, 1.02 * share * legReach, 0)];
+
+        static Xyz Out(double yaw, double distance, double height) => new Xyz(0, height, distance).Turned(0, yaw, 0) + (0, 0, 0.1);
     }
 }

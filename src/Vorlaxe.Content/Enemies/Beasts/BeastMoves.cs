@@ -67,7 +67,7 @@ static class BeastMoves
     }
 
     public static BeastStance Leap(double t) => Flow(t,
-        (0, Crouched), (0.35, Rest with { Body = (0, 9, 0), Angles = (-180, 0, 0), Limp = 1, Tuck = 0.4 }),
+        (0, Crouched), (0.35, Rest with { Body = (0, 4.5, 0), Angles = (-180, 0, 0), Limp = 1, Tuck = 0.4 }),
         (0.68, Rest with { Body = (0, 0.8, 0), Angles = (-360, 0, 0), Limp = 1 }), (0.78, Crouched with { Angles = (-360, 0, 0) }), (1, Rest with { Angles = (-360, 0, 0) }));
 
     public static BeastStance Flinch(double t, int side) => Flow(t,
@@ -83,14 +83,14 @@ static class BeastMoves
     /// <summary>Flips onto its back, where its legs kick and then curl.</summary>
     public static BeastStance Overturn(double t)
     {
-        BeastStance stance = Fall(t, Rest with { Body = (-0.6, -1, -0.3), Angles = (-16, 20, 178), Head = (20, 0, 0), Tail = (-50, 0, 0), Limp = 1, Jaw = 40 });
+        BeastStance stance = Fall(t, Rest with { Body = (-0.6, -1, -0.3), Angles = (18, 20, 178), Head = (20, 0, 0), Tail = (-50, 0, 0), Limp = 1, Jaw = 40 });
         double kick = Shudder(t, 0.45, 1, 3);
         return stance with { Body = stance.Body + (0, Pulse(t, 0.1, 0.3, 0.5) * 1.4, 0), Tuck = Ramp(t, 0.3, 0.95) * 0.72 + kick * 0.25, ForeL = (0, kick * 0.4, 0) };
     }
 
     public static BeastStance Slump(double t) => Fall(t, Rest with
     {
-        Body = (0.05, -1, 0.15), Angles = (4, 10, -8), Head = (30, 28, 34), Tail = (-24, 16, 0), Jaw = 26, ForeL = (0.3, 0, 0.45), ForeR = (0.4, 0, 0.1),
+        Body = (0.05, -1, 0.15), Angles = (4, 10, -8), Head = (14, 28, 34), Tail = (-24, 16, 0), Jaw = 26, ForeL = (0.3, 0, 0.45), ForeR = (0.4, 0, 0.1),
     });
 
     public static BeastStance Blasted(double t, Func<double, BeastStance> fall)

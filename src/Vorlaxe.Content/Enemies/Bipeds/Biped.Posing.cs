@@ -2,6 +2,9 @@ namespace Vorlaxe.Content;
 
 public sealed partial class Biped
 {
+    /// <summary>Degrees by which it looks up, at a player who stands above it.</summary>
+    const double Gaze = 7;
+
     static readonly Xyz LyingBlade = (90, 50, 90);
     static readonly Xyz LyingShield = (-86, -20, 0);
 
@@ -32,8 +35,8 @@ public sealed partial class Biped
     void StrikeTrunk(Pose pose, Stance stance)
     {
         double lying = Math.Max(Physique.Chest.Depth, Physique.Waist.Depth) * 0.9;
-        Xyz stoop = (Physique.Hunch * stance.Upright, 0, 0);
-        Xyz bend = (stance.Chest + stoop) / 2, nod = stance.Head - stoop;
+        Xyz stoop = new Xyz(Physique.Hunch, 0, Physique.Crook) * stance.Upright;
+        Xyz bend = (stance.Chest + stoop) / 2, nod = stance.Head - (stoop.X + Gaze * stance.Upright, 0, stoop.Z * 1.6);
         pose.Place(Pelvis, (stance.Hips.X * Physique.Leg, Physique.Leg + stance.Hips.Y * (Physique.Leg - lying), stance.Hips.Z * Physique.Leg))
             .Turn(Pelvis, stance.Pelvis).Turn(Spine, bend).Turn(Heart, bend)
             .Turn(Neck, nod * 0.3).Turn(Head, nod * 0.7).Turn(Jaw, stance.Jaw)

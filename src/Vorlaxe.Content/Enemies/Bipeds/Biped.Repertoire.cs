@@ -18,7 +18,7 @@ public sealed partial class Biped
 
     IEnumerable<Clip> Locomotion(ZombiesData row)
     {
-        bool isHeavy = carry is Carry.Fists or Carry.Rock;
+        bool isHeavy = carry is Carry.Fists or Carry.Rock || Physique.Hump >= Physique.Brute.Hump;
         Gait[] walks = isHeavy ? [Gait.Stomp, Gait.Plod] : carry == Carry.Staff ? [Gait.March, Gait.Drag] : [Gait.Shamble, Gait.Drag];
         Gait[] runs = isHeavy
             ? [Gait.Rampage, Gait.Sprint, Gait.Headlong, Gait.Lope, Gait.Rampage with { Limp = 0.4 }]
@@ -42,7 +42,7 @@ public sealed partial class Biped
         {
             Carry.Club or Carry.Staff => [Blows.Chop, Blows.Slash, Blows.Backhand, Blows.Chop, Blows.Slash, Blows.Backhand],
             Carry.Nozzle => [.. Enumerable.Repeat(Blows.Jab, 3), .. Enumerable.Repeat((double t) => Blows.Kick(t).Holding(carry), 3)],
-            Carry.Fists or Carry.Rock => [Blows.Pound, Mirror(Blows.Punch), Blows.Punch, Blows.Kick, Mirror(Blows.Swipe), Blows.Swipe],
+            Carry.Fists or Carry.Rock => [Blows.Pound, Mirror(Blows.Punch), Blows.Punch, Blows.Pound, Mirror(Blows.Swipe), Blows.Swipe],
             _ => [Blows.Pound, Mirror(Blows.Swipe), Blows.Swipe, Blows.Bite, Mirror(Blows.Rake), Blows.Rake],
         };
         return blows.Select((blow, i) => Act($"Attack_{"MLR"[i % 3]}_{i / 3 + 1}", MeleeSeconds(row), Wrap.Once, blow));

@@ -26,7 +26,7 @@ public sealed partial class Biped : BodyPlan
             Carry.Rock => (Arm(1).End, Grip(1).At, (0, 0, 1)),
             Carry.Staff => (Grip(1), Grip(1).At + (0, 1, 0), (0, 1, 0)),
             Carry.Nozzle => (Grip(1), Grip(1).At + (0, 0.62, 0), (0, 1, 0)),
-            _ => (Head, Head.At + (0, 0, 0.13 * physique.Head), (0, -0.1, 1)),
+            _ => (Head, Head.At + (0, 0, 0.13 * physique.Head), (0, -0.7, 1)),
         };
         AddHitBoxes();
     }
@@ -80,17 +80,24 @@ public sealed partial class Biped : BodyPlan
     {
         double head = Physique.Head, chest = Physique.Chest.Depth * 1.1;
         Xyz face = Head.At + (0, 0.05 * head, 0.02 * head);
-        HitBoxes.Add(new HitBox(Tag.Head, Head, face, face + (0, 0.06 * head, 0), 0.112 * head));
+        HitBoxes.Add(new HitBox(Tag.Head, Head, face, face + (0, 0.06 * head, 0), 0.108 * head * Physique.Jowls));
         HitBoxes.Add(new HitBox(Tag.middle, Spine, Pelvis.At + (0, 0.06, Physique.Belly), Spine.Along(0.5) + (0, 0, Physique.Belly), Physique.Waist.Width * 1.1));
+        if (Physique.Gown > 0)
+            HitBoxes.Add(new HitBox(Tag.LegL, Pelvis, Pelvis.At * 0.45, Pelvis.At * 0.62, Physique.Gown));
+        if (Physique.Burden > 0)
+        {
+            Xyz back = Neck.At + (Physique.Shoulders * 0.7, 0, -Physique.Burden * 0.8);
+            HitBoxes.Add(new HitBox(Tag.middle, Heart, back, back.OnSide(-1), Physique.Burden));
+        }
         foreach (Limb arm in Arms)
         {
             Limb leg = Leg(arm.Side);
             Xyz breast = (Math.Max(0.05, Physique.Chest.Width - chest + 0.02) * arm.Side, Heart.At.Y, 0);
             HitBoxes.Add(new HitBox(arm.Side < 0 ? Tag.left : Tag.right, Heart, breast, breast + (0, Math.Max(0.02, Heart.Length - chest), 0), chest));
-            HitBoxes.Add(HitBox.Along(arm.Upper, Physique.UpperArm * Physique.Brawn(arm.Side) + 0.02));
-            HitBoxes.Add(new HitBox(ColliderHelp.TagFor(arm.Lower.Name), arm.Lower, arm.Lower.At, arm.End.Tip, Physique.Forearm * Physique.Brawn(arm.Side) + 0.015));
-            HitBoxes.Add(HitBox.Along(leg.Upper, Physique.Thigh + 0.015));
-            HitBoxes.Add(HitBox.Along(leg.Lower, Physique.Thigh * 0.75 + 0.02));
+            HitBoxes.Add(HitBox.Along(arm.Upper, Physique.UpperArm * Physique.Brawn(arm.Side) + Physique.Cladding));
+            HitBoxes.Add(new HitBox(ColliderHelp.TagFor(arm.Lower.Name), arm.Lower, arm.Lower.At, arm.End.Tip, Physique.Forearm * Physique.Brawn(arm.Side) + Physique.Cladding));
+            HitBoxes.Add(HitBox.Along(leg.Upper, Physique.Thigh + Physique.Cladding));
+            HitBoxes.Add(HitBox.Along(leg.Lower, Physique.Thigh * 0.75 + Physique.Cladding));
         }
     }
 }

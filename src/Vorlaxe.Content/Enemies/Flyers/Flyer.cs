@@ -27,7 +27,7 @@ public sealed class Flyer : BodyPlan
         Radius = 0.4;
         Muzzle = (Head, Head.Tip, (0, 0, 1));
         HitBoxes.Add(new HitBox(Tag.Head, Head, Head.Along(0.3), Head.Along(0.5), 0.19));
-        HitBoxes.Add(new HitBox(Tag.middle, Heart, (0, -0.03, -0.05), Tail.Along(0.6), 0.28));
+        HitBoxes.Add(new HitBox(Tag.middle, Heart, (0, -0.03, -0.12), Tail.Along(0.6), 0.34));
 
         Bone[] AddWing(int side)
         {

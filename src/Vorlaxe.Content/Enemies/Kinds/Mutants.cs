@@ -6,39 +6,55 @@ namespace Vorlaxe.Content;
 /// <summary>Humanoids that the plague has changed. Each wears its ability where the player can see it.</summary>
 static class Mutants
 {
+    static readonly Ink ImpSkin = 0xB05C6C;
+
     public static EnemyKind[] All => [Bloater(), Spitter(), Hurler(), Mender(), Revenant(), Shardback(), Torcher(), Splitter(), Burrower(), Gnasher()];
 
     static EnemyKind Bloater()
     {
-        Physique physique = Physique.Stocky with { Leg = 0.7, Trunk = 0.72, Shoulders = 0.3, Hips = 0.17, Chest = (0.3, 0.25), Waist = (0.38, 0.33), Belly = 0.08, Head = 1.05, Hunch = 0 };
-        var gut = new Contour(12, (0, 0, 1), [.. Curves.Arc(0, 0, 0.47, -89, 89, 7).Select(p => new Ring((0, p.Y * 0.95, 0.08), p.X))]);
-        return EnemyKind.Biped(DBEnemy.Bloater, physique, Carry.Fists, 0xB8A468, figure => figure
-            .Body().Head(new Skull(Ember) { Jaw = 1.4, Fangs = 0.7 }).Hands(claws: 0.8).BareFeet().Trousers(0x4C5448, 2.2, 2.6).Shirt(0xC8C4B0, 5.4, layer: 1)
+        Physique physique = Physique.Stocky with { Leg = 0.7, Trunk = 0.72, Shoulders = 0.3, Hips = 0.17, Chest = (0.3, 0.25), Waist = (0.42, 0.33), Belly = 0.08, Head = 1.2, Hunch = 4, Crook = 5 };
+        var gut = new Contour(10, (0, 0, 1),
+            new((0, -0.44, 0.12), 0.001), new((0, -0.38, 0.12), 0.32), new((0, -0.16, 0.12), 0.48), new((0, 0.08, 0.09), 0.46),
+            new((0, 0.28, 0.04), 0.35), new((0, 0.42, 0), 0.18));
+        (double Place, double Angle, double Size)[] blisters =
+        [
+            (2.4, 8, 0.2), (3.5, -26, 0.13), (1.8, -36, 0.15), (3.6, 30, 0.1), (2.7, 52, 0.15), (1.4, 42, 0.09), (2.8, -62, 0.12), (1.2, -2, 0.08),
+            (4.3, 2, 0.07), (2, 100, 0.15), (2, -105, 0.16), (2.8, 150, 0.18), (2.4, -160, 0.14),
+        ];
+        return EnemyKind.Biped(DBEnemy.Bloater, physique, Carry.Fists, 0x9C9C6C, figure => figure
+            .Body().Head(new Skull(Ember) { Jaw = 1.4, IsFresh = true, EyeSizes = (1.4, 1.1) }).Hands(claws: 0.8).BareFeet()
+            .Trousers(0x4C5448, 2.2, 2.6).Shirt(0xC8C4B0, 5.4, layer: 1).Sleeves(0xC8C4B0, 1.5, 1.3)
             .On(figure.Rig.Belly,
-                gut.Surface().Roughen(0.02, 0.2).Paint(0xC49C58).Spot(Ink.Glowing(0xFF8C20, 0.85), (0, -0.05, 0.58), 0.55),
-                Shape.Many(7, i => gut.Line(0.014, 0.004, (3.4, 0), (3.4 + Keys.Wave(i / 7.0) * 1.1, Keys.Wave(i / 7.0 + 0.27) * 26), (3.4 + Keys.Wave(i / 7.0 + 0.04) * 2.2, Keys.Wave(i / 7.0 + 0.25) * 62))).Paint(0x6C2418),
-                Shape.Many(11, i => gut.Stand(Boil(0.06 + Noise.Of(i) * 0.06, Amber), 2.2 + Noise.Of(i, 1) * 3.2, 40 + i * 28)))
-            .OnTrunk(trunk => Shape.Many(5, i => trunk.Stand(Boil(0.08 + Noise.Of(i) * 0.06, Ember), 6 + i % 2 * 0.4, 75 + i * 52))))
+                gut.Surface().Roughen(0.025, 0.2).Triangulate().Paint(figure.Skin).Spot(0x8C3424, (0, -0.1, 0.55), 0.62, 0.9),
+                Shape.Group(blisters.Select(blister => gut.Stand(Blister(blister.Size), blister.Place, blister.Angle, -0.01))))
+            .OnTrunk(trunk => Shape.Many(3, i => trunk.Stand(Blister(0.15 - i * 0.025), 6.3, 75 + i * 85))))
             .Bleeding(0xE88C20, EnemyEffects.Fumes(Ember));
+
+        static Shape Blister(double radius) =>
+            Shape.Lathe(7, (radius * 1.1, -radius * 0.3), (radius, radius * 0.2), (radius * 0.6, radius * 0.7), (0, radius * 0.85))
+                .Paint(Ink.Glowing(0xD83808, 0.8)).Fade(Ink.Glowing(0xFFE060), (0, radius * 0.1, 0), (0, radius * 0.85, 0));
     }
 
     static EnemyKind Spitter()
     {
-        Physique physique = Physique.Gaunt with { Leg = 0.98, Arm = 0.8, Waist = (0.105, 0.08), NeckReach = (0, 0.24, 0.17), Hunch = 30, UpperArm = 0.044, Forearm = 0.044, Thigh = 0.072 };
-        return EnemyKind.Biped(DBEnemy.Spitter, physique, Carry.Nothing, 0x7C9C58, figure => figure
-            .Body().Head(new Skull(Venom) { Jaw = 1.3, Fangs = 1.5, HasNose = false, Ears = 0 }).Hands(claws: 1.4).BareFeet().Ribs(8, 80).Ribs(-80, -8)
-            .Skirt(0x88B8B0, 0.5, rag: 0.45, flare: 0.05)
-            .On(figure.Rig.Neck, Shape.Ellipsoid(0.12, 0.15, 0.12).Move(0, 0.06, 0.15).Paint(Venom).Fade(0x5C8030, (0, 0.05, 0.2), (0, 0.15, 0)))
-            .On(figure.Rig.Jaw, Shape.Horn(0.02, 3, (0.03, -0.05, 0.15), (0.03, -0.15, 0.17), (0.035, -0.3, 0.14)).Paint(Venom))
+        Physique physique = Physique.Gaunt with { Leg = 0.98, Arm = 0.8, Waist = (0.105, 0.08), NeckReach = (0, 0.2, 0.2), Hunch = 40, Burden = 0.3, Jowls = 1.25, UpperArm = 0.044, Forearm = 0.044, Thigh = 0.072 };
+        return EnemyKind.Biped(DBEnemy.Spitter, physique, Carry.Nothing, 0x5C7468, figure => figure
+            .Body().Head(new Skull(Venom) { Jaw = 1.35, Fangs = 1.5, HasNose = false, Ears = 0, Maw = Venom.Times(0.7) })
+            .Hands(claws: 1.4).BareFeet().Ribs(8, 80).Ribs(-80, -8).Trousers(0x78B0A8, 2.6, 3.6, torn: 0.2)
+            .On(figure.Rig.Neck, Sac(0.15).Turn(115, 0, 0).Move(0, 0.02, 0.12))
+            .On(figure.Rig.Jaw, Shape.Horn(0.02, 3, (0.05, -0.05, 0.17), (0.05, -0.15, 0.22), (0.06, -0.34, 0.24)).Paint(Venom))
             .On(figure.Rig.Belly, Shape.Many(5, i =>
-                Boil(0.17 - Math.Abs(i - 2) * 0.025, Venom).Scale(1, 1.6, 1).Aim(((i - 2) * 0.085, 0.25 - i % 2 * 0.17, -0.1), ((i - 2) * 0.55, 0.5 - i % 2 * 0.6, -1)))))
+                Sac(0.2 - Math.Abs(i - 2) * 0.03).Aim(((i - 2) * 0.1, 0.36 - Math.Abs(i - 2) * 0.05, -0.14), ((i - 2) * 0.6, 1, -0.55)))))
             .Bleeding(0x9CDC28, EnemyEffects.Drips(Venom));
+
+        static Shape Sac(double radius) => Shape.Lathe(7, (radius * 0.5, -0.04), (radius, radius * 0.8), (radius * 0.8, radius * 1.6), (0, radius * 2))
+            .Paint(0x3C6428).Fade(Ink.Glowing(0xD0FF48), (0, 0, 0), (0, radius * 1.7, 0)).Jitter(0.14);
     }
 
     static EnemyKind Hurler()
     {
-        Physique physique = Physique.Stocky with { Trunk = 0.66, Arm = 0.84, Shoulders = 0.33, Chest = (0.3, 0.2), Waist = (0.2, 0.16), RightArm = 1.9, Hands = 1.25, Hump = 0.09, Head = 1.15, NeckReach = (0, 0.08, 0.1) };
-        return EnemyKind.Biped(DBEnemy.Hurler, physique, Carry.Rock, 0xA89488, figure => figure
+        Physique physique = Physique.Stocky with { Trunk = 0.66, Arm = 0.84, Shoulders = 0.33, Chest = (0.3, 0.2), Waist = (0.2, 0.16), RightArm = 1.9, Hands = 1.25, Hump = 0.09, Head = 1.25, Crook = -9, NeckReach = (0, 0.08, 0.1) };
+        return EnemyKind.Biped(DBEnemy.Hurler, physique, Carry.Rock, 0x989C84, figure => figure
             .Body().Muscles().Head(new Skull(Amber) { Jaw = 1.3, Brow = 1.5, Tusks = 4 }).Hands(claws: 0.9).Trousers(0x40608C, 4, 3.4).Boots(Leather)
             .OnTrunk(trunk => trunk.Cover(2, 4.5, 0.035, 0.3, -42, 36).Add(trunk.Line(0.026, 0.03, (4.4, -32), (5, -36), (6, -44), (6.6, -90), (6, -140), (2, -170))).Paint(0x40608C))
             .OnArm(1, arm => Shape.Group(
@@ -50,7 +66,7 @@ static class Mutants
     static EnemyKind Mender()
     {
         Ink coat = 0x2C443C;
-        return EnemyKind.Biped(DBEnemy.Mender, Physique.Gaunt with { Leg = 0.98 }, Carry.Staff, 0x98A894, figure => figure
+        return EnemyKind.Biped(DBEnemy.Mender, Physique.Gaunt with { Leg = 0.98, Gown = 0.27 }, Carry.Staff, 0x98A894, figure => figure
             .Body().Hands(Leather).OnHead(Shape.Sphere(10.5).Move(0, 9, 0).Paint(0x22282A), BeakMask(Balm), BrimmedHat(0x22282A, 0x3C9C60))
             .Trousers(0x22282A, torn: 0).Boots(Leather).Shirt(coat, 2, torn: 0).Sleeves(coat, 4.4, 4.4).Skirt(coat, 0.85, 14, 346).Belt(Leather, 0.035)
             .OnTrunk(trunk => Shape.Group(
@@ -59,16 +75,16 @@ static class Mutants
                 Shape.Many(3, i => Shape.Lathe(5, (0.03, -0.12), (0.035, -0.05), (0.012, 0)).Move(trunk.At(1.9, -35 - i * 24, 0.08))).Paint(Balm)))
             .On(figure.Rig.Grip(1),
                 Shape.Tube(0.018, 4, (0, -0.9, 0), (0, 0.7, 0), (0.05, 0.88, 0.02), (0.17, 0.9, 0.04), (0.22, 0.76, 0.05)).Paint(Leather),
-                Shape.Lathe(6, (0.05, -0.14), (0.095, -0.11), (0.085, 0.07), (0.11, 0.08), (0, 0.17)).Paint(f => f.Y is > -0.1f and < 0.05f ? Balm : Iron).Move(0.22, 0.6, 0.05)))
+                Shape.Lathe(6, (0.05, -0.14), (0.095, -0.11), (0.085, 0.07), (0.11, 0.08), (0, 0.17)).Paint(f => f.Y is > -0.1f and < 0.05f ? Balm : Iron).Jitter(0.2).Move(0.22, 0.6, 0.05)))
             .Bleeding(0x38B060, EnemyEffects.Motes(Balm));
     }
 
     static EnemyKind Revenant()
     {
-        Physique physique = Physique.Gaunt with { Leg = 0.96, UpperArm = 0.032, Forearm = 0.032, Thigh = 0.05, Neck = 0.032, Hips = 0.11, Waist = (0.12, 0.09), Hunch = 14 };
+        Physique physique = Physique.Gaunt with { Leg = 0.96, UpperArm = 0.032, Forearm = 0.032, Thigh = 0.05, Neck = 0.032, Hips = 0.11, Waist = (0.12, 0.09), Hunch = 14, Gown = 0.25 };
         Ink shroud = 0x34446C;
         return EnemyKind.Biped(DBEnemy.Revenant, physique, Carry.Nothing, 0xDCD4B8, figure => figure
-            .Head(new Skull(Frost) { HasNose = false, Ears = 0, Fangs = 1.2 }).Hands(claws: 1.5).BareFeet()
+            .Head(new Skull(Frost) { HasNose = false, Ears = 0, IsFresh = true, Maw = 0x202838 }).Hands(claws: 1.5).BareFeet()
             .OnHead(Shape.Lathe(7, (9.2, 15), (9.8, 18)).Scale(1, 1, 1.15).Add(Shape.Spike((0, 17, 9.4), (0, 29, 12), 2.2, 3).Around(7)).Turn(0, 0, 8).Paint(Ink.Shiny(0xB08C3C)))
             .OnArms(arm => arm.Surface().Add(arm.Stand(Shape.Sphere(0.042, 5), 3, 180, -0.02)).Paint(figure.Skin))
             .OnLegs(leg => leg.Surface().Add(leg.Stand(Shape.Sphere(0.052, 5), 3, 0, -0.025)).Paint(figure.Skin))
@@ -87,7 +103,7 @@ static class Mutants
         static Shape Shard(Contour part, double place, double angle, double length, Xyz lean) =>
             Shape.Lathe(5, (length * 0.11, -0.03), (length * 0.17, length * 0.68), (0, length)).Paint(Ink.Glowing(0x6C34B8, 0.4)).Fade(Ink.Glowing(0xE8A8FF), (0, 0, 0), (0, length, 0))
                 .Aim(part.At(place, angle), part.Outward(place, angle) + lean);
-        return EnemyKind.Biped(DBEnemy.Shardback, Physique.Athletic with { Hunch = 28, Hump = 0.06, Forearm = 0.085, Hands = 1.6 }, Carry.Fists, 0x78788C, figure => figure
+        return EnemyKind.Biped(DBEnemy.Shardback, Physique.Athletic with { Hunch = 28, Burden = 0.3, Hump = 0.06, Forearm = 0.085, Hands = 1.6 }, Carry.Fists, 0x78788C, figure => figure
             .Body().Muscles().Head(new Skull(Violet) { HasNose = false, Brow = 1.2, Ears = 0 }).Hands(Ink.Glowing(0x7C50B0, 0.3)).BareFeet().Trousers(0x38343C, 2.8, 3.5)
             .OnHead(Shape.Many(3, i => Shape.Spike((i * 3 - 1, 17, 2), (i * 8 - 3, 32 - i * 4, 3), 3)).Paint(Violet))
             .OnTrunk(trunk => Shape.Many(9, i => Shard(trunk, 6.3 - i / 3 * 0.9, 130 + i % 3 * 50, 0.62 - i / 3 * 0.12 - Noise.Of(i) * 0.12, ((1 - i % 3) * 0.3, 0.8, 0)))
@@ -117,34 +133,45 @@ static class Mutants
 
     static EnemyKind Splitter()
     {
-        Physique physique = Physique.Stocky with { Leg = 0.76, Trunk = 0.7, Shoulders = 0.42, Hips = 0.17, Chest = (0.4, 0.24), Waist = (0.33, 0.25), Head = 1, NeckReach = (0, 0.08, 0.1) };
-        Ink seam = Ink.Glowing(0xFF5080), imp = 0xD08C90;
+        Physique physique = Physique.Stocky with { Leg = 0.76, Trunk = 0.7, Shoulders = 0.42, Hips = 0.17, Chest = (0.4, 0.24), Waist = (0.33, 0.25), Head = 1.15, Burden = 0.24, NeckReach = (0, 0.08, 0.1) };
+        Ink seam = Scarlet, imp = ImpSkin;
         var skull = new Skull(Scarlet) { Ears = 7, Fangs = 1.5, HasNose = false };
         return EnemyKind.Biped(DBEnemy.Splitter, physique, Carry.Fists, 0x94A088, figure => figure
             .Body().Head(new Skull(Amber) { Jaw = 1.2 }).Hands().BareFeet().Trousers(0x4C4038, 2.8, 3.4)
             .OnArm(1, arm => arm.Cover(0, 5, 0.006).Paint(imp))
             .OnTrunk(trunk => Shape.Group(
                 trunk.Cover(2.1, 7, 0.008, 0, 0, 180).Paint(imp),
-                trunk.Line(0.036, 0.004, (2.1, 0), (3, 5), (4, -5), (5, 4), (6, -4), (7, 0)).Paint(seam),
-                Shape.Many(6, i => trunk.Line(0.011, 0.036, (2.5 + i * 0.7, -16), (2.6 + i * 0.7, 0), (2.5 + i * 0.72, 16))).Paint(Hollow),
+                trunk.Line(0.026, 0.004, (4, -5), (5, 4), (6, -4), (7, 0)).Paint(seam),
+                Shape.Many(3, i => trunk.Line(0.011, 0.036, (4.7 + i * 0.6, -16), (4.8 + i * 0.6, 0), (4.7 + i * 0.65, 16))).Paint(Hollow),
                 Shape.Pair(side => Shape.Group(skull.Cranium(imp), skull.Mandible(imp).Turn(25, 0, 0)).Scale(0.0115).Turn(0, 16 * side, -24 * side).Move(trunk.At(6.3, 75 * side)))))
-            .On(figure.Rig.Belly, Shape.Pair(side => Shape.Ellipsoid(0.19, 0.22, 0.2).Move(side * 0.17, -0.02, 0.12).Paint(imp).Spot(seam, (side * 0.12, 0, 0.34), 0.2, 0.8))))
+            .On(figure.Rig.Belly, Shape.Group(
+                Shape.Ellipsoid(0.33, 0.27, 0.3, 10).Paint(f => f.X > 0 ? imp : figure.Skin),
+                Shape.Ellipsoid(0.27, 0.11, 0.16).Move(0, 0, 0.16).Paint(Hollow).Spot(seam, (0, -0.04, 0.32), 0.2),
+                Teeth(7, 0.032, (0, -0.1, 0.04), (-0.24, 0.06, 0.21), (0, 0.11, 0.3), (0.24, 0.06, 0.21)),
+                Teeth(6, 0.03, (0, 0.09, 0.04), (-0.22, -0.07, 0.22), (0, -0.12, 0.29), (0.22, -0.07, 0.22))).Move(0, -0.03, 0.07)))
             .Bleeding(0xD83C5C);
     }
 
     static EnemyKind Burrower()
     {
         Physique physique = Physique.Gaunt with { Leg = 0.7, Trunk = 0.5, Arm = 0.78, Hunch = 44, Hump = 0.06, Forearm = 0.066, Hands = 1.8, Feet = 1.3, NeckReach = (0, 0.1, 0.08) };
-        return EnemyKind.Biped(DBEnemy.Burrower, physique, Carry.Nothing, 0x94805C, figure => figure
-            .Body().Head(new Skull(Violet) { Ears = 9, Fangs = 1.6, HasNose = false }).Hands(claws: 1.6).BareFeet().Backbone(0.14).Ribs(10, 75).Skirt(0xB0A888, 0.36, rag: 0.5, flare: 0.04)
-            .OnArms(arm => arm.Cover(3.6, 4.6, 0.012, 0.3).Paint(0xB0A888)).OnLeg(1, leg => leg.Cover(3.3, 4.5, 0.012, 0.3).Paint(0xB0A888)));
+        Ink shroud = 0xC8C0A4;
+        return EnemyKind.Biped(DBEnemy.Burrower, physique, Carry.Nothing, 0x7C88A4, figure => figure
+            .Body().Head(new Skull(Violet) { Ears = 9, Fangs = 1.6, HasNose = false, EyeSizes = (1.2, 1.2) }).Hands(claws: 1.6).BareFeet()
+            .Backbone(0.24).Ribs(10, 75).Skirt(shroud, 0.4, rag: 0.5, flare: 0.04)
+            .OnHead(Shape.Many(2, i => Shape.Lathe(8, (9.4 - i, 14.5 + i * 3), (8.8 - i * 1.8, 17 + i * 3)).Scale(1, 1, 1.3).Turn(0, 0, 12 - i * 26, (0, 16, 0))).Paint(shroud))
+            .OnTrunk(trunk => Shape.Many(2, i => trunk.Line(0.03, 0.005, (6.3 - i, -75), (5.2 - i, -35), (4.2 - i, 5), (3.4 - i * 0.8, 60))).Paint(shroud))
+            .OnArms(arm => arm.Cover(3.3, 4.3, 0.012, 0.5).Paint(shroud).Fade(Dirt, arm.At(3.5, 0), arm.At(5, 0)))
+            .OnLegs(leg => leg.Cover(5, 3.9, 0.01, 0.8).Paint(Dirt)));
     }
 
     static EnemyKind Gnasher()
     {
-        Physique physique = Physique.Gaunt with { Leg = 0.52, Trunk = 0.38, Arm = 0.52, Shoulders = 0.17, Chest = (0.15, 0.12), Waist = (0.15, 0.14), Belly = 0.03, Thigh = 0.07, Head = 1.75, Hands = 1.1, NeckReach = (0, 0.1, 0.04) };
-        return EnemyKind.Biped(DBEnemy.Gnasher, physique, Carry.Nothing, 0xD08C90, figure => figure
-            .Body().Head(new Skull(Scarlet) { Ears = 7, Fangs = 1.7, Jaw = 1.2, HasNose = false }).Hands(claws: 1.5).BareFeet().Backbone(0.1)
+        Physique physique = Physique.Gaunt with { Leg = 0.52, Trunk = 0.38, Arm = 0.52, Shoulders = 0.17, Chest = (0.15, 0.12), Waist = (0.15, 0.14), Belly = 0.03, Thigh = 0.07, Head = 1.7, Jowls = 1.25, Hunch = 34, Hands = 1.1, NeckReach = (0, 0.1, 0.04) };
+        return EnemyKind.Biped(DBEnemy.Gnasher, physique, Carry.Nothing, ImpSkin, figure => figure
+            .Body().Head(new Skull(Scarlet) { Ears = 7, Fangs = 1.7, Jaw = 1.2, HasNose = false }).Hands(claws: 1.5).BareFeet().Backbone(0.16)
+            .OnHead(Horns(Ivory, 2.6, (5, 17, 4), (9, 24, 4), (7, 31, 0))).Ribs(6, 70).Ribs(-70, -6).Skirt(0x44302C, 0.26, rag: 0.5, flare: 0.03)
+            .OnArms(arm => arm.Spike(3.1, 180, 0.14, 0.03).Paint(Ivory))
             .OnTrunk(trunk => Shape.Horn(0.045, 4, trunk.At(1.2, 180, -0.03), trunk.At(1, 180, 0.2), trunk.At(1, 180, 0.4) + (0.1, 0.15, 0)).Paint(Flesh)))
             .Bleeding(0xD83C5C);
     }

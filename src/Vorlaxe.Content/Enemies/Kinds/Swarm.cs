@@ -24,7 +24,7 @@ static class Swarm
             .Add(Shape.Polygon(wrist, fingertips[3], BatWing[0])).Paint(Ink.Glowing(0xB04448, 0.25)).Spot(fur, wrist, 0.4).TwoSided(1);
         return Shape.Group(
             Shape.Group(
-                Shape.Loft(7, new((0, -0.06, -0.42), 0.05), new((0, -0.03, -0.2), 0.13), new((0, 0, 0.05), 0.2, 0.18), new((0, 0.07, 0.24), 0.1)).Paint(fur).Paint(0x8C7068, f => f.Normal.Y < -0.3),
+                Shape.Loft(7, new((0, -0.06, -0.42), 0.05), new((0, -0.03, -0.2), 0.18), new((0, 0, 0.05), 0.25, 0.22), new((0, 0.07, 0.24), 0.1)).Paint(fur).Paint(0x8C7068, f => f.Normal.Y < -0.3),
                 Shape.Many(10, i => Shape.Spike((0, 0.04, 0.14), new Xyz(0, 0.3, 0).Turned(0, 0, i * 36) + (0, 0.02, 0.06), 0.09, 3)).Paint(0xA89080)).Bind(rig.Heart),
             Face(skull.Cranium(0x8C6C70).Add(
                 Shape.Loft(3, new((6, 15, -1), 4, 2), new((11, 25, -1), 6.5, 2.4), new((16, 41, -2), 0)).Paint(fur).Paint(Flesh, f => f.Normal.Z > 0.3).Mirrored())).Bind(rig.Head),
@@ -35,7 +35,7 @@ static class Swarm
                 membrane, Shape.Rod(BatWing[0], wrist, 0.055, 0.035, 4).Add(Shape.Many(3, i => Shape.Rod(wrist, fingertips[i], 0.028, 0.008, 3))).Paint(fur),
                 Shape.Spike(wrist, wrist + (0.02, 0.08, 0.18), 0.03).Paint(Ivory))));
 
-        static Shape Face(Shape part) => part.Scale(0.0145).Move(0, 0, 0.28);
+        static Shape Face(Shape part) => part.Scale(0.019, 0.015, 0.017).Move(0, 0, 0.28);
     }).Bleeding(0x9CDC28);
 
     static EnemyKind Cinderfly() => Insect(DBEnemy.Cinderfly, (0, -0.25, -0.85), 0x342A2A, Amber, rig => Shape.Group(

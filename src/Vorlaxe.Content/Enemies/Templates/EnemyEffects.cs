@@ -55,7 +55,7 @@ static class EnemyEffects
             Colors = [Color.Hex(0xFFE090), Color.Hex(0xFF7818), Color.Hex(0x801800)],
         },
         Flash with { Size = 5, Colors = [Color.Hex(0xFFB050)] },
-        Puff with { Burst = 9, Delay = 0.1f, Speed = (1.5f, 3.5f), Gravity = -1.5f, Size = (0.9f, 1.4f), Lifetime = (0.7f, 1.05f), FadeIn = 0.2f, Colors = [Color.Hex(0x3A3028, 0.7f)] },
+        Puff with { Burst = 9, Delay = 0.22f, Radius = 0.6f, Speed = (1.5f, 3.5f), Gravity = -1.5f, Size = (0.9f, 1.4f), Lifetime = (0.6f, 0.95f), FadeIn = 0.2f, Colors = [Color.Hex(0x3A3028, 0.7f)] },
         Chunks with { Burst = 22, Speed = (4, 9), Colors = [Color.Hex(0xB86830), Color.Hex(0x5C2014)] },
     ];
 
@@ -108,7 +108,8 @@ static class EnemyEffects
 
     public static ParticleStyle[] Shatter(Ink debris) =>
     [
-        Chunks with { Shape = SpriteShape.Splinter, Burst = 20, Radius = 0.4f, Cone = 130, Size = (0.2f, 0.45f), Colors = [debris.Color] },
+        Chunks with { Shape = SpriteShape.Splinter, Radius = 0.4f, Cone = 100, Size = (0.4f, 0.7f), Colors = [debris.Color] },
+        Chunks with { Radius = 0.4f, Size = (0.18f, 0.36f), Colors = [debris.Color] },
         Puff with { Radius = 0.3f, Colors = [debris.Color.WithAlpha(0.5f)] },
         Flash with { Size = 1.4f, Lifetime = 0.15f, Colors = [Color.Hex(0xFFE0B0)] },
     ];

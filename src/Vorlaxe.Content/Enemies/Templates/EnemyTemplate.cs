@@ -6,6 +6,9 @@ public sealed partial class EnemyTemplate
     const float WidestAgent = 14;
     const double FootRadius = 0.04;
 
+    /// <summary>A trace of light of their own keeps enemies readable in the shade of the scenery.</summary>
+    static readonly Material Hide = Material.Figure with { Glow = 0.1f };
+
     readonly EnemyKind kind;
     readonly SceneObject root;
     readonly SceneObject model;
@@ -25,7 +28,9 @@ public sealed partial class EnemyTemplate
 
     void Build()
     {
-        var skin = new SceneObject("body", model.Transform).Add(new SkinnedRenderer { Source = kind.Mesh, Bones = bones, Material = Material.Figure });
+        var skin = new SceneObject("body", model.Transform).Add(new SkinnedRenderer { Source = kind.Looks[0], Bones = bones, Material = Hide });
+        if (kind.Looks.Count > 1)
+            skin.Object.Add(new Wardrobe { Kind = kind });
         model.Add(new ClipPlayer { Clips = kind.Clips });
         AniEvent events = model.Add<AniEvent>();
 
@@ -37,7 +42,9 @@ public sealed partial class EnemyTemplate
         root.Layer = Layers.Enemy;
         root.Add(new BoxCollider { Center = new Xyz(0, Plan.Height / 2, 0), Size = new Xyz(Plan.Radius * 2, Plan.Height, Plan.Radius * 2) });
         root.Add(new NavAgent { Radius = Math.Min(WidestAgent, (float)(Plan.Radius * BodyPlan.UnitsPerMetre(Row))), Enabled = false });
-        Node(EnemyNodes.Shadow, root.Transform, (0, 0.02, 0)).Add(new BlobShadow { Size = new Vector2((float)Plan.Radius * 3 + 0.4f), Alpha = 0 });
+        SceneObject shadow = Node(EnemyNodes.Shadow, root.Transform, (0, 0.02, 0));
+        shadow.Add(new BlobShadow { Size = new Vector2((float)Plan.Radius * 3 + 0.4f), Alpha = 0 });
+        shadow.Add(new Underfoot { Hips = bones[0] });
 
         AddHitBoxes();
         AddWounds(enemy, events);
@@ -61,7 +68,7 @@ public sealed partial class EnemyTemplate
     {
         HandWeapon weapon = HandWeapon.Of(Row.WeaponID);
         var held = new SceneObject(Row.WeaponID.ToString(), Joint(biped.Grip(weapon.Side)));
-        held.Add(new MeshRenderer { Source = weapon.Mesh, Material = Material.Figure });
+        held.Add(new MeshRenderer { Source = weapon.Mesh, Material = Hide });
         var box = new SceneObject("HitBox", held.Transform) { Tag = Tag.Weapon };
         box.Add(new BoxCollider { Center = weapon.BoxCentre, Size = weapon.BoxSize });
         box.Add<ColliderTriggle>();

@@ -9,8 +9,14 @@ public sealed partial class Shape
     public Shape Bind(Bone bone) => Weigh(_ => new SkinWeight((byte)bone.Index, (byte)bone.Index, 0));
 
     /// <summary>Shares every point between two bones, by a rule that answers how much of it follows the second.</summary>
-    public Shape Bind(Bone first, Bone second, Func<Xyz, double> share) =>
-        Weigh(point => new SkinWeight((byte)first.Index, (byte)second.Index, (float)Math.Clamp(share(point), 0, 1)));
+    public Shape Bind(Bone first, Bone second, Func<Xyz, double> share) => Bind(point => (first, second, share(point)));
+
+    /// <summary>The same, where the rule also picks the two bones.</summary>
+    public Shape Bind(Func<Xyz, (Bone First, Bone Second, double Share)> rule) => Weigh(point =>
+    {
+        (Bone first, Bone second, double share) = rule(point);
+        return new SkinWeight((byte)first.Index, (byte)second.Index, (float)Math.Clamp(share, 0, 1));
+    });
 
     /// <summary>Gives every point to the nearest of the bones, blending across the joints between them; the thicker the limb, the wider the blend.</summary>
     public Shape Skin(params IReadOnlyList<Bone> bones) => Weigh(point =>

@@ -38,13 +38,10 @@ public sealed partial class Figure
             return v == 0 ? top : below;
         }), ink).Fade(Dirt, (0, Physique.Leg - length * 0.4, 0), (0, Physique.Leg - length, 0), 0.45).TwoSided(0.55);
 
-        // Each half follows its own thigh; the middle, which both would tear apart, follows less.
-        foreach (Limb leg in rig.Legs)
-        {
-            Add(cloth.Copy().Cut(f => f.X * leg.Side < 0).Bind(rig.Pelvis, leg.Upper, point =>
-                Keys.Ramp(point.Y, Physique.Leg + 0.1, Physique.Leg - 0.25) * (0.45 + 0.4 * Keys.Ramp(Math.Abs(point.X), 0, 0.12))));
-        }
-        return this;
+        // Below the waistband it is stretched between the two thighs.
+        return Add(cloth.Bind(point => point.Y > Physique.Leg + 0.05
+            ? (rig.Pelvis, rig.Pelvis, 0)
+            : (rig.Leg(-1).Upper, rig.Leg(1).Upper, Keys.Ramp(point.X, -Physique.Hips * 1.3, Physique.Hips * 1.3))));
     }
 
     public Figure Shoes(Ink ink, Ink sole) => Shoe(-1, ink, sole).Shoe(1, ink, sole);

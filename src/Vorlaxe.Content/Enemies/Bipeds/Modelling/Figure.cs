@@ -104,7 +104,7 @@ public sealed partial class Figure(Biped rig, Ink skin)
         return this;
     }
 
-    Shape ToHead(Shape part) => part.Scale(Physique.Head / 100).Move(rig.Head.At);
+    Shape ToHead(Shape part) => part.Scale(Physique.Jowls, 1, 1).Scale(Physique.Head / 100).Move(rig.Head.At);
 
     Shape Mottled(Shape flesh) => flesh.Paint(skin).Stain(skin.Mix(0x4A2C48, 0.5), 0.16, 0.3, 0.6).Stain(Blood, 0.2, 0.12, 0.8, seed: 5);
 
@@ -119,13 +119,13 @@ public sealed partial class Figure(Biped rig, Ink skin)
         double hips = p.Hips + p.Thigh * 0.85, seat = Math.Max(p.Thigh * 1.3, p.Waist.Depth * 0.8);
         Xyz Level(double share, double ahead = 0) => (0, p.Leg + p.Trunk * share, ahead);
         return new Contour(10, Ahead,
-            new(Level(0) - (0, p.Thigh * 1.3, 0), p.Hips * 0.4, seat * 0.4),
+            new(Level(0) - (0, p.Thigh * 1.45, 0), p.Hips * 1.05, seat * 0.45),
             new(Level(0, -0.01), hips, seat, 0.15),
             new(Level(0.18, p.Belly * 0.6), Math.Max(p.Waist.Width, (hips + p.Waist.Width) / 2.05), Math.Max(p.Waist.Depth, seat * 0.95), 0.1),
             new(Level(0.38, p.Belly), p.Waist.Width, p.Waist.Depth),
             new(Level(0.58, p.Belly * 0.5 + 0.01), double.Lerp(p.Waist.Width, p.Chest.Width, 0.7), double.Lerp(p.Waist.Depth, p.Chest.Depth, 0.9), 0.1),
             new(Level(0.8, -p.Hump * 0.3), p.Chest.Width, p.Chest.Depth, 0.2),
-            new(Level(0.99, -p.Hump * 0.5), p.Shoulders * 0.98, p.Chest.Depth * 0.78 + p.Hump * 0.3, 0.15),
+            new(Level(0.99, -p.Hump * 0.5), p.Shoulders + p.UpperArm * 0.35, p.Chest.Depth * 0.78 + p.Hump * 0.3, 0.15),
             new(Level(1, -p.Hump * 0.3) + (0, 0.065 + p.Hump * 0.7, 0.01), p.Neck * 1.35 + p.Hump * 0.4, p.Neck * 1.25 + p.Hump * 0.3),
             new(rig.Head.At + (0, 0.01, 0), p.Neck, p.Neck));
     }
@@ -135,7 +135,8 @@ public sealed partial class Figure(Biped rig, Ink skin)
         Limb arm = rig.Arm(1);
         double upper = Physique.UpperArm * Physique.Brawn(side), fore = Physique.Forearm * Physique.Brawn(side);
         return new Contour(6, Ahead,
-            new(arm.Upper.At - arm.Upper.Direction * upper * 1.1, 0.001), new(arm.Upper.Along(0.02), upper * 1.38), new(arm.Upper.Along(0.55), upper, upper * 1.15),
+            new(arm.Upper.At - arm.Upper.Direction * upper * 1.15, 0.001), new(arm.Upper.At - arm.Upper.Direction * upper * 0.3, upper * 1.42),
+            new(arm.Upper.Along(0.5), upper * 1.1, upper * 1.2),
             new(arm.Lower.At, Math.Min(upper, fore) * 0.82), new(arm.Lower.Along(0.35), fore * 1.08), new(arm.End.At, Math.Max(fore * 0.6, 0.026 * rig.HandScale(side))));
     }
 
@@ -144,7 +145,7 @@ public sealed partial class Figure(Biped rig, Ink skin)
         Limb leg = rig.Leg(1);
         double thigh = Physique.Thigh;
         return new Contour(7, Ahead,
-            new(leg.Upper.At + (-thigh * 0.2, thigh * 0.7, 0), thigh * 0.5), new(leg.Upper.Along(0.15), thigh, thigh * 1.12), new(leg.Upper.Along(0.7), thigh * 0.84),
+            new(leg.Upper.At + (-thigh * 0.2, thigh * 0.7, 0), thigh * 0.5), new(leg.Upper.Along(0.15), thigh * 0.96, thigh * 1.05), new(leg.Upper.Along(0.7), thigh * 0.84),
             new(leg.Lower.At + (0, 0, 0.005), thigh * 0.68), new(leg.Lower.Along(0.35) - (0, 0, 0.012), thigh * 0.74), new(leg.End.At, thigh * 0.45));
     }
 }

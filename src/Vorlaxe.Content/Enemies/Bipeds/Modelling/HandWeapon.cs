@@ -5,12 +5,12 @@ namespace Vorlaxe.Content;
 /// <summary>A weapon that an armed enemy carries, modelled about the fist: blades point up with their edge forward, shields face forward.</summary>
 public sealed class HandWeapon(int side, Func<Shape> model, Xyz boxCentre, Xyz boxSize, Ink debris)
 {
-    static readonly Ink Timber = 0x8A5E36;
+    static readonly Ink Timber = 0x7C5838, Painted = 0x4C8480;
 
     static readonly Dictionary<int, HandWeapon> ById = new()
     {
-        [500001] = new(-1, Door, (0.1, -0.2, 0.14), (0.66, 1.2, 0.08), 0xB8946A),
-        [500002] = new(-1, CarDoor, (0.1, -0.18, 0.15), (0.84, 0.72, 0.1), 0xC8CCD0),
+        [500001] = new(-1, Door, (0.1, -0.2, 0.14), (0.66, 1.2, 0.08), 0x6C9C88),
+        [500002] = new(-1, CarDoor, (0.1, -0.18, 0.15), (0.84, 0.72, 0.1), 0xE8B420),
         [500003] = new(-1, RiotShield, (0.1, -0.12, 0.15), (0.68, 1.2, 0.1), 0x8C9CB0),
         [500004] = new(1, GreatAxe, (0, 0.72, 0.05), (0.16, 0.6, 0.8), 0xB4BCC4),
         [500005] = new(1, Cleaver, (0, 0.36, 0.08), (0.05, 0.44, 0.24), 0xB4BCC4),
@@ -29,13 +29,13 @@ public sealed class HandWeapon(int side, Func<Shape> model, Xyz boxCentre, Xyz b
 
     static Shape Door() => Shape.Group(
             Shape.Many(4, i => Shape.Extrude(0.05, 0.008, (-0.08, -0.6 + i % 2 * 0.07), (0.08, -0.62), (0.08, 0.54 + i % 3 * 0.04), (0, 0.5 + i * 0.03), (-0.08, 0.58))
-                .Move((i - 1.5) * 0.165, 0, 0).Paint(new Ink(new Vector3(0.3f, 0.52f, 0.5f)).Times(0.85 + 0.1 * (i * 3 % 4)))).Subdivide(0.5).Stain(Timber, 0.2, 0.4, 0.9),
+                .Move((i - 1.5) * 0.165, 0, 0).Paint(Painted.Times(0.85 + 0.1 * (i * 3 % 4)))).Subdivide(0.5).Stain(Timber, 0.2, 0.4, 0.9),
             Shape.Box(0.66, 0.1, 0.04).Move(0, -0.36, 0.04).Repeat(2, (0, 0.7, 0)).Add(Shape.Beam((-0.26, -0.32, 0.04), (0.26, 0.3, 0.04), 0.09, 0.035)).Paint(Timber),
             Shape.Sphere(0.04, 6).Move(0.25, -0.02, 0.07).Paint(Ink.Shiny(0xD8A840)))
         .Spot(Blood, (-0.2, 0.2, 0), 0.25).Move(0.1, -0.2, 0.14);
 
     static Shape CarDoor() => Shape.Group(
-            Shape.Extrude(0.09, 0.025, (-0.42, -0.3), (0.3, -0.36), (0.42, -0.16), (0.42, 0.26), (-0.42, 0.26)).Subdivide(0.4).Roughen(0.012, 0.2)
+            Shape.Extrude(0.09, 0.025, (-0.42, -0.3), (0.3, -0.36), (0.42, -0.16), (0.42, 0.26), (-0.42, 0.26)).Push((0.3, -0.3, 0), 0.3, (0, 0, -0.04))
                 .Paint(Ink.Shiny(0xE8B420, 0.5)).Stain(Rust, 0.2, 0.25),
             Shape.Many(16, i => Shape.Box(0.1, 0.07, 0.01).Move((i % 8 - 3.5) * 0.1, 0.04 - i / 8 * 0.07, 0.055).Paint((i + i / 8) % 2 == 0 ? 0x202020 : 0xE8E8E0)),
             Shape.Tube(0.026, 4, (-0.39, 0.24, 0), (-0.36, 0.66, -0.04), (0.08, 0.66, -0.04), (0.39, 0.24, 0)).Paint(0x24262A),

@@ -29,8 +29,11 @@ public static class Headgear
     public static Shape Helmet(Ink ink) => Shape.Lathe(10, (11.6, 6), (10.9, 14), (9.6, 19.5), (5.6, 23), (0, 24)).Scale(1, 1, 1.14)
         .Cut(f => f.Normal.Y < -0.9 || (f.Y < 13 && f.Z > 5)).Paint(ink).TwoSided(0.3);
 
-    public static Shape Visor(Ink ink) =>
-        Shape.Sheet(4, 1, (u, v) => new Xyz(0, 14 + v * 9, 15.5 - v * 2).Turned(0, 70 - u * 140, 0)).Scale(0.82, 1, 1).Paint(Ink.Shiny(ink, 1)).TwoSided();
+    /// <summary>A cracked visor that has lost one corner.</summary>
+    public static Shape Visor(Ink glass, Ink eyes) => Shape.Group(
+        Shape.Sheet(4, 1, (u, v) => new Xyz(0, 5 + v * 10.5, 14).Turned(0, 72 - u * 144, 0)).Scale(0.86, 1, 1).Triangulate()
+            .Cut(f => f.X > 4 && f.Y < 10).Paint(Ink.Shiny(glass, 1)).TwoSided(),
+        Shape.Box(3.6, 1.8, 1).Turn(0, 18, 14).Move(4, 10, 13.2).Paint(eyes).Mirrored());
 
     /// <summary>A hood, open at the face, with a peak of the given height.</summary>
     public static Shape Hood(Ink ink, double peak = 25) => Mirror(
@@ -40,10 +43,20 @@ public static class Headgear
         [(0, 19, 15), (6.4, 22, 6), (6.6, 22.5, -3), (4.4, 22, -9), (0, 22, -12)],
         [(0, 19, 15), (0, 24, 6), (0, peak, -4), (0, peak, -4), (0, peak, -4)]).Paint(ink).TwoSided(0.25);
 
-    /// <summary>A close mask over the whole head, with burning eye-holes and a point of the given height.</summary>
-    public static Shape Cowl(Ink ink, Ink eyes, double peak) => Shape.Group(
-        Shape.Loft(8, new((0, -8, 1), 14, 13), new((0, 1, 1), 9.8, 11.6), new((0, 12, 0.6), 10, 12), new((0, 20, 0), 7.4, 8.6), new((0, peak, -7), 0)).Paint(ink),
-        Shape.Extrude(2, 0, (-2.4, -1), (2.2, -1.2), (2.6, 2)).Turn(0, 14, 0).Move(4, 9.6, 11.2).Paint(eyes).Mirrored());
+    /// <summary>A bucket of riveted iron, with a burning slit and a grille.</summary>
+    public static Shape IronMask(Ink eyes) => Shape.Group(
+        Shape.Lathe(8, (10.6, -6), (10.2, 12), (9.6, 20), (4, 24)).Scale(1, 1, 1.2).Paint(Iron).Stain(Rust, 9, 0.35),
+        Shape.Box(2.2, 29, 2).Move(0, 8, 12).Add(Shape.Box(18, 2.4, 6).Move(0, 13.4, 10)).Paint(Iron.Times(0.7)),
+        Shape.Extrude(2, 0, (1.2, -1.6), (6.4, -0.6), (7, 1.6), (1.2, 1)).Turn(0, 14, 0).Move(0, 10, 12.2).Paint(eyes).Mirrored(),
+        Shape.Many(2, i => Shape.Box(1.2, 7, 2).Move(2.8 + i * 2.4, 0, 11.4 - i * 0.6)).Paint(Hollow).Mirrored());
+
+    /// <summary>The brain, where a piece of the skull is missing on the right.</summary>
+    public static Shape Brain() => Shape.Many(5, i => Shape.Ellipsoid(2, 2.2, 4.4, 5).Turn(0, i * 30, 0).Move(1.5 + i % 3 * 2, 19.6 - i % 3, 4 - i * 1.4))
+        .Paint(0xE08890).Add(Shape.Torus(5.6, 1, 7, 3).Turn(8, 0, -24).Move(3.2, 18.2, 1.6).Paint(Blood));
+
+    public static Shape PeakedCap(Ink ink) =>
+        Cap(ink, 15).Scale(0.95, 1, 0.95).Add(Shape.Plan(1, 0, (-7, 8), (7, 8), (5.5, 19), (-5.5, 19)).Move(0, 14.6, 0).Paint(ink.Times(0.7)))
+            .Turn(-12, 28, 0, (0, 14, 0));
 
     /// <summary>Round lenses over the eyes.</summary>
     public static Shape Goggles(Ink glass, Ink rim) => Shape.Group(
@@ -51,7 +64,7 @@ public static class Headgear
 
     public static Shape GasMask(Ink rubber, Ink glass) => Shape.Group(
         Shape.Loft(8, new((0, 6, 4), 9.2, 11), new((0, 4.5, 10), 7.6, 9), new((0, 0.5, 15), 3.8, 4)).Paint(rubber),
-        Shape.Rod((0, 0.5, 14), (0, -2.5, 19), 4.4, sides: 8).Paint(Steel), Goggles(glass, Iron));
+        Shape.Rod((0, 0.5, 14), (0, -2.5, 19), 4.4, sides: 8).Paint(Iron), Goggles(glass, Steel).Scale(1.15, (0, 10, 10)).Move(0, 0, 2));
 
     public static Shape BeakMask(Ink glass) => Shape.Group(
         Shape.CurvedLoft(6, 2, new((0, 5.5, 5), 8.4, 9), new((0, 4.4, 14), 4.6, 5), new((0, -3, 31), 0)).Paint(Ivory), Goggles(glass, 0x9A7430).Move(0, 1.5, 1.2));

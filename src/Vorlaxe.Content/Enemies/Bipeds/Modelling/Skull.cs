@@ -27,6 +27,18 @@ public sealed record Skull(Ink Eyes)
     /// <summary>How far the brow overhangs.</summary>
     public double Brow { get; init; }
 
+    /// <summary>The sizes of the left and the right eye; 0 leaves an empty socket.</summary>
+    public (double Left, double Right) EyeSizes { get; init; } = (1, 1);
+
+    /// <summary>Round staring eyes and blunt teeth, as those have who died lately.</summary>
+    public bool IsFresh { get; init; }
+
+    /// <summary>Degrees by which a broken jaw hangs askew.</summary>
+    public double Slack { get; init; }
+
+    /// <summary>What the mouth is smeared and lined with.</summary>
+    public Ink Maw { get; init; } = Blood;
+
     public Shape Cranium(Ink skin)
     {
         Shape bone = Mirror(
@@ -38,15 +50,14 @@ public sealed record Skull(Ink Eyes)
                 [(0, 18.2, 8.6), (2.4, 18.2, 8.4), (5, 18.4, 6.8), (6.2, 18.8, 3.6), (6.4, 19.4, -1), (4.8, 19, -5.6), (0, 19, -7)],
                 [.. Enumerable.Repeat<Xyz>((0, 21, 0), 7)])
             .Paint(skin.Times(1.08)).Stain(skin.Mix(0x4A2C48, 0.6), 9, 0.25, 0.5)
-            .Spot(skin.Times(0.55), (5.6, 4.4, 6.5), 4).Spot(skin.Times(0.55), (-5.6, 4.4, 6.5), 4).Spot(Blood, (0, 1, 11), 5.5, 0.8)
+            .Spot(skin.Times(0.55), (5.6, 4.4, 6.5), 4).Spot(skin.Times(0.55), (-5.6, 4.4, 6.5), 4).Spot(Maw, (0, 1, 11), 5.5, 0.8)
             .Paint(skin.Times(0.3), IsSocket).Inset(IsSocket, 0.8, 1.2, Hollow);
-        Shape eye = Shape.Extrude(1.2, 0.4, (-2.1, -0.1), (-1, -1.4), (1.2, -1.4), (2.2, 0.2), (1.6, 1.6)).Turn(0, 12, 0).Move(4, 9.5, 9.9 + Brow * 0.4).Paint(Eyes);
         Shape ear = Shape.Loft(3, new((7.8, 8.5, -1), 1, 2.4), new((8.6 + Ears, 9.5 + Ears * 0.7, -2 - Ears * 0.5), 0)).Paint(skin.Mix(Flesh, 0.25));
         Shape nose = HasNose
             ? Shape.Loft(4, new((0, 4.8, 11.4), 2.2, 2.4), new((0, 10.4, 10.8), 0.8, 0.6)).Paint(skin)
             : Shape.Extrude(1, 0, (-1.5, 4.4), (0, 5), (1.5, 4.4), (0, 8.2)).Move(0, 0, 11).Paint(Hollow);
-        return bone.Add(eye.Mirrored(), ear.Mirrored(), nose, Teeth(7, 1.05, (0, -2.1 * Fangs, 0), UpperGum),
-            Shape.Ellipsoid(5.2, 4.2, 6.4, 6).Move(0, 0.5, 2).Paint(Hollow.Mix(Blood, 0.35)));
+        return bone.Add(Eye(-1, EyeSizes.Left), Eye(1, EyeSizes.Right), ear.Mirrored(), nose, Bite(7, -2.1, UpperGum),
+            Shape.Ellipsoid(5.2, 4.2, 6.4, 6).Move(0, 0.5, 2).Paint(Hollow.Mix(Maw, 0.35)));
     }
 
     public Shape Mandible(Ink skin) => Shape.Group(
@@ -55,10 +66,27 @@ public sealed record Skull(Ink Eyes)
                 [(0, -5.2, 10.8), (2.4, -5.2, 10.2), (4.6, -4.2, 6), (6.2, -2.4, 1), (5.6, -1, -2.4)],
                 [(0, -1.2, 10.9), (2.8, -1.2, 10), (5.2, -0.8, 6.5), (6.4, 3, 1.5), (6.4, 4, -1.5)],
                 [(0, -2.4, 8), (0, -2.4, 7), (0, -2.4, 5), (0, -1, 1), (0, -1, -1)])
-                .Paint(skin).Spot(Blood, (0, -2, 11), 6, 0.85).Paint(Blood, f => f.Normal.Y > 0.5),
-            Teeth(6, 1, (0, 1.8 * Fangs, 0.2), LowerGum),
+                .Paint(skin).Spot(Maw, (0, -2, 11), 6, 0.85).Paint(Maw, f => f.Normal.Y > 0.5),
+            Bite(6, 1.8, LowerGum),
             Tusks > 0 ? Shape.Horn(1.5, 4, (4, -2, 8), (5.2, Tusks * 0.5 - 1, 10.5), (5, Tusks - 1, 10.5)).Paint(Ivory).Mirrored() : new Shape())
-        .Scale(Jaw, pivot: (0, 1, 0));
+        .Scale(Jaw, pivot: (0, 1, 0)).Turn(Math.Abs(Slack) * 0.5, Slack * 0.4, Slack);
+
+    Shape Eye(int side, double size)
+    {
+        Shape ball = IsFresh
+            ? Shape.Barrel(6, (1.9, -0.4), (1.3, 0.9)).Paint(Eyes).Paint(Eyes.Mix(Ink.Glowing(0xFFFFFF), 0.55), f => f.Normal.Z > 0.9)
+            : Shape.Extrude(1.2, 0.4, (-2.1, -0.1), (-1, -1.4), (1.2, -1.4), (2.2, 0.2), (1.6, 1.6)).Paint(Eyes);
+        return ball.Scale(size).Turn(0, 12, 0).Move(4, 9.5, 9.9 + Brow * 0.4).OnSide(side);
+    }
+
+    Shape Bite(int count, double length, Xyz[] gum) => !IsFresh
+        ? Teeth(count, 1.05, (0, length * Fangs, 0), gum)
+        : Shape.Many(count, i =>
+        {
+            Xyz root = Curves.At(gum, (i + 0.5) / count * (gum.Length - 1));
+            bool isLost = Noise.Of(i, count + (int)Slack) < 0.2;
+            return isLost ? new Shape() : Shape.Rod(root, root + (0, length * (0.6 + 0.35 * Noise.Of(i)), 0.2), 1.15, 0.9, 3);
+        }).Paint(Ivory);
 
     static bool IsSocket(Facet face) => face.Near((4, 9.5, 10.5), 1.6) || face.Near((-4, 9.5, 10.5), 1.6);
 }

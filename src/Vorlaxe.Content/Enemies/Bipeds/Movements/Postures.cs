@@ -78,7 +78,7 @@ static class Postures
             Carry.Nozzle => stance with { HandR = right + (-0.05, -0.6, 0.5), Blade = wobble + (92, -12, 0), HandL = left + (-0.3, -0.5, 0.75) },
             Carry.Rock => stance with { HandR = right * 2 + (0.32, -0.8, 0.2), Curl = 35 },
             Carry.Shield => stance with { HandL = left + (-0.2, -0.55, 0.55), HandR = right * 2 + (0.3, -0.7, 0.1), Shield = wobble * 0.4 + (-4, -8, 0) },
-            Carry.GreatAxe => stance with { HandR = right + (-0.12, -0.5, 0.52), Blade = wobble + (16, 65, -8) + (32, 0, 0), BothHands = 1 },
+            Carry.GreatAxe => stance with { HandR = right + (-0.12, -0.5, 0.52), Blade = wobble + (42, 65, -8), BothHands = 1 },
             _ => stance,
         };
     }

@@ -1,0 +1,14 @@
+namespace Vorlaxe.Content;
+
+/// <summary>Keeps a shadow under a body that lunges, falls or is thrown away from its own feet.</summary>
+sealed class Underfoot : Component
+{
+    public Transform Hips = null!;
+
+    protected override void OnLateFrame()
+    {
+        Vector3 below = Hips.LocalPosition.WithY(Transform.LocalPosition.Y);
+        if (below != Transform.LocalPosition)
+            Transform.LocalPosition = below;
+    }
+}
