@@ -13,10 +13,12 @@ public class BestiaryTests
     {
         using var stand = new Stand(id);
         Bone foot = stand.Kind.Plan.Skeleton[EnemyNodes.Foot];
-        foreach (Clip clip in stand.Kind.Clips.Where(clip => clip.Name is "Walk_1" or "Walk_2" || clip.Name.StartsWith("Run_") && clip.Wrap == Wrap.Loop))
+        foreach (Clip clip in stand.Kind.Clips.Where(clip =>
+            clip.Name is "Walk_1" or "Walk_2" || clip.Name.StartsWith("Run_") && clip.Wrap == Wrap.Loop))
         {
             const int Steps = 60;
-            double speed = (clip.Name.StartsWith("Run") ? stand.Kind.Row.RunSpeed : stand.Kind.Row.Speed) / BodyPlan.UnitsPerMetre(stand.Kind.Row);
+            double speed = (clip.Name.StartsWith("Run") ? stand.Kind.Row.RunSpeed : stand.Kind.Row.Speed) / BodyPlan.UnitsPerMetre(
+                stand.Kind.Row);
             Xyz[] toes = [.. Enumerable.Range(0, Steps).Select(i => stand.Locate(clip, i / (float)Steps, foot, foot.Tip))];
             double[] groundSpeeds = [.. toes.Zip(toes.Skip(1))
                 .Where(step => Math.Max(step.First.Y, step.Second.Y) < 0.01)

@@ -13,7 +13,8 @@ sealed class BestiaryShots : IShotSet
     [
         (DBEnemy.Shambler, "gaits", ["Walk_1", "Walk_2", "Run_1", "Run_2", "Run_3", "Run_4", "Run_5"]),
         (DBEnemy.Shambler, "blows", ["Attack_M_1", "Attack_R_1", "Attack_M_2", "Attack_L_2", "Shout_1", "Jitui_1", "Get_Hit_R_1"]),
-        (DBEnemy.Roadworker, "deaths", ["Death_From_Stroke_1", "Death_From_Stroke_2", "Death_From_Stroke_3", "Death_From_Stroke_4", "Death_Shooting_1", "Baotousiwang_01"]),
+        (DBEnemy.Roadworker, "deaths",
+            ["Death_From_Stroke_1", "Death_From_Stroke_2", "Death_From_Stroke_3", "Death_From_Stroke_4", "Death_Shooting_1", "Baotousiwang_01"]),
         (DBEnemy.Trooper, "crawl", ["Daijipaxia", "Paxing", "Paxingda", "Paxingsiwang"]),
         (DBEnemy.Headsman, "axe", ["weaponWalkCddft", "AttackCddft_M_1", "AttackCddft_R_1", "AttackCddft_L_1"]),
         (DBEnemy.Ogre, "brute", ["Walk_1", "Run_1", "Attack_M_1", "Attack_R_1", "Attack_M_2", "Death_From_Stroke_1"]),
@@ -28,8 +29,10 @@ sealed class BestiaryShots : IShotSet
     [
         .. Bestiary.Kinds.Chunk(LineUpSize).Select((kinds, i) => new Shot($"enemy-lineup-{i + 1}", studio => studio.Stage(() => LineUp(kinds)))),
         new("enemy-faces", studio => studio.SaveSheet(Faces.Length, i => studio.Stage(() => CloseUp(Bestiary.Of(Faces[i]))), columns: 2)),
-        .. Bestiary.Kinds.Select(kind => new Shot($"enemy-kind-{kind.Id.ToString().ToLowerInvariant()}", studio => studio.Stage(() => Portrait(kind)))),
-        .. Strips.Select(strip => new Shot($"enemy-strip-{strip.Name}", studio => studio.Stage(() => Strip(Bestiary.Of(strip.Kind), strip.Clips)))),
+        .. Bestiary.Kinds.Select(kind =>
+            new Shot($"enemy-kind-{kind.Id.ToString().ToLowerInvariant()}", studio => studio.Stage(() => Portrait(kind)))),
+        .. Strips.Select(strip =>
+            new Shot($"enemy-strip-{strip.Name}", studio => studio.Stage(() => Strip(Bestiary.Of(strip.Kind), strip.Clips)))),
     ];
 
     static void LineUp(EnemyKind[] kinds)
@@ -79,9 +82,11 @@ sealed class BestiaryShots : IShotSet
     {
         new SceneObject("Air").Add(new Atmosphere { Fog = hasGround, FogStart = 14 * Metre, FogEnd = 90 * Metre });
         if (hasGround)
-            new SceneObject("Ground").Add(new MeshRenderer { Mesh = Shape.Terrain(300, 300, 40, 40, (_, _) => 0).Paint(0x5E5A52).Scale(Metre).ToMesh() });
+            new SceneObject("Ground")
+                .Add(new MeshRenderer { Mesh = Shape.Terrain(300, 300, 40, 40, (_, _) => 0).Paint(0x5E5A52).Scale(Metre).ToMesh() });
         var camera = new SceneObject("Camera") { Transform = { Position = eye * Metre, Rotation = Rotations.Facing(target - eye) } };
-        camera.Add(new Camera { FieldOfView = fieldOfView, Near = 2 * Metre, Clear = hasGround ? CameraClear.Sky : CameraClear.Color, Background = Color.Hex(0x39414C) });
+        camera.Add(new Camera { FieldOfView = fieldOfView, Near = 2 * Metre,
+            Clear = hasGround ? CameraClear.Sky : CameraClear.Color, Background = Color.Hex(0x39414C) });
     }
 
     static void Stand(EnemyKind kind, string clip, float share, Vector3 place, float yaw)
@@ -99,7 +104,8 @@ sealed class BestiaryShots : IShotSet
     static string Travel(EnemyKind kind) => FirstOf(kind, kind.Row.weaponWalk.ToString(), "Walk_1", "Fly");
 
     static string Attack(EnemyKind kind) =>
-        FirstOf(kind, kind.Row.LongAttackAni.ToString(), kind.Row.weaponAttack.ToString(), "AttackCddft_M_1", "Zibao_01", "Cure_01", "Penhuo", "Attack_M_1", "Fly");
+        FirstOf(kind, kind.Row.LongAttackAni.ToString(), kind.Row.weaponAttack.ToString(),
+            "AttackCddft_M_1", "Zibao_01", "Cure_01", "Penhuo", "Attack_M_1", "Fly");
 
     static string FirstOf(EnemyKind kind, params string[] names) => names.First(name => kind.Clips.Any(clip => clip.Name == name));
 }

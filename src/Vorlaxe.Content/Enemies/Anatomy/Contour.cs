@@ -22,7 +22,9 @@ public sealed class Contour(int sides, Xyz front, params Ring[] rings)
     /// <summary>The bare surface between two places.</summary>
     public Shape Surface(double from = 0, double? to = null) => Cover(from, to ?? Last, 0);
 
-    /// <summary>A layer over the surface, all round or between two angles, whose far edge is torn by up to <paramref name="rag"/> rings.</summary>
+    /// <summary>
+    /// A layer over the surface, all round or between two angles, whose far edge is torn by up to <paramref name="rag"/> rings.
+    /// </summary>
     public Shape Cover(double from, double to, double lift, double rag = 0, double fromAngle = -180, double toAngle = 180)
     {
         double[] places = Places(from, to);
@@ -73,7 +75,8 @@ public sealed class Contour(int sides, Xyz front, params Ring[] rings)
     static double[] Places(double from, double to)
     {
         double low = Math.Min(from, to), high = Math.Max(from, to);
-        IEnumerable<double> between = Enumerable.Range(0, (int)high + 1).Select(ring => (double)ring).Where(ring => ring > low + 0.05 && ring < high - 0.05);
+        IEnumerable<double> between = Enumerable.Range(0, (int)high + 1).Select(ring => (double)ring)
+            .Where(ring => ring > low + 0.05 && ring < high - 0.05);
         return [from, .. from < to ? between : between.Reverse(), to];
     }
 

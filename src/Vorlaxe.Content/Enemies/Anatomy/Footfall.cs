@@ -1,7 +1,8 @@
 namespace Vorlaxe.Content;
 
 /// <summary>Where a foot is in its step.</summary>
-/// <param name="Along">From 0.5 where it lands to -0.5 where it leaves the ground, at an even pace, so that it keeps its place under a moving body.</param>
+/// <param name="Along">From 0.5 where it lands to -0.5 where it leaves the ground, at an even pace, so that it keeps its place under a
+/// moving body.</param>
 /// <param name="Lift">From 0 on the ground to 1 at the top of its swing.</param>
 /// <param name="Roll">From 1 with the heel up to below 0 with the toes up.</param>
 public readonly record struct Footfall(double Along, double Lift, double Roll)

@@ -24,7 +24,8 @@ public static class Gore
     /// <summary>A low dome standing on the origin, brightest at its crown.</summary>
     public static Shape Boil(double radius, Ink ink) =>
         Shape.Lathe(6, (radius, -radius * 0.3), (radius * 0.8, radius * 0.45), (0, radius * 0.85))
-            .Cut(f => f.Normal.Y < -0.9).Paint(ink).Fade(Ink.Glowing(ink.Times(0.45), ink.Glow * 0.4), (0, radius * 0.6, 0), (0, -radius * 0.3, 0));
+            .Cut(f => f.Normal.Y < -0.9).Paint(ink)
+            .Fade(Ink.Glowing(ink.Times(0.45), ink.Glow * 0.4), (0, radius * 0.6, 0), (0, -radius * 0.3, 0));
 
     /// <summary>A row of uneven teeth along a path, all pointing one way.</summary>
     public static Shape Teeth(int count, double radius, Xyz point, params Xyz[] gum) => Shape.Many(count, i =>
@@ -33,9 +34,12 @@ public static class Gore
         return Shape.Spike(root, root + point * (0.7 + 0.6 * Noise.Of(i, count)), radius, 3);
     }).Paint(Ivory);
 
-    /// <summary>A skin over rows of points that run from the middle of the front, round the right side, to the middle of the back; mirrored.</summary>
+    /// <summary>
+    /// A skin over rows of points that run from the middle of the front, round the right side, to the middle of the back; mirrored.
+    /// </summary>
     public static Shape Mirror(params Xyz[][] rows) => Shape
-        .Sheet(rows[0].Length - 1, rows.Length - 1, (u, v) => rows[(int)Math.Round(v * (rows.Length - 1))][(int)Math.Round(u * (rows[0].Length - 1))])
+        .Sheet(rows[0].Length - 1, rows.Length - 1, (u, v) =>
+            rows[(int)Math.Round(v * (rows.Length - 1))][(int)Math.Round(u * (rows[0].Length - 1))])
         .InsideOut().Mirrored();
 
     /// <summary>Tears holes in cloth, over about the given share of it.</summary>

@@ -19,13 +19,15 @@ public sealed partial class Beast
             _ => BeastMoves.Slump,
         };
         Func<double, BeastStance>[] deaths = [fall, Mirror(fall), BeastMoves.Slump, Mirror(BeastMoves.Slump)];
-        Func<double, BeastStance>[] blows = [BeastMoves.Bite, Mirror(BeastMoves.Claw), BeastMoves.Claw, BeastMoves.Pounce, Mirror(BeastMoves.Bite), BeastMoves.Pounce];
+        Func<double, BeastStance>[] blows = [BeastMoves.Bite, Mirror(BeastMoves.Claw), BeastMoves.Claw,
+            BeastMoves.Pounce, Mirror(BeastMoves.Bite), BeastMoves.Pounce];
         double flinch = IsBoss(row) ? 0.3 : 0.4;
         return
         [
             .. Enumerable.Range(1, 5).SelectMany(n => new[]
             {
-                Act($"Idle_{n}", 2.4, Wrap.Loop, t => BeastMoves.Prowl(t, n)), Act($"Sleep_{n}", 2.4, Wrap.Loop, t => BeastMoves.Dazed(t, n)), Run(n, row),
+                Act($"Idle_{n}", 2.4, Wrap.Loop, t => BeastMoves.Prowl(t, n)),
+                Act($"Sleep_{n}", 2.4, Wrap.Loop, t => BeastMoves.Dazed(t, n)), Run(n, row),
             }),
             .. Enumerable.Range(1, 3).Select(n => Act($"Shout_{n}", 1, Wrap.Once, t => BeastMoves.Howl(t, n))),
             .. Enumerable.Range(1, 2).SelectMany(n => new[]
@@ -38,8 +40,10 @@ public sealed partial class Beast
             Act("Death_Shooting_1", 1.3, Wrap.Once, t => BeastMoves.Blasted(t, fall)),
             Act("Daigongjizhuangtai", 3, Wrap.Loop, t => BeastMoves.Prowl(t, 2)),
             Act("Get_hit_1", flinch, Wrap.Once, t => BeastMoves.Flinch(t, 0)), Act("Jitui_1", 0.5, Wrap.Once, t => BeastMoves.Flinch(t, 0)),
-            Act("Get_Hit_L_1", flinch, Wrap.Once, t => BeastMoves.Flinch(t, -1)), Act("Run_Get_Hit_L_1", flinch, Wrap.Once, t => BeastMoves.Flinch(t, -1)),
-            Act("Get_Hit_R_1", flinch, Wrap.Once, t => BeastMoves.Flinch(t, 1)), Act("Run_Get_Hit_R_1", flinch, Wrap.Once, t => BeastMoves.Flinch(t, 1)),
+            Act("Get_Hit_L_1", flinch, Wrap.Once, t => BeastMoves.Flinch(t, -1)),
+            Act("Run_Get_Hit_L_1", flinch, Wrap.Once, t => BeastMoves.Flinch(t, -1)),
+            Act("Get_Hit_R_1", flinch, Wrap.Once, t => BeastMoves.Flinch(t, 1)),
+            Act("Run_Get_Hit_R_1", flinch, Wrap.Once, t => BeastMoves.Flinch(t, 1)),
             .. AbilityClips(row),
         ];
     }
@@ -54,7 +58,8 @@ public sealed partial class Beast
             yield return Act("Jump_1", 0.9, Wrap.Once, BeastMoves.Leap);
     }
 
-    Clip Walk(int variant, ZombiesData row) => Travel($"Walk_{variant}", row, row.Speed, variant == 1 && Frame.Build == BeastBuild.Shelled ? Amble : Trot, 0.58, t =>
+    Clip Walk(int variant, ZombiesData row) =>
+        Travel($"Walk_{variant}", row, row.Speed, variant == 1 && Frame.Build == BeastBuild.Shelled ? Amble : Trot, 0.58, t =>
         new BeastStance
         {
             Body = (0, -0.1 - variant * 0.05 + Wave(2 * t - 0.2) * 0.03, 0), Angles = (0, 0, Wave(t) * 3), Arch = (0, Wave(t + 0.25) * 9, 0),
@@ -65,7 +70,8 @@ public sealed partial class Beast
     {
         bool leaps = Frame.Build == BeastBuild.Hound;
         double bounce = leaps ? 1 : 0.2;
-        return Travel($"Run_{variant}", row, row.RunSpeed, !leaps ? Trot : variant % 2 == 1 ? Gallop : Bound, leaps ? 0.28 : 0.45, t => new BeastStance
+        return Travel($"Run_{variant}", row, row.RunSpeed, !leaps ? Trot : variant % 2 == 1 ? Gallop : Bound, leaps ? 0.28 : 0.45, t =>
+            new BeastStance
         {
             Body = (0, -0.17 - variant * 0.015 + Wave(2 * t - 0.5) * 0.06, 0), Angles = (-Wave(t) * 8 * bounce, 0, leaps ? 0 : Wave(t) * 4),
             Arch = (Wave(t + 0.35) * 22 * bounce, 0, 0), Head = (variant * 6 - 14 - Wave(t + 0.4) * 10 * bounce, 0, 0),

@@ -10,7 +10,8 @@ public enum BeastBuild
 
 /// <summary>The joints of something that walks on four legs or more, in metres.</summary>
 /// <param name="Build">How it moves.</param>
-/// <param name="Spine">The root of the tail, the middle of the body, the root of the neck, the base of the skull and the tip of the snout.</param>
+/// <param name="Spine">The root of the tail, the middle of the body, the root of the neck, the base of the skull and the tip of the
+/// snout.</param>
 /// <param name="Jaw">The hinge of the jaw.</param>
 /// <param name="TailTip">Where the tail, or a spider's abdomen, ends.</param>
 /// <param name="Legs">Hip, knee, ankle and toe of each right leg, from the front.</param>
@@ -58,11 +59,13 @@ public sealed record BeastFrame(BeastBuild Build, Xyz[] Spine, Xyz Jaw, Xyz Tail
         Xyz[] spine = [(0, 0.58, -0.16), (0, 0.52, 0.1), (0, 0.54, 0.3), (0, 0.56, 0.38), (0, 0.56, 0.72)];
         return new BeastFrame(BeastBuild.Spider, spine, (0, 0.5, 0.66), tailTip, [Leg(38, 1.05), Leg(72, 0.95), Leg(106, 0.92), Leg(136, 1.05)])
         {
-            Girth = 0.22, Back = abdomen + 0.2, HeadRadius = 0.26, LegRadius = 0.06, TailRadius = abdomen, Step = 0.52 * legReach, Radius = 0.8 * legReach,
+            Girth = 0.22, Back = abdomen + 0.2, HeadRadius = 0.26, LegRadius = 0.06,
+            TailRadius = abdomen, Step = 0.52 * legReach, Radius = 0.8 * legReach,
         };
 
         Xyz[] Leg(double yaw, double share) =>
-            [Out(yaw, 0.2, 0.52), Out(yaw, 0.58 * share * legReach, knees), Out(yaw, 0.96 * share * legReach, 0.36), Out(yaw, 1.02 * share * legReach, 0)];
+            [Out(yaw, 0.2, 0.52), Out(yaw, 0.58 * share * legReach, knees),
+                Out(yaw, 0.96 * share * legReach, 0.36), Out(yaw, 1.02 * share * legReach, 0)];
 
         static Xyz Out(double yaw, double distance, double height) => new Xyz(0, height, distance).Turned(0, yaw, 0) + (0, 0, 0.1);
     }

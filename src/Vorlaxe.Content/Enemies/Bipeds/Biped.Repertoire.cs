@@ -56,7 +56,8 @@ public sealed partial class Biped
             ("Get_hit_1", seconds, Jolts.Doubled), ("Get_Hit_R_1", seconds, Jolts.Spun), ("Get_Hit_L_1", seconds, Mirror(Jolts.Spun)),
             ("Run_Get_Hit_R_1", 0.4, Jolts.Stumble), ("Run_Get_Hit_L_1", 0.4, Mirror(Jolts.Stumble)), ("Jitui_1", 0.6, Jolts.KnockedBack),
         ];
-        return flinches.Select(flinch => Act(flinch.Name, flinch.Seconds, Wrap.Once, t => flinch.Jolt(t).Holding(carry == Carry.GreatAxe ? Kept : carry)));
+        return flinches.Select(flinch =>
+            Act(flinch.Name, flinch.Seconds, Wrap.Once, t => flinch.Jolt(t).Holding(carry == Carry.GreatAxe ? Kept : carry)));
     }
 
     IEnumerable<Clip> Falls() =>
@@ -79,7 +80,8 @@ public sealed partial class Biped
             SpecialEnemy.PenHuo => [Act("Penhuo", 2.4, Wrap.Once, t => Feats.Spray(t).Holding(Kept))],
             SpecialEnemy.Resurgence =>
             [
-                Act("Daijidunxia", 0.7, Wrap.Once, Feats.Crumple), Act("Dunxiadaiji", 1.2, Wrap.Loop, Feats.Knit), Act("Dunxiazhanqi", 1.1, Wrap.Once, Feats.Rise),
+                Act("Daijidunxia", 0.7, Wrap.Once, Feats.Crumple), Act("Dunxiadaiji", 1.2, Wrap.Loop, Feats.Knit),
+                Act("Dunxiazhanqi", 1.1, Wrap.Once, Feats.Rise),
             ],
             _ => [],
         },

@@ -81,7 +81,8 @@ public sealed partial class Biped : BodyPlan
         double head = Physique.Head, chest = Physique.Chest.Depth * 1.1;
         Xyz face = Head.At + (0, 0.05 * head, 0.02 * head);
         HitBoxes.Add(new HitBox(Tag.Head, Head, face, face + (0, 0.06 * head, 0), 0.108 * head * Physique.Jowls));
-        HitBoxes.Add(new HitBox(Tag.middle, Spine, Pelvis.At + (0, 0.06, Physique.Belly), Spine.Along(0.5) + (0, 0, Physique.Belly), Physique.Waist.Width * 1.1));
+        HitBoxes.Add(new HitBox(Tag.middle, Spine, Pelvis.At + (0, 0.06, Physique.Belly),
+            Spine.Along(0.5) + (0, 0, Physique.Belly), Physique.Waist.Width * 1.1));
         if (Physique.Gown > 0)
             HitBoxes.Add(new HitBox(Tag.LegL, Pelvis, Pelvis.At * 0.45, Pelvis.At * 0.62, Physique.Gown));
         if (Physique.Burden > 0)
@@ -93,9 +94,11 @@ public sealed partial class Biped : BodyPlan
         {
             Limb leg = Leg(arm.Side);
             Xyz breast = (Math.Max(0.05, Physique.Chest.Width - chest + 0.02) * arm.Side, Heart.At.Y, 0);
-            HitBoxes.Add(new HitBox(arm.Side < 0 ? Tag.left : Tag.right, Heart, breast, breast + (0, Math.Max(0.02, Heart.Length - chest), 0), chest));
+            HitBoxes.Add(new HitBox(arm.Side < 0 ? Tag.left : Tag.right, Heart, breast,
+                breast + (0, Math.Max(0.02, Heart.Length - chest), 0), chest));
             HitBoxes.Add(HitBox.Along(arm.Upper, Physique.UpperArm * Physique.Brawn(arm.Side) + Physique.Cladding));
-            HitBoxes.Add(new HitBox(ColliderHelp.TagFor(arm.Lower.Name), arm.Lower, arm.Lower.At, arm.End.Tip, Physique.Forearm * Physique.Brawn(arm.Side) + Physique.Cladding));
+            HitBoxes.Add(new HitBox(ColliderHelp.TagFor(arm.Lower.Name), arm.Lower, arm.Lower.At, arm.End.Tip,
+                Physique.Forearm * Physique.Brawn(arm.Side) + Physique.Cladding));
             HitBoxes.Add(HitBox.Along(leg.Upper, Physique.Thigh + Physique.Cladding));
             HitBoxes.Add(HitBox.Along(leg.Lower, Physique.Thigh * 0.75 + Physique.Cladding));
         }

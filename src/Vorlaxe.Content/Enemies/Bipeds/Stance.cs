@@ -53,7 +53,10 @@ public sealed record Stance
 
     public Stance WithHands(Xyz both) => this with { HandL = both, HandR = both };
 
-    public Stance WithFeet(Xyz both, double pitch = 0) => this with { FootL = both, FootR = both, ToesL = (pitch, 12, 0), ToesR = (pitch, 12, 0) };
+    public Stance WithFeet(Xyz both, double pitch = 0) => this with
+    {
+        FootL = both, FootR = both, ToesL = (pitch, 12, 0), ToesR = (pitch, 12, 0),
+    };
 
     /// <summary>The same attitude with left and right exchanged.</summary>
     public Stance Mirrored() => this with

@@ -23,10 +23,12 @@ static class Hounds
 
     static EnemyKind Hellhound() => Kind(DBEnemy.Hellhound, 0x40343A, Ember, dog => dog
         .OnTrunk(
-            Trunk.Cover(2.3, 4.1, 0.006, 0, 40, 320).Paint(Ember), Ribs(0x2A2226), Ridge(0.3, 0.06, 0x2A2226).Fade(Amber, (0, 0.95, 0), (0, 1.2, 0)),
+            Trunk.Cover(2.3, 4.1, 0.006, 0, 40, 320).Paint(Ember), Ribs(0x2A2226),
+            Ridge(0.3, 0.06, 0x2A2226).Fade(Amber, (0, 0.95, 0), (0, 1.2, 0)),
             Trunk.Cover(4.1, 5.6, 0.006, 0.3, 150, 210).Paint(Ember))
         .OnHead(
-            Shape.Horn(0.05, 5, Curves.Through(2, (0.1, 1, 0.74), (0.25, 1.1, 0.66), (0.35, 1.16, 0.76), (0.28, 1.32, 0.92))).Paint(Ivory).Mirrored(),
+            Shape.Horn(0.05, 5, Curves.Through(2, (0.1, 1, 0.74), (0.25, 1.1, 0.66), (0.35, 1.16, 0.76), (0.28, 1.32, 0.92)))
+                .Paint(Ivory).Mirrored(),
             Shape.Ellipsoid(0.06, 0.035, 0.12, 5).Move(0, 0.82, 0.82).Paint(Amber))
         .OnTail(Shape.Rock(0.07, 0.07, 0.13).Move(dog.Rig.TailEnd.Tip).Paint(Amber))).Bleeding(0xFF7418, EnemyEffects.Fumes(Ember));
 
@@ -39,7 +41,8 @@ static class Hounds
                 Shape.Many(30, i => Tuft(3.7 + i / 10 * 0.7, i * 30 % 300 - 135 + i / 10 * 9, 0.2 + Noise.Of(i) * 0.14))
                     .Paint(mane).Fade(0xC8D0DC, (0, 0.9, 0), (0, 1.3, 0)),
                 Trunk.Cover(2.4, 3.6, 0.006, 0.3, 50, 130).Paint(Blood), Ribs(Ivory), Ridge(0.2, 0.045, Ivory),
-                Shape.Many(3, i => Shape.Rod(Trunk.At(1.5 + i * 0.7, i * 40 - 40), Trunk.At(1.3 + i * 0.7, i * 40 - 40, 0.42), 0.011, sides: 4)).Paint(Rust),
+                Shape.Many(3, i => Shape.Rod(Trunk.At(1.5 + i * 0.7, i * 40 - 40),
+                    Trunk.At(1.3 + i * 0.7, i * 40 - 40, 0.42), 0.011, sides: 4)).Paint(Rust),
                 Shape.Pair(side => Shape.Rod((0.08 * side, 0.72, 0.32), rig.Head.At + Aside.OnSide(side), 0.15, 0.115, 7).Paint(hide)
                     .Add(Collar().Aim(rig.Head.At + (Aside + (-0.05, -0.02, -0.07)).OnSide(side), (0.6 * side, 0.2, 1)))))
             .OnHead(Shape.Pair(side => Beside(Cranium(hide.Times(0.9), Frost), side)))
@@ -47,7 +50,8 @@ static class Hounds
             .OnHead(Enlarged(Shape.Group(
                 Shape.Horn(0.024, 4, (0.055, 0.85, 0.95), (0.062, 0.74, 0.97), (0.058, 0.66, 0.94)).Mirrored(),
                 Shape.Loft(4, new((0, 1.01, 0.64), 0.08, 0.03), new((0, 1, 0.78), 0.04, 0.03), new((0, 0.925, 0.96), 0.03, 0.015))).Paint(Ivory)))
-            .OnLegs(leg => Shape.Many(3, i => Shape.Spike(leg.Lower.Along(i * 0.2), leg.Lower.Along(i * 0.2) + (0.08, 0.05, -0.14), 0.04)).Paint(mane))
+            .OnLegs(leg => Shape.Many(3, i => Shape.Spike(leg.Lower.Along(i * 0.2), leg.Lower.Along(i * 0.2) + (0.08, 0.05, -0.14), 0.04))
+                .Paint(mane))
             .Shape);
 
         static Beast ThreeHeaded()
@@ -63,25 +67,30 @@ static class Hounds
         static Shape Beside(Shape part, int side) => part.Scale(0.88, Nape).Turn(0, 16, 0, Nape).Move(Aside).OnSide(side);
 
         static Shape Tuft(double place, double angle, double length) => Shape.Horn(0.085, 3,
-            Trunk.At(place, angle, -0.03), Trunk.At(place, angle, length * 0.55) + (0, 0.03, -0.05), Trunk.At(place, angle, length * 0.7) + (0, 0.06, -length));
+            Trunk.At(place, angle, -0.03), Trunk.At(place, angle, length * 0.55) + (0, 0.03, -0.05),
+            Trunk.At(place, angle, length * 0.7) + (0, 0.06, -length));
 
-        static Shape Collar() => Shape.Cylinder(0.15, 0.05, 8).Paint(Iron).Add(Shape.Spike((0.14, 0, 0), (0.23, 0, 0), 0.025, 3).Around(8).Paint(Steel));
+        static Shape Collar() =>
+            Shape.Cylinder(0.15, 0.05, 8).Paint(Iron).Add(Shape.Spike((0.14, 0, 0), (0.23, 0, 0), 0.025, 3).Around(8).Paint(Steel));
     }
 
     static EnemyKind Kind(DBEnemy id, Ink hide, Ink eyes, Func<Creature, Creature> adorn) =>
         EnemyKind.Of(id, () => new Beast(BeastFrame.Hound), rig => adorn(Dog(rig, hide, eyes)).Shape);
 
     static Creature Dog(Beast rig, Ink hide, Ink eyes) => new Creature(rig)
-        .OnTrunk(Mangy(Trunk.Surface(), hide).Fade(hide.Times(0.5), (0, 0.75, 0), (0, 0.95, 0), 0.7), Shape.Sphere(0.1, 5).Move(Nape).Paint(Flesh))
+        .OnTrunk(Mangy(Trunk.Surface(), hide).Fade(hide.Times(0.5), (0, 0.75, 0), (0, 0.95, 0), 0.7),
+            Shape.Sphere(0.1, 5).Move(Nape).Paint(Flesh))
         .OnHead(Cranium(hide, eyes))
         .On(rig.Jaw, Mandible(hide))
-        .OnTail(Shape.Horn(0.045, 4, rig.Tail.At + (0, 0, 0.05), rig.Tail.Along(0.6), rig.TailEnd.Along(0.3), rig.TailEnd.Tip).Paint(hide.Times(0.6)))
+        .OnTail(Shape.Horn(0.045, 4, rig.Tail.At + (0, 0, 0.05), rig.Tail.Along(0.6), rig.TailEnd.Along(0.3), rig.TailEnd.Tip)
+            .Paint(hide.Times(0.6)))
         .OnLegs(leg => Shape.Group(
             Mangy(Shape.Loft(6,
                 new(leg.Upper.Along(-0.5), 0.04), new(leg.Upper.Along(0.1), 0.11, 0.135), new(leg.Lower.At, 0.06, 0.066),
                 new(leg.Lower.Along(0.3), 0.062), new(leg.End.At, 0.042), new(leg.End.Tip + (0, 0.03, -0.05), 0.048)), hide),
             Shape.Ellipsoid(0.075, 0.045, 0.09, 6).Move(leg.End.Tip + (0, 0.04, -0.03)).Paint(hide.Times(0.7)),
-            Shape.Many(3, i => Shape.Spike(leg.End.Tip + ((i - 1) * 0.04, 0.04, 0.02), leg.End.Tip + ((i - 1) * 0.055, 0, 0.12), 0.02, 3)).Paint(Ivory)));
+            Shape.Many(3, i => Shape.Spike(leg.End.Tip + ((i - 1) * 0.04, 0.04, 0.02), leg.End.Tip + ((i - 1) * 0.055, 0, 0.12), 0.02, 3))
+                .Paint(Ivory)));
 
     static Shape Cranium(Ink hide, Ink eyes) => Enlarged(Shape.Group(
         Shape.Loft(8,

@@ -18,7 +18,8 @@ static class Townsfolk
     static readonly Outfit[] Travellers =
     [
         new(0xA8B494, Fresh with { HasNose = false, Ears = 0 }, () => Hood(0xB03C38), 0xB03C38, 0x46648C, 0x3C7890),
-        new(0x94AC88, Fresh with { EyeSizes = (1.2, 0), Slack = 12 }, () => PeakedCap(0xD84030).Add(Hair(0x5C3C24, 11, 7).Scale(0.92)), 0x30907C, 0x54545C, 0xD89030),
+        new(0x94AC88, Fresh with { EyeSizes = (1.2, 0), Slack = 12 }, () =>
+            PeakedCap(0xD84030).Add(Hair(0x5C3C24, 11, 7).Scale(0.92)), 0x30907C, 0x54545C, 0xD89030),
         new(0xA0B0A4, Fresh with { EyeSizes = (0.8, 1.2), Ears = 0 }, () => Hood(0xD8B038), 0xD8B038, 0x384868, 0xA03838),
     ];
 
@@ -64,7 +65,8 @@ static class Townsfolk
                 Shape.Rod((-0.27, 0.24, -0.14), (0.27, 0.24, -0.14), 0.085, sides: 8).Paint(wears.Accent)));
     }
 
-    static EnemyKind Roadworker() => EnemyKind.Crowd(DBEnemy.Roadworker, Physique.Stocky with { Crook = 5 }, Crew, (rig, wears) => Dead(rig, wears)
+    static EnemyKind Roadworker() =>
+        EnemyKind.Crowd(DBEnemy.Roadworker, Physique.Stocky with { Crook = 5 }, Crew, (rig, wears) => Dead(rig, wears)
         .Hands().Trousers(wears.Legs).Boots(0x7A5630).Belt(Leather).Shirt(wears.Accent, 3.7, layer: 1).Sleeves(wears.Accent, 1.7, 1.9)
         .Shirt(wears.Top, 2.9, open: 44, torn: 0.08, layer: 3)
         .OnTrunk(trunk => Shape.Group(
@@ -92,7 +94,8 @@ static class Townsfolk
     static EnemyKind Trooper() => EnemyKind.Biped(DBEnemy.Trooper, Physique.Athletic, Carry.Nothing, 0x9CA488, figure => figure
         .Body().Head(new Skull(Scarlet) { HasNose = false, Jaw = 1.1 }).Hands(0x34342C)
         .OnHead(Helmet(0x56603C), Goggles(Ink.Glowing(0x80E060, 0.6), 0x24261E).Scale(0.8).Move(0, 10.5, 2.5))
-        .Trousers(default, pattern: Camouflage).Boots(0x2C2822).Shirt(default, torn: 0, layer: 1, pattern: Camouflage).Sleeves(default, 4.4, 2.4, pattern: Camouflage)
+        .Trousers(default, pattern: Camouflage).Boots(0x2C2822).Shirt(default, torn: 0, layer: 1, pattern: Camouflage)
+        .Sleeves(default, 4.4, 2.4, pattern: Camouflage)
         .Belt(0x3A3A2A).Pauldron(-1, 0x4A5234).OnLegs(leg => leg.Plate(2.6, 3.4, 0.04, -55, 55).Paint(0x2C2E26))
         .OnTrunk(trunk => Shape.Group(
             trunk.Plate(2.8, 5.8, 0.04).Paint(0x8C7C54),
@@ -100,7 +103,8 @@ static class Townsfolk
             trunk.Stand(Shape.Ellipsoid(0.035, 0.035, 0.05, 5).Paint(0x3C4C2C), 5, 35, 0.07)))
         .OnBack(
             Shape.Box(0.34, 0.42, 0.18, 0.025).Move(0, -0.03, -0.12).Paint(0x4A5234),
-            Shape.Rod((0.12, 0.15, -0.14), (0.2, 0.95, -0.3), 0.012, 0.006, 3).Paint(0x202020), Shape.Sphere(0.025, 4).Move(0.2, 0.95, -0.3).Paint(Scarlet)));
+            Shape.Rod((0.12, 0.15, -0.14), (0.2, 0.95, -0.3), 0.012, 0.006, 3).Paint(0x202020),
+            Shape.Sphere(0.025, 4).Move(0.2, 0.95, -0.3).Paint(Scarlet)));
 
     static Ink Camouflage(Facet face) => face.Blotch(0.07) switch { > 0.2f => 0x8C8C5C, < -0.25f => 0x38422C, _ => 0x5C6C40 };
 

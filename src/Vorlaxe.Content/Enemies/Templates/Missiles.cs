@@ -19,8 +19,16 @@ static class Missiles
 
     public static ParticleStyle[] Glob(Ink ink) =>
     [
-        new() { Shape = SpriteShape.Dot, Loop = true, Attached = true, Burst = 1, Duration = 0.04f, Lifetime = 0.08f, Size = 0.3f, Colors = [ink.Times(1.2).Color] },
-        new() { Shape = SpriteShape.Glow, Blend = Blend.Additive, Loop = true, Rate = 150, Radius = 0.05f, Lifetime = (0.15f, 0.3f), Size = (0.4f, 0.6f), Growth = 0.3f, Colors = [ink.Color] },
+        new()
+        {
+            Shape = SpriteShape.Dot, Loop = true, Attached = true, Burst = 1, Duration = 0.04f,
+            Lifetime = 0.08f, Size = 0.3f, Colors = [ink.Times(1.2).Color],
+        },
+        new()
+        {
+            Shape = SpriteShape.Glow, Blend = Blend.Additive, Loop = true, Rate = 150, Radius = 0.05f,
+            Lifetime = (0.15f, 0.3f), Size = (0.4f, 0.6f), Growth = 0.3f, Colors = [ink.Color],
+        },
     ];
 
     public static ParticleStyle[] Splash(Ink ink) =>

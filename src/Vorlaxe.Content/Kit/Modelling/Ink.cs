@@ -16,7 +16,8 @@ public readonly record struct Ink(Vector3 Rgb, float Glow = 0, float Shine = 0, 
     {
         float t = (float)Math.Clamp(share, 0, 1);
         return new Ink(
-            Vector3.Lerp(Rgb, other.Rgb, t), float.Lerp(Glow, other.Glow, t), float.Lerp(Shine, other.Shine, t), float.Lerp(Alpha, other.Alpha, t));
+            Vector3.Lerp(Rgb, other.Rgb, t), float.Lerp(Glow, other.Glow, t),
+            float.Lerp(Shine, other.Shine, t), float.Lerp(Alpha, other.Alpha, t));
     }
 
     public Color Color => new(Rgb.X, Rgb.Y, Rgb.Z, Alpha);

@@ -12,7 +12,8 @@ public sealed partial class Shape
         var middles = new Dictionary<(int, int), int>();
         return Refine(face => face.Corners.Length > 4 && IsLong(face) ? Triangles(face).SelectMany(Split) : Split(face));
 
-        IEnumerable<Face> Triangles(Face face) => TrianglesOf(face).Chunk(3).Select(triangle => Part(face, [.. triangle.Select(i => Corner(face, i))]));
+        IEnumerable<Face> Triangles(Face face) =>
+            TrianglesOf(face).Chunk(3).Select(triangle => Part(face, [.. triangle.Select(i => Corner(face, i))]));
 
         IEnumerable<Face> Split(Face face)
         {

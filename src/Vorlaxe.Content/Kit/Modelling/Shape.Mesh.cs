@@ -24,7 +24,8 @@ public sealed partial class Shape
 
         if (skeleton is not null)
             PadWeights();
-        return new Mesh([.. vertices.Select(v => Points[v.Point])], [.. vertices.Select(v => v.Normal)], [.. vertices.Select(v => v.Ink.Color)], [.. indices])
+        return new Mesh([.. vertices.Select(v => Points[v.Point])], [.. vertices.Select(v => v.Normal)],
+            [.. vertices.Select(v => v.Ink.Color)], [.. indices])
         {
             Finishes = [.. vertices.Select(v => new Finish(v.Ink.Glow, v.Ink.Shine, v.Sun))],
             Weights = skeleton is null ? null : [.. vertices.Select(v => weights[v.Point])],

@@ -18,7 +18,9 @@ public sealed partial class Shape
         return new SkinWeight((byte)first.Index, (byte)second.Index, (float)Math.Clamp(share, 0, 1));
     });
 
-    /// <summary>Gives every point to the nearest of the bones, blending across the joints between them; the thicker the limb, the wider the blend.</summary>
+    /// <summary>
+    /// Gives every point to the nearest of the bones, blending across the joints between them; the thicker the limb, the wider the blend.
+    /// </summary>
     public Shape Skin(params IReadOnlyList<Bone> bones) => Weigh(point =>
     {
         Bone nearest = bones.MinBy(bone => bone.DistanceTo(point))!;

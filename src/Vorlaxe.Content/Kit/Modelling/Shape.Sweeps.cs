@@ -40,7 +40,8 @@ public sealed partial class Shape
     {
         var shape = new Shape();
         bool isClosed = double.Hypot(profile[0].Radius - profile[^1].Radius, profile[0].Y - profile[^1].Y) < NoRadius;
-        List<int[]> loops = [.. profile[..^(isClosed ? 1 : 0)].Select(p => shape.AddLoop((0, p.Y, 0), (p.Radius, 0, 0), (0, 0, p.Radius), sides, 0))];
+        List<int[]> loops = [.. profile[..^(isClosed ? 1 : 0)].Select(p =>
+            shape.AddLoop((0, p.Y, 0), (p.Radius, 0, 0), (0, 0, p.Radius), sides, 0))];
         if (isClosed)
             loops.Add(loops[0]);
         return shape.Stitch(loops, capped: !isClosed, _ => Ink.Primer).FacingOutwards();

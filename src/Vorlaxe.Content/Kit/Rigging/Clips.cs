@@ -21,7 +21,8 @@ public static class Clips
         });
 
     /// <summary>A clip that eases from pose to pose, each at its moment from 0 to 1.</summary>
-    public static Clip Keyed(this Skeleton skeleton, string name, double seconds, Wrap wrap, params (double Moment, Action<Pose> Strike)[] keys) =>
+    public static Clip Keyed(this Skeleton skeleton, string name, double seconds, Wrap wrap,
+        params (double Moment, Action<Pose> Strike)[] keys) =>
         skeleton.Animate(name, seconds, wrap, (pose, moment) =>
         {
             int from = Math.Max(0, Array.FindLastIndex(keys, key => key.Moment <= moment));

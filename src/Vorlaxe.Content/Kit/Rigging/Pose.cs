@@ -1,6 +1,8 @@
 namespace Vorlaxe.Content;
 
-/// <summary>A skeleton in one attitude, starting from rest. Places and directions are in the model's space. Pose parents before their children.</summary>
+/// <summary>
+/// A skeleton in one attitude, starting from rest. Places and directions are in the model's space. Pose parents before their children.
+/// </summary>
 public sealed class Pose(Skeleton skeleton)
 {
     /// <summary>A limb never quite locks straight, where its bend would have no direction.</summary>
@@ -10,7 +12,9 @@ public sealed class Pose(Skeleton skeleton)
 
     internal Joint this[Bone bone] => joints[bone.Index];
 
-    /// <summary>Turns a bone further, about its parent's axes: +pitch tips an upright bone forward, +yaw turns it right, +roll leans it left.</summary>
+    /// <summary>
+    /// Turns a bone further, about its parent's axes: +pitch tips an upright bone forward, +yaw turns it right, +roll leans it left.
+    /// </summary>
     public Pose Turn(Bone bone, double pitch, double yaw = 0, double roll = 0) => Turn(bone, Xyz.Rotation(pitch, yaw, roll));
 
     public Pose Turn(Bone bone, Xyz angles) => Turn(bone, angles.X, angles.Y, angles.Z);

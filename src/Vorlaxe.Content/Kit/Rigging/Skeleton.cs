@@ -9,7 +9,9 @@ public sealed class Skeleton
 
     public Bone this[string name] => bones.Find(bone => bone.Name == name) ?? throw new KeyNotFoundException($"No bone is named \"{name}\".");
 
-    /// <summary>Adds a bone with its joint at a place in the model's space. One that will have no child needs a tip to be skinned smoothly.</summary>
+    /// <summary>
+    /// Adds a bone with its joint at a place in the model's space. One that will have no child needs a tip to be skinned smoothly.
+    /// </summary>
     public Bone Add(string name, Bone? parent, Xyz at, Xyz? tip = null)
     {
         var bone = new Bone(bones.Count, name, parent, at, tip);

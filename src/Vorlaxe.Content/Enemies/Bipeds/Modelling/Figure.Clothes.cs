@@ -24,7 +24,9 @@ public sealed partial class Figure
     public Figure Belt(Ink ink, double lift = 0.025) => OnTrunk(trunk =>
         trunk.Plate(1.7, 2.2, lift).Paint(ink).Add(trunk.Plate(1.6, 2.3, lift + 0.01, -12, 12).Paint(Steel)));
 
-    /// <summary>Cloth that hangs from the waist between two angles and swings with the legs: a skirt, coat-tails, an apron, a loincloth.</summary>
+    /// <summary>
+    /// Cloth that hangs from the waist between two angles and swings with the legs: a skirt, coat-tails, an apron, a loincloth.
+    /// </summary>
     public Figure Skirt(Ink ink, double length, double fromAngle = -180, double toAngle = 180, double flare = 0.12, double rag = 0.2)
     {
         int columns = Math.Max(4, (int)Math.Round((toAngle - fromAngle) / 45) * 2);
@@ -55,7 +57,8 @@ public sealed partial class Figure
     /// <summary>Domed plates over one shoulder.</summary>
     public Figure Pauldron(int side, Ink ink, int spikes = 0) => OnArm(side, arm => Shape.Group(
         arm.Plate(0, 1.45, 0.03 + Physique.UpperArm * 0.2).Paint(ink),
-        Shape.Many(spikes, i => arm.Spike(0.7, -90 + (i - (spikes - 1) / 2.0) * 45, Physique.UpperArm * 2.3, Physique.UpperArm * 0.42, (0, 0.6, 0))).Paint(Steel)));
+        Shape.Many(spikes, i => arm.Spike(0.7, -90 + (i - (spikes - 1) / 2.0) * 45, Physique.UpperArm * 2.3,
+            Physique.UpperArm * 0.42, (0, 0.6, 0))).Paint(Steel)));
 
     /// <summary>A shackle on each wrist, with a few links left on it.</summary>
     public Figure Shackles() => OnArms(arm => arm.Plate(4.45, 4.95, 0.025).Paint(Iron).Add(

@@ -22,7 +22,8 @@ public sealed partial class Figure(Biped rig, Ink skin)
     public Figure OnTrunk(Func<Contour, Shape> make) => Add(make(Trunk).Skin(rig.Pelvis, rig.Spine, rig.Heart, rig.Neck));
 
     /// <summary>Adds parts, made as for the right arm, to an arm. Places: 0 top, 1 shoulder, 2 biceps, 3 elbow, 4 forearm, 5 wrist.</summary>
-    public Figure OnArm(int side, Func<Contour, Shape> make) => Add(make(ArmOf(side)).OnSide(side).Skin(rig.Arm(side).Upper, rig.Arm(side).Lower));
+    public Figure OnArm(int side, Func<Contour, Shape> make) =>
+        Add(make(ArmOf(side)).OnSide(side).Skin(rig.Arm(side).Upper, rig.Arm(side).Lower));
 
     /// <summary>Adds parts, made as for the right leg, to a leg. Places: 0 hip, 1 and 2 thigh, 3 knee, 4 calf, 5 ankle.</summary>
     public Figure OnLeg(int side, Func<Contour, Shape> make) => Add(make(LegOf()).OnSide(side).Skin(rig.Leg(side).Upper, rig.Leg(side).Lower));
@@ -67,7 +68,8 @@ public sealed partial class Figure(Biped rig, Ink skin)
         {
             double z = (i - 1.5) * 0.023, length = (i is 0 or 3 ? 0.09 : 0.105) * claws;
             return Shape.Loft(3,
-                new((0, -0.078, z), 0.016), new((0, -0.085 - length * 0.5, z * 1.35), 0.0135), new((-0.035 * claws, -0.085 - length, z * 1.55), claws < 1 ? 0.011 : 0));
+                new((0, -0.078, z), 0.016), new((0, -0.085 - length * 0.5, z * 1.35), 0.0135),
+                new((-0.035 * claws, -0.085 - length, z * 1.55), claws < 1 ? 0.011 : 0));
         }).Paint(ink).Fade(tips, (0, -0.11, 0), (0, -0.17, 0), 0.85);
 
         Add(Fit(palm).Bind(rig.Arm(side).End));
@@ -85,7 +87,8 @@ public sealed partial class Figure(Biped rig, Ink skin)
     /// <summary>Ribs that show through the skin between two angles of the chest, over a dark wound.</summary>
     public Figure Ribs(double from, double to) => OnTrunk(trunk => Shape.Group(
         trunk.Cover(5.1, 3.4, 0.004, 0.3, from, to).Paint(Blood),
-        Shape.Many(4, i => trunk.Line(0.013, 0.008, (5 - i * 0.42, from), (4.85 - i * 0.42, (from + to) / 2), (4.95 - i * 0.42, to))).Paint(Ivory)));
+        Shape.Many(4, i => trunk.Line(0.013, 0.008, (5 - i * 0.42, from), (4.85 - i * 0.42, (from + to) / 2), (4.95 - i * 0.42, to)))
+            .Paint(Ivory)));
 
     /// <summary>The knobs or spikes of the backbone.</summary>
     public Figure Backbone(double length, Ink? ink = null) => OnTrunk(trunk =>
@@ -112,7 +115,8 @@ public sealed partial class Figure(Biped rig, Ink skin)
         Wound(Physique.UpperArm * 0.9).Aim(rig.Arm(1).Lower.At, rig.Arm(1).Lower.Direction),
         Shape.Rod(rig.Arm(1).Lower.At, rig.Arm(1).Lower.Along(0.55), 0.018, 0.008, 4).Paint(Ivory));
 
-    static Shape Wound(double radius) => Boil(radius, Flesh).Scale(1, 0.4, 1).Add(Shape.Rod((0, 0, 0), (0, radius, 0), radius * 0.3, sides: 4).Paint(Ivory));
+    static Shape Wound(double radius) =>
+        Boil(radius, Flesh).Scale(1, 0.4, 1).Add(Shape.Rod((0, 0, 0), (0, radius, 0), radius * 0.3, sides: 4).Paint(Ivory));
 
     static Contour TrunkOf(Biped rig, Physique p)
     {
@@ -123,7 +127,8 @@ public sealed partial class Figure(Biped rig, Ink skin)
             new(Level(0, -0.01), hips, seat, 0.15),
             new(Level(0.18, p.Belly * 0.6), Math.Max(p.Waist.Width, (hips + p.Waist.Width) / 2.05), Math.Max(p.Waist.Depth, seat * 0.95), 0.1),
             new(Level(0.38, p.Belly), p.Waist.Width, p.Waist.Depth),
-            new(Level(0.58, p.Belly * 0.5 + 0.01), double.Lerp(p.Waist.Width, p.Chest.Width, 0.7), double.Lerp(p.Waist.Depth, p.Chest.Depth, 0.9), 0.1),
+            new(Level(0.58, p.Belly * 0.5 + 0.01), double.Lerp(p.Waist.Width, p.Chest.Width, 0.7),
+                double.Lerp(p.Waist.Depth, p.Chest.Depth, 0.9), 0.1),
             new(Level(0.8, -p.Hump * 0.3), p.Chest.Width, p.Chest.Depth, 0.2),
             new(Level(0.99, -p.Hump * 0.5), p.Shoulders + p.UpperArm * 0.35, p.Chest.Depth * 0.78 + p.Hump * 0.3, 0.15),
             new(Level(1, -p.Hump * 0.3) + (0, 0.065 + p.Hump * 0.7, 0.01), p.Neck * 1.35 + p.Hump * 0.4, p.Neck * 1.25 + p.Hump * 0.3),
@@ -137,7 +142,8 @@ public sealed partial class Figure(Biped rig, Ink skin)
         return new Contour(6, Ahead,
             new(arm.Upper.At - arm.Upper.Direction * upper * 1.15, 0.001), new(arm.Upper.At - arm.Upper.Direction * upper * 0.3, upper * 1.42),
             new(arm.Upper.Along(0.5), upper * 1.1, upper * 1.2),
-            new(arm.Lower.At, Math.Min(upper, fore) * 0.82), new(arm.Lower.Along(0.35), fore * 1.08), new(arm.End.At, Math.Max(fore * 0.6, 0.026 * rig.HandScale(side))));
+            new(arm.Lower.At, Math.Min(upper, fore) * 0.82), new(arm.Lower.Along(0.35), fore * 1.08),
+            new(arm.End.At, Math.Max(fore * 0.6, 0.026 * rig.HandScale(side))));
     }
 
     Contour LegOf()
@@ -145,7 +151,9 @@ public sealed partial class Figure(Biped rig, Ink skin)
         Limb leg = rig.Leg(1);
         double thigh = Physique.Thigh;
         return new Contour(7, Ahead,
-            new(leg.Upper.At + (-thigh * 0.2, thigh * 0.7, 0), thigh * 0.5), new(leg.Upper.Along(0.15), thigh * 0.96, thigh * 1.05), new(leg.Upper.Along(0.7), thigh * 0.84),
-            new(leg.Lower.At + (0, 0, 0.005), thigh * 0.68), new(leg.Lower.Along(0.35) - (0, 0, 0.012), thigh * 0.74), new(leg.End.At, thigh * 0.45));
+            new(leg.Upper.At + (-thigh * 0.2, thigh * 0.7, 0), thigh * 0.5),
+            new(leg.Upper.Along(0.15), thigh * 0.96, thigh * 1.05), new(leg.Upper.Along(0.7), thigh * 0.84),
+            new(leg.Lower.At + (0, 0, 0.005), thigh * 0.68), new(leg.Lower.Along(0.35) - (0, 0, 0.012), thigh * 0.74),
+            new(leg.End.At, thigh * 0.45));
     }
 }

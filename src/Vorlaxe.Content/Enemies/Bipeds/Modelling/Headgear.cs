@@ -9,13 +9,15 @@ public static class Headgear
     public static Shape Hair(Ink ink, double length, int clumps = 11) => Shape.Many(clumps, i =>
     {
         double fall = length * (0.7 + 0.5 * Noise.Of(i, clumps));
-        return Shape.Loft(3, new((0, 21, 1), 2, 1), new((0, 19.6, 7), 3.6, 1.6), new((0, 14.5, 10), 3.6, 1.6), new((Noise.Of(i) * 4 - 2, 14 - fall, 10.8), 0))
+        return Shape.Loft(3, new((0, 21, 1), 2, 1), new((0, 19.6, 7), 3.6, 1.6),
+            new((0, 14.5, 10), 3.6, 1.6), new((Noise.Of(i) * 4 - 2, 14 - fall, 10.8), 0))
             .Scale(1, 1, 0.96).Turn(0, 52 + i * 256.0 / (clumps - 1), 0).Move(0, 0, -0.5);
     }).Add(Shape.Many(3, i => Shape.Horn(2.6, 3, (0, 21, 1), (i * 3 - 3, 19.6, 8), (i * 5 - 6, 14.5, 12.4)))).Paint(ink);
 
     /// <summary>What is left of a short haircut.</summary>
     public static Shape Tufts(Ink ink) => Cap(ink, 13.5).Scale(0.96, 0.95, 0.96, (0, 15, 0)).Turn(-24, 0, 0, (0, 12, 0)).Torn(0.08)
-        .Add(Shape.Many(7, i => Shape.Spike((i * 1.8 - 5.4, 19, 3 - i % 3 * 3), (i * 3.2 - 9, 23 + i % 2 * 2, 8 - i % 3 * 7), 2.4, 3))).Paint(ink);
+        .Add(Shape.Many(7, i => Shape.Spike((i * 1.8 - 5.4, 19, 3 - i % 3 * 3), (i * 3.2 - 9, 23 + i % 2 * 2, 8 - i % 3 * 7), 2.4, 3)))
+        .Paint(ink);
 
     public static Shape Mohawk(Ink ink) =>
         Shape.Many(6, i => Shape.Spike((0, 8, 0), (0, 22, 0), 3).Scale(0.6, 1, 1.3).Turn(38 - i * 24, 0, 0).Move(0, 11, 0)).Paint(ink);
@@ -23,7 +25,8 @@ public static class Headgear
     public static Shape HardHat(Ink ink) => Shape.Group(
         Cap(ink, 14.5),
         Shape.Lathe(10, (10, 13.8), (12.4, 13.6), (10, 15.4)).Push((0, 14, 13), 9, (0, 0, 4.5)),
-        Shape.Tube(1.6, 4, (0, 17, 10.6), (0, 22.4, 5.5), (0, 23.8, 0), (0, 22, -6), (0, 17, -10))).Paint(Ink.Shiny(ink, 0.4)).Turn(-8, 0, 9, (0, 14, 0));
+        Shape.Tube(1.6, 4, (0, 17, 10.6), (0, 22.4, 5.5), (0, 23.8, 0), (0, 22, -6), (0, 17, -10)))
+            .Paint(Ink.Shiny(ink, 0.4)).Turn(-8, 0, 9, (0, 14, 0));
 
     /// <summary>A helmet that comes down over the ears and the nape.</summary>
     public static Shape Helmet(Ink ink) => Shape.Lathe(10, (11.6, 6), (10.9, 14), (9.6, 19.5), (5.6, 23), (0, 24)).Scale(1, 1, 1.14)
@@ -51,7 +54,8 @@ public static class Headgear
         Shape.Many(2, i => Shape.Box(1.2, 7, 2).Move(2.8 + i * 2.4, 0, 11.4 - i * 0.6)).Paint(Hollow).Mirrored());
 
     /// <summary>The brain, where a piece of the skull is missing on the right.</summary>
-    public static Shape Brain() => Shape.Many(5, i => Shape.Ellipsoid(2, 2.2, 4.4, 5).Turn(0, i * 30, 0).Move(1.5 + i % 3 * 2, 19.6 - i % 3, 4 - i * 1.4))
+    public static Shape Brain() =>
+        Shape.Many(5, i => Shape.Ellipsoid(2, 2.2, 4.4, 5).Turn(0, i * 30, 0).Move(1.5 + i % 3 * 2, 19.6 - i % 3, 4 - i * 1.4))
         .Paint(0xE08890).Add(Shape.Torus(5.6, 1, 7, 3).Turn(8, 0, -24).Move(3.2, 18.2, 1.6).Paint(Blood));
 
     public static Shape PeakedCap(Ink ink) =>
@@ -60,16 +64,19 @@ public static class Headgear
 
     /// <summary>Round lenses over the eyes.</summary>
     public static Shape Goggles(Ink glass, Ink rim) => Shape.Group(
-        Shape.Barrel(7, (3.8, 0), (3.6, 3)).Paint(rim), Shape.Barrel(7, (2.8, 3), (0, 3.8)).Paint(glass)).Turn(0, 14, 0).Move(4, 10, 9.4).Mirrored();
+        Shape.Barrel(7, (3.8, 0), (3.6, 3)).Paint(rim), Shape.Barrel(7, (2.8, 3), (0, 3.8)).Paint(glass))
+            .Turn(0, 14, 0).Move(4, 10, 9.4).Mirrored();
 
     public static Shape GasMask(Ink rubber, Ink glass) => Shape.Group(
         Shape.Loft(8, new((0, 6, 4), 9.2, 11), new((0, 4.5, 10), 7.6, 9), new((0, 0.5, 15), 3.8, 4)).Paint(rubber),
         Shape.Rod((0, 0.5, 14), (0, -2.5, 19), 4.4, sides: 8).Paint(Iron), Goggles(glass, Steel).Scale(1.15, (0, 10, 10)).Move(0, 0, 2));
 
     public static Shape BeakMask(Ink glass) => Shape.Group(
-        Shape.CurvedLoft(6, 2, new((0, 5.5, 5), 8.4, 9), new((0, 4.4, 14), 4.6, 5), new((0, -3, 31), 0)).Paint(Ivory), Goggles(glass, 0x9A7430).Move(0, 1.5, 1.2));
+        Shape.CurvedLoft(6, 2, new((0, 5.5, 5), 8.4, 9), new((0, 4.4, 14), 4.6, 5), new((0, -3, 31), 0)).Paint(Ivory),
+        Goggles(glass, 0x9A7430).Move(0, 1.5, 1.2));
 
-    public static Shape BrimmedHat(Ink ink, Ink band) => Shape.Lathe(10, (9, 16), (20, 14.6), (20, 15.6), (10, 17.6), (9.6, 21), (10.4, 29), (0, 29.6))
+    public static Shape BrimmedHat(Ink ink, Ink band) =>
+        Shape.Lathe(10, (9, 16), (20, 14.6), (20, 15.6), (10, 17.6), (9.6, 21), (10.4, 29), (0, 29.6))
         .Paint(ink).Paint(band, f => f.Y is > 18 and < 21).Roughen(0.8, 9).Turn(-6, 0, -5, (0, 16, 0));
 
     /// <summary>A pair of horns that sweep out through the given points.</summary>

@@ -14,7 +14,10 @@ static class Crawling
 
     public static Stance Collapse(double t) => Flow(t,
         (0, Ready),
-        (0.3, Kneeling with { Hips = (0, -0.56, -0.2), FootL = (0.05, 0, -0.7), FootR = (0.05, 0, -0.7), HandL = (0.3, -0.5, 0.7), HandR = (0.3, -0.5, 0.7) }),
+        (0.3, Kneeling with
+        {
+            Hips = (0, -0.56, -0.2), FootL = (0.05, 0, -0.7), FootR = (0.05, 0, -0.7), HandL = (0.3, -0.5, 0.7), HandR = (0.3, -0.5, 0.7),
+        }),
         (0.6, Prone with { Pelvis = (88, 0, 0), Chest = (-4, 0, 0), Head = (-10, 0, 0) }),
         (1, Prone));
 
@@ -36,7 +39,10 @@ static class Crawling
 
     public static Stance Expire(double t)
     {
-        Stance flat = Prone with { Pelvis = (89, 0, 0), Chest = (-2, 0, 0), Head = (-12, 60, 0), HandL = (0.6, -1, 0.2), HandR = (0.2, -1, 0.95) };
+        Stance flat = Prone with
+        {
+            Pelvis = (89, 0, 0), Chest = (-2, 0, 0), Head = (-12, 60, 0), HandL = (0.6, -1, 0.2), HandR = (0.2, -1, 0.95),
+        };
         return Flow(t,
             (0, Prone),
             (0.2, Prone with { Chest = (-52, 0, 0), Head = (-40, 0, 14), HandR = (0.2, 0.5, 0.8), Jaw = 48 }),

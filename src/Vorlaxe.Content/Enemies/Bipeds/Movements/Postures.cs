@@ -28,13 +28,15 @@ static class Postures
     public static readonly Stance FaceDown = Rest with
     {
         Hips = (0, -1, 0.38), Pelvis = (89, 0, 0), Chest = (-2, 6, 4), Head = (-14, 62, 0), Jaw = 22, Upright = 0,
-        HandL = (0.5, -1, 0.55), HandR = (0.45, -1, -0.75), FootL = (0.12, 0, -0.7), FootR = (0.2, 0, -0.56), ToesL = (120, 20, 0), ToesR = (110, 50, 0),
+        HandL = (0.5, -1, 0.55), HandR = (0.45, -1, -0.75), FootL = (0.12, 0, -0.7),
+        FootR = (0.2, 0, -0.56), ToesL = (120, 20, 0), ToesR = (110, 50, 0),
     };
 
     public static readonly Stance FaceUp = Rest with
     {
         Hips = (0, -1, -0.72), Pelvis = (-88, 0, 0), Chest = (0, 0, -5), Head = (-8, -38, 0), Jaw = 32, Upright = 0,
-        HandL = (0.85, -1, 0.3), HandR = (0.7, -1, -0.55), FootL = (0.14, 0, 0.17), FootR = (0.1, 0, -0.04), ToesL = (-62, 35, 0), ToesR = (-30, 45, 0),
+        HandL = (0.85, -1, 0.3), HandR = (0.7, -1, -0.55), FootL = (0.14, 0, 0.17),
+        FootR = (0.1, 0, -0.04), ToesL = (-62, 35, 0), ToesR = (-30, 45, 0),
     };
 
     /// <summary>Propped on its arms with dead legs behind it.</summary>
@@ -77,7 +79,10 @@ static class Postures
             Carry.Staff => stance with { HandR = right + (0.4, -0.42, 0.5), Blade = wobble * 0.5 + (6, 0, -5) },
             Carry.Nozzle => stance with { HandR = right + (-0.05, -0.6, 0.5), Blade = wobble + (92, -12, 0), HandL = left + (-0.3, -0.5, 0.75) },
             Carry.Rock => stance with { HandR = right * 2 + (0.32, -0.8, 0.2), Curl = 35 },
-            Carry.Shield => stance with { HandL = left + (-0.2, -0.55, 0.55), HandR = right * 2 + (0.3, -0.7, 0.1), Shield = wobble * 0.4 + (-4, -8, 0) },
+            Carry.Shield => stance with
+            {
+                HandL = left + (-0.2, -0.55, 0.55), HandR = right * 2 + (0.3, -0.7, 0.1), Shield = wobble * 0.4 + (-4, -8, 0),
+            },
             Carry.GreatAxe => stance with { HandR = right + (-0.12, -0.5, 0.52), Blade = wobble + (42, 65, -8), BothHands = 1 },
             _ => stance,
         };
