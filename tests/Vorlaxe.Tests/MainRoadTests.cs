@@ -24,6 +24,18 @@ public sealed class MainRoadTests
     }
 
     [Fact]
+    public void A_new_player_meets_the_kill_camera_in_the_first_stages_and_it_ends_the_level()
+    {
+        using var game = new TestGame();
+        var seen = false;
+        EventCenter.AddListener(EventTypeEnum.HelpCanvas, () => seen = true);
+        for (var stage = 1; stage <= 5 && !seen; stage++)
+            Play(game, stage);
+
+        Assert.Equal((true, SceneNames.Balance, 1f), (seen, Scenes.CurrentName, Time.Scale));
+    }
+
+    [Fact]
     public void A_gun_that_is_levelled_up_and_equipped_is_the_one_in_hand()
     {
         const int ak47 = (int)WeaponType.AK47;

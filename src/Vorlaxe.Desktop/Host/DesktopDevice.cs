@@ -23,6 +23,8 @@ sealed class DesktopDevice(GlWindow window, DataFolder folder) : IDevice
 
     public int QualityLevel { get; set; } = new VirtualDevice().QualityLevel;
 
+    public void ReclaimMemory() => GC.Collect();
+
     public void FollowWindow() => ScreenSize = window.PixelSize;
 
     public void OpenAddress(string address)

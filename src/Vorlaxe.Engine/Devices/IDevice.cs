@@ -26,6 +26,9 @@ public interface IDevice
     /// <summary>Higher levels look better and cost more.</summary>
     int QualityLevel { get; set; }
 
+    /// <summary>Frees the memory that nothing uses any more, at a moment when a short stall will not be felt.</summary>
+    void ReclaimMemory();
+
     /// <summary>Shows a web address outside the game; an empty one opens nothing.</summary>
     void OpenAddress(string address);
 }

@@ -23,6 +23,11 @@ public sealed class VirtualDevice : IDevice
 
     public List<string> OpenedAddresses { get; } = [];
 
+    /// <summary>Does nothing: many runs may share this process, and a collection would stall them all.</summary>
+    public void ReclaimMemory()
+    {
+    }
+
     public void OpenAddress(string address)
     {
         if (address.Length > 0)

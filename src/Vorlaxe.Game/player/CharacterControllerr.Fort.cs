@@ -39,6 +39,10 @@ public sealed partial class CharacterControllerr
 
     public float GetHpRatio() => playerdata.FortHp / MaxFortHp;
 
+    public void reduceBehit() => reduceBeHitTime = QuietSeconds;
+
+    public void WaveReduce() => WaveReduceTime = ForcedWaveSeconds;
+
     /// <summary>Heals the fort; by 0 means fully.</summary>
     public void AddHp(float addnum)
     {
@@ -80,7 +84,7 @@ public sealed partial class CharacterControllerr
         else
         {
             ReadWave._readWave?.OutReleaseEnemy();
-            WaveReduceTime = ForcedWaveSeconds;
+            WaveReduce();
         }
     }
 
@@ -95,8 +99,8 @@ public sealed partial class CharacterControllerr
 
     void FortBeHit(float damage)
     {
-        reduceBeHitTime = QuietSeconds;
-        WaveReduceTime = ForcedWaveSeconds;
+        reduceBehit();
+        WaveReduce();
         if (damage <= 0 || IAmInvincible)
             return;
 

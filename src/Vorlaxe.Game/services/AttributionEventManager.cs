@@ -15,7 +15,7 @@ public sealed class AttributionEventManager : Component
     {
         var row = MyGame.eventDatas.Find(row => row.EventName == id);
         if (row is null)
-            Log.Error($"The event table has no row for {id}.");
+            World.Current.Report(new DesignDataException($"Table Events has no row for {id}."), nameof(AttributionEventManager));
         return row;
     }
 
@@ -26,6 +26,12 @@ public sealed class AttributionEventManager : Component
         foreach (var (key, value) in parameters)
             Log.Info($"{key}   {value}");
         World.Current.Require<IAttributionService>().Track(row.ToKen, parameters);
+    }
+
+    public void EventNoPram(AttributionEventType id)
+    {
+        Log.Info($"{id}");
+        AttributionEvent(id);
     }
 
     protected override void OnCreate() => sender.Value = this;

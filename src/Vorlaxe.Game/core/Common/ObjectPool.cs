@@ -16,6 +16,30 @@ public sealed class ObjectPool : MonoSingleton<ObjectPool>
     public SceneObject CreateObject(string key, SceneObject go, float time, bool needCollet) =>
         Lend(FindFree(key) ?? Keep(key, go.Copy()), time, needCollet);
 
+    /// <summary>A free object of the key, or a new copy of the template, active at a place in the world.</summary>
+    public SceneObject CreateObject(string key, Template go, Vector3 position, Quaternion rotation)
+    {
+        var pooled = FindFree(key) ?? Keep(key, go.Copy());
+        pooled.Transform.Position = position;
+        pooled.Transform.Rotation = rotation;
+        pooled.Active = true;
+        return pooled;
+    }
+
+    /// <summary>Frees an object after some game time.</summary>
+    public void CollectObject(SceneObject go, float delay) => Run(Collect(go, delay));
+
+    public void CollectObject(SceneObject go) => go.Active = false;
+
+    /// <summary>Destroys the objects of a key, free or not.</summary>
+    public void Clear(string key)
+    {
+        if (cache.Remove(key, out var objects))
+            objects.ForEach(pooled => pooled.Destroy());
+    }
+
+    public void ClearAll() => cache.Keys.ToList().ForEach(Clear);
+
     SceneObject? FindFree(string key)
     {
         if (!cache.TryGetValue(key, out var objects))
@@ -37,14 +61,14 @@ public sealed class ObjectPool : MonoSingleton<ObjectPool>
     SceneObject Lend(SceneObject pooled, float time, bool needCollet)
     {
         if (needCollet)
-            Run(CollectObject(pooled, time));
+            CollectObject(pooled, time);
         return pooled;
     }
 
-    static IEnumerable<Wait> CollectObject(SceneObject pooled, float delay)
+    IEnumerable<Wait> Collect(SceneObject pooled, float delay)
     {
         yield return Wait.Seconds(delay);
         if (pooled.IsAlive())
-            pooled.Active = false;
+            CollectObject(pooled);
     }
 }

@@ -3,6 +3,8 @@ namespace Vorlaxe.Game;
 /// <summary>The names and descriptions of design rows in the player's language. The tables hold the English, which finds the text row.</summary>
 public static class DesignTexts
 {
+    static readonly PanelTexts SkillDescriptions = new("SkillInfo");
+
     extension(GunData gun)
     {
         public string LocalName => Translate("GunName", gun.Name);
@@ -15,7 +17,7 @@ public static class DesignTexts
         public string LocalName => Translate("Skill", skill.Name);
 
         /// <summary>Skill rows hold no description, so these go by position.</summary>
-        public string LocalDescription => Shown(MyGame.m_languageDatas.FindAll(row => row.Panel == "SkillInfo")[skill.ID - 1]);
+        public string LocalDescription => SkillDescriptions[skill.ID - 1];
     }
 
     extension(EquipData equipment)

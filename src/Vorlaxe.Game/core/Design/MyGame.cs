@@ -35,7 +35,7 @@ public sealed class MyGame : Component
         androidEvntDatas.Find(row => row.EventName == adjustEventType)?.ToKen ?? "";
 
     /// <summary>The token of a video placement is the same on every platform.</summary>
-    internal static bool IsPlacementToken(string token) => token.Contains("AD", StringComparison.Ordinal);
+    internal static bool IsPlacementToken(string token) => token.Contains(Constant.AD, StringComparison.Ordinal);
 
     protected override void OnCreate()
     {

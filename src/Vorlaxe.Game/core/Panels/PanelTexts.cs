@@ -22,14 +22,14 @@ public sealed class PanelTexts(string key)
         }
     }
 
-    /// <summary>The row's text. A missing row is reported and reads as empty, so that the panel still works.</summary>
+    /// <summary>The row's text. A missing row is a fault, but reads as empty, so that the panel still works.</summary>
     public string this[int position]
     {
         get
         {
             if (position >= 0 && position < Count)
                 return MediumManager.Instance.NeedShowString(Rows[position]);
-            Log.Error($"The texts of \"{key}\" have no row {position}.");
+            World.Current.Report(new DesignDataException($"Table Texts/{key} has no row at position {position}."), nameof(PanelTexts));
             return "";
         }
     }

@@ -98,7 +98,11 @@ public sealed partial class UIManager : Component
         ForgetPanels();
         MediumManager.Instance.SkillDic.Clear();
         Scenes.Load(name);
+        World.Current.Post(World.Current.Device.ReclaimMemory);
     }
+
+    /// <summary>Changes scene after some game time.</summary>
+    public void LoadScene(string name, float time) => After(time, () => LoadScene(name));
 
     protected override void OnCreate()
     {

@@ -7,6 +7,10 @@ public static class IOhelper
 {
     public static bool GetIsFileExists(string fileName) => File.Exists(fileName);
 
+    public static bool GetIsDirectoryExists(string path) => Directory.Exists(path);
+
+    public static void DeleteFile(string fileName) => File.Delete(fileName);
+
     public static void CreateDiretore(string path) => Directory.CreateDirectory(path);
 
     public static void SetData(string path, PlayerInfo data)
@@ -19,13 +23,15 @@ public static class IOhelper
     public static PlayerInfo GteData(string path) =>
         ProfileJson.Read(StringEncryption.DecryptDES(File.ReadAllText(path + Constant.DataName), Constant.DussecretKey));
 
-    /// <summary>Replaces the file in one step: whenever the process dies, it holds all of the old text or all of the new.</summary>
-    public static void CreateFile(string fileName, string content)
+    public static void CreateFile(string fileName, string content) => Replace(fileName, Encoding.UTF8.GetBytes(content));
+
+    /// <summary>Replaces the file in one step: whenever the process dies, it holds all of the old bytes or all of the new.</summary>
+    public static void Replace(string fileName, byte[] content)
     {
         var draft = fileName + ".tmp";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(content));
+            stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
 

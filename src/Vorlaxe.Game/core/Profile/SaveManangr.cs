@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vorlaxe.Game;
 
 /// <summary>Owns the one profile in memory. It reads the file at start, and writes it at every pause, resume and quit.</summary>
-public sealed class SaveManangr : Component
+public sealed partial class SaveManangr : Component
 {
     static readonly RunLocal<SaveManangr?> m_saveManangr = new();
 
@@ -25,6 +25,10 @@ public sealed class SaveManangr : Component
     static string FileName => Constant.SavePaht + Constant.DataName;
 
     public void InstanceObj() => Log.Info("~~~~~~~~~~~~");
+
+    public void ManualSave() => SetPlayerInfo();
+
+    public void DataRe(PlayerInfo profile) => m_playerInfo = profile;
 
     /// <summary>Writes the file. A failure is reported and leaves the last save as it was.</summary>
     public void SetPlayerInfo()

@@ -39,6 +39,16 @@ public static class StringEncryption
         }
     }
 
+    /// <summary>The MD5 of a text in the named character set, as 32 lower-case digits.</summary>
+    public static string GetMD5_32(string s, string _input_charset)
+    {
+        var encoding = CodePagesEncodingProvider.Instance.GetEncoding(_input_charset) ?? Encoding.GetEncoding(_input_charset);
+        return Convert.ToHexStringLower(MD5.HashData(encoding.GetBytes(s)));
+    }
+
+    /// <summary>The middle half of a text's MD5, as 16 upper-case digits.</summary>
+    public static string GetMd5_16(string ConvertString) => Convert.ToHexString(MD5.HashData(Encoding.Default.GetBytes(ConvertString)), 4, 8);
+
     static DES Cipher(string key)
     {
         var bytes = Encoding.UTF8.GetBytes(key[..KeyLength]);

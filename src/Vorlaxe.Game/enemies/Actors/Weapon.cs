@@ -23,7 +23,7 @@ public sealed class Weapon
         hitBox = (FirstChild(weaponR) ?? FirstChild(weaponL))?.Get<BoxCollider>();
         hitBox?.Enabled = true;
         weaponExplode = BurstOf(leftMount) ?? BurstOf(rightMount);
-        hP = Toughness.GetValueOrDefault(id) * owner.heroesData.Hp;
+        hP = GetWeaponHp(id, owner.heroesData.Hp);
     }
 
     public float GethP => hP;
@@ -53,6 +53,8 @@ public sealed class Weapon
         zombies.currentState = GameEnum.ZombieState.One;
         zombies.AniCut();
     }
+
+    static float GetWeaponHp(int id, float Hp) => Toughness.GetValueOrDefault(id) * Hp;
 
     static SceneObject? ShowOnly(Transform mount, int id)
     {

@@ -85,6 +85,8 @@ public abstract partial class ZombiesBasic : Component
     /// <summary>Kills it at once.</summary>
     public abstract void SetDie();
 
+    public void FlameHit(float damage, bool isawared, string tag, Vector3 pos) => Hit(tag, damage, pos, isawared, 0);
+
     public void Dmage(float damge, bool isAwared) => Hit(damge, isAwared);
 
     /// <summary>Whether a shot of this damage is sure to kill it. A kind that may crawl on, split or revive gives no such promise.</summary>

@@ -40,6 +40,8 @@ public sealed class HeroMananger : Component
 
     public Transform LoadLongActionPoint() => NextInTurn(longAttackPoint, ref LongAttackIndex);
 
+    public void AddPoint(Transform point) => AttackPointDic.Add(new AttackPoint(point));
+
     public bool GetPointIsUse(Transform point) => SlotAt(AttackPointDic, point) is { IsUse: true };
 
     public bool GetLoadLongPointIsUse(Transform point) => SlotAt(longAttackPoint, point) is { IsUse: true };

@@ -55,6 +55,13 @@ public sealed partial class ReadWave : Component
         bool IsReached(ZombiesBasic enemy) => enemy.m_ZombieState != ZombieState.die && Vector3.Distance(enemy.Transform.Position, pos) <= dir;
     }
 
+    /// <summary>Kills those of the current wave that have been born and still live.</summary>
+    public void SetAllIdel()
+    {
+        foreach (var enemy in CurrentWave?.FindAll(enemy => camearvisibleList.Contains(enemy) && !enemy.IsDie) ?? [])
+            enemy.SetDie();
+    }
+
     public void AddCamearviewZombies(ZombiesBasic enemy)
     {
         if (!camearvisibleList.Contains(enemy))

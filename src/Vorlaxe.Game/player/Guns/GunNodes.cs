@@ -4,10 +4,9 @@ namespace Vorlaxe.Game;
 public static class GunNodes
 {
     public const string BspGun = "BSP_rig/BSP_rig_Gun";
-    public const string BspHand = "BSP_rig/BSP_rig_RightShoulder/BSP_rig_RightArm/BSP_rig_RightForeArm/BSP_rig_RightHand";
+    public const string BspHand = Constant.RightHand;
 
-    public const string BipHand =
-        "Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Neck/Bip001 R Clavicle/Bip001 R UpperArm/Bip001 R Forearm/Bip001 R Hand";
+    public const string BipHand = Constant.NewRightHand;
 
     public const string Muzzle = "FIRESPOT";
     public const string FlashHolder = "Point001";

@@ -32,7 +32,7 @@ public sealed class FlameCollision : Prop, IContactListener
 
     void SetFlame(ZombiesBasic enemy, Collider part)
     {
-        enemy.Hit(part.Object.Tag, FlameDamage, part.Transform.Position, GetIsDoubleMoney(), 0);
+        enemy.FlameHit(FlameDamage, GetIsDoubleMoney(), part.Object.Tag, part.Transform.Position);
         After(pause, () => transforms.Remove(enemy.Transform));
     }
 }

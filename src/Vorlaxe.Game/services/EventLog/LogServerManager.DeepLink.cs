@@ -11,6 +11,12 @@ public sealed partial class LogServerManager
         if (string.IsNullOrEmpty(link) || SaveManangr.Profile.HaveSendDeep || !this.IsAlive())
             return;
 
+        SendDeepLink(link);
+        SaveManangr.Profile.HaveSendDeep = true;
+    }
+
+    public void SendDeepLink(string link)
+    {
         var form = new MultipartFormDataContent
         {
             { new StringContent(App_name), "\"app_name\"" },
@@ -22,6 +28,5 @@ public sealed partial class LogServerManager
         AttributionEventManager.Send(AttributionEventType.deeplink, ("link", link));
         Send(HttpMethod.Post, BuildSettings.Current.DeepLinkServer, DeepLinkPath, form,
             reply => Log.Info(reply.Error ?? "Form upload complete!"));
-        SaveManangr.Profile.HaveSendDeep = true;
     }
 }

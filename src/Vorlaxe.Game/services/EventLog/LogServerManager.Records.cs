@@ -10,7 +10,7 @@ public sealed partial class LogServerManager
 
     /// <summary>A stage report.</summary>
     internal sealed record Stage(
-        string sid, string uid, string app_name, string uid_field, long created, string phone_platform, string? stage_version,
+        string? sid, string uid, string app_name, string uid_field, long created, string phone_platform, string? stage_version,
         int time, int result, ZiDingYi custom);
 
     /// <summary>The custom data of a stage report, of which this game has none.</summary>

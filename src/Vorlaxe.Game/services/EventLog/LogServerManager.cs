@@ -14,6 +14,7 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
     string PhoneUid = "null";
     string? Version;
     string? adid;
+    string? StageLevel;
 
     /// <summary>The name of the latest event, posted or not.</summary>
     public string? EventName { get; private set; }
@@ -29,6 +30,20 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
     public void LogRewardVideo() => LogStringEvent("广告_视频双倍");
 
     public void LogHelpSkill() => LogStringEvent("帮助技能");
+
+    public void LogEnterFirstLevel() => LogStringEvent("进入第一关");
+
+    public void LogLockGun(string name) => LogStringEvent("解锁枪" + name);
+
+    public void LogMissionEvent(string name) => LogStringEvent(name);
+
+    public void AB(string name) => LogStringEvent(name);
+
+    /// <summary>Posts the latest event, for the first time or again.</summary>
+    public void SendUrlMessage() => LogStringEvent(EventName ?? "");
+
+    /// <summary>Posts the latest stage again, with no stars.</summary>
+    public void SendUrlLevelMessage() => LogMissionPassEvent(StageLevel, 0);
 
     public void LogChioceSkill(string skillName)
     {
@@ -53,8 +68,9 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
     }
 
     /// <summary>Reports the end of a mission stage, with the stars won and the seconds it took.</summary>
-    public void LogMissionPassEvent(string stage, int value)
+    public void LogMissionPassEvent(string? stage, int value)
     {
+        StageLevel = stage;
         var levelTime = (int)(Clock.Now - MediumManager.Instance.LastEnterTime).TotalSeconds;
         var report = new Stage(
             stage, PhoneUid, App_name, PhoneUid_Field, UnixSeconds, Phone_Platform, Version, levelTime, value, new ZiDingYi());

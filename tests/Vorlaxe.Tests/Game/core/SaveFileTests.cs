@@ -139,6 +139,35 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void An_archive_holds_only_its_latest_bytes()
+    {
+        using var game = Start();
+        Assert.Null(Archive.Read("notes"));
+        Archive.Save("notes", [1, 2, 3]);
+        Archive.Save("notes", [9]);
+        Assert.Equal([9], Archive.Read("notes"));
+    }
+
+    [Fact]
+    public void A_switch_keeps_its_first_value_and_counts_from_the_fifth_stage()
+    {
+        using var game = Start();
+        Assert.False(SaveManangr.Get.GetSaveParise("rate/us", 1));
+        game.Profile.wave = 5;
+        Assert.True(SaveManangr.Get.GetSaveParise("rate/us", 0));
+        SaveManangr.Get.SetSaveParise("rate/us", 0);
+        Assert.False(SaveManangr.Get.GetSaveParise("rate/us", 1));
+    }
+
+    [Fact]
+    public void Digests_are_those_of_any_other_tool()
+    {
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", StringEncryption.GetMD5_32("abc", "utf-8"));
+        Assert.Equal("3CD24FB0D6963F7D", StringEncryption.GetMd5_16("abc"));
+        Assert.NotEqual(StringEncryption.GetMD5_32("枪", "utf-8"), StringEncryption.GetMD5_32("枪", "gb2312"));
+    }
+
     TestGame Start() => new(new() { DataFolder = folder.FullName });
 
     string Decrypt()

@@ -37,6 +37,21 @@ public class SharedObjectTests
     }
 
     [Fact]
+    public void The_pool_places_what_it_reuses_and_destroys_what_it_is_told_to_clear()
+    {
+        using var run = Simulation.Of(() => { });
+        var pool = ObjectPool.Instance;
+        var spark = pool.CreateObject("spark", Spark, Vector3.UnitX, Quaternion.Identity);
+        pool.CollectObject(spark);
+        Assert.Same(spark, pool.CreateObject("spark", Spark, Vector3.UnitY, Quaternion.Identity));
+        Assert.Equal((true, Vector3.UnitY), (spark.Active, spark.Transform.Position));
+
+        pool.ClearAll();
+        run.RunFrames(1);
+        Assert.False(spark.IsAlive());
+    }
+
+    [Fact]
     public void A_deep_copy_shares_nothing_with_its_source()
     {
         List<Class.waveData> waves = [new() { wave = 3, zombiesIdList = [1, 2] }];

@@ -3,11 +3,9 @@ namespace Vorlaxe.Game;
 /// <summary>What the game takes for granted in its tables: a row for every key it asks for, and no reference to a missing row.</summary>
 public static class DesignCheck
 {
-    const int Stages = 495;
     const int MapPages = 55;
     const int PlayerLevels = 101;
     const int Prizes = 13;
-    const int SignInDays = 30;
     const int Battlefields = 5;
     const int TopStar = 4;
 
@@ -28,11 +26,11 @@ public static class DesignCheck
         CountsUp("GunDamage", tables.damageData, "WeaponType", row => (int)row.WeaponType, guns);
         CountsUp("Skills", tables.skillDatas, "ID", row => row.ID, skills);
         CountsUp("Skills", tables.skillDatas, "SkillType", row => (int)row.SkillType, skills);
-        CountsUp("Stages", tables.waveDataStage, "ID", row => row.ID, Stages);
+        CountsUp("Stages", tables.waveDataStage, "ID", row => row.ID, PlayerInfo.StageCount);
         CountsUp("MapPages", tables.stageSpriteDatas, "ID", row => row.ID, MapPages);
         CountsUp("PlayerLevels", tables.expDatas, "ID", row => row.ID, PlayerLevels);
         CountsUp("Prizes", tables.prizeDatas, "ID", row => row.ID, Prizes);
-        CountsUp("SignIn", tables.signInDatas, "ID", row => row.ID, SignInDays);
+        CountsUp("SignIn", tables.signInDatas, "ID", row => row.ID, PlayerInfo.SignInDays);
         CountsUp("Player", tables.playerData, "ID", row => row.ID, 1);
         CountsUp("Difficulty", tables.diffDatas, "ID", row => row.ID, 1);
     }

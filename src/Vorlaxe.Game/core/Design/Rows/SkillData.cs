@@ -4,7 +4,7 @@ namespace Vorlaxe.Game;
 [Serializable]
 public sealed class SkillData : DesignRow
 {
-    public const int MaxLevel = 10;
+    public const int MaxLevel = Cards.MaxLevel;
 
     public int ID;
 
