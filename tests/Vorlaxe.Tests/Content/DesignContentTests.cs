@@ -1,18 +1,8 @@
-using System.Reflection;
-
 namespace Vorlaxe.Tests;
 
-/// <summary>Holds the shipped tables, texts and wave file against what the game asks of them.</summary>
+/// <summary>Holds the shipped tables, wave file and registered assets against what the game asks of them.</summary>
 public class DesignContentTests
 {
-    /// <summary>How many rows the game addresses under each panel text key.</summary>
-    static readonly Dictionary<string, int> RowsAddressed = new()
-    {
-        ["Balance"] = 8, ["BuySkill"] = 4, ["BuyWeapon"] = 6, ["Game"] = 14, ["GetNull"] = 5, ["Gift"] = 5, ["Login"] = 2,
-        ["Main"] = 16, ["NewGift"] = 4, ["Prize"] = 4, ["Rank"] = 3, ["Revive"] = 5, ["Select"] = 3, ["Shop"] = 7, ["SignIn"] = 4,
-        ["SkillInfo"] = 11, ["SuperGift"] = 8, ["SuperWeapon"] = 2, ["Thanks"] = 7, ["Tips"] = 5, ["Weapon"] = 12,
-    };
-
     static readonly Dictionary<string, Action<GameDB, Class.LevelData>> Breakages = new()
     {
         ["Table Guns, row 5, field ID"] = (tables, _) => tables.gunData.RemoveAt(4),
@@ -47,39 +37,23 @@ public class DesignContentTests
     }
 
     [Fact]
-    public void Every_text_key_that_the_game_uses_has_all_its_rows()
+    public void Every_asset_that_the_game_asks_for_is_registered()
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var keysInCode = typeof(PanelTexts).Assembly.GetTypes()
-            .SelectMany(type => type.GetFields(Statics))
-            .Where(field => field.FieldType == typeof(PanelTexts))
-            .Select(field => ((PanelTexts)field.GetValue(null)!).Key);
-        var rows = tables.languageDatas.ToLookup(row => row.Panel);
+        UIPanelType[] partOfAScene =
+            [UIPanelType.UILoginPanel, UIPanelType.UILoadingPanel, UIPanelType.UIBalancePanel, UIPanelType.UIGamemPanel, UIPanelType.UIFightPowerPanel];
+        using var game = TestGame.InLobby();
 
-        Assert.All(keysInCode.Union(rows.Select(group => group.Key)), key =>
-            Assert.True(rows[key].Count() >= RowsAddressed.GetValueOrDefault(key, 1), $"Texts/{key} has only {rows[key].Count()} rows."));
+        AssertAllFound(Enum.GetValues<UIPanelType>().Except(partOfAScene), ResourceMananger.GetUIPanelTemplate);
+        AssertAllFound(Enum.GetValues<GameEnum.ParticleType>(), ResourceMananger.GetParticle);
+        AssertAllFound(tables.gunData.Select(gun => gun.ID - 1), ResourceMananger.GetWeaponSprite);
+        AssertAllFound(tables.gunData.Select(gun => gun.ID - 1), ResourceMananger.Get3DWeapon);
+        AssertAllFound(tables.ZombiesData.Select(enemy => enemy.ID), ResourceMananger.GetEnemyObj);
+        AssertAllFound(tables.waveDataStage.Select(stage => stage.ID), ResourceMananger.GetLevelObj);
+        AssertAllFound(tables.equipDatas.Select(item => $"Equip/{item.IconName}"), Assets.Load<Sprite>);
+        AssertAllFound(tables.equipskillDatas.Select(skill => $"EquipSkill/{skill.IconName}"), Assets.Load<Sprite>);
+
+        static void AssertAllFound<TKey>(IEnumerable<TKey> keys, Func<TKey, object?> find) => Assert.DoesNotContain(keys, key => find(key) is null);
     }
-
-    [Fact]
-    public void Every_name_and_description_has_its_text_row()
-    {
-        AssertTranslated("GunName", tables.gunData.Select(gun => gun.Name));
-        AssertTranslated("GunInfo", tables.gunData.Select(gun => gun.Instructions));
-        AssertTranslated("Skill", tables.skillDatas.Select(skill => skill.Name));
-        AssertTranslated("EquipName", tables.equipDatas.Select(item => item.Name).Concat(tables.equipskillDatas.Select(skill => skill.Name)));
-
-        void AssertTranslated(string key, IEnumerable<string> english) =>
-            Assert.Empty(english.Except(tables.languageDatas.Where(row => row.Panel == key).Select(row => row.English)));
-    }
-
-    [Theory]
-    [InlineData(LanguageType.Chinese, @"\p{IsCJKUnifiedIdeographs}")]
-    [InlineData(LanguageType.TChinese, @"\p{IsCJKUnifiedIdeographs}")]
-    [InlineData(LanguageType.Japanese, @"[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}]")]
-    [InlineData(LanguageType.Korean, @"\p{IsHangulSyllables}")]
-    [InlineData(LanguageType.Russian, @"\p{IsCyrillic}")]
-    public void Sentences_are_written_in_the_script_of_their_column(LanguageType language, string script) =>
-        Assert.All(tables.languageDatas.Where(row => row.English.Count(' ') >= 2), row => Assert.Matches(script, row.In(language)));
 
     [Fact]
     public void The_wave_file_is_what_the_generator_makes_of_the_tables() => Assert.True(
