@@ -4,7 +4,14 @@ namespace Vorlaxe.Content;
 public sealed class Bestiary : IContentPack
 {
     public static readonly IReadOnlyList<EnemyKind> Kinds =
-        [.. Townsfolk.All, .. Mutants.All, .. ArmedDead.All, .. Hounds.All, .. Spiders.All, .. ShelledBeasts.All, .. Swarm.All, .. Giants.All];
+    [
+        .. Townsfolk.All,
+        Bloater.Kind, Spitter.Kind, Hurler.Kind, Mender.Kind, Revenant.Kind, Shardback.Kind,
+        Torcher.Kind, Splitter.Kind, Burrower.Kind, Gnasher.Kind,
+        Doorman.Kind, Wrecker.Kind, Enforcer.Kind, Headsman.Kind, Butcher.Kind, Convict.Kind,
+        .. Hounds.All, .. Spiders.All, .. ShelledBeasts.All, .. Swarm.All,
+        Mauler.Kind, Ogre.Kind, Gravecaller.Kind, Colossus.Kind, Infernal.Kind,
+    ];
 
     public static EnemyKind Of(DBEnemy id) => Kinds.First(kind => kind.Id == id);
 

@@ -60,7 +60,6 @@ sealed class AbilityShots : IShotSet
         var eye = new SceneObject("Spectator") { Transform = { Position = Eyes.Position, Rotation = Rotations.Facing(target - Eyes.Position) } };
         var view = enemy.Transform.WorldScale.Y * 5 / Vector3.Distance(target, Eyes.Position) * Maths.Degrees;
         eye.Add(new Camera { FieldOfView = Math.Min(view, 60), Order = 9, LayerMask = Camera.Main!.LayerMask });
-        run.Hud.Transform.Parent!.LocalScale = Vector3.Zero;
 
         moment.Act?.Invoke(enemy);
         run.RunSeconds(moment.Interval);

@@ -63,17 +63,16 @@ static class Deaths
             }));
     }
 
-    public static Stance Tripped(double t) => Landing(t, 0.52, FaceDown.Mirrored() with
+    public static Stance Tripped(double t)
     {
-        Hips = (0, -1, 0.7), FootL = (0.2, 0, -0.25), FootR = (0.1, 0, -0.38),
-    },
-        (-0.05, Ready),
-        (0.14, Gathered with { Head = (26, 0, 0), Jaw = 40 }),
-        (0.38, Ready.WithHands((0.4, -0.4, 0.7)) with
+        Stance down = FaceDown.Mirrored() with { Hips = (0, -1, 0.7), FootL = (0.2, 0, -0.25), FootR = (0.1, 0, -0.38) };
+        Stance pitching = Ready.WithHands((0.4, -0.4, 0.7)) with
         {
             Hips = (0, -0.48, 0.45), Pelvis = (52, 0, 0), Head = (-26, 0, 0), Upright = 0.4,
             FootR = (0.1, 0.25, -0.4), ToesL = (60, 10, 0), ToesR = (90, 10, 0),
-        }));
+        };
+        return Landing(t, 0.52, down, (-0.05, Ready), (0.14, Gathered with { Head = (26, 0, 0), Jaw = 40 }), (0.38, pitching));
+    }
 
     public static Stance Blasted(double t)
     {
