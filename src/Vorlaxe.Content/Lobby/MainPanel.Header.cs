@@ -25,7 +25,7 @@ static partial class MainPanel
         return counter.At(Spot.Right, iconX - icon.LocalPosition.X);
     }
 
-    static UiImage PlayerCard(UIMainPanel panel) => Glass(456, 128,
+    static UiImage PlayerCard(UIMainPanel panel) => Tile(456, 128,
         panel.avatar_Shake = Glow(Palette.Amber, 240).Faded(0).At(Spot.Left, 64),
         panel.image_Avatar = Picture(null, 112, 112).Named("Avatar").At(Spot.Left, 64).With(avatar => avatar.AsButton())
             .Holding(RedPoint().Hidden().Into(out panel.AvatarRedPoint)),
@@ -38,7 +38,7 @@ static partial class MainPanel
         panel.img_titleRank = Icon(null, 92).At(Spot.Right, -54, 6)).Named("Player").Pin(Spot.TopLeft, Margin, TopBarHeight + 16);
 
     static UiRect ModeSwitch(UIMainPanel panel) => Box("Mode", 520, 72,
-        Glass(400, 64, panel.text_ModeTitle = Label(size: 36, width: 340)),
+        Tile(400, 64, panel.text_ModeTitle = Label(size: 36, width: 340)),
         panel.btn_ModeL = IconButton(Icons.Left, Tone.Info, 72).Named("ModeLeft").Pin(Spot.Left),
         panel.btn_ModeR = IconButton(Icons.Right, Tone.Info, 72).Named("ModeRight").Pin(Spot.Right),
         Row(0, Picture(Pictures.Get("Map/Pointer"), 64, 64).Turned(-90), Bubble(panel.text_ModeHint = Label(size: 26, width: 300)))

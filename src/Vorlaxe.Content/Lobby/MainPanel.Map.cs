@@ -16,7 +16,8 @@ static partial class MainPanel
         roads[^1].Hidden();
 
         return Layer("Map",
-            Covering(panel.bgImage = Stretched(panel.bg_Sprite[0], 0, 0).Tinted(Color.Hex(0xC4C4CC))),
+            Covering(panel.bgImage = Stretched(panel.bg_Sprite[0], 0, 0).Tinted(Color.Hex(0xD0D0D8))),
+            Stretched(Skin.Vignette, 0, 0).Tinted(Palette.Night).Fill(),
             UiEffects.Fog().At(0, -200).Hidden().Into(out panel.FrogParticle),
             Layer("Route", Enumerable.Range(0, MapRoute.Legs).Select(leg => MapRoute.Leg(leg, travelled: false)))
                 .Holding(roads).Holding(panel.ItemList),
@@ -42,6 +43,7 @@ static partial class MainPanel
             Icon(Pictures.Get("Map/Locked"), StopSize * 0.84f),
             Icon(Pictures.Get("Map/HeroLocked"), StopSize * 0.84f).Hidden().Into(out item.heroLock),
             item.image_Status = Icon(item.sprite_Select, StopSize).Named("Status"),
+            Icon(Pictures.Get("Map/Boss"), 72).At(58, -18).Into(out item.BossMark),
             Row(0, item.text_Mission = Label(size: 26, width: 190)).Padded(18, 2).On(LobbySkin.NamePlate).At(0, -76),
             Box("Spool", 0, 0,
                 item.SPool[0] = Star(size: 48).Turned(14).At(-44, 58),
@@ -61,6 +63,6 @@ static partial class MainPanel
 
     /// <summary>It sits on the first stop's open face, and so goes with it when the page is turned.</summary>
     static UiRect Guide(UIMainPanel panel) => Box("Guide", 0, 0,
-        Picture(Pictures.Get("Map/Pointer"), 72, 84).At(0, 100).Pulsing(0.12f),
-        Bubble(panel.text_Guide = Label(size: 28, width: 220)).At(-40, 166)).Hidden().Into(out panel._guide_tran);
+        Picture(Pictures.Get("Map/Pointer"), 60, 70).At(0, 88).Pulsing(0.12f),
+        Bubble(panel.text_Guide = Label(size: 28, width: 220)).At(-16, 148)).Hidden().Into(out panel._guide_tran);
 }

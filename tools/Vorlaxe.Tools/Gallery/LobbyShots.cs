@@ -9,8 +9,8 @@ sealed class LobbyShots : IShotSet
         new("lobby-map", studio => Enter(studio, Veteran)),
         new("lobby-battlefields", studio =>
         {
-            var game = Enter(studio, Veteran);
-            studio.SaveSheet(6, page => game.PickPage(page));
+            var game = Enter(studio, profile => profile.wave = 22);
+            studio.SaveSheet(6, game.PickPage, columns: 2);
         }),
         new("lobby-hero", studio =>
         {

@@ -12,17 +12,21 @@ public sealed partial class ReadWave
     /// <summary>The spawn points.</summary>
     public List<Transform> hatchTran = [];
 
+    /// <summary>The enemy ids of each wave of a stage, in a mode.</summary>
+    public static List<List<int>> WavesOf(int stage, ModeType mode)
+    {
+        var waves = MediumManager.Instance.Get.Find(stage)?.waveDatas.ConvertAll(wave => wave.zombiesIdList.ToList()) ?? [];
+        if (mode == ModeType.Hero)
+            BringBossesForward(waves);
+        return waves;
+    }
+
     void LoadHatchData() => hatchTran = [.. Transform.Children];
 
     void InstanceEnemy()
     {
         var blackboard = MediumManager.Instance;
-        var level = blackboard.Get.Find(blackboard.SelectWave);
-        var waves = level?.waveDatas.ConvertAll(wave => wave.zombiesIdList.ToList()) ?? [];
-        if (blackboard.now_Mode == ModeType.Hero)
-            BringBossesForward(waves);
-
-        foreach (var ids in waves)
+        foreach (var ids in WavesOf(blackboard.SelectWave, blackboard.now_Mode))
             EenemyDic[EenemyDic.Count] = Prepare(ids);
         Log.Info($"{GetEenemyCount}    怪物数量");
     }

@@ -21,7 +21,7 @@ public sealed class MissionItem : Component, IVideoRewardTarget
     public UiText text_Mission = null!, text_Money = null!, text_Gold = null!;
     public UiButton btn_Get3SReward = null!, btn_ShowAd = null!;
     public SceneObject heroBgGo = null!, heroLock = null!;
-    public SceneObject SpoolObj = null!;
+    public SceneObject SpoolObj = null!, BossMark = null!;
     public UiImage[] SPool = new UiImage[3];
 
     /// <summary>The lit stretch of the route that leads here.</summary>
@@ -57,6 +57,7 @@ public sealed class MissionItem : Component, IVideoRewardTarget
         text_Mission.Text = LobbyTexts.Stage(savewave);
         image_Status.Sprite = isNext ? sprite_Select : isPerfect ? sprite_3S : sprite_Unlock;
         image_Status.Object.Active = TravelledRoad.Active = Require<UiButton>().ShowsFeedback = isCleared || isNext;
+        BossMark.Active = ZombiesDataMananger.GetWaveData(savewave)!.bossCount > 0;
         SpoolObj.Active = isCleared;
         for (var i = 0; i < SPool.Length; i++)
             SPool[i].Sprite = i < Stars ? Medium.S : Medium.SNull;

@@ -19,14 +19,14 @@ public sealed class StageBriefing : Component
     {
         var medium = MediumManager.Instance;
         var row = ZombiesDataMananger.GetWaveData(stage)!;
-        var waves = medium.Get.Find(stage)!.waveDatas;
+        var waves = ReadWave.WavesOf(stage, medium.now_Mode);
         var stars = SaveManangr.Profile.Stars(medium.now_Mode)[stage - 1];
 
         text_Stage.Text = LobbyTexts.Stage(stage);
         text_Place.Text = LobbyTexts.Battlefield(row.WaveType);
         image_Place.Sprite = battlefields[row.WaveType - 1];
         (text_WavesTitle.Text, text_Waves.Text) = (LobbyTexts.Waves, $"{waves.Count}");
-        (text_EnemiesTitle.Text, text_Enemies.Text) = (LobbyTexts.Enemies, $"{waves.Sum(wave => wave.zombiesIdList.Count)}");
+        (text_EnemiesTitle.Text, text_Enemies.Text) = (LobbyTexts.Enemies, $"{waves.Sum(wave => wave.Count)}");
         (text_RewardTitle.Text, text_Reward.Text) = (LobbyTexts.Reward, $"{row.Bronze}-{row.Gold}");
         (text_Boss.Text, BossMark.Active) = (LobbyTexts.Boss, row.bossCount > 0);
         for (var i = 0; i < Stars.Length; i++)
