@@ -41,11 +41,7 @@ public sealed partial class UIMainPanel
         LoadToBattlePanel.Fade(0, VeilSeconds).Eased(Ease.InQuad).Then(Arrive);
     }
 
-    static void ShowWonBox()
-    {
-        if (!TryOpen(Profile.BoxList.Contains(0) ? UIPanelType.UIGetBoxPanel : UIPanelType.UIGetNullBoxPanel))
-            Medium.isOpenBoxPanel = false;
-    }
+    static void ShowWonBox() => UIManager.Instance.PushPanel(Profile.BoxList.Contains(0) ? UIPanelType.UIGetBoxPanel : UIPanelType.UIGetNullBoxPanel);
 
     void Arrive()
     {
@@ -66,17 +62,17 @@ public sealed partial class UIMainPanel
             seen[0] = true;
         for (var i = 0; i < EntryPopUps.Length; i++)
         {
-            if (seen[i])
-                continue;
-
             // A won box, the stage reward behind it, or whatever the last pop-up led to, is dealt with first.
-            while (!IsFree())
-                yield return Wait.Frame;
-            yield return Wait.Seconds(PopUpGap);
-            while (!IsFree())
-                yield return Wait.Frame;
-            if (!seen[i] && !TryOpen(EntryPopUps[i]))
-                seen[i] = true;
+            while (!seen[i])
+            {
+                yield return Wait.Until(IsFree);
+                yield return Wait.Seconds(PopUpGap);
+                if (IsFree() && !seen[i])
+                {
+                    UIManager.Instance.PushPanel(EntryPopUps[i]);
+                    break;
+                }
+            }
         }
 
         bool IsFree() => !Medium.isOpenBoxPanel && !IsPause;

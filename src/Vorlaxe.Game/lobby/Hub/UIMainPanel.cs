@@ -146,16 +146,7 @@ public sealed partial class UIMainPanel : UIBase
     static void Open(UIPanelType panel)
     {
         PlayClick();
-        TryOpen(panel);
-    }
-
-    // JOIN(lobby): push directly once every panel is registered.
-    static bool TryOpen(UIPanelType panel)
-    {
-        if (ResourceMananger.GetUIPanelTemplate(panel) is null)
-            return false;
         UIManager.Instance.PushPanel(panel);
-        return true;
     }
 
     static void Setting() => Open(UIPanelType.UISettingPanel);

@@ -43,6 +43,22 @@ public sealed class SettingsTests
         Assert.Equal(height / 1081f, game.Device.RenderScale);
     }
 
+    [Fact]
+    public void In_a_level_the_dialog_offers_to_quit_and_closing_it_lets_time_run_again()
+    {
+        using var game = new TestGame();
+        game.EnterLevel(1);
+        game.StartFight();
+        game.PressWhenReady(game.Hud.btn_Pause);
+        game.RunSeconds(0.2f);
+        var settings = Assert.IsType<UISettingPanel>(game.TopPanel);
+        Assert.Equal((0, true), (Time.Scale, game.CanPress(settings.btn_Setting)));
+
+        game.Press(settings.btn_Save);
+        Assert.Equal((1, false), (Time.Scale, MediumManager.Instance.isSetting));
+        Assert.Same(game.Hud, game.TopPanel);
+    }
+
     static UISettingPanel Open(TestGame game)
     {
         game.Press(game.Lobby.btn_Setting);
