@@ -8,11 +8,12 @@ static partial class MainPanel
     const float DockButtonHeight = 168;
     const float DockStep = DockButtonWidth + 16;
     const float DockFloor = 20;
+    const float RackPadding = 10;
     const float SideButtonWidth = 160;
 
     static UiRect Dock(UIMainPanel panel) => Layer("Dock",
         Stretched(LobbySkin.Dock, 0, 120).Along(Spot.Bottom),
-        BoxSlots.Build().Pin(Spot.BottomLeft, Margin, DockFloor),
+        BoxSlots.Build().Padded(RackPadding, RackPadding).On(Skin.Tile).Pin(Spot.BottomLeft, Margin - RackPadding, DockFloor - RackPadding),
         panel.btn_Weapon = DockButton(3, "Weapons", Palette.Orange, out panel.text_WeaponTitle,
             panel.image_WeaponRed = RedPoint(panel.text_WeaponRed = Number()).Hidden()),
         panel.btn_Shop = DockButton(2, "Skills", Palette.Green, out panel.text_SkillTitle,
