@@ -13,7 +13,7 @@ static partial class MainPanel
 
     static UiRect Dock(UIMainPanel panel) => Layer("Dock",
         Stretched(LobbySkin.Dock, 0, 120).Along(Spot.Bottom),
-        BoxSlots.Build().Padded(RackPadding, RackPadding).On(Skin.Tile).Pin(Spot.BottomLeft, Margin - RackPadding, DockFloor - RackPadding),
+        Row(0, BoxSlots.Build()).Padded(RackPadding, RackPadding).On(Skin.Tile).Pin(Spot.BottomLeft, Margin - RackPadding, DockFloor - RackPadding),
         panel.btn_Weapon = DockButton(3, "Weapons", Palette.Orange, out panel.text_WeaponTitle,
             panel.image_WeaponRed = RedPoint(panel.text_WeaponRed = Number()).Hidden()),
         panel.btn_Shop = DockButton(2, "Skills", Palette.Green, out panel.text_SkillTitle,

@@ -81,12 +81,12 @@ public sealed partial class UIMainPanel
         img_titleRank.Sprite = ResourceMananger.GetMilitarySprite(rank == 0 ? LowestRankTitle : Math.Min(rank / RanksPerTitle, LowestRankTitle));
     }
 
-    /// <summary>A burst of money (1) or of gold at its counter.</summary>
+    /// <summary>A burst of money (1) or of gold at its counter, over whichever panel has paid it.</summary>
     void LoadObjToShow(int which)
     {
         var (key, burst) = which == MoneyBurst ? (nameof(MoneyParticle), MoneyParticle) : (nameof(CoinsParticle), CoinsParticle);
         var place = burst.Transform;
-        UIManager.Instance.LoadObjToShow(key, burst.Object, BurstSeconds, place.Parent, place.LocalPosition, place.LocalScale);
+        UIManager.Instance.LoadObjToShow(key, burst.Object, BurstSeconds, Transform.Parent, place.LocalPosition, place.LocalScale);
         AudioMananger.Instance.SoundPlay(DBMusic.DropMoney);
     }
 }
