@@ -38,6 +38,20 @@ sealed class CombatShots : IShotSet
             range.FireOnce();
             studio.SaveSheet(9, index => studio.Run.RunSeconds(index < 5 ? 0.38f : 0.17f));
         }),
+        new("combat-kill-camera-at-the-wall", studio =>
+        {
+            (DBEnemy Kind, string Part)[] lastShots = [(DBEnemy.Roadworker, Tag.Head), (DBEnemy.Roadworker, Tag.middle), (DBEnemy.Hound, Tag.Head), (DBEnemy.Ogre, Tag.middle)];
+            studio.SaveSheet(lastShots.Length, index =>
+            {
+                var range = new FiringRange(studio.Game(), GameEnum.ModeType.Mission, lastShots[index].Kind);
+                var enemy = range.Release(ahead: 200);
+                studio.Run.RunUntil(() => enemy.IsLock);
+                enemy.m_Hp = 1;
+                range.AimAt(enemy, lastShots[index].Part);
+                range.FireOnce();
+                studio.Run.RunSeconds(1.9f);
+            }, columns: 2);
+        }),
         new("combat-aimed", studio =>
         {
             WeaponType[] guns = [WeaponType.Pistol, WeaponType.Rifle, WeaponType.M870, WeaponType.Sniper, WeaponType.M134, WeaponType.AK47];

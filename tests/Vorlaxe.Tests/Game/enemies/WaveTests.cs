@@ -49,6 +49,18 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void Killing_the_wave_outright_pays_once_for_each_that_is_out_and_spares_the_unborn()
+    {
+        using var battle = new Battle([[Hound, Revenant, Hound, Hound]]);
+        Spawner.OutReleaseEnemy();
+        battle.Game.RunUntil(() => Living.Count == 2);
+        Spawner.SetAllIdel();
+        Spawner.SetAllIdel();
+        battle.Game.RunSeconds(3);
+        Assert.Equal((2, 2), (battle.Kills.Count, Living.Count));
+    }
+
+    [Fact]
     public void An_object_that_died_in_an_earlier_life_holds_the_level_until_it_is_born_and_dead_again()
     {
         using var battle = new Battle([[Doorman], [Hound]]);

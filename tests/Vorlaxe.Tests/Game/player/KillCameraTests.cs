@@ -81,6 +81,16 @@ public sealed class KillCameraTests : PlayerTest
     }
 
     [Fact]
+    public void An_exploder_that_it_follows_is_paid_for_and_the_level_stays_won()
+    {
+        var enemy = AimAtTheLastEnemy(WeaponType.Rifle, DBEnemy.Bloater);
+        Range.FireOnce();
+        Game.RunUntil(() => enemy.IsDie, 3);
+        Game.RunSeconds(5);
+        Assert.Equal((1, true, true), (Player.shotDieCout, Medium.IAmWinner, Player.SlowCamera.IsRunning));
+    }
+
+    [Fact]
     public void A_level_that_ends_meanwhile_leaves_no_slow_motion_behind()
     {
         AimAtTheLastEnemy(WeaponType.Rifle);
