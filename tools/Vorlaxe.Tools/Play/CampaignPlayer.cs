@@ -1,52 +1,56 @@
 namespace Vorlaxe.Tools;
 
-/// <summary>Plays stage after stage through the real lobby, trying a lost one again a few times.</summary>
-public sealed class CampaignPlayer(GameEnum.ModeType mode, int seed)
+/// <summary>Plays stage after stage through the real lobby, shopping in between and trying a lost stage again a few times.</summary>
+public sealed class CampaignPlayer(GameEnum.ModeType mode, RunOptions options)
 {
-    const int Attempts = 6;
+    const int Attempts = 8;
+    const int LevelsADay = 20;
 
-    readonly RandomSource random = new(seed);
+    static readonly TimeSpan Night = TimeSpan.FromHours(24);
 
-    /// <summary>Told how each level went.</summary>
-    public Action<string>? Commentary { get; init; }
+    readonly RandomSource random = new(options.Seed);
+
+    public Knack Knack { get; init; } = Knack.Practised;
+
+    /// <summary>Told how each level went, as its result screen opens.</summary>
+    public Action<LevelReport>? Commentary { get; init; }
 
     /// <summary>From a profile that suits the first stage, or a new one, which has to play its way there.</summary>
     public Tally Play(int first, int last, bool fresh)
     {
         var tally = new Tally();
-        var options = new RunOptions { Seed = seed, ToleratesFaults = true, Profile = fresh ? null : profile => SuitedProfile.Prepare(profile, first) };
-        using var run = new Simulation(options);
+        using var run = new Simulation(options with
+        {
+            ToleratesFaults = true,
+            Profile = fresh ? null : profile => SuitedProfile.Prepare(profile, first),
+        });
         tally.Watch(run, () =>
         {
-            var way = new Wayfinder(run, random);
+            var shopper = new Shopper(run, random);
+            shopper.DoTheRounds();
             for (int stage = fresh ? 1 : first, losses = 0; stage <= last && losses < Attempts;)
             {
-                way.ReachLobby();
-                var isWon = PlayStage(run, stage);
+                var report = PlayStage(run, stage);
+                Commentary?.Invoke(report);
                 tally.Played++;
-                tally.Won += isWon ? 1 : 0;
-                (stage, losses) = isWon ? (stage + 1, 0) : (stage, losses + 1);
+                tally.Won += report.IsWon ? 1 : 0;
+                (stage, losses) = report.IsWon ? (stage + 1, 0) : (stage, losses + 1);
+                if (tally.Played % LevelsADay == 0)
+                    run.Clock.Now += Night;
+                shopper.DoTheRounds();
             }
-            way.ReachLobby();
         });
         return tally;
     }
 
-    bool PlayStage(Simulation run, int stage)
+    LevelReport PlayStage(Simulation run, int stage)
     {
         if (MediumManager.Instance.now_Mode != mode)
+        {
             run.Press(run.Lobby.btn_ModeR);
-        run.RunSeconds(2);
+            run.RunSeconds(2);
+        }
         run.PlayStage(stage);
-        run.RunUntil(() => Scenes.CurrentName != SceneNames.Loading);
-
-        var start = Time.RealNow;
-        if (!new Fighter(run, random.Int(0, int.MaxValue)).PlayLevel())
-            throw new TimeoutException($"Stage {stage} does not end.");
-
-        var result = LevelResult.Read(MediumManager.Instance);
-        Commentary?.Invoke($"stage {stage,3}  {(result.YouWin ? "won " : "lost")}  fort {Math.Max(0, MediumManager.Instance.FinalHp),5:P0}"
-            + $"  {Time.RealNow - start,3:f0} s  {Gun.Instance.weaponType} {Gun.Instance.GunLevel}  money {run.Profile.money}  gold {run.Profile.ReviveCoins}");
-        return result.YouWin;
+        return LevelReport.Play(run, random.Int(0, int.MaxValue), Knack);
     }
 }

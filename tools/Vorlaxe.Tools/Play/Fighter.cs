@@ -13,13 +13,18 @@ public sealed class Fighter
     ];
 
     readonly Simulation run;
+    readonly Knack knack;
     readonly Marksman hand;
 
-    public Fighter(Simulation run, int seed = 1)
+    public Fighter(Simulation run, int seed = 1, Knack? knack = null)
     {
         this.run = run;
-        hand = new Marksman(run.Desk, new RandomSource(seed));
+        this.knack = knack ?? Knack.Practised;
+        hand = new Marksman(run.Desk, new RandomSource(seed), this.knack);
     }
+
+    /// <summary>The least share of its health that the fort has had.</summary>
+    public float LowestFort { get; private set; } = 1;
 
     /// <summary>Whether the level ended within the time.</summary>
     public bool PlayLevel(float longestSeconds = 900)
@@ -51,6 +56,7 @@ public sealed class Fighter
     void Fight()
     {
         hand.Act();
+        LowestFort = Math.Min(LowestFort, Eyes.Player.GetHpRatio());
         if (Time.FrameCount % FramesBetweenDecisions != 0)
             return;
 
@@ -58,7 +64,7 @@ public sealed class Fighter
             Hit(Key.R);
         else if (run.Hud.Mode == GameEnum.ModeType.Hero && BestHeroGun() != run.Profile.HeroEquipGunID && IsGunAtRest)
             Hit(Key.Q);
-        else
+        else if (knack.UsesSkills)
             UseASkill();
     }
 
@@ -112,13 +118,12 @@ public sealed class Fighter
             return;
 
         var row = picker.obj_Pool[BestHeroGun() - 1];
-        var list = picker.scroll.Transform.ScreenPoint();
         if (row.Select.Active || !row.Object.Active)
             run.Desk.Press(Key.Escape);
         else if (run.CanPress(row.btn_Click))
             run.ClickAt(row.Transform.ScreenPoint());
         else
-            run.Input.Wheel(list, 4 * MathF.Sign(row.Transform.ScreenPoint().Y - list.Y));
+            run.ScrollTo(row.btn_Click);
         run.Desk.Release(Key.Escape);
     }
 

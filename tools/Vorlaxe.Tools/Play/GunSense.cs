@@ -1,15 +1,23 @@
 namespace Vorlaxe.Tools;
 
 /// <summary>A scripted player's opinion of guns.</summary>
-static class GunSense
+public static class GunSense
 {
     const float StrengthenStep = 0.05f;
-    const int DamagePerLevel = 5;
 
-    /// <summary>The damage a second that it can expect of a gun, as the profile has upgraded it.</summary>
-    public static float Worth(GunData gun, PlayerInfo profile) =>
-        (gun.SecondHurt + DamagePerLevel * profile.GunLevel(gun.ID)) * (1 + StrengthenStep * profile.AddWeaponPowerLevel[gun.ID - 1]) * Handiness(gun);
+    /// <summary>Given the choice it would rather have a gun that reaches everything and forgives a miss.</summary>
+    const float Awkward = 0.85f;
 
-    // Pellets scatter, a flame does not reach the throwers, and a slow heavy shot is mostly wasted on a small enemy.
-    static float Handiness(GunData gun) => gun.WeaponType == WeaponType.Flame ? 0.2f : gun.WeaponType.IsShotgun() || gun.ShotSpeed >= 1 ? 0.45f : 1;
+    /// <summary>What the profile's own copy of a gun is worth, in damage a second.</summary>
+    public static float Worth(GunData gun, PlayerInfo profile) => Worth(gun, profile, profile.GunLevel(gun.ID));
+
+    /// <summary>A gun is taken to be as good as the middle one of its star, since the damage figures of unlike guns do not compare.</summary>
+    public static float Worth(GunData gun, PlayerInfo profile, int level)
+    {
+        var peers = CardPools.Guns(gun.Star).ConvertAll(peer => peer.SecondHurt).Order().ToList();
+        var levelled = (float)(gun.SecondHurt + GunData.DamagePerSecondPerLevel * level) / gun.SecondHurt;
+        var strengthened = 1 + StrengthenStep * profile.AddWeaponPowerLevel[gun.ID - 1];
+        var isAwkward = gun.WeaponType is WeaponType.Flame or WeaponType.RPG7 || gun.WeaponType.IsSingleShot();
+        return peers[(peers.Count - 1) / 2] * levelled * strengthened * (isAwkward ? Awkward : 1);
+    }
 }

@@ -1,19 +1,14 @@
 namespace Vorlaxe.Tools;
 
-/// <summary>The mouse hand of a fair but ordinary player: it takes a moment to react, trembles, and fires in bursts.</summary>
-sealed class Marksman(MouseAndKeys desk, RandomSource random)
+/// <summary>The mouse hand of a scripted player: it takes a moment to react, trembles, and fires in bursts.</summary>
+sealed class Marksman(MouseAndKeys desk, RandomSource random, Knack knack)
 {
-    const int ReactionFrames = 16;
     const int FramesBetweenLooks = 45;
     const int TremorFrames = 12;
     const int FramesBetweenBursts = 7;
     const int BurstFrames = 36;
-    const float TremorDegrees = 0.7f;
-    const float SharePerFrame = 0.2f;
     const float CountsPerDegree = 16;
     const float HeadShotRange = 450;
-    const float HeadShotHabit = 0.5f;
-    const float SlackDegrees = 0.9f;
 
     Mark? mark;
     bool goesForHead;
@@ -47,24 +42,24 @@ sealed class Marksman(MouseAndKeys desk, RandomSource random)
             return;
 
         if (mark is null)
-            goesForHead = random.Chance(HeadShotHabit);
+            goesForHead = random.Chance(knack.HeadShotHabit);
         var next = Eyes.FindMark(goesForHead && Eyes.Threats.Any(enemy => Eyes.DistanceTo(enemy) < HeadShotRange));
         if (next?.Enemy != mark?.Enemy)
-            readyAt = frame + ReactionFrames - (mark is null ? TremorFrames / 2 : 0);
+            readyAt = frame + knack.ReactionFrames - (mark is null ? TremorFrames / 2 : 0);
         mark = next;
     }
 
     bool TrackMark(Mark target)
     {
         if (frame % TremorFrames == 0)
-            tremor = random.InUnitSphere().AsVector2() * TremorDegrees;
+            tremor = random.InUnitSphere().AsVector2() * knack.TremorDegrees;
 
         var point = target.Point;
         var turn = Eyes.TurnTo(point);
-        desk.MoveMouse(Vector2.Zero, (turn + tremor) * SharePerFrame * CountsPerDegree);
+        desk.MoveMouse(Vector2.Zero, (turn + tremor) * knack.SharePerFrame * CountsPerDegree);
 
         var apparentRadius = target.Part.Bounds.Radius / Vector3.Distance(point, Eyes.Position) * Maths.Degrees;
-        return turn.Length() < apparentRadius / 2 + SlackDegrees;
+        return turn.Length() < apparentRadius / 2 + knack.SlackDegrees;
     }
 
     void WorkTrigger()

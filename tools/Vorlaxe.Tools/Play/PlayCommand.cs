@@ -1,14 +1,20 @@
+using System.Globalization;
+
 namespace Vorlaxe.Tools;
 
 /// <summary>Lets a scripted or a random player loose on the real game.</summary>
 static class PlayCommand
 {
-    public const string Usage = "play (--stages A-B [--mode hero] [--fresh] | --random MINUTES) [--seed N]";
+    public const string Usage = "play (--stages A-B [--mode hero] [--fresh] [--beginner] | --random MINUTES) [--seed N] [--lang TAG]";
 
     public static int Run(Arguments arguments)
     {
-        var seed = arguments.Number("--seed") ?? 1;
-        var tally = arguments.Number("--random") is { } minutes ? new RandomPlayer(seed).Play(minutes) : PlayStages(arguments, seed);
+        var options = new RunOptions
+        {
+            Seed = arguments.Number("--seed") ?? 1,
+            Language = CultureInfo.GetCultureInfo(arguments.Text("--lang") ?? "en-US"),
+        };
+        var tally = arguments.Number("--random") is { } minutes ? new RandomPlayer(options).Play(minutes) : PlayStages(arguments, options);
 
         foreach (var problem in tally.Faults.Concat(tally.DeadEnds))
             Console.Error.WriteLine(problem);
@@ -16,7 +22,7 @@ static class PlayCommand
         return tally is { Faults: [], DeadEnds: [] } ? 0 : 1;
     }
 
-    static Tally PlayStages(Arguments arguments, int seed)
+    static Tally PlayStages(Arguments arguments, RunOptions options)
     {
         if (arguments.Pair("--stages", '-') is not var (first, last) || first < 1 || last < first || last > PlayerInfo.StageCount)
             throw new UsageException($"Give --random, or --stages within 1-{PlayerInfo.StageCount}.");
@@ -27,6 +33,7 @@ static class PlayCommand
             "hero" => GameEnum.ModeType.Hero,
             _ => throw new UsageException("The mode is mission or hero."),
         };
-        return new CampaignPlayer(mode, seed) { Commentary = Console.WriteLine }.Play(first, last, arguments.Has("--fresh"));
+        var knack = arguments.Has("--beginner") ? Knack.Beginner : Knack.Practised;
+        return new CampaignPlayer(mode, options) { Knack = knack, Commentary = Console.WriteLine }.Play(first, last, arguments.Has("--fresh"));
     }
 }

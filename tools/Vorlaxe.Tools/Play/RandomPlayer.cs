@@ -1,15 +1,17 @@
 namespace Vorlaxe.Tools;
 
 /// <summary>Presses, drags, pauses and sets the clock at random, and now and then checks that there is still a way to the lobby.</summary>
-public sealed class RandomPlayer(int seed)
+public sealed class RandomPlayer(RunOptions options)
 {
     const int MinutesBetweenChecks = 4;
 
     static readonly Vector2[] ScreenSizes = [new(1280, 720), new(1024, 768), new(2520, 1080), new(700, 900), new(3000, 600)];
 
-    readonly RandomSource random = new(seed);
+    readonly RandomSource random = new(options.Seed);
     readonly Tally tally = new();
     Simulation run = null!;
+
+    bool HasProfile => options.DataFolder is { } folder && Directory.EnumerateFiles(folder).Any();
 
     (int Weight, Action Act)[] Whims =>
     [
@@ -27,9 +29,10 @@ public sealed class RandomPlayer(int seed)
         (1, () => run.Device.ScreenSize = random.Pick(ScreenSizes)),
     ];
 
+    /// <summary>Plays the profile in the options' data folder; failing that, one of its own making.</summary>
     public Tally Play(int minutes)
     {
-        using var owned = run = new Simulation(new RunOptions { Seed = seed, ToleratesFaults = true, Profile = Vary });
+        using var owned = run = new Simulation(options with { ToleratesFaults = true, Profile = HasProfile ? null : Vary });
         run.World.Scenes.Changed += CountLevel;
         var whims = Whims.SelectMany(whim => Enumerable.Repeat(whim.Act, whim.Weight)).ToList();
         tally.Watch(run, () =>

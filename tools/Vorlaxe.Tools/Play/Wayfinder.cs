@@ -11,6 +11,9 @@ public sealed class Wayfinder(Simulation run, RandomSource random)
     // Most panels without a way out close by themselves, so it waits this long before it tries their other buttons.
     const float HesitationSeconds = 4;
 
+    /// <summary>Whether a box that finds no free slot is opened, for a video or for gold, rather than given up.</summary>
+    public bool OpensSpareBoxes { get; init; }
+
     public bool IsInLevel => UIManager.Instance.GetUI(UIPanelType.UIGamemPanel).IsAlive();
 
     bool IsInCalmLobby => UIMainPanel.Current is { } lobby && run.TopPanel == lobby && run.Services.Ads.Showing is null && run.CanPress(lobby.btn_Weapon);
@@ -28,7 +31,9 @@ public sealed class Wayfinder(Simulation run, RandomSource random)
 
     void TakeAStep()
     {
-        if (run.Services.Ads.Showing is not null)
+        if (run.Services.Ads.Showing is not null && OpensSpareBoxes)
+            run.WatchAd();
+        else if (run.Services.Ads.Showing is not null)
             run.CloseAd();
         else if (!run.TryRunUntil(() => IsInCalmLobby || WayOut() is not null, HesitationSeconds))
             TryAnything();
@@ -45,7 +50,8 @@ public sealed class Wayfinder(Simulation run, RandomSource random)
             UICharacterPanel hud when hud.DiePanel.Active => hud.Therow,
             UICharacterPanel hud when hud.RevivePage.Active => hud.btn_Cancel,
             UIOpenBoxPanel opening => Array.Find(opening.Cards, card => card.CanTurn)?.Bg,
-            UIGetNullBoxPanel spareBox => spareBox.btn_No,
+            UIGetNullBoxPanel spareBox when OpensSpareBoxes && spareBox.btn_Video.Object.Active => spareBox.btn_Video,
+            UIGetNullBoxPanel spareBox => OpensSpareBoxes && run.Profile.ReviveCoins >= spareBox.money ? spareBox.btn_Yes : spareBox.btn_No,
             UIFreeFiveGiftPanel gift => gift.btn_Single,
             UISuperGiftBox { OwesAFreeDraw: true } lottery => lottery.currentMedium,
             UIPrizePanel { CanChoose: true } wheel => wheel.btn_ChoosePool[0],

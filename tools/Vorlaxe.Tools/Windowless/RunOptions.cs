@@ -7,6 +7,7 @@ public sealed record RunOptions
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>The language of the texts, and the culture of the run's thread.</summary>
     public CultureInfo Language { get; init; } = CultureInfo.GetCultureInfo("en-US");
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);

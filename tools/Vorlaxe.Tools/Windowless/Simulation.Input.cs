@@ -70,6 +70,23 @@ public partial class Simulation
         Press(control);
     }
 
+    /// <summary>Turns the wheel over the list that holds a control until the control can be pressed, or the list ends.</summary>
+    public void ScrollTo(Component control)
+    {
+        const int mostTurns = 40;
+        const float glideSeconds = 0.25f;
+        if (control.Object.GetInParents<UiScrollView>() is not { } list)
+            return;
+
+        for (var turn = 0; turn < mostTurns && !CanPress(control); turn++)
+        {
+            var middle = list.Transform.ScreenPoint();
+            var offset = control.Transform.ScreenPoint() - middle;
+            Input.Wheel(middle, 2 * MathF.Sign(list.Vertical ? offset.Y : -offset.X));
+            RunSeconds(glideSeconds);
+        }
+    }
+
     /// <summary>Clicks on a point of the screen, whatever is there. Takes two frames.</summary>
     public void ClickAt(Vector2 point)
     {

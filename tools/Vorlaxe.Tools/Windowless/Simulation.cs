@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Vorlaxe.Tools;
@@ -8,6 +9,7 @@ public partial class Simulation : IDisposable
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
     readonly DirectoryInfo? ownFolder;
+    readonly CultureInfo outerCulture = CultureInfo.CurrentCulture;
 
     /// <summary>Starts the real game on the real content.</summary>
     public Simulation(RunOptions? options = null) : this(options, StartGame)
@@ -17,6 +19,7 @@ public partial class Simulation : IDisposable
     Simulation(RunOptions? options, Action<Simulation> start)
     {
         Options = options ?? new RunOptions();
+        CultureInfo.CurrentCulture = Options.Language;
         ownFolder = Options.DataFolder is null ? Directory.CreateTempSubdirectory("vorlaxe-") : null;
         Device = new VirtualDevice
         {
@@ -93,6 +96,7 @@ public partial class Simulation : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        CultureInfo.CurrentCulture = outerCulture;
         if (Directory.Exists(ownFolder?.FullName))
             ownFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);

@@ -20,7 +20,8 @@ public sealed class UIGetNullBoxPanel : RewardPanel
     public UiText text_No = null!;
     public UiText text_Open = null!;
 
-    int money;
+    /// <summary>The gold that opens this box.</summary>
+    public int money { get; private set; }
 
     protected override void OnStart()
     {

@@ -10,8 +10,9 @@ public sealed class UIMoneyPanel : RewardPanel
 
     const float SlideSeconds = 4;
 
+    public static readonly TimeSpan FreeMoneyWait = TimeSpan.FromHours(2);
+
     static readonly PanelTexts Texts = new("Shop");
-    static readonly TimeSpan FreeMoneyWait = TimeSpan.FromHours(2);
     static readonly TimeSpan DailyBoxWait = TimeSpan.FromHours(12);
 
     public UiButton btn_Back = null!;

@@ -3,8 +3,9 @@ namespace Vorlaxe.Game;
 /// <summary>The prize wheel. A spin is free every twelve hours; any other costs gold or a video.</summary>
 public sealed partial class UIPrizePanel : RewardPanel
 {
+    public const int FreeSpinHours = 12;
+
     const int SpinPrice = 10;
-    const int FreeSpinHours = 12;
     const float SpinnerDegreesPerSecond = 20;
 
     static readonly PanelTexts Texts = new("Prize");

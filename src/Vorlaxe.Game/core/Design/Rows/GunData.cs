@@ -4,7 +4,7 @@ namespace Vorlaxe.Game;
 [Serializable]
 public sealed class GunData : DesignRow
 {
-    const int DamagePerSecondPerLevel = 5;
+    public const int DamagePerSecondPerLevel = 5;
 
     public string Name = "";
     public int ID;
