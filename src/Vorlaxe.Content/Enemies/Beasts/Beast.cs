@@ -17,7 +17,7 @@ public sealed partial class Beast : BodyPlan
         TailEnd = Skeleton.Add("Tail1", Tail, frame.Spine[0].Towards(frame.TailTip, 0.5), frame.TailTip);
         Legs = [.. frame.Legs.SelectMany((joints, pair) => new[] { AddLeg(-1, pair, joints), AddLeg(1, pair, joints) })];
 
-        Height = frame.Centre.Y + frame.Back + 0.1;
+        Height = Math.Max(frame.Centre.Y + frame.Back, frame.TailTip.Y) + 0.1;
         Radius = frame.Radius;
         Muzzle = (Head, Head.Tip, (0, 0, 1));
         AddHitBoxes();
@@ -77,7 +77,7 @@ public sealed partial class Beast : BodyPlan
             Xyz lifted = (index switch { 0 => stance.ForeL, 1 => stance.ForeR, _ => default }).OnSide(leg.Side) * height;
             Quaternion roll = Xyz.Rotation(pitch - lifted.Y * 90, 0, 0), body = pose.RotationOf(leg.Upper.Parent);
             Xyz planted = leg.End.Tip + offset + lifted + (leg.End.At - leg.End.Tip).Turned(roll);
-            Xyz carried = pose.Carry(leg.Upper.Parent!, leg.End.At.Towards((leg.Upper.At.X, height * 0.2, leg.Upper.At.Z), stance.Tuck) + lifted);
+            Xyz carried = pose.Carry(leg.Upper.Parent!, leg.End.At.Towards((leg.Upper.At.X, -height * 0.7, leg.Upper.At.Z), stance.Tuck) + lifted);
             Xyz ankle = planted.Towards((carried.X, Math.Max(carried.Y, Frame.LegRadius), carried.Z), stance.Limp);
             Xyz knee = Xyz.Without(leg.Lower.Offset, leg.End.At - leg.Upper.At).Turned(body);
             pose.Reach(leg.End, ankle, knee).Orient(leg.End, Quaternion.Slerp(roll, pose.RotationOf(leg.Lower), (float)stance.Limp));

@@ -59,7 +59,7 @@ public sealed record BeastFrame(BeastBuild Build, Xyz[] Spine, Xyz Jaw, Xyz Tail
         Xyz[] spine = [(0, 0.58, -0.16), (0, 0.52, 0.1), (0, 0.54, 0.3), (0, 0.56, 0.38), (0, 0.56, 0.72)];
         return new BeastFrame(BeastBuild.Spider, spine, (0, 0.5, 0.66), tailTip, [Leg(38, 1.05), Leg(72, 0.95), Leg(106, 0.92), Leg(136, 1.05)])
         {
-            Girth = 0.22, Back = abdomen + 0.2, HeadRadius = 0.26, LegRadius = 0.06,
+            Girth = 0.22, Back = abdomen * 0.9, HeadRadius = 0.26, LegRadius = 0.06,
             TailRadius = abdomen, Step = 0.52 * legReach, Radius = 0.8 * legReach,
         };
 

@@ -113,7 +113,7 @@ static class BeastMoves
         return stance with
         {
             Body = stance.Body + (0, Pulse(t, 0.1, 0.3, 0.5) * 1.4, 0),
-            Tuck = Ramp(t, 0.3, 0.95) * 0.72 + kick * 0.25, ForeL = (0, kick * 0.4, 0),
+            Tuck = Ramp(t, 0.25, 0.8) * 0.85 + kick * 0.25, ForeL = (0, kick * 0.4, 0),
         };
     }
 
