@@ -22,6 +22,7 @@ static class BenchCommand
         using var display = new OffscreenDisplay(Width, Height);
         var drawing = DrawBench.Measure(display, arguments.Number("--stage") ?? 1);
         Console.WriteLine($"{display.Gl.GetStringS(StringName.Renderer)}: {drawing.Triangles} triangles, {drawing.Plain:0.0} ms at the lowest quality level");
+        TourBattlefields(display);
         using var process = Process.GetCurrentProcess();
         var peakBytes = process.PeakWorkingSet64;
 
@@ -49,6 +50,25 @@ static class BenchCommand
         var elapsed = watch.Elapsed;
         game.WaitForExit();
         return elapsed;
+    }
+
+    /// <summary>Loads and draws each battlefield as the game does, so that the peak of memory is that of a long sitting.</summary>
+    static void TourBattlefields(OffscreenDisplay display)
+    {
+        using var run = new Simulation();
+        run.EnterLobby();
+        foreach (var stage in MyGame.m_waveDatas.DistinctBy(stage => stage.WaveType).ToList())
+        {
+            var field = Battlefield.All[stage.WaveType - 1];
+            MediumManager.Instance.SelectWave = stage.ID;
+            var loading = DrawBench.Timed(() => Parallel.Invoke([.. LevelScene.Of(stage.WaveType).Preload()]));
+            run.EnterLevel(stage.ID);
+            run.StartFight();
+            display.Draw();
+            Console.WriteLine($"{field.Name}: loaded in {loading:0} ms, {display.Renderer.Scene.Triangles} triangles");
+            UIManager.Instance.LoadScene(SceneNames.Main);
+            run.RunFrames(2);
+        }
     }
 
     static int DrawFirstPicture()

@@ -43,7 +43,7 @@ static class DrawBench
         }
     }
 
-    static double Timed(Action action)
+    public static double Timed(Action action)
     {
         var start = Stopwatch.GetTimestamp();
         action();

@@ -97,6 +97,6 @@ sealed unsafe partial class BillboardPainter : IDisposable
         var alpha = Math.Clamp(color.A, 0, 1) * opacity;
         return Texels.Pack(blend == Blend.Additive
             ? new Vector4(color.Rgb, LightCover * MathF.Max(color.R, MathF.Max(color.G, color.B))) * (alpha * (1 - 0.6f * fog))
-            : new Vector4(Vector3.Lerp(color.Rgb, view.Light.Haze, fog * 0.85f), 1) * alpha);
+            : new Vector4(Vector3.Lerp(color.Rgb, view.Light.HazeTowards((place - view.Eye).Direction()), fog * 0.8f), 1) * alpha);
     }
 }

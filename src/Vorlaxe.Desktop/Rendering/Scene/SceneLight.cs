@@ -49,6 +49,14 @@ readonly record struct SceneLight(
         return (1 - float.Exp2(-depth * (1.5f + 0.7f * depth))) * (1 - 0.26f * Math.Clamp(place.Y / 420, 0, 1));
     }
 
+    /// <summary>The colour of the fog in a direction, as in air.glsl.</summary>
+    public Vector3 HazeTowards(Vector3 direction)
+    {
+        var facing = MathF.Max(0, Vector3.Dot(direction, Sunset));
+        var near = facing * facing;
+        return Vector3.Lerp(Haze, Glow, 0.16f * near + 0.34f * near * near * near);
+    }
+
     public void SetAir(ShaderProgram shader)
     {
         shader.Set("hazeColor", Haze);
