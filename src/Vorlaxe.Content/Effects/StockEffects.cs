@@ -16,7 +16,8 @@ public static class StockEffects
         Shape = SpriteShape.Smoke, Loop = true, Prewarm = true, Rate = 3.2f,
         Radius = 0.15f, Speed = (0.8f, 1.05f), Cone = 7, Wind = new Vector3(-0.05f, 0, -0.08f),
         Lifetime = (3.6f, 5f), Size = (0.7f, 0.95f), Growth = 3, Angle = (-40, 40), Spin = (-12, 12), FadeIn = 0.14f, FadeOut = 0.7f,
-        Colors = [Color.Hex(0x5A3622, 0.8f), Color.Hex(0x2C292B, 0.72f), Color.Hex(0x3A383C, 0.62f), Color.Hex(0x4A484E, 0.55f)], Mottle = 0.3f,
+        Colors = [Color.Hex(0x5A3622, 0.8f), Color.Hex(0x2C292B, 0.72f), Color.Hex(0x3A383C, 0.62f), Color.Hex(0x4A484E, 0.55f)],
+        Mottle = 0.3f,
     };
 
     public static readonly ParticleStyle Embers = new()

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vorlaxe.Content;
 
-/// <summary>The battlefields as the stage map shows them. The pictures are made by <c>scripts/tool postcards</c>, so the lobby models nothing.</summary>
+/// <summary>
+/// The battlefields as the stage map shows them. The pictures are made by <c>scripts/tool postcards</c>, so the lobby models nothing.
+/// </summary>
 public static class BattlefieldPictures
 {
     public const int Width = 1920;

@@ -10,7 +10,8 @@ public static class LevelScene
         var field = Battlefield.All[waveType - 1];
         return new Scene(SceneNames.Level(waveType), () => Build(field))
         {
-            Preload = () => [.. field.Preload, .. GunModels.Preload(SaveManangr.Profile), .. Bestiary.Preload(MediumManager.Instance.SelectWave)],
+            Preload = () => [.. field.Preload, .. GunModels.Preload(SaveManangr.Profile),
+                .. Bestiary.Preload(MediumManager.Instance.SelectWave)],
         };
     }
 
@@ -49,7 +50,8 @@ public static class LevelScene
         });
         SpawnAnnouncer.Build(root);
 
-        List<HeroMananger.AttackPoint> Points(string name, Xyz[] places) => [.. places.Select(place => new HeroMananger.AttackPoint(Mark(name, root, place)))];
+        List<HeroMananger.AttackPoint> Points(string name, Xyz[] places) =>
+            [.. places.Select(place => new HeroMananger.AttackPoint(Mark(name, root, place)))];
     }
 
     /// <summary>An empty object that faces the fort.</summary>

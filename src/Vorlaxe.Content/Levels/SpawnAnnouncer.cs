@@ -19,7 +19,8 @@ static class SpawnAnnouncer
     static readonly ParticleStyle[] Burst =
     [
         new() { Shape = SpriteShape.Flash, Blend = Blend.Additive, Burst = 1, Lifetime = 0.25f, Size = 7, Growth = 1.4f, Colors = [Bile] },
-        new() { Shape = SpriteShape.Wave, Blend = Blend.Additive, Facing = SpriteFacing.Ground, Burst = 1, Lifetime = 0.6f, Size = 2, Growth = 5, Colors = [Bile] },
+        new() { Shape = SpriteShape.Wave, Blend = Blend.Additive, Facing = SpriteFacing.Ground, Burst = 1, Lifetime = 0.6f, Size = 2,
+            Growth = 5, Colors = [Bile] },
         new()
         {
             Shape = SpriteShape.Smoke, Burst = 10, Cone = (40, 88), Speed = (2.5f, 5), Drag = 2.5f, Gravity = -0.8f, Lifetime = (1.1f, 1.7f),

@@ -39,7 +39,8 @@ public sealed class ModelPicture
         {
             var colors = new Vector3[points.Length];
             for (var i = 0; i < colors.Length; i++)
-                colors[i] = Shade(mesh.Colors[i].Rgb, mesh.Finishes?[i] ?? Finish.Matte, Vector3.TransformNormal(mesh.Normals[i], placement).Direction());
+                colors[i] = Shade(mesh.Colors[i].Rgb, mesh.Finishes?[i] ?? Finish.Matte,
+                    Vector3.TransformNormal(mesh.Normals[i], placement).Direction());
             var places = Moved(points, fit);
             for (var i = 0; i < mesh.Indices.Length; i += 3)
                 picture.DrawTriangle(places, colors, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
@@ -55,7 +56,8 @@ public sealed class ModelPicture
             + new Vector3(1.6f, 1.42f, 1.2f) * MathF.Max(0, Vector3.Dot(normal, Key))
             + new Vector3(0.3f, 0.38f, 0.5f) * MathF.Max(0, Vector3.Dot(normal, Side));
         var mirrored = Vector3.Reflect(Vector3.UnitZ, normal);
-        var gleam = 0.3f + 0.8f * Maths.SmoothProgress(-0.25f, 0.45f, mirrored.Y) + 2.2f * MathF.Pow(MathF.Max(0, Vector3.Dot(mirrored, Key)), 8);
+        var gleam = 0.3f + 0.8f * Maths.SmoothProgress(-0.25f, 0.45f,
+            mirrored.Y) + 2.2f * MathF.Pow(MathF.Max(0, Vector3.Dot(mirrored, Key)), 8);
         var sum = paint * paint * light + Vector3.Lerp(new Vector3(0.05f), paint * paint, 0.75f) * (finish.Shine * gleam);
         var shown = Vector3.SquareRoot(sum / Vector3.SquareRoot(Vector3.One + 0.55f * sum * sum));
         return Vector3.Min(Vector3.Lerp(shown, paint, finish.Glow), Vector3.One);

@@ -75,7 +75,8 @@ public sealed class BattlefieldTests
         using var run = Simulation.Of(() => BattlefieldView.Build(waveType));
         var scenery = SceneObject.Find("Scenery")!;
 
-        Assert.Equal([Tag.Earth, Tag.Iron, Tag.Wooden], scenery.GetAllInChildren<Collider>().Select(solid => solid.Object.Tag).Distinct().Order());
+        Assert.Equal([Tag.Earth, Tag.Iron, Tag.Wooden],
+            scenery.GetAllInChildren<Collider>().Select(solid => solid.Object.Tag).Distinct().Order());
         Assert.All(scenery.GetAllInChildren<MeshRenderer>(), renderer =>
             Assert.True(renderer.Mesh!.Positions.Concat(renderer.Mesh.Normals).All(vector => float.IsFinite(vector.LengthSquared()))));
     }

@@ -47,11 +47,13 @@ public sealed class SceneRendererTests : IDisposable
             Cube(Color.Green, (0, 0, 200)).Object.Layer = HandLayer;
             Cube(Color.Red.WithAlpha(0.5f), (30, 0, 80)).Material = Unlit with { Blend = Blend.Alpha };
             Cube(Color.Green.WithAlpha(0.5f), (45, 0, 120)).Material = Unlit with { Blend = Blend.Alpha };
-            Place((-30, 0, 80)).Add(new Emitter { Style = new ParticleStyle { Shape = SpriteShape.Square, Burst = 1, Size = 10 }, StartColor = Color.Red, PlayOnEnable = true });
+            Place((-30, 0, 80)).Add(new Emitter { Style = new ParticleStyle { Shape = SpriteShape.Square, Burst = 1, Size = 10 },
+                StartColor = Color.Red, PlayOnEnable = true });
         });
         using var picture = display.Capture();
 
-        AssertShows(picture, (Color.Green, (0, 0, 200)), (Color.Red, (4, 4, 45)), (new Color(0.5f, 0.25f, 0.25f), (30, 0, 80)), (Color.Red, (-30, 0, 80)));
+        AssertShows(picture, (Color.Green, (0, 0, 200)), (Color.Red, (4, 4, 45)), (new Color(0.5f, 0.25f, 0.25f), (30, 0, 80)),
+            (Color.Red, (-30, 0, 80)));
     }
 
     [Fact]
@@ -98,7 +100,8 @@ public sealed class SceneRendererTests : IDisposable
         // The camera sees the walker alone, in the pose of this very frame.
         const int PortraitLayer = 20;
         walker.Object.GetInChildren<SkinnedRenderer>()!.Object.Layer = PortraitLayer;
-        var camera = new SceneObject("Portrait").Add(new Camera { Order = 9, FieldOfView = 30, LayerMask = 1 << PortraitLayer, Clear = CameraClear.Color, Background = Blue });
+        var camera = new SceneObject("Portrait")
+            .Add(new Camera { Order = 9, FieldOfView = 30, LayerMask = 1 << PortraitLayer, Clear = CameraClear.Color, Background = Blue });
         camera.Transform.Position = walker.Transform.Position + walker.Transform.Forward * 60 + new Vector3(0, 36, 0);
         camera.Transform.LookAt(walker.Transform.Position + new Vector3(0, 28, 0));
         using var picture = display.Capture();
@@ -120,7 +123,8 @@ public sealed class SceneRendererTests : IDisposable
 
     static SceneObject Place(Xyz at) => new("Thing") { Transform = { Position = at } };
 
-    static MeshRenderer Cube(Color color, Xyz at) => Place(at).Add(new MeshRenderer { Mesh = Shape.Box(10, 10, 10).Paint(color).ToMesh(), Material = Unlit });
+    static MeshRenderer Cube(Color color, Xyz at) =>
+        Place(at).Add(new MeshRenderer { Mesh = Shape.Box(10, 10, 10).Paint(color).ToMesh(), Material = Unlit });
 
     static void AssertShows(SKBitmap picture, params (Color Expected, Xyz At)[] probes) => Assert.All(probes, probe =>
     {

@@ -21,7 +21,8 @@ static class BenchCommand
         var startUp = TimeStartUp();
         using var display = new OffscreenDisplay(Width, Height);
         var drawing = DrawBench.Measure(display, arguments.Number("--stage") ?? 1);
-        Console.WriteLine($"{display.Gl.GetStringS(StringName.Renderer)}: {drawing.Triangles} triangles, {drawing.Plain:0.0} ms at the lowest quality level");
+        Console.WriteLine(display.Gl.GetStringS(StringName.Renderer));
+        Console.WriteLine($"{drawing.Triangles} triangles, {drawing.Plain:0.0} ms at the lowest quality level");
         TourBattlefields(display);
         using var process = Process.GetCurrentProcess();
         var peakBytes = process.PeakWorkingSet64;
@@ -45,7 +46,8 @@ static class BenchCommand
     {
         string[] tool = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. tool, "bench", FirstPictureOption]) { RedirectStandardOutput = true })!;
+        using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. tool, "bench", FirstPictureOption])
+            { RedirectStandardOutput = true })!;
         _ = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game drew no first picture.");
         var elapsed = watch.Elapsed;
         game.WaitForExit();

@@ -15,7 +15,8 @@ static class DrawBench
     {
         using var run = new Simulation(new RunOptions { Profile = profile => profile.playerProp.Defence = 1e6f });
         run.EnterLobby();
-        var walkers = MyGame.m_heroesDatas.FindAll(row => row.boos_Critters != GameEnum.Boos_Critters.Boss && row.CommonID == 0 && row.Special != SpecialEnemy.Destruction);
+        var walkers = MyGame.m_heroesDatas.FindAll(row => row.boos_Critters != GameEnum.Boos_Critters.Boss && row.CommonID == 0
+            && row.Special != SpecialEnemy.Destruction);
         run.EnterSiege(stage, Enumerable.Range(0, Enemies).Select(i => walkers[i % walkers.Count].DBEnemy));
         run.RunSeconds(6);
 
@@ -26,7 +27,8 @@ static class DrawBench
             run.RunFrames(2);
             return (Draw: Timed(() => DrawAt(quality)), Plain: Timed(() => DrawAt(0)), Floor: Timed(DrawFloor));
         }).ToList()[WarmUpFrames..];
-        return (Median(frames.Select(frame => frame.Draw)), Median(frames.Select(frame => frame.Plain)), Median(frames.Select(frame => frame.Floor)),
+        return (Median(frames.Select(frame => frame.Draw)), Median(frames.Select(frame => frame.Plain)),
+            Median(frames.Select(frame => frame.Floor)),
             display.Renderer.Scene.Triangles);
 
         void DrawAt(int level)

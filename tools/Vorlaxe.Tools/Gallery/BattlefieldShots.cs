@@ -20,7 +20,8 @@ sealed class BattlefieldShots : IShotSet
     {
         Open(studio, waveType);
         studio.Run.RunSeconds(2.5f);
-        studio.SaveSheet(Glances.Length, i => Camera.Main!.Transform.Rotation = Field.Heading(0) * Rotations.FromAngles(Glances[i]), columns: 2);
+        studio.SaveSheet(Glances.Length, i => Camera.Main!.Transform.Rotation = Field.Heading(0) * Rotations.FromAngles(Glances[i]),
+            columns: 2);
     }
 
     /// <summary>The place's first stage with its own enemies, and then with the fort all but beaten.</summary>
@@ -46,7 +47,8 @@ sealed class BattlefieldShots : IShotSet
         studio.SaveSheet(colors.Length * 2, i =>
         {
             Atmosphere.Current.FogColor = colors[i / 2];
-            Atmosphere.Current.FogEnd = LevelFog.EndIn(SceneNames.Level(waveType), i % 2 == 0 ? GameEnum.ModeType.Mission : GameEnum.ModeType.Hero)!.Value;
+            Atmosphere.Current.FogEnd = LevelFog.EndIn(SceneNames.Level(waveType),
+                i % 2 == 0 ? GameEnum.ModeType.Mission : GameEnum.ModeType.Hero)!.Value;
         }, columns: 4);
     }
 

@@ -13,20 +13,14 @@ static class BigGun
 
     static readonly Ink Drab = Ink.Shiny(0x6C6E4C, 0.2);
 
-    static readonly Fixture Carriage = new(() => Group(
-            Beam((0.4, 0.7, 0), (1.5, 0.15, -3.4), 0.28, 0.32).Mirrored(), Box(0.7, 0.5, 0.1).Move(1.5, 0.2, -3.45).Mirrored(), Cylinder(0.7, 0.5, 8).Move(0, 0.85, 0),
-            Profile(0.14, 0.02, (-0.7, 1), (0.6, 1), (0.25, 2), (-0.25, 2)).Move(0.42, 0, 0).Mirrored(),
-            Extrude(0.06, 0, (0.36, 0.8), (1.4, 0.8), (1.4, 1.7), (1, 2.3), (0.36, 2.3)).Turn(-12, 12, 0).Move(0, 0, 1).Mirrored()).Paint(Drab)
-        .Add(Vehicles.Wheels(1.25, 0.66, 0.2)).Rusty(0.2),
-        Hull.Iron(2.8, 2.1, 1.6));
+    static readonly Fixture Carriage = new(ModelCarriage, Hull.Iron(2.8, 2.1, 1.6));
 
-    static readonly Fixture Piece = new(() => Group(
-        Barrel(8, (0.26, -1), (0.26, 0.9), (0.17, 1.1), (0.12, BarrelLength - 0.6), (0.22, BarrelLength - 0.55), (0.22, BarrelLength), (0.1, BarrelLength), (0.1, BarrelLength - 0.3)),
-        Box(0.55, 0.55, 0.7, 0.06).Move(0, 0, -1.1), Rod((0.16, 0.33, -0.5), (0.16, 0.33, 1.7), 0.1).Mirrored()).Paint(Drab)) { Grounded = false };
+    static readonly Fixture Piece = new(ModelPiece) { Grounded = false };
 
     static readonly ParticleStyle[] Blast =
     [
-        new() { Shape = SpriteShape.Flash, Blend = Blend.Additive, Burst = 2, Lifetime = 0.14f, Size = (3.4f, 4.6f), Angle = (0, 360), Colors = [Color.Hex(0xFFB850)] },
+        new() { Shape = SpriteShape.Flash, Blend = Blend.Additive, Burst = 2, Lifetime = 0.14f, Size = (3.4f, 4.6f), Angle = (0, 360),
+            Colors = [Color.Hex(0xFFB850)] },
         new()
         {
             Shape = SpriteShape.Fireball, Blend = Blend.Additive, Burst = 7, Direction = Vector3.UnitZ, Cone = 12, Speed = (4, 24), Drag = 7,
@@ -34,7 +28,8 @@ static class BigGun
         },
         new()
         {
-            Shape = SpriteShape.Smoke, Burst = 9, Direction = Vector3.UnitZ, Cone = 30, Speed = (2, 13), Drag = 3, Gravity = -0.9f, FadeIn = 0.06f,
+            Shape = SpriteShape.Smoke, Burst = 9, Direction = Vector3.UnitZ, Cone = 30, Speed = (2, 13), Drag = 3, Gravity = -0.9f,
+            FadeIn = 0.06f,
             Lifetime = (1.6f, 2.6f), Size = (1.1f, 1.7f), Growth = 2.2f, Angle = (0, 360), Colors = [Color.Hex(0xB8A898, 0.6f)],
         },
     ];
@@ -50,5 +45,24 @@ static class BigGun
             barrel.Add<Emitter>();
             barrel.Add<BigGunController>();
         });
+    }
+
+    static Shape ModelCarriage()
+    {
+        var trails = Beam((0.4, 0.7, 0), (1.5, 0.15, -3.4), 0.28, 0.32).Mirrored();
+        var spades = Box(0.7, 0.5, 0.1).Move(1.5, 0.2, -3.45).Mirrored();
+        var turntable = Cylinder(0.7, 0.5, 8).Move(0, 0.85, 0);
+        var cheeks = Profile(0.14, 0.02, (-0.7, 1), (0.6, 1), (0.25, 2), (-0.25, 2)).Move(0.42, 0, 0).Mirrored();
+        var shields = Extrude(0.06, 0, (0.36, 0.8), (1.4, 0.8), (1.4, 1.7), (1, 2.3), (0.36, 2.3)).Turn(-12, 12, 0).Move(0, 0, 1).Mirrored();
+        return Group(trails, spades, turntable, cheeks, shields).Paint(Drab).Add(Vehicles.Wheels(1.25, 0.66, 0.2)).Rusty(0.2);
+    }
+
+    static Shape ModelPiece()
+    {
+        var tube = Barrel(8, (0.26, -1), (0.26, 0.9), (0.17, 1.1), (0.12, BarrelLength - 0.6), (0.22, BarrelLength - 0.55),
+            (0.22, BarrelLength), (0.1, BarrelLength), (0.1, BarrelLength - 0.3));
+        var breech = Box(0.55, 0.55, 0.7, 0.06).Move(0, 0, -1.1);
+        var buffers = Rod((0.16, 0.33, -0.5), (0.16, 0.33, 1.7), 0.1).Mirrored();
+        return Group(tube, breech, buffers).Paint(Drab);
     }
 }

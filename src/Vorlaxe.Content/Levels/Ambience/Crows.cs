@@ -10,13 +10,17 @@ static class Crows
 
     static readonly Skeleton Rig = new();
     static readonly Bone Body = Rig.Add("Body", null, (0, 0, 0), tip: (0, 0, 0.3));
-    static readonly Bone[] Wings = [Rig.Add("WingL", Body, (-0.05, 0, 0), tip: (-0.6, 0, 0)), Rig.Add("WingR", Body, (0.05, 0, 0), tip: (0.6, 0, 0))];
+    static readonly Bone[] Wings = [Rig.Add("WingL", Body, (-0.05, 0, 0), tip: (-0.6, 0, 0)),
+        Rig.Add("WingR", Body, (0.05, 0, 0), tip: (0.6, 0, 0))];
 
-    static readonly Clip[] Clips = [Rig.Animate(Flap, 0.45, Wrap.Loop, (pose, t) => pose.Turn(Wings[0], 0, 0, -42 * Keys.Wave(t)).Turn(Wings[1], 0, 0, 42 * Keys.Wave(t)))];
+    static readonly Clip[] Clips = [Rig.Animate(Flap, 0.45, Wrap.Loop,
+        (pose, t) => pose.Turn(Wings[0], 0, 0, -42 * Keys.Wave(t)).Turn(Wings[1], 0, 0, 42 * Keys.Wave(t)))];
 
     static readonly Lazy<Mesh> Model = new(() => Group(
-            Loft(5, new Ring((0, 0, -0.5), 0.13, 0.01), new Ring((0, 0, -0.22), 0.05), new Ring((0, 0, 0.05), 0.1), new Ring((0, 0.03, 0.22), 0.055), new Ring((0, 0.02, 0.4), 0)).Bind(Body),
-            Pair(side => Plan(0.02, 0, (0.03, 0.14), (0.35, 0.2), (0.72, 0.04), (0.58, -0.02), (0.64, -0.1), (0.46, -0.1), (0.44, -0.18), (0.03, -0.14)).OnSide(side).Bind(Wings[(side + 1) / 2])))
+            Loft(5, new Ring((0, 0, -0.5), 0.13, 0.01), new Ring((0, 0, -0.22), 0.05), new Ring((0, 0, 0.05), 0.1),
+                new Ring((0, 0.03, 0.22), 0.055), new Ring((0, 0.02, 0.4), 0)).Bind(Body),
+            Pair(side => Plan(0.02, 0, (0.03, 0.14), (0.35, 0.2), (0.72, 0.04), (0.58, -0.02), (0.64, -0.1), (0.46, -0.1), (0.44, -0.18),
+                (0.03, -0.14)).OnSide(side).Bind(Wings[(side + 1) / 2])))
         .Paint(0x16161C).ToMesh(Rig));
 
     /// <summary>Each crow chases a lure that circles the roost, which keeps it wheeling.</summary>

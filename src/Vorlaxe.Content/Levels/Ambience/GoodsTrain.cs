@@ -9,7 +9,8 @@ static class GoodsTrain
     const double WagonLength = 11.8;
 
     static readonly Fixture Stock = new(() => Railway.Locomotive().Add(Shape.Many(Wagons, i =>
-        (i % 3 == 1 ? Railway.TankCar() : Railway.Boxcar(i % 2 == 0 ? 0x7A4434 : 0x4E6258, i)).Move(0, 0, -1.5 - (i + 1) * WagonLength)))) { Occlusion = 0 };
+        (i % 3 == 1 ? Railway.TankCar() : Railway.Boxcar(i % 2 == 0 ? 0x7A4434 : 0x4E6258, i)).Move(0, 0, -1.5 - (i + 1) * WagonLength))))
+            { Occlusion = 0 };
 
     public static void Build(Transform root)
     {

@@ -16,16 +16,19 @@ sealed class CitySquare : Battlefield
     public override string Name => "city";
 
     internal override Marks Marks { get; } = new(
-        (2, 42, false), (-3, 36, false), (7, 37, false), (13, 33, false), (4, 29, true), (-26, 31, false), (18, 32, false), (23.5, 30, false), (10, 28, true));
+        (2, 42, false), (-3, 36, false), (7, 37, false), (13, 33, false), (4, 29, true), (-26, 31, false), (18, 32, false),
+        (23.5, 30, false), (10, 28, true));
 
     internal override Barricade Barricade => Barricades.Street;
 
-    internal override Fixture[] Clutter => [Plaza.Bench, Plaza.Dumpster, Defences.Barriers[0], Junk.Tyres, Junk.Crate, Junk.Drums[0], .. Junk.Rubble];
+    internal override Fixture[] Clutter =>
+        [Plaza.Bench, Plaza.Dumpster, Defences.Barriers[0], Junk.Tyres, Junk.Crate, Junk.Drums[0], .. Junk.Rubble];
 
     public override Atmosphere NewAtmosphere() => new()
     {
         SunDirection = Field.Towards(24, 27), Sunset = Field.Towards(3.5, 6.5), SunColor = Color.Hex(0xFFB078), SunGlow = Color.Hex(0xFF6A30),
-        Zenith = Color.Hex(0x2C2840), SkyLight = Color.Hex(0x9CA0C4), GroundLight = Color.Hex(0x7C625A), FogColor = Color.Hex(0x8C6460), FogStart = 460, FogEnd = 2500, CloudCover = 0.62f,
+        Zenith = Color.Hex(0x2C2840), SkyLight = Color.Hex(0x9CA0C4), GroundLight = Color.Hex(0x7C625A), FogColor = Color.Hex(0x8C6460),
+        FogStart = 460, FogEnd = 2500, CloudCover = 0.62f,
     };
 
     private protected override Ink GroundAt(Xyz place) => ((Ink)0x484442).Times(1 + 0.2 * Noise.Layered(place / 3, 3));
@@ -47,14 +50,16 @@ sealed class CitySquare : Battlefield
         (int House, double X, double Z, double Yaw)[] plots =
         [
             (0, -15.5, 41, -8), (1, -24, 38, -30), (2, 14, 41, 4), (3, 23, 39, 24),
-            (4, -26.5, 28, -78), (0, -26, 16.5, -90), (1, -25.5, 7, -92), (2, -25, -2.6, -95), (4, 26, 29.5, 80), (1, 26, 20, 90), (0, 25.5, 10.6, 92), (3, 25, 1.2, 95), (2, 24, -8, 100),
+            (4, -26.5, 28, -78), (0, -26, 16.5, -90), (1, -25.5, 7, -92), (2, -25, -2.6, -95), (4, 26, 29.5, 80), (1, 26, 20, 90),
+            (0, 25.5, 10.6, 92), (3, 25, 1.2, 95), (2, 24, -8, 100),
             (4, -4.5, 57, -90), (3, -4.5, 67, -90), (2, -4.5, 77, -90), (1, 10, 56, 90), (4, 10.5, 66, 90), (2, 11.5, 78, 90),
         ];
         foreach (var (house, x, z, yaw) in plots)
             site.Put(Houses[house], x, z, yaw);
         site.Put(Ruins.ClockTower, -7, 45, -4);
         foreach (var (i, bearing) in new[] { -34, -24, -13, -4, 12, 22, 33, 50, -55 }.Index())
-            site.Put(Landforms.Tower(Vary(i, 10, 14), Vary(i, 40, 62, 3), i), Field.At(bearing, Vary(i, 190, 230, 1)), (0, Vary(i, -25, 25, 2), 0));
+            site.Put(Landforms.Tower(Vary(i, 10, 14), Vary(i, 40, 62, 3), i), Field.At(bearing, Vary(i, 190, 230, 1)),
+                (0, Vary(i, -25, 25, 2), 0));
         site.SmokeColumn(Field.At(27, 70, 8), 7);
         site.SmokeColumn(Field.At(-48, 60, 8), 6);
     }

@@ -11,16 +11,20 @@ sealed class DesertOutpost : Battlefield
     public override string Name => "desert";
 
     internal override Marks Marks { get; } = new(
-        (2, 40, false), (-7, 36, false), (9, 35, false), (-13, 32, false), (-2, 30, true), (15, 31, false), (-24, 28, false), (21, 29, false), (5.5, 28, true));
+        (2, 40, false), (-7, 36, false), (9, 35, false), (-13, 32, false), (-2, 30, true), (15, 31, false), (-24, 28, false),
+        (21, 29, false), (5.5, 28, true));
 
     internal override Barricade Barricade => Barricades.Sangar;
 
-    internal override Fixture[] Clutter { get; } = [Defences.Hedgehog, Defences.SandbagRow, Junk.AmmoBoxes, Junk.Crate, Junk.Tyres, Junk.Drums[1], .. Landforms.Boulders(RedRock)];
+    internal override Fixture[] Clutter { get; } = [Defences.Hedgehog, Defences.SandbagRow, Junk.AmmoBoxes, Junk.Crate, Junk.Tyres,
+        Junk.Drums[1], .. Landforms.Boulders(RedRock)];
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(70, 23), Sunset = Field.Towards(13, 5.5), SunColor = Color.Hex(0xFFC088), SunIntensity = 1.9f, SunGlow = Color.Hex(0xFF8A3C),
-        Zenith = Color.Hex(0x24487C), SkyLight = Color.Hex(0x8C94C0), GroundLight = Color.Hex(0x806654), FogColor = Color.Hex(0xC08868), FogStart = 420, FogEnd = 2622, CloudCover = 0.33f,
+        SunDirection = Field.Towards(70, 23), Sunset = Field.Towards(13, 5.5), SunColor = Color.Hex(0xFFC088), SunIntensity = 1.9f,
+        SunGlow = Color.Hex(0xFF8A3C),
+        Zenith = Color.Hex(0x24487C), SkyLight = Color.Hex(0x8C94C0), GroundLight = Color.Hex(0x806654), FogColor = Color.Hex(0xC08868),
+        FogStart = 420, FogEnd = 2622, CloudCover = 0.33f,
     };
 
     private protected override Ink GroundAt(Xyz place) => Sand.Times(1 + 0.06 * Keys.Wave(place.Z / 2.6 + Noise.At(place / 5)))
@@ -60,7 +64,8 @@ sealed class DesertOutpost : Battlefield
         site.Put(Defences.Tent, 16, -2, 80);
         site.Put(Junk.BurntDrum, 6.4, 9);
         site.Fire((6.4, 0.85, 9), 0.42, smokes: false);
-        site.Scatter([Junk.CrateStack, Junk.AmmoBoxes, Junk.Pallets, .. Junk.Drums], 9, Fan.Around(13, 24, place => Math.Abs(place.X) > 14), 1, 1);
+        site.Scatter([Junk.CrateStack, Junk.AmmoBoxes, Junk.Pallets, .. Junk.Drums], 9,
+            Fan.Around(13, 24, place => Math.Abs(place.X) > 14), 1, 1);
     }
 
     static void SetPerimeter(Site site)
@@ -82,7 +87,8 @@ sealed class DesertOutpost : Battlefield
     {
         (double Bearing, double Distance, double Radius, double Height)[] mesas =
         [
-            (-19, 104, 15, 27), (-7.5, 112, 3.6, 25), (-3.5, 118, 2.4, 18), (30, 108, 13, 23), (21, 150, 7, 24), (-46, 98, 17, 20), (58, 100, 19, 28), (-78, 92, 16, 26), (92, 96, 15, 20), (3, 220, 26, 20),
+            (-19, 104, 15, 27), (-7.5, 112, 3.6, 25), (-3.5, 118, 2.4, 18), (30, 108, 13, 23), (21, 150, 7, 24), (-46, 98, 17, 20),
+            (58, 100, 19, 28), (-78, 92, 16, 26), (92, 96, 15, 20), (3, 220, 26, 20),
         ];
         foreach (var (i, mesa) in mesas.Index())
             site.Put(Landforms.Mesa(mesa.Radius, mesa.Height, i), Field.At(mesa.Bearing, mesa.Distance));

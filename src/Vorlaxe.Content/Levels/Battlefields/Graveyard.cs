@@ -13,7 +13,8 @@ sealed class Graveyard : Battlefield
     public override string Name => "graveyard";
 
     internal override Marks Marks { get; } = new(
-        (1, 33, false), (-9, 31, false), (11, 30, false), (-20, 30, false), (-3, 28, true), (21, 29, false), (-30, 29, false), (31, 29, false), (6, 28, true));
+        (1, 33, false), (-9, 31, false), (11, 30, false), (-20, 30, false), (-3, 28, true), (21, 29, false), (-30, 29, false),
+        (31, 29, false), (6, 28, true));
 
     internal override Barricade Barricade => Barricades.Churchyard;
 
@@ -21,8 +22,10 @@ sealed class Graveyard : Battlefield
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(-52, 20), Sunset = Field.Towards(-19, 10), SunColor = Color.Hex(0xFFB898), SunIntensity = 1.45f, SunGlow = Color.Hex(0xF07868),
-        Zenith = Color.Hex(0x181C40), SkyLight = Color.Hex(0x8894CC), GroundLight = Color.Hex(0x5C5868), FogColor = Color.Hex(0x625E8C), FogStart = 280, FogEnd = 1800,
+        SunDirection = Field.Towards(-52, 20), Sunset = Field.Towards(-19, 10), SunColor = Color.Hex(0xFFB898), SunIntensity = 1.45f,
+        SunGlow = Color.Hex(0xF07868),
+        Zenith = Color.Hex(0x181C40), SkyLight = Color.Hex(0x8894CC), GroundLight = Color.Hex(0x5C5868), FogColor = Color.Hex(0x625E8C),
+        FogStart = 280, FogEnd = 1800,
     };
 
     private protected override Ink GroundAt(Xyz place) => Turf
@@ -58,7 +61,8 @@ sealed class Graveyard : Battlefield
         site.Pave(() => Shape.Many(90, i =>
         {
             var z = 2.5 + i / 3 * 0.95 + Vary(i, -0.2, 0.2);
-            return Noise.Of(i, 5) < 0.2 ? new Shape() : Paving.Patch((PathAt(z) + (i % 3 - 1) * 0.85, 0, z), 0.46, Stone.Times(Vary(i, 0.8, 1.05, 1)), i, Paving.RoadLevel + i % 4 * 0.004);
+            return Noise.Of(i, 5) < 0.2 ? new Shape() : Paving.Patch((PathAt(z) + (i % 3 - 1) * 0.85, 0, z), 0.46,
+                Stone.Times(Vary(i, 0.8, 1.05, 1)), i, Paving.RoadLevel + i % 4 * 0.004);
         }));
         site.Pave(() => Paving.Strewn(4, new Fan(-35, 35, 8.5, 18), 2, Paving.Blood));
     }
@@ -96,7 +100,8 @@ sealed class Graveyard : Battlefield
                 var place = new Xyz(x + site.Random.Float(-0.3f, 0.3f), 0, z + site.Random.Float(-0.3f, 0.3f));
                 var stone = site.Random.Chance(0.08f) ? Graves.Tomb : site.Random.Pick(Graves.Stones);
                 var (radius, height) = stone.Extent;
-                if (site.Random.Chance(Math.Abs(x) < 7 && z < 21 ? 0.8f : 0.85f) && OffPath(place) > 2.6 && site.HasRoom(place, radius + 0.1, height))
+                if (site.Random.Chance(Math.Abs(x) < 7 && z < 21 ? 0.8f : 0.85f) && OffPath(place) > 2.6
+                    && site.HasRoom(place, radius + 0.1, height))
                     site.Put(stone, place, (0, site.Random.Float(-14, 14), 0));
             }
         }

@@ -13,11 +13,13 @@ sealed class Highway : Battlefield
     public override string Name => "highway";
 
     internal override Marks Marks { get; } = new(
-        (-3, 38, false), (6, 34, false), (-11, 33, false), (13, 37, false), (1.5, 30, true), (-19, 31, false), (29, 30, false), (-28, 29, false), (9.5, 29, true));
+        (-3, 38, false), (6, 34, false), (-11, 33, false), (13, 37, false), (1.5, 30, true), (-19, 31, false), (29, 30, false),
+        (-28, 29, false), (9.5, 29, true));
 
     internal override Barricade Barricade => Barricades.Roadblock;
 
-    internal override Fixture[] Clutter => [.. Defences.Barriers, Defences.Hedgehog, Defences.SandbagRow, Junk.Tyres, Junk.Crate, Junk.Pallets, Junk.Drums[0], Vehicles.BurntCar];
+    internal override Fixture[] Clutter => [.. Defences.Barriers, Defences.Hedgehog, Defences.SandbagRow, Junk.Tyres, Junk.Crate,
+        Junk.Pallets, Junk.Drums[0], Vehicles.BurntCar];
 
     public override Atmosphere NewAtmosphere() => new()
     {
@@ -54,7 +56,8 @@ sealed class Highway : Battlefield
             Paving.Dashes(side * 4, 9, 110, Chalk, Asphalt),
             Paving.Words(side < 0 ? "STOP" : "SLOW", side * 2.1, 12.5, 0.85, Chalk.Times(0.72), Asphalt))));
         site.Pave(() => Shape.Group(
-            Paving.Strewn(20, new Fan(-60, 60, 4, 30, OnRoad), 1, (at, seed) => Paving.Crack(at, seed * 67, Vary(seed, 2.5, 5), 0x2E2D30, seed, 0.045)),
+            Paving.Strewn(20, new Fan(-60, 60, 4, 30, OnRoad), 1,
+                (at, seed) => Paving.Crack(at, seed * 67, Vary(seed, 2.5, 5), 0x2E2D30, seed, 0.045)),
             Paving.Strewn(7, new Fan(-40, 40, 9, 30, OnRoad), 2, (at, seed) => Paving.Patch(at, Vary(seed, 0.6, 1.4), 0x4C4C50, seed)),
             Paving.Strewn(6, new Fan(-35, 35, 8.5, 20), 3, Paving.Blood),
             Paving.Tracks(0x28282A, RoadAt, (-1, 0, 9), (1.5, 0, 17), (3, 0, 26), (2.5, 0, 36))));
@@ -82,9 +85,12 @@ sealed class Highway : Battlefield
     {
         (Fixture Vehicle, double X, double Z, double Yaw)[] wrecks =
         [
-            (Vehicles.Cars[0], -7.4, 15.6, 205), (Vehicles.Cars[1], 5.6, 19.4, 165), (Vehicles.Cars[3], -6.2, 22.6, 205), (Vehicles.BurntCar, 8.8, 21.6, 110),
-            (Vehicles.Van, -8.2, 37.5, 170), (Vehicles.Taxi, 6.2, 41.5, 200), (Vehicles.Cars[3], 0.8, 47, 165), (Vehicles.Cars[0], -4.6, 46, 186),
-            (Vehicles.Cars[1], 7.4, 48, 172), (Vehicles.Van, 4.6, 56, 190), (Vehicles.Cars[2], -6.5, 51, 160), (Vehicles.Cars[3], 4.5, 66, 180), (Vehicles.Tanker, -17.5, 35, 232),
+            (Vehicles.Cars[0], -7.4, 15.6, 205), (Vehicles.Cars[1], 5.6, 19.4, 165), (Vehicles.Cars[3], -6.2, 22.6, 205),
+            (Vehicles.BurntCar, 8.8, 21.6, 110),
+            (Vehicles.Van, -8.2, 37.5, 170), (Vehicles.Taxi, 6.2, 41.5, 200), (Vehicles.Cars[3], 0.8, 47, 165),
+            (Vehicles.Cars[0], -4.6, 46, 186),
+            (Vehicles.Cars[1], 7.4, 48, 172), (Vehicles.Van, 4.6, 56, 190), (Vehicles.Cars[2], -6.5, 51, 160),
+            (Vehicles.Cars[3], 4.5, 66, 180), (Vehicles.Tanker, -17.5, 35, 232),
         ];
         foreach (var (vehicle, x, z, yaw) in wrecks)
             site.Put(vehicle, x, z, yaw);
@@ -115,7 +121,8 @@ sealed class Highway : Battlefield
     static void SetCountry(Site site)
     {
         foreach (var (i, bearing) in new[] { -21, -16.5, -12, -8, -3.5, 1, 5, 9.5, 14 }.Index())
-            site.Put(Landforms.Tower(Vary(i, 8, 12), Vary(i, 28, 50, 3) - Math.Abs(bearing + 4) * 0.6, i), Field.At(bearing, Vary(i, 150, 185, 1)), (0, Vary(i, -25, 25, 2), 0));
+            site.Put(Landforms.Tower(Vary(i, 8, 12), Vary(i, 28, 50, 3) - Math.Abs(bearing + 4) * 0.6, i),
+                Field.At(bearing, Vary(i, 150, 185, 1)), (0, Vary(i, -25, 25, 2), 0));
         site.SmokeColumn(Field.At(-14, 105), 9);
         site.SmokeColumn(Field.At(44, 95), 7);
         foreach (var (x, z) in new[] { (42, 56), (64, 28), (-52, 58) })
@@ -124,7 +131,8 @@ sealed class Highway : Battlefield
         var hills = Landforms.Hills(42, 17, Verge, 0x4A5840);
         site.Scatter(hills, 7, new Fan(-125, -36, 105, 150));
         site.Scatter(hills, 6, new Fan(46, 125, 105, 150));
-        site.Scatter(Plants.Pines, 90, Fan.Around(42, 85, place => Math.Abs(place.X) > 36 && Math.Abs(place.Z - 54) > 8 && place.DistanceTo((30, 0, 35)) > 14));
+        site.Scatter(Plants.Pines, 90,
+            Fan.Around(42, 85, place => Math.Abs(place.X) > 36 && Math.Abs(place.Z - 54) > 8 && place.DistanceTo((30, 0, 35)) > 14));
         site.Scatter(Plants.AutumnTrees, 16, Fan.Around(24, 46, place => Math.Abs(place.X) > 22 && place.Z < 24));
         site.Scatter(Plants.DeadTrees, 5, Fan.Around(18, 40, place => Math.Abs(place.X) > 13 && place.Z < 14));
         site.Scatter(Plants.Bushes(0x5A6238), 50, Fan.Around(13, 50, place => Math.Abs(place.X) > 12));

@@ -19,16 +19,19 @@ sealed class RailYard : Battlefield
     public override string Name => "railyard";
 
     internal override Marks Marks { get; } = new(
-        (0, 38, false), (-9, 35, false), (9, 34, false), (4.5, 42, false), (-4, 30, true), (-14, 31, false), (15, 32, false), (-18, 29, false), (12, 28, true));
+        (0, 38, false), (-9, 35, false), (9, 34, false), (4.5, 42, false), (-4, 30, true), (-14, 31, false), (15, 32, false),
+        (-18, 29, false), (12, 28, true));
 
     internal override Barricade Barricade => Barricades.Sleepers;
 
-    internal override Fixture[] Clutter => [Railway.CableDrum, Railway.SleeperStack, Junk.Pallets, Junk.Crate, Junk.CrateStack, .. Junk.Drums];
+    internal override Fixture[] Clutter =>
+        [Railway.CableDrum, Railway.SleeperStack, Junk.Pallets, Junk.Crate, Junk.CrateStack, .. Junk.Drums];
 
     public override Atmosphere NewAtmosphere() => new()
     {
         SunDirection = Field.Towards(-34, 27), Sunset = Field.Towards(-13, 8), SunColor = Color.Hex(0xFFD8A0), SunGlow = Color.Hex(0xFFB050),
-        Zenith = Color.Hex(0x1E3C54), SkyLight = Color.Hex(0xA0BCD8), FogColor = Color.Hex(0x8C9A98), FogStart = 300, FogEnd = 3333, CloudCover = 0.58f,
+        Zenith = Color.Hex(0x1E3C54), SkyLight = Color.Hex(0xA0BCD8), FogColor = Color.Hex(0x8C9A98), FogStart = 300, FogEnd = 3333,
+        CloudCover = 0.58f,
     };
 
     private protected override Ink GroundAt(Xyz place) => Cinders.Times(1 + 0.2 * Noise.Layered(place / 2.5, 3))
@@ -51,9 +54,11 @@ sealed class RailYard : Battlefield
             site.Pave(() => Railway.Bed(siding, GroundAt).Move(0, -0.003 * i, 0));
             site.Put(Railway.Track(siding), 0, 0);
         }
-        site.Put(Railway.Track([(-200, 0, GoodsTrain.LineDistance), (0, 0, GoodsTrain.LineDistance), (200, 0, GoodsTrain.LineDistance)]), 0, 0);
+        site.Put(Railway.Track([(-200, 0, GoodsTrain.LineDistance), (0, 0, GoodsTrain.LineDistance),
+            (200, 0, GoodsTrain.LineDistance)]), 0, 0);
         site.Pave(() => Shape.Group(
-            Paving.Strewn(7, new Fan(-60, 60, 9, 26, place => Math.Abs(place.X) is > 5 and < 8.5f), 1, (at, seed) => Paving.Puddle(at, Vary(seed, 0.6, 1.2), seed)),
+            Paving.Strewn(7, new Fan(-60, 60, 9, 26, place => Math.Abs(place.X) is > 5 and < 8.5f), 1,
+                (at, seed) => Paving.Puddle(at, Vary(seed, 0.6, 1.2), seed)),
             Paving.Strewn(4, new Fan(-35, 35, 8.5, 18), 2, Paving.Blood)));
 
         site.Put(Railway.Boxcars[0], -10.4, 15.5, -1);
@@ -71,15 +76,19 @@ sealed class RailYard : Battlefield
     {
         (double X, double Z, double Yaw, int High)[] stacks =
         [
-            (15, 13, 62, 2), (17.5, 20.5, 80, 3), (20.5, 27.5, 84, 2), (21, 35, 8, 3), (27.5, 34, 4, 4), (22, 9, 100, 3), (15.5, 3, 95, 1), (21, -1, 88, 2), (28, 19, 75, 4),
-            (-18, 27, 100, 1), (-21, 35, -6, 2), (-27.5, 34, -3, 3), (-30, 22, 95, 2), (-19, 2, 85, 1), (-25, -3, 92, 2), (-20, 44, 0, 2), (22, 45, 0, 2),
+            (15, 13, 62, 2), (17.5, 20.5, 80, 3), (20.5, 27.5, 84, 2), (21, 35, 8, 3), (27.5, 34, 4, 4), (22, 9, 100, 3), (15.5, 3, 95, 1),
+            (21, -1, 88, 2), (28, 19, 75, 4),
+            (-18, 27, 100, 1), (-21, 35, -6, 2), (-27.5, 34, -3, 3), (-30, 22, 95, 2), (-19, 2, 85, 1), (-25, -3, 92, 2), (-20, 44, 0, 2),
+            (22, 45, 0, 2),
         ];
         foreach (var (i, stack) in stacks.Index())
         {
             for (var tier = 0; tier < stack.High; tier++)
             {
-                var at = new Xyz(stack.X + Vary(i + tier, -0.25, 0.25), tier * Freight.ContainerHeight, stack.Z + Vary(i + tier, -0.25, 0.25, 1));
-                site.Put(Freight.Containers[(i * 2 + tier * 3) % Freight.Containers.Length], at, (0, stack.Yaw + Vary(i + tier, -5, 5, 2), 0));
+                var at = new Xyz(stack.X + Vary(i + tier, -0.25, 0.25), tier * Freight.ContainerHeight,
+                    stack.Z + Vary(i + tier, -0.25, 0.25, 1));
+                site.Put(Freight.Containers[(i * 2 + tier * 3) % Freight.Containers.Length], at,
+                    (0, stack.Yaw + Vary(i + tier, -5, 5, 2), 0));
             }
         }
     }
@@ -95,7 +104,8 @@ sealed class RailYard : Battlefield
         site.Put(Fittings.Sign(1.5, 0.9, 1.7, Chalk, Warning, "DANGER", "TRAINS"), 8.4, 12, 28);
         site.StreetLamp(-14.2, 26, 0);
         site.StreetLamp(12.6, 7.5, 180);
-        site.Scatter([Junk.CrateStack, Junk.Pallets, Railway.CableDrum, .. Junk.Drums], 12, Fan.Around(12, 26, place => Math.Abs(place.X) > 12.5), 1, 1);
+        site.Scatter([Junk.CrateStack, Junk.Pallets, Railway.CableDrum, .. Junk.Drums], 12,
+            Fan.Around(12, 26, place => Math.Abs(place.X) > 12.5), 1, 1);
         site.Scatter(Junk.Litter, 40, Fan.Around(7.5, 30));
         site.Scatter(Landforms.Pebbles(Cinders.Times(1.15)), 110, Fan.Around(4, 24), 0.4, 1);
         site.Scatter(Plants.Grass(0x5C6440, 0x9A9858), 260, Fan.Around(8, 36, place => Noise.Layered(place / 5, 2, 9) > 0.12), 0.7, 1.5);

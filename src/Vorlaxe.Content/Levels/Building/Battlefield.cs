@@ -22,7 +22,8 @@ public abstract class Battlefield
     }
 
     /// <summary>In the order of their wave types, from 1.</summary>
-    public static IReadOnlyList<Battlefield> All { get; } = [new Highway(), new RailYard(), new Graveyard(), new DesertOutpost(), new CitySquare()];
+    public static IReadOnlyList<Battlefield> All { get; } = [new Highway(), new RailYard(), new Graveyard(), new DesertOutpost(),
+        new CitySquare()];
 
     public abstract string Name { get; }
 
@@ -87,7 +88,8 @@ public abstract class Battlefield
     }
 
     /// <summary>A disc whose rings widen with distance, so that its cells look about the same size from the post.</summary>
-    Shape Ground() => Shape.Sheet(128, 58, (u, v) => Field.At(u * 360, v == 0 ? 0 : Math.Pow(Horizon / 2.2, Math.Pow(v, 1.35)) * 2.2, -GroundDepth))
+    Shape Ground() => Shape.Sheet(128, 58,
+        (u, v) => Field.At(u * 360, v == 0 ? 0 : Math.Pow(Horizon / 2.2, Math.Pow(v, 1.35)) * 2.2, -GroundDepth))
         .Shade((point, _) => GroundAt(point))
         .Smooth();
 
@@ -111,7 +113,8 @@ public abstract class Battlefield
             .Select(placed => (Placed: placed, Radius: (float)placed.Fixture.Extent.Radius * placed.Scale + Reach)).ToArray();
         var wedges = new Wedges();
         foreach (var shape in shapes)
-            wedges.Add(shape.ToMesh(), Matrix4x4.Identity, (place, color) => color.Shade(0.58f + 0.42f * Maths.Progress(0, Reach, Gap(place))));
+            wedges.Add(shape.ToMesh(), Matrix4x4.Identity,
+                (place, color) => color.Shade(0.58f + 0.42f * Maths.Progress(0, Reach, Gap(place))));
         return wedges.ToMeshes();
 
         float Gap(Xyz place)

@@ -8,7 +8,8 @@ sealed record Marks(params (double Bearing, double Distance, bool Announced)[] S
     const double LowestBody = 0.45;
 
     /// <summary>Handed out in turn, so the middle comes first and neighbours are not sent side by side.</summary>
-    public static readonly Xyz[] MeleeSlots = [(0, 0, 7.7), (-2.6, 0, 7.6), (2.6, 0, 7.6), (-1.3, 0, 7.7), (3.9, 0, 7.4), (1.3, 0, 7.7), (-3.9, 0, 7.4)];
+    public static readonly Xyz[] MeleeSlots = [(0, 0, 7.7), (-2.6, 0, 7.6), (2.6, 0, 7.6), (-1.3, 0, 7.7), (3.9, 0, 7.4), (1.3, 0, 7.7),
+        (-3.9, 0, 7.4)];
 
     public static readonly Xyz[] RangedSlots = [Field.At(-9, 18), Field.At(11, 19), Field.At(-21, 16.5), Field.At(1, 21), Field.At(22, 16.5)];
 
@@ -16,13 +17,15 @@ sealed record Marks(params (double Bearing, double Distance, bool Announced)[] S
 
     /// <summary>A flyer strikes at the fourth point, which is therefore the nearest and straight ahead.</summary>
     public static readonly Xyz[] FlightPath =
-        [Field.At(12, 22, 3.6), Field.At(-6, 21, 4.4), Field.At(-16, 17, 3.8), Field.At(0, 12.5, 2.8), Field.At(18, 15, 3.4), Field.At(22, 19, 4)];
+        [Field.At(12, 22, 3.6), Field.At(-6, 21, 4.4), Field.At(-16, 17, 3.8), Field.At(0, 12.5, 2.8), Field.At(18, 15, 3.4),
+            Field.At(22, 19, 4)];
 
     public IEnumerable<Xyz> SpawnPlaces => Spawns.Select(spawn => Field.At(spawn.Bearing, spawn.Distance));
 
     /// <summary>Whether an upright cylinder keeps its distance from every ground mark, and stays out of the lines of fire to them.</summary>
     public bool LeaveRoom(Xyz place, double radius, double height, double clearance) =>
-        SpawnPlaces.Concat(RangedSlots).All(mark => mark.DistanceTo(place) > radius + clearance && !Hides(mark + (0, LowestBody, 0), place, radius, height))
+        SpawnPlaces.Concat(RangedSlots)
+            .All(mark => mark.DistanceTo(place) > radius + clearance && !Hides(mark + (0, LowestBody, 0), place, radius, height))
         && FlightPath.All(mark => !Hides(mark, place, radius + clearance, height));
 
     static bool Hides(Xyz mark, Xyz place, double radius, double height)

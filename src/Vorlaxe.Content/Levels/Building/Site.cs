@@ -56,7 +56,8 @@ sealed class Site(Marks marks, int seed)
 
     /// <summary>Whether something may stand at a place without touching a fixture, crowding a mark or hiding one from the post.</summary>
     public bool HasRoom(Xyz place, double radius, double height) =>
-        IsVacant(place, radius) && (height == 0 || (place.Length > FortRadius + radius && marks.LeaveRoom(place, radius, height, MarkClearance)));
+        IsVacant(place, radius) && (height == 0
+            || (place.Length > FortRadius + radius && marks.LeaveRoom(place, radius, height, MarkClearance)));
 
     bool IsVacant(Xyz place, double radius) =>
         Beneath?.IsVacant(place, radius) != false && Placements.TrueForAll(placed => placed.DistanceTo(place + (0, 0.2, 0)) > radius);

@@ -40,7 +40,8 @@ sealed class Wedges
     public Mesh[] ToMeshes() => Array.ConvertAll(wedges, wedge => wedge.ToMesh());
 
     static int IndexAt(Vector3 place) =>
-        (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 0.5f) * Bearings) % Bearings + (place.WithY(0).Length() < NearRadius ? 0 : Bearings);
+        (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 0.5f) * Bearings) % Bearings + (place.WithY(0)
+            .Length() < NearRadius ? 0 : Bearings);
 
     sealed class Wedge
     {
@@ -59,7 +60,8 @@ sealed class Wedges
                 var (a, b, c) = (Positions[corners[0]], Positions[corners[1]], Positions[corners[2]]);
                 return Vector3.Dot(Vector3.Cross(b - a, c - a).Direction(), eye - a) > -EyeSway;
             });
-            return new Mesh([.. Positions], [.. Normals], [.. Colors], [.. byFacing[true].Concat(byFacing[false]).SelectMany(corners => corners)])
+            return new Mesh([.. Positions], [.. Normals], [.. Colors],
+                [.. byFacing[true].Concat(byFacing[false]).SelectMany(corners => corners)])
             {
                 Finishes = [.. Finishes],
                 Vantage = new Vantage(eye, EyeSway, byFacing[true].Count()),

@@ -11,10 +11,12 @@ static class Barricades
     const double Knee = Barricade.FootingHeight;
 
     public static readonly Barricade Roadblock = new(
-        i => i % 2 == 0 ? Bags(Burlap, i) : Barrier(1.84, Knee + 0.04, i).Add(Striped(1.5, 0.15, 0.29, Hazard, Soot, 8).Move(0, 0.43, 0).Grimy(0.3)),
+        i => i % 2 == 0 ? Bags(Burlap, i) : Barrier(1.84, Knee + 0.04, i)
+            .Add(Striped(1.5, 0.15, 0.29, Hazard, Soot, 8).Move(0, 0.43, 0).Grimy(0.3)),
         i => (i % 3) switch
         {
-            0 => Group(Posts(Steel, 1.05, i), Striped(1.8, 0.17, 0.035, Warning, Chalk).Grimy(0.3, i).Turn(0, 0, Vary(i, -3, 3)).Move(0, 0.9, 0.22), Stakes(i)),
+            0 => Group(Posts(Steel, 1.05, i),
+                Striped(1.8, 0.17, 0.035, Warning, Chalk).Grimy(0.3, i).Turn(0, 0, Vary(i, -3, 3)).Move(0, 0.9, 0.22), Stakes(i)),
             1 => Group(Posts(OldTimber, 1.15, i), Boards(Timber, i), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
             _ => Group(Posts(OldTimber, 1.1, i), Rail(Timber, i), Notice(i, Hazard, Soot, "STOP"), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
         },
@@ -27,7 +29,8 @@ static class Barricades
             .Add(Box(0.07, 0.52, 0.33).Move(0.55, 0.26, 0).Mirrored().Paint(Iron).Rusty(0.5, 0.2)),
         i => Group(Posts(Rust, 1.15, i), (i % 3) switch
         {
-            0 => Group(Box(2, 0.1, 0.06).Paint(Steel).Subdivide(0.5).Rusty(0.5, 0.3).Turn(0, 0, Vary(i, -5, 5)).Move(0, 0.95, 0.22), Stakes(i), Tin(0x4F7482, i).Move(-0.45, 0, 0)),
+            0 => Group(Box(2, 0.1, 0.06).Paint(Steel).Subdivide(0.5).Rusty(0.5, 0.3).Turn(0, 0, Vary(i, -5, 5)).Move(0, 0.95, 0.22),
+                Stakes(i), Tin(0x4F7482, i).Move(-0.45, 0, 0)),
             1 => Group(Boards(Timber, i), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
             _ => Group(Rail(OldTimber, i), Tin(0x9A5238, i).Move(0.4, 0, 0), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
         }),
@@ -56,11 +59,13 @@ static class Barricades
         {
             0 => Group(CrowdBarrier(i), Stakes(i)),
             1 => Group(Posts(OldTimber, 1.15, i), Boards(0x6F8478, i), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
-            _ => Group(Posts(OldTimber, 1.05, i), Fittings.Board(1.75, 0.2, 0x33507C, Chalk, "POLICE LINE").Turn(0, 0, Vary(i, -5, 5)).Move(0, 0.88, 0.2), Stakes(i)),
+            _ => Group(Posts(OldTimber, 1.05, i),
+                Fittings.Board(1.75, 0.2, 0x33507C, Chalk, "POLICE LINE").Turn(0, 0, Vary(i, -5, 5)).Move(0, 0.88, 0.2), Stakes(i)),
         },
         Tag.Earth, [SandbagWall, Barriers[0], Barriers[1]]);
 
-    static Shape Bags(Ink cloth, int seed) => Sandbags(4, 3, cloth, seed).Scale(0.86, 1, 1).Add(Sandbags(2, 1, cloth, seed + 9).Scale(0.9).Turn(0, Vary(seed, -12, 12), 0).Move(Vary(seed, -0.4, 0.4, 1), 0, -0.36));
+    static Shape Bags(Ink cloth, int seed) => Sandbags(4, 3, cloth, seed).Scale(0.86, 1, 1)
+        .Add(Sandbags(2, 1, cloth, seed + 9).Scale(0.9).Turn(0, Vary(seed, -12, 12), 0).Move(Vary(seed, -0.4, 0.4, 1), 0, -0.36));
 
     static Shape Masonry(Ink stone, int across, int courses, int seed) => Many(courses, course => Many(across - course % 2, i =>
     {
@@ -75,23 +80,30 @@ static class Barricades
             Beam((0.07, height * 0.8, 0.27), (0.07, 0, -0.75), 0.045, 0.07)).Move(side * 0.72, 0, 0)).Paint(ink).Jitter(0.1);
 
     static Shape Boards(Ink wood, int seed) => Group(
-        Plank((-Half, 0.98, 0.22), (Half, 1.02, 0.22), 0.13, wood, seed), Plank((-0.9, 0.56, 0.18), (0.85, 0.92, 0.18), 0.12, wood, seed + 20).OnSide(seed % 2 * 2 - 1));
+        Plank((-Half, 0.98, 0.22), (Half, 1.02, 0.22), 0.13, wood, seed),
+        Plank((-0.9, 0.56, 0.18), (0.85, 0.92, 0.18), 0.12, wood, seed + 20).OnSide(seed % 2 * 2 - 1));
 
-    static Shape Rail(Ink wood, int seed) => Plank((-Half, Vary(seed, 0.85, 1), 0.22), (Half, Vary(seed, 0.85, 1, 1), 0.22), 0.13, wood, seed);
+    static Shape Rail(Ink wood, int seed) =>
+        Plank((-Half, Vary(seed, 0.85, 1), 0.22), (Half, Vary(seed, 0.85, 1, 1), 0.22), 0.13, wood, seed);
 
     static Shape Stakes(int seed) => Many(4, i =>
     {
-        var (foot, tip) = (new Xyz(i * 0.42 - 0.63, 0.1, 0.1), new Xyz(i * 0.46 - 0.69 + Vary(i, -0.08, 0.08, seed), Vary(i, 0.75, 0.9, seed), 0.95));
-        return Loft(5, new Ring(foot, 0.04, Ink: OldTimber), new Ring(foot.Towards(tip, 0.8), 0.036, Ink: 0xB8A07A), new Ring(tip, 0)).Spot(0x5A1E18, tip, 0.2);
+        var (foot, tip) = (new Xyz(i * 0.42 - 0.63, 0.1, 0.1),
+            new Xyz(i * 0.46 - 0.69 + Vary(i, -0.08, 0.08, seed), Vary(i, 0.75, 0.9, seed), 0.95));
+        return Loft(5, new Ring(foot, 0.04, Ink: OldTimber), new Ring(foot.Towards(tip, 0.8), 0.036, Ink: 0xB8A07A), new Ring(tip, 0))
+            .Spot(0x5A1E18, tip, 0.2);
     });
 
-    static Shape Tin(Ink paint, int seed) => Corrugated(0.7, 0.5, 6, 0.03, 3).Paint(paint).Rusty(0.4, 0.25, seed).TwoSided().Turn(0, 0, Vary(seed, -9, 9)).Move(0, 0.72, 0.17);
+    static Shape Tin(Ink paint, int seed) =>
+        Corrugated(0.7, 0.5, 6, 0.03, 3).Paint(paint).Rusty(0.4, 0.25, seed).TwoSided().Turn(0, 0, Vary(seed, -9, 9)).Move(0, 0.72, 0.17);
 
     static Shape Notice(int seed, Ink ground, Ink ink, string word) =>
-        Fittings.Board(0.56, 0.3, ground, ink, word).Scale(1, 1, 0.4).Turn(0, 0, Vary(seed, -12, 12)).Move(Vary(seed, -0.35, 0.35, 1), 0.82, 0.18);
+        Fittings.Board(0.56, 0.3, ground, ink, word).Scale(1, 1, 0.4).Turn(0, 0, Vary(seed, -12, 12))
+            .Move(Vary(seed, -0.35, 0.35, 1), 0.82, 0.18);
 
     static Shape Candles(int seed) => Many(3, i => Group(
-            Cylinder(0.025, 0.08 + i * 0.04, 6).Grounded().Paint(Ink.Glowing(0xE8D8B0, 0.5)), Spike((0, 0.09 + i * 0.04, 0), (0, 0.17 + i * 0.04, 0), 0.018).Paint(Ink.Glowing(0xFFC050)))
+            Cylinder(0.025, 0.08 + i * 0.04, 6).Grounded().Paint(Ink.Glowing(0xE8D8B0, 0.5)),
+            Spike((0, 0.09 + i * 0.04, 0), (0, 0.17 + i * 0.04, 0), 0.018).Paint(Ink.Glowing(0xFFC050)))
         .Move(Vary(seed, -0.5, 0.3) + i * 0.08, Knee, -0.1 - i % 2 * 0.04));
 
     static Shape CrowdBarrier(int seed) => Group(

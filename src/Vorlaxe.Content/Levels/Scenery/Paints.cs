@@ -21,7 +21,8 @@ static class Paints
     public static readonly Ink Warning = 0xB0402F;
     public static readonly Ink Lamp = Ink.Glowing(0xFFE2A8);
 
-    public static Shape Rusty(this Shape shape, double cover = 0.3, double size = 0.7, int seed = 0) => shape.Stain(Rust, size, cover, 0.7, seed).Jitter(0.04);
+    public static Shape Rusty(this Shape shape, double cover = 0.3, double size = 0.7, int seed = 0) =>
+        shape.Stain(Rust, size, cover, 0.7, seed).Jitter(0.04);
 
     public static Shape Grimy(this Shape shape, double size = 1.5, int seed = 0) => shape.Stain(0x45403A, size, 0.35, 0.4, seed).Jitter(0.04);
 
@@ -32,13 +33,16 @@ static class Paints
     public static Shape Card(double width, double height) => Shape.Sheet(1, 1, (u, v) => ((u - 0.5) * width, (v - 0.5) * height, 0));
 
     /// <summary>A thin three-sided bar: wire, rebar, a far strut.</summary>
-    public static Shape Wire(Xyz from, Xyz to, double radius) => Shape.Tube(radius, 3, from, to).Cut(face => Math.Abs(Vector3.Dot(face.Normal, (to - from).Unit)) > 0.9);
+    public static Shape Wire(Xyz from, Xyz to, double radius) =>
+        Shape.Tube(radius, 3, from, to).Cut(face => Math.Abs(Vector3.Dot(face.Normal, (to - from).Unit)) > 0.9);
 
     /// <summary>A board with slanting warning stripes on both faces, about the origin.</summary>
     public static Shape Striped(double width, double height, double depth, Ink first, Ink second, int stripes = 6) => Shape.Many(stripes, i =>
     {
-        double Edge(int stripe, int lean) => Math.Clamp(stripe * width / stripes + (stripe % stripes == 0 ? 0 : lean * height / 3), 0, width) - width / 2;
-        return Shape.Extrude(depth, 0, (Edge(i, -1), -height / 2), (Edge(i + 1, -1), -height / 2), (Edge(i + 1, 1), height / 2), (Edge(i, 1), height / 2))
+        double Edge(int stripe, int lean) =>
+            Math.Clamp(stripe * width / stripes + (stripe % stripes == 0 ? 0 : lean * height / 3), 0, width) - width / 2;
+        return Shape.Extrude(depth, 0, (Edge(i, -1), -height / 2), (Edge(i + 1, -1), -height / 2), (Edge(i + 1, 1), height / 2),
+            (Edge(i, 1), height / 2))
             .Paint(i % 2 == 0 ? first : second);
     });
 
@@ -49,7 +53,8 @@ static class Paints
     /// <summary>A braced square tower from the ground up, narrowing from one half-width to another.</summary>
     public static Shape Lattice(double height, double foot, double top, int bays, double thickness) => Shape.Many(bays, bay =>
     {
-        Xyz Corner(int level, int side) => new Xyz(side, 0, -1) * double.Lerp(foot, top, (double)level / bays) + (0, height * level / bays, 0);
+        Xyz Corner(int level, int side) =>
+            new Xyz(side, 0, -1) * double.Lerp(foot, top, (double)level / bays) + (0, height * level / bays, 0);
         return Shape.Group(
             Wire(Corner(bay, 1), Corner(bay + 1, 1), thickness),
             Wire(Corner(bay, bay % 2 * 2 - 1), Corner(bay + 1, 1 - bay % 2 * 2), thickness * 0.6),

@@ -2,7 +2,9 @@ using static Vorlaxe.Content.Paints;
 
 namespace Vorlaxe.Content;
 
-/// <summary>What lies flat on the ground: roads, their paint, cracks and stains. Each kind has its own height, so that none flickers.</summary>
+/// <summary>
+/// What lies flat on the ground: roads, their paint, cracks and stains. Each kind has its own height, so that none flickers.
+/// </summary>
 static class Paving
 {
     public const double RoadLevel = -0.03;
@@ -23,7 +25,8 @@ static class Paving
     public static Shape Line(Xyz from, Xyz to, double width, Ink paint, Ink road)
     {
         var across = (to - from).Unit.Turned(0, 90, 0) * width;
-        return Shape.Sheet(1, (int)Math.Clamp(from.DistanceTo(to) / 1.2, 1, 50), (u, v) => from.Towards(to, v) + across * (u - 0.5) + (0, PaintLevel, 0))
+        return Shape.Sheet(1, (int)Math.Clamp(from.DistanceTo(to) / 1.2, 1, 50),
+            (u, v) => from.Towards(to, v) + across * (u - 0.5) + (0, PaintLevel, 0))
             .Shade((point, _) => paint.Mix(road, 0.35 + 0.6 * Noise.At(point / 1.3, 5)));
     }
 
@@ -46,7 +49,8 @@ static class Paving
         Shape.Group(Patch(at, radius * 1.2, 0x35322F, seed), Patch(at, radius, Ink.Shiny(0x3C4048, 0.8), seed, StainLevel));
 
     public static Shape Blood(Xyz at, int seed) => Shape.Many(6, i =>
-        Patch(at + Field.At(Vary(i, 0, 360, seed), i == 0 ? 0 : Vary(i, 0.4, 1.1, seed + 1)), i == 0 ? 0.5 : Vary(i, 0.06, 0.2, seed), 0x42231E, seed + i, StainLevel));
+        Patch(at + Field.At(Vary(i, 0, 360, seed), i == 0 ? 0 : Vary(i, 0.4, 1.1, seed + 1)), i == 0 ? 0.5 : Vary(i, 0.06, 0.2, seed),
+            0x42231E, seed + i, StainLevel));
 
     /// <summary>A forking crack that wanders off from a place.</summary>
     public static Shape Crack(Xyz at, double bearing, double length, Ink ink, int seed, double width = 0.07)
@@ -56,7 +60,8 @@ static class Paving
         for (var step = 0; step < Steps; step++)
         {
             var next = at + Field.At(bearing + Vary(step, -50, 50, seed), length / Steps);
-            var (wide, narrow) = (Field.At(bearing + 90, width * (Steps - step) / Steps), Field.At(bearing + 90, width * (Steps - step - 1) / Steps));
+            var (wide, narrow) = (Field.At(bearing + 90, width * (Steps - step) / Steps),
+                Field.At(bearing + 90, width * (Steps - step - 1) / Steps));
             crack.Add(Shape.Polygon(at - wide, next - narrow, next + narrow, at + wide).Move(0, StainLevel, 0).Paint(ink));
             if (step is 1 or 3 && length > 2)
                 crack.Add(Crack(next, bearing + (step - 2) * 65, length * 0.45, ink, seed + step, width * 0.7));
@@ -68,7 +73,8 @@ static class Paving
     /// <summary>Two tyre tracks along a curve, which fade at both ends.</summary>
     public static Shape Tracks(Ink ink, Func<Xyz, Ink> groundAt, params Xyz[] path) => Shape.Pair(side =>
         Shape.Sheet(1, 18, (u, v) => Curves.At(path, v * (path.Length - 1)) + (side * 0.75 + (u - 0.5) * 0.26, PatchLevel + 0.005, 0))
-            .Shade((point, _) => groundAt(point).Mix(ink, Math.Min(0.8, Math.Min(point.DistanceTo(path[0]), point.DistanceTo(path[^1])) / 4 - 0.2))));
+            .Shade((point, _) => groundAt(point)
+                .Mix(ink, Math.Min(0.8, Math.Min(point.DistanceTo(path[0]), point.DistanceTo(path[^1])) / 4 - 0.2))));
 
     /// <summary>Several of something at random places in a fan.</summary>
     public static Shape Strewn(int count, Fan fan, int seed, Func<Xyz, int, Shape> make)

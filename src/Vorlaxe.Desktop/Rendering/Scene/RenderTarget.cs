@@ -52,7 +52,8 @@ sealed unsafe class RenderTarget(GL gl) : IDisposable
         Dispose();
         format = wanted;
         gl.BindTexture(TextureTarget.Texture2D, texture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, format.Width, format.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, format.Width, format.Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
         Texels.Sample(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain = gl.GenFramebuffer());
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);

@@ -6,7 +6,9 @@ public sealed partial class SceneRenderer
 {
     ShaderProgram? unlit;
 
-    /// <summary>The same solid meshes through the plainest of shaders and nothing else: the least that a frame can cost on this machine.</summary>
+    /// <summary>
+    /// The same solid meshes through the plainest of shaders and nothing else: the least that a frame can cost on this machine.
+    /// </summary>
     public void DrawUnlit(int width, int height)
     {
         Gather();

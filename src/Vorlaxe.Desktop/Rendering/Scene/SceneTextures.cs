@@ -1,6 +1,8 @@
 namespace Vorlaxe.Desktop;
 
-/// <summary>The pictures that scenes are drawn with. They are painted in the background, one after another, while the first screens show.</summary>
+/// <summary>
+/// The pictures that scenes are drawn with. They are painted in the background, one after another, while the first screens show.
+/// </summary>
 static class SceneTextures
 {
     public const int CloudSize = 1024;
@@ -8,7 +10,8 @@ static class SceneTextures
 
     public static readonly Task<uint[]> Sprites = Task.Run(SpriteAtlas.Paint);
 
-    public static readonly Task<uint[]> Clouds = Sprites.ContinueWith(_ => Texels.Paint(CloudSize, CloudSize, CloudAt), TaskScheduler.Default);
+    public static readonly Task<uint[]> Clouds = Sprites.ContinueWith(_ => Texels.Paint(CloudSize, CloudSize, CloudAt),
+        TaskScheduler.Default);
 
     public static readonly Task<uint[]> Grain = Clouds.ContinueWith(_ => Texels.Paint(GrainSize, GrainSize, GrainAt), TaskScheduler.Default);
 

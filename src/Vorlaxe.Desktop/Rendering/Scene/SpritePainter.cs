@@ -25,20 +25,22 @@ static class SpritePainter
             SpriteShape.Spark => Hot(Ramp(Abs(p.X) / Max(0.01f, (1 - p.Y * p.Y) * (0.7f + 0.25f * p.Y)), 1, 0) * Ramp(p.Y, -1, 0.2f)),
             SpriteShape.Star => Hot(Ramp(Sqrt(Abs(p.X)) + Sqrt(Abs(p.Y)), 1, 0.55f) + Pow(inside, 3) * 0.8f),
             SpriteShape.Flash => Hot(Ramp(radius / (0.36f + 0.6f * Spikes(angle, 9, 2.4f)), 1, 0.35f) + Pow(inside, 2) * 0.5f),
-            SpriteShape.Rays => new((Ramp(Cos(angle * 12), -0.2f, 0.6f) * (0.75f + 0.25f * Cos(angle * 6)) + inside * inside) * inside * 1.2f),
+            SpriteShape.Rays => Rays(angle, inside),
             SpriteShape.Ring => Hot(Ramp(Abs(radius - 0.82f), 0.06f, 0.02f) * 0.8f + Ramp(Abs(radius - 0.82f), 0.16f, 0) * 0.3f),
             SpriteShape.Wave => new(Pow(Min(1, radius / 0.9f), 5) * Ramp(radius, 0.97f, 0.89f), Heat: Ramp(radius, 0.8f, 0.92f) * 0.35f),
             SpriteShape.Splat => Splat(p, radius, angle),
             SpriteShape.Drop => new(Edge(Abs(p.X) - 0.55f * Sqrt(Max(0, 0.85f - p.Y * p.Y)) * (1 + 0.8f * p.Y) + Crisp), 0.85f - 0.3f * p.X),
             SpriteShape.Chip => Chip(p, angle),
-            SpriteShape.Splinter => new(Edge(Abs(p.X - 0.08f * p.Y) - 0.26f * (0.92f - Abs(p.Y - 0.3f * p.X))), p.X > 0.08f * p.Y ? 0.65f : 1),
+            SpriteShape.Splinter => new(Edge(Abs(p.X - 0.08f * p.Y) - 0.26f * (0.92f - Abs(p.Y - 0.3f * p.X))),
+                p.X > 0.08f * p.Y ? 0.65f : 1),
             SpriteShape.Coin => Coin(p, radius, angle),
             SpriteShape.Cross => new(Edge(Min(Box(p, 0.22f, 0.7f), Box(p, 0.7f, 0.22f))) + inside * 0.45f, Heat: inside * 0.5f),
             SpriteShape.Snowflake => Snowflake(radius, angle),
             SpriteShape.Hole => Hole(p, radius, angle),
             SpriteShape.Casing => Casing(p),
             SpriteShape.Square => new(Edge(Box(p, 0.85f, 0.85f))),
-            SpriteShape.Beam => new(Ramp(Abs(p.X), 0.95f, 0) * Ramp(p.Y, 0.97f, -0.9f) * Ramp(p.Y, -0.98f, -0.85f), Heat: Ramp(Abs(p.X), 0.4f, 0) * 0.3f),
+            SpriteShape.Beam => new(Ramp(Abs(p.X), 0.95f, 0) * Ramp(p.Y, 0.97f, -0.9f) * Ramp(p.Y, -0.98f, -0.85f),
+                Heat: Ramp(Abs(p.X), 0.4f, 0) * 0.3f),
             SpriteShape.Ribbon => Hot(Ramp(Abs(p.X), 0.95f, 0.1f) * Ramp(Abs(p.Y), 0.95f, 0.7f)),
             _ => default,
         };
@@ -65,8 +67,12 @@ static class SpritePainter
     {
         var boil = Noise(p + new Vector2(0.7f), 7, 3);
         var body = 0.78f - radius + (boil - 0.5f) * 0.7f;
-        return new Dab(Ramp(body, 0, 0.2f) * Ramp(radius, 0.98f, 0.85f), 0.4f + boil * 0.7f + body * 0.5f, Ramp(body * boil, 0.12f, 0.5f) * 0.6f);
+        return new Dab(Ramp(body, 0, 0.2f) * Ramp(radius, 0.98f, 0.85f), 0.4f + boil * 0.7f + body * 0.5f,
+            Ramp(body * boil, 0.12f, 0.5f) * 0.6f);
     }
+
+    static Dab Rays(float angle, float inside) =>
+        new((Ramp(Cos(angle * 12), -0.2f, 0.6f) * (0.75f + 0.25f * Cos(angle * 6)) + inside * inside) * inside * 1.2f);
 
     static Dab Splat(Vector2 p, float radius, float angle)
     {

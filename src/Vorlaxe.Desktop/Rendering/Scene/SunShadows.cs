@@ -83,7 +83,8 @@ sealed unsafe class SunShadows(GL gl, MeshStore store) : IDisposable
     ShaderProgram Create()
     {
         gl.BindTexture(TextureTarget.Texture2D, depthMap = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent,
+            PixelType.Float, null);
         Texels.Sample(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindTexture(TextureTarget.Texture2D, 0);

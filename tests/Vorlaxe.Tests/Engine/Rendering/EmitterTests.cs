@@ -12,7 +12,8 @@ public sealed class EmitterTests
         var layers = SceneObject.Find("Effect")!.GetAllInChildren<Emitter>();
         layers[0].Play();
 
-        foreach (var (wait, first, second, playing) in new[] { (0.2f, 5, 0, true), (0.6f, 0, 0, true), (0.4f, 0, 5, true), (0.4f, 0, 0, false) })
+        foreach (var (wait, first, second, playing) in new[] { (0.2f, 5, 0, true), (0.6f, 0, 0, true), (0.4f, 0, 5, true),
+            (0.4f, 0, 0, false) })
         {
             run.RunSeconds(wait);
             Assert.Equal((first, second, playing), (layers[0].Particles.Length, layers[1].Particles.Length, layers[0].IsPlaying));
@@ -52,7 +53,8 @@ public sealed class EmitterTests
         var emitter = new Emitter { Style = Puff with { Scaling = scaling } };
         using var run = Simulation.Of(() => new SceneObject("Effect", new SceneObject("Holder").Transform).Add(emitter));
         emitter.Play();
-        (emitter.Transform.Parent!.LocalScale, emitter.Transform.LocalScale, emitter.StartColor) = (new Vector3(3), new Vector3(2), Color.Green);
+        (emitter.Transform.Parent!.LocalScale, emitter.Transform.LocalScale, emitter.StartColor) = (new Vector3(3), new Vector3(2),
+            Color.Green);
         emitter.Transform.Position = new Vector3(7, 0, 0);
         run.RunFrames(1);
 

@@ -17,7 +17,8 @@ public sealed class AmbienceTests
         Assert.InRange(helicopter.Propeller.Transform.LocalAngles.Z, 285, 325);
 
         run.RunSeconds(4.5f);
-        Assert.Equal((new Vector3(30000, start.Y, -13000), 0, false), (helicopter.Transform.LocalPosition, helicopter.Audio.Volume, helicopter.Object.Active));
+        Assert.Equal((new Vector3(30000, start.Y, -13000), 0, false),
+            (helicopter.Transform.LocalPosition, helicopter.Audio.Volume, helicopter.Object.Active));
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class AmbienceTests
         {
             crow.targetTranform = new SceneObject("Target") { Transform = { Position = new Vector3(0, 0, 100) } }.Transform;
             new SceneObject("Crow").Add(crow).Object.Add(new SphereCollider { Radius = 0.5f });
-            new SceneObject("Neighbour") { Transform = { Position = new Vector3(neighbourAt, 0, 0) } }.Add(new SphereCollider { Radius = 0.5f });
+            new SceneObject("Neighbour")
+                { Transform = { Position = new Vector3(neighbourAt, 0, 0) } }.Add(new SphereCollider { Radius = 0.5f });
         });
         Assert.InRange(crow.sumForce.X, leastPush, mostPush);
     }
