@@ -66,8 +66,13 @@ public sealed class MainRoadTests
         game.RunSeconds(10);
         game.Tap(Key.Digit1);
         Assert.True(new Fighter(game).FightUntil(() => MediumManager.Instance.DoubleMoney > 0, 8));
-        ReachLobby(game);
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.2f);
+        Assert.Equal(0, Time.Scale);
+        game.Press(Assert.IsType<UISettingPanel>(game.TopPanel).btn_Setting);
+        game.SettleInLobby();
         Assert.Equal((0, 0, 1), (game.Profile.money, game.Profile.Exp, game.Profile.wave));
+        Assert.Equal((1, false, game.Lobby), (Time.Scale, MediumManager.Instance.isSetting, game.TopPanel));
 
         game.EnterLevel(1);
         Assert.Equal((0, false), (MediumManager.Instance.DoubleMoney, MediumManager.Instance.IsDoubleMoney));

@@ -20,8 +20,8 @@ enum GameText
 
 static class GameTexts
 {
-    static readonly PanelTexts Rows = new("Game");
+    static readonly PanelTexts languageDatasGame = new("Game");
 
     /// <summary>In the player's language.</summary>
-    public static string Read(this GameText row) => Rows[(int)row];
+    public static string Read(this GameText row) => languageDatasGame[(int)row];
 }

@@ -8,6 +8,6 @@ public static class Loadout
         [.. Enumerable.Range(1, PlayerInfo.SkillCount).Where(profile.OwnsSkill).OrderBy(id => profile.SkillLevel(id) <= 0)];
 
     /// <summary>The unit in which hero mode hands out and displays a gun's ammunition.</summary>
-    public static int HeroMagazine(this PlayerInfo profile, int gunId) =>
+    public static int GetBulletSize(this PlayerInfo profile, int gunId) =>
         (int)((profile.playerProp.Bullet + 1) * GunDataManager.GetGunInfo(gunId)!.ClipAt(profile.GunLevel(gunId)));
 }

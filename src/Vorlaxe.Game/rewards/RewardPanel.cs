@@ -5,15 +5,9 @@ public abstract class RewardPanel : UIBase
 {
     protected const float QuickPopSeconds = 0.04f;
 
-    protected static PlayerInfo Profile => SaveManangr.Profile;
-
-    protected static MediumManager Medium => MediumManager.Instance;
-
     public override void OnEnter() => Show(QuickPopSeconds);
 
     public override void OnExit() => FoldAndPark(QuickPopSeconds);
-
-    protected static void Play(DBMusic sound) => AudioMananger.Instance.SoundPlay(sound);
 
     protected static void LogEvent(string name) => LogServerManager.Instance.LogStringEvent(name);
 

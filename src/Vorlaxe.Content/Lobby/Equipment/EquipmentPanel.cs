@@ -25,6 +25,7 @@ static class EquipmentPanel
                 Box("Hint", 0, 0, HintHand.Pointing()).Hidden().Into(out panel.firstTutorialHand),
                 panel.followMouseItem = EquipmentCells.Item(panel).Named("DragCopy").Scaled(1.15f).Turned(-6).Hidden().With(OutOfReach))
                 .Into(out panel.Bg),
+            panel.text_Translation = Heading(width: 420).Aligned(TextAlign.Left).At(Spot.TopLeft, 530, -52),
             panel.btn_Back = BackButton());
     });
 

@@ -8,10 +8,15 @@ public abstract class UIBase : Component
 
     const float ClickBurstSeconds = 1;
     const float ClickBurstScale = 0.02f;
+    const float SweepSeconds = 4;
 
     Tween? fold;
 
     public UiGroup canvasGroup => Object.GetOrAdd<UiGroup>();
+
+    protected static PlayerInfo Profile => SaveManangr.Profile;
+
+    protected static MediumManager Medium => MediumManager.Instance;
 
     /// <summary>The panel is being pushed; the stack's top is still the panel below.</summary>
     public virtual void OnEnter() { }
@@ -82,13 +87,24 @@ public abstract class UIBase : Component
         Transform.LocalPosition = DontShowPos;
     }
 
-    protected static void PlayClick() => AudioMananger.Instance.SoundPlay(DBMusic.Click);
+    protected static void Play(DBMusic sound) => AudioMananger.Instance.SoundPlay(sound);
+
+    protected internal static void PlayClick() => Play(DBMusic.Click);
 
     /// <summary>Sets the lobby's header text.</summary>
     protected static void SetTitle(string title) => EventCenter.Broadcast(EventTypeEnum.SetTitleText, title);
 
     /// <summary>Gives the lobby its own header text back.</summary>
     protected static void RestoreTitle() => SetTitle("0");
+
+    /// <summary>Sends a shine from beyond the left edge of the screen to beyond the right, over and over.</summary>
+    protected Tween SweepAcrossScreen(Transform shine)
+    {
+        var edge = Canvas.Of(this)!.Size.X / 2;
+        Tween.CancelAll(shine);
+        shine.LocalPosition = new Vector3(-edge - 100, -25, 0);
+        return shine.SlideX(edge + 200, SweepSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
+    }
 
     /// <summary>The burst of sparks at the pointer that goes with closing a panel.</summary>
     protected void ClickBurst()

@@ -9,6 +9,7 @@ public sealed class PlayerInfo
     public const int GunCount = 27;
     public const int SkillCount = 11;
     public const int StageCount = 495;
+    public const int TopLevel = 101;
     public const int SignInDays = 30;
     public const int BoxSlots = 3;
     public const int EquipCells = 44;

@@ -69,7 +69,7 @@ public sealed partial class UICharacterPanel
     static void Pause()
     {
         Time.Scale = 0;
-        Play(DBMusic.Click);
+        PlayClick();
         UIManager.Instance.PushPanel(UIPanelType.UISettingPanel);
     }
 }

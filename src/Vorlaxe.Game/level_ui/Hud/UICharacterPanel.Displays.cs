@@ -7,8 +7,8 @@ public sealed partial class UICharacterPanel
     const int HeroModeRow = 15;
     const int KillCountRow = 11;
 
-    static readonly PanelTexts MainTexts = new("Main");
-    static readonly PanelTexts WeaponTexts = new("Weapon");
+    static readonly PanelTexts languageDatasMain = new("Main");
+    static readonly PanelTexts languageDatasWeapon = new("Weapon");
     static readonly Color addHpFade = Color.Bytes(255, 255, 255, 87);
     static readonly float[] StarMarkerFloors = [0.6f, 0.3f, 0];
 
@@ -40,7 +40,7 @@ public sealed partial class UICharacterPanel
         text_Defence.Text = GameText.Fort.Read();
         for (var i = 0; i < text_TeachTips.Length; i++)
             text_TeachTips[i].Text = (GameText.FirstTipLabel + i).Read();
-        text_HeroKuang.Text = MainTexts[HeroModeRow];
+        text_HeroKuang.Text = languageDatasMain[HeroModeRow];
         text_Nobullet.Text = GameText.NoAmmunition.Read();
     }
 
@@ -96,7 +96,7 @@ public sealed partial class UICharacterPanel
     void ShowKillInfo(int num, int index)
     {
         tween_KillMove?.Cancel();
-        text_KillNum.Text = WeaponTexts[KillCountRow] + num;
+        text_KillNum.Text = languageDatasWeapon[KillCountRow] + num;
         image_KillLevel.Sprite = ResourceMananger.GetMilitarySprite(index);
         KilledShow.Active = true;
         Play(DBMusic.GetBox);

@@ -46,7 +46,7 @@ public sealed partial class UICharacterPanel
             Medium.AddPlayerGold(-HelpSkillPrice, needFresh: false, needAddPower: false);
             EventCenter.Broadcast(EventTypeEnum.HPSkill);
         }
-        else if (HasStore)
+        else if (Purchaser.IsOpen)
         {
             Time.Scale = 0;
             OpenGoldStore();

@@ -29,7 +29,7 @@ public sealed partial class UICharacterPanel
             slot.Object.Active = false;
         for (var i = 0; i < HeroButtonCount; i++)
         {
-            hero_Image_Skill[i].Sprite = SkillIcon(Profile.heroSkills[i].ID);
+            SetHeroSkillImage(i);
             FreshSkillNum(i);
         }
         NoBulletPos = NoBulletBg.Transform.LocalPosition;
@@ -40,6 +40,8 @@ public sealed partial class UICharacterPanel
         foreach (var (i, button) in btn_HeroSkill.Take(HeroButtonCount).Index())
             button.BindClick(() => HerSkill(i));
     }
+
+    void SetHeroSkillImage(int i) => hero_Image_Skill[i].Sprite = SkillIcon(Profile.heroSkills[i].ID);
 
     /// <summary>A skill without charges has no button.</summary>
     void FreshSkillNum(int i)

@@ -44,7 +44,7 @@ public sealed partial class UICharacterPanel
         SkillImage.Object.Active = SkillNum.Object.Active = !isWeapon;
         if (isWeapon)
         {
-            var amount = Profile.HeroMagazine(id) * MagazinesInABox;
+            var amount = Profile.GetBulletSize(id) * MagazinesInABox;
             WeaponNum.Text = $"+{amount}";
             GunImage.Sprite = ResourceMananger.GetWeaponSprite(id - 1);
             AddWeapon(id, amount);

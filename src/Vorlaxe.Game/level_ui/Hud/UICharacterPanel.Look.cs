@@ -13,7 +13,9 @@ public sealed partial class UICharacterPanel
     const float YawRange = 60;
 
     Vector2 StartPos;
-    bool isAnchored;
+
+    // 0 until the first move of a drag, which only sets the anchor.
+    int downTime;
 
     /// <summary>The look sensitivity, 10 to 30.</summary>
     public float limit { get; private set; } = 10;
@@ -40,7 +42,7 @@ public sealed partial class UICharacterPanel
         else if (touch.Phase == TouchPhase.Moved && !Pointers.IsOverInterface(touch.Finger))
             DragTo(OnCanvas(touch));
         else if (touch.Phase == TouchPhase.Ended)
-            isAnchored = false;
+            downTime = 0;
     }
 
     /// <summary>One thumb may hold a button while the other looks about; two free fingers do nothing.</summary>
@@ -54,23 +56,23 @@ public sealed partial class UICharacterPanel
         if (first.Phase == TouchPhase.Moved || second.Phase == TouchPhase.Moved)
         {
             if (firstIsBusy == secondIsBusy)
-                isAnchored = false;
+                downTime = 0;
             else
                 DragTo(OnCanvas(firstIsBusy ? second : first));
         }
 
         if (first.Phase == TouchPhase.Ended || second.Phase == TouchPhase.Ended)
-            isAnchored = false;
+            downTime = 0;
     }
 
     Vector2 OnCanvas(Touch touch) => Canvas.Of(this)!.Rect.ScreenToLocal(touch.Position);
 
     void DragTo(Vector2 LastPos)
     {
-        if (isAnchored)
+        if (downTime > 0)
             SetRotation(StartPos, LastPos);
         StartPos = LastPos;
-        isAnchored = true;
+        downTime = 1;
     }
 
     void SetRotation(Vector2 start, Vector2 last)
@@ -78,7 +80,9 @@ public sealed partial class UICharacterPanel
         var travel = Vector2.Clamp(last - start, new Vector2(-LongestLookStep), new Vector2(LongestLookStep));
         var turn = travel / DragPerLimit * limit;
         var angles = character.Transform.LocalAngles;
-        character.Transform.LocalAngles += new Vector3(Bounded(-turn.Y, angles.X, PitchRange), Bounded(turn.X, angles.Y, YawRange), 0);
+        var Xrotate = Bounded(-turn.Y, angles.X, PitchRange);
+        var Yrotate = Bounded(turn.X, angles.Y, YawRange);
+        character.Transform.LocalAngles += new Vector3(Xrotate, Yrotate, 0);
     }
 
     /// <summary>The step that crosses a bound is taken whole; beyond it, only steps back are.</summary>

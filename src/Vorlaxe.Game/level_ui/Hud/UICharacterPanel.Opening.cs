@@ -52,7 +52,7 @@ public sealed partial class UICharacterPanel
         InitTryWeapon();
         SoundTheAlarm();
         if (!IsHeroMode && Profile.wave == 1)
-            Run(waitToShowTips());
+            Run(waitTo3Seconds());
         if (!IsHeroMode && Profile.ShowSettingTeach && Medium.SelectWave == 2)
             Run(waitToShowSettingTeach());
         ReadWave._readWave?.ZombiesActive();
@@ -85,14 +85,19 @@ public sealed partial class UICharacterPanel
             Play(Rng.Value > 0.5f ? DBMusic.Alarm : DBMusic.Alarm2);
     }
 
-    IEnumerable<Wait> waitToShowTips()
+    IEnumerable<Wait> waitTo3Seconds()
     {
         yield return Wait.Seconds(0.02f);
+        Run(waitToShowTips());
+    }
+
+    IEnumerable<Wait> waitToShowTips()
+    {
         for (var tipsNum = 0; tipsNum < teachList.Length; tipsNum++)
         {
             var picture = teachList[tipsNum];
             text_Tips.Text = (GameText.FirstTip + tipsNum).Read();
-            text_Tips.Color = Invisible;
+            text_Tips.Color = mZero;
             text_Tips.Object.Active = true;
             text_Tips.Fade(1, TipSeconds);
             picture.Alpha = 0;

@@ -7,10 +7,9 @@ public sealed partial class UICharacterPanel
     const float FallSeconds = 4;
     const int OfferedGunStars = 3;
     const int FallbackOfferIndex = 5;
-    const int GoldView = 1;
 
-    static readonly PanelTexts ReviveTexts = new("Revive");
-    static readonly PanelTexts BuyWeaponTexts = new("BuyWeapon");
+    static readonly PanelTexts languageDatasRevive = new("Revive");
+    static readonly PanelTexts languageDatasBuyWeapon = new("BuyWeapon");
 
     public SceneObject RevivePage = null!;
     public UiButton btn_Revive = null!;
@@ -37,22 +36,20 @@ public sealed partial class UICharacterPanel
 
     int ReviveCost => RevivePrice * BeiIndex;
 
-    static bool HasStore => Medium.language == LanguageManager.IsForeigner;
-
     void SetReviveContent()
     {
-        text_ReviveTitle.Text = ReviveTexts[0];
-        text_ReviveContent.Text = ReviveTexts[1];
-        text_ReviveQuit.Text = ReviveTexts[2];
-        text_ReviveYes.Text = ReviveTexts[3];
-        text_ReviveNo.Text = ReviveTexts[4];
+        text_ReviveTitle.Text = languageDatasRevive[0];
+        text_ReviveContent.Text = languageDatasRevive[1];
+        text_ReviveQuit.Text = languageDatasRevive[2];
+        text_ReviveYes.Text = languageDatasRevive[3];
+        text_ReviveNo.Text = languageDatasRevive[4];
     }
 
     void SetBuyWeaponContent()
     {
-        text_BuyWeaponTitle.Text = BuyWeaponTexts[0];
-        GetBugWeapon.Label.Text = BuyWeaponTexts[1];
-        Therow.Label.Text = BuyWeaponTexts[2];
+        text_BuyWeaponTitle.Text = languageDatasBuyWeapon[0];
+        GetBugWeapon.Label.Text = languageDatasBuyWeapon[1];
+        Therow.Label.Text = languageDatasBuyWeapon[2];
         GetBugWeapon.BindClick(TakeDieWeapon);
         Therow.BindClick(DeclineDieWeapon);
     }
@@ -61,7 +58,7 @@ public sealed partial class UICharacterPanel
     {
         HaveFail = true;
         DrawDieWeapon();
-        if (Rng.Int(0, 10) >= 5 && !Profile.OwnsGun(Medium.DieWeapon + 1) && !IsHeroMode && HasStore)
+        if (Rng.Int(0, 10) >= 5 && !Profile.OwnsGun(Medium.DieWeapon + 1) && !IsHeroMode && Purchaser.IsOpen)
             OfferDieWeapon();
         else
             Run(waitToOpenRevivePage(FallSeconds));
@@ -116,23 +113,23 @@ public sealed partial class UICharacterPanel
             Medium.LogCoinsRevive();
             LogServerManager.Instance.LogReviveEvent();
         }
-        else if (HasStore)
+        else if (Purchaser.IsOpen)
         {
-            Play(DBMusic.Click);
+            PlayClick();
             OpenGoldStore();
         }
     }
 
     static void OpenGoldStore()
     {
-        Medium.ShowWhitchBuyBox = GoldView;
+        Medium.ShowWhitchBuyBox = UIBuyGiftPanel.GoldView;
         UIManager.Instance.PushPanel(UIPanelType.UIBuyGiftPanel);
     }
 
     static void WatchToRevive()
     {
         Log.Info("观看广告");
-        Play(DBMusic.Click);
+        PlayClick();
         Medium.ShowVideo(VideoPlacement.Revive);
     }
 
@@ -154,7 +151,7 @@ public sealed partial class UICharacterPanel
     {
         Log.Info("取消");
         Time.Scale = 1;
-        Play(DBMusic.Click);
+        PlayClick();
         RevivePage.Active = false;
         DropVeil(1, LevelEnd.GaveUp);
     }

@@ -70,7 +70,7 @@ public sealed partial class UICharacterPanel
         // Fired again while the last display is fading, this one would be hidden along with it.
         Tween.CancelAll(image);
         Tween.CancelAll(text);
-        image.Color = text.Color = Invisible;
+        image.Color = text.Color = mZero;
         image.Object.Active = true;
         image.Fade(1, 0.02f);
         text.Fade(1, 0.02f);

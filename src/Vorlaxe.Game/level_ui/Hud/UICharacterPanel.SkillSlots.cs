@@ -7,7 +7,7 @@ public sealed partial class UICharacterPanel
 
     const int ThirdSlot = 2;
 
-    static readonly PanelTexts BuySkillTexts = new("BuySkill");
+    static readonly PanelTexts languageDatasBuySkill = new("BuySkill");
 
     readonly bool[] canUse = [true, true, false];
 
@@ -25,10 +25,10 @@ public sealed partial class UICharacterPanel
 
     void SetBuySkillContent()
     {
-        text_BuySkillTitle.Text = "+1 " + BuySkillTexts[0];
-        text_BuySkillContent.Text = BuySkillTexts[1];
-        btn_BuySkill.Label.Text = BuySkillTexts[2];
-        btn_DontBuyl.Label.Text = BuySkillTexts[3];
+        text_BuySkillTitle.Text = "+1 " + languageDatasBuySkill[0];
+        text_BuySkillContent.Text = languageDatasBuySkill[1];
+        btn_BuySkill.Label.Text = languageDatasBuySkill[2];
+        btn_DontBuyl.Label.Text = languageDatasBuySkill[3];
     }
 
     void SetUpSkillSlots()
@@ -38,7 +38,7 @@ public sealed partial class UICharacterPanel
         for (var slot = 0; slot < btn_Skill.Length; slot++)
         {
             ShowCoolDown(slot, false);
-            image_Skill[slot].Color = image_CDOk[slot].Color = Invisible;
+            image_Skill[slot].Color = image_CDOk[slot].Color = mZero;
             if (canUse[slot])
                 WaitToShowCdOkImage(slot);
         }
@@ -79,17 +79,18 @@ public sealed partial class UICharacterPanel
             Run(CoolDown(slot, skill.CDAt(Profile.SkillLevel(skill.ID)) * (1 - Profile.playerProp.SkillCd)));
     }
 
-    IEnumerable<Wait> CoolDown(int slot, float seconds)
+    IEnumerable<Wait> CoolDown(int slot, float SkillCdtime)
     {
         canUse[slot] = false;
         ShowCoolDown(slot, true);
         var shownSeconds = -1f;
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < SkillCdtime; elapsed += Time.Delta)
         {
-            image_Cd[slot].FillAmount = (seconds - elapsed) / seconds;
-            var wholeSeconds = MathF.Round(seconds - elapsed, MidpointRounding.AwayFromZero);
+            image_Cd[slot].FillAmount = (SkillCdtime - elapsed) / SkillCdtime;
+            var wholeSeconds = MathF.Round(SkillCdtime - elapsed, MidpointRounding.AwayFromZero);
             if (wholeSeconds != shownSeconds)
-                text_SkillCd[slot].Text = $"{shownSeconds = wholeSeconds}S";
+                text_SkillCd[slot].Text = $"{wholeSeconds}S";
+            shownSeconds = wholeSeconds;
             yield return Wait.Frame;
         }
 
@@ -108,17 +109,17 @@ public sealed partial class UICharacterPanel
     {
         var flash = image_CDOk[slot];
         Tween.CancelAll(flash);
-        flash.Color = Invisible;
+        flash.Color = mZero;
         flash.Object.Active = true;
         flash.Fade(1, 0.5f).Looped(6, Loop.Yoyo).Then(() => flash.Object.Active = false);
     }
 
     void Buyskill3()
     {
-        Play(DBMusic.Click);
+        PlayClick();
         if (Profile.ReviveCoins < ThirdSlotPrice)
         {
-            if (!HasStore)
+            if (!Purchaser.IsOpen)
                 return;
             OpenGoldStore();
         }

@@ -29,9 +29,9 @@ public sealed partial class UICharacterPanel
         randomRealid = Rng.Source.Pick(LastgunDatas).ID;
         TryWeaponInitPos = Park(GetTryWeapon, OffScreen);
         GetTryWeapon.Active = true;
-        text_TryWeaponTitle.Text = BuyWeaponTexts[3];
-        TryButton.Label.Text = BuyWeaponTexts[4];
-        NoButton.Label.Text = BuyWeaponTexts[5];
+        text_TryWeaponTitle.Text = languageDatasBuyWeapon[3];
+        TryButton.Label.Text = languageDatasBuyWeapon[4];
+        NoButton.Label.Text = languageDatasBuyWeapon[5];
         image_TryWeapon.Sprite = ResourceMananger.GetWeaponSprite(randomRealid - 1);
         TryButton.BindClick(TryWeapon);
         NoButton.BindClick(CloseTryWeapon);
@@ -59,7 +59,7 @@ public sealed partial class UICharacterPanel
             return;
 
         HaveClickNo = true;
-        Play(DBMusic.Click);
+        PlayClick();
         GetTryWeapon.Transform.SlideX(TryWeaponInitPos.X + OffScreen, LoanSlideSeconds).Eased(Ease.Linear).Then(() => GetTryWeapon.Active = false);
     }
 }

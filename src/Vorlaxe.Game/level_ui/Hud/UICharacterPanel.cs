@@ -8,7 +8,7 @@ public sealed partial class UICharacterPanel : UIBase, IAimingSurface
     const float NarrowOffScreen = 500;
     const float BannerSlideSeconds = 0.3f;
 
-    static readonly Color Invisible = Color.White.WithAlpha(0);
+    static readonly Color mZero = Color.White.WithAlpha(0);
 
     CharacterControllerr character = null!;
 
@@ -18,14 +18,12 @@ public sealed partial class UICharacterPanel : UIBase, IAimingSurface
 
     public bool TakesLookDrag => IsPlaying;
 
-    static MediumManager Medium => MediumManager.Instance;
-
-    static PlayerInfo Profile => SaveManangr.Profile;
-
     bool IsHeroMode => Mode == GameEnum.ModeType.Hero;
 
     /// <summary>While this is false the look drag and the HUD's own timers stand still.</summary>
     bool IsPlaying => !Medium.isSetting && character is { MoveComplete: true } && !HaveFail && Medium.HaveSelectSkill;
+
+    public override void OnEnter() => Log.Info("进入个人界面");
 
     // The level goes on under a pop-up, and so do the HUD's buttons wherever the pop-up leaves them uncovered.
     public override void OnPause() { }
@@ -87,8 +85,6 @@ public sealed partial class UICharacterPanel : UIBase, IAimingSurface
         // A dialog that opened in the level's very last frame would leave the next scene frozen.
         Time.Scale = 1;
     }
-
-    static void Play(DBMusic sound) => AudioMananger.Instance.SoundPlay(sound);
 
     /// <summary>Before any other object starts, so that the player's first report of its ammunition is heard.</summary>
     void Subscribe()

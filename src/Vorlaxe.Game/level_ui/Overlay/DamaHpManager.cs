@@ -73,6 +73,7 @@ public sealed class DamaHpManager : Component
     {
         ResolutionMananger._instance.SetWH();
         SetReferenceSize(ResolutionMananger._instance.GetCanvas());
+        Log.Info($"{Require<Canvas>().ReferenceSize}      Resolution");
         instance.Value = this;
         this.Listen<float, bool, Vector3>(EventTypeEnum.ShowZombiesHitDamage, GetTextComponent);
         this.Listen<float, Vector3>(EventTypeEnum.CureHpShow, GetCureHp);

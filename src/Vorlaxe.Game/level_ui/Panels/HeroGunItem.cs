@@ -32,7 +32,7 @@ public sealed class HeroGunItem : Component
     {
         var isEndless = ID == (int)WeaponType.Pistol;
         var num = Profile.heroGuns[ID - 1].Bullet;
-        var pips = isEndless ? PipCount : Math.Ceiling(num / (double)Profile.HeroMagazine(ID));
+        var pips = isEndless ? PipCount : Math.Ceiling(num / (double)Profile.GetBulletSize(ID));
 
         Object.Active = isEndless || num > 0;
         Select.Active = ID == Profile.HeroEquipGunID;

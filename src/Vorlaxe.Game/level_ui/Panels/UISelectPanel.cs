@@ -24,12 +24,10 @@ public sealed class UISelectPanel : UIBase
     /// <summary>The cards from left to right.</summary>
     public List<SkillChoiceCard> ItemPoolList { get; } = [];
 
-    static PlayerInfo Profile => SaveManangr.Profile;
-
     public override void OnEnter()
     {
         Show(PopSeconds);
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        PlayClick();
     }
 
     public override void OnExit() => FoldAndPark(PopSeconds);
@@ -71,7 +69,7 @@ public sealed class UISelectPanel : UIBase
         if (whitchOne >= picksNeeded)
             return;
 
-        AudioMananger.Instance.SoundPlay(DBMusic.Select);
+        Play(DBMusic.Select);
         card.ShowPicked(Texts[2], whitchOne, Sprite_HaveSelect);
         Profile.SkillPool[whitchOne] = skillId;
         EventCenter.Broadcast(EventTypeEnum.SetFightSkill, whitchOne++);
@@ -82,8 +80,8 @@ public sealed class UISelectPanel : UIBase
         yield return Wait.Until(() => whitchOne == picksNeeded);
         Profile.SelectSkillTutorial = false;
         yield return Wait.Seconds(0.04f);
-        MediumManager.Instance.HaveSelectSkill = true;
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        Medium.HaveSelectSkill = true;
+        PlayClick();
         CloseWhenOnTop();
     }
 }

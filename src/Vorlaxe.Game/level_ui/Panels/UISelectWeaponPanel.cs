@@ -21,9 +21,9 @@ public sealed class UISelectWeaponPanel : UIBase
 
     public override void OnEnter()
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        PlayClick();
         Show(0);
-        MediumManager.Instance.isSetting = true;
+        Medium.isSetting = true;
         if (obj_Pool.Count == 0)
             BuildRows();
         obj_Pool.ForEach(row => row.Refresh());
@@ -38,7 +38,7 @@ public sealed class UISelectWeaponPanel : UIBase
 
     public override void OnExit()
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        PlayClick();
         FoldAndPark(0);
     }
 
@@ -68,7 +68,7 @@ public sealed class UISelectWeaponPanel : UIBase
 
         CharacterControllerr.instance!.SelectHeroGun(item.ID);
         obj_Pool.ForEach(row => row.Select.Active = row == item);
-        AudioMananger.Instance.SoundPlay(DBMusic.Select);
+        Play(DBMusic.Select);
         closePanel();
     }
 
@@ -78,7 +78,7 @@ public sealed class UISelectWeaponPanel : UIBase
             return;
 
         isClose = true;
-        MediumManager.Instance.isSetting = false;
+        Medium.isSetting = false;
         Tween.CancelAll(SelectBg);
         SelectBg.SlideX(InitPos.X + OffScreen, 0.1f).Unscaled().Then(() =>
         {

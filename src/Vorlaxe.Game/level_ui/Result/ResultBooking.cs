@@ -3,8 +3,6 @@ namespace Vorlaxe.Game;
 /// <summary>Writes a level's result into the profile, and leaves the lobby its cues on the blackboard.</summary>
 sealed class ResultBooking(LevelResult result, PlayerInfo profile, MediumManager medium)
 {
-    const int TopLevel = 101;
-    const int StagesToAReward = 9;
     const int StagesToAGift = 5;
 
     // Mission mode's difficulty follows the player's success only after this stage.
@@ -45,7 +43,7 @@ sealed class ResultBooking(LevelResult result, PlayerInfo profile, MediumManager
 
     void RecordStars()
     {
-        var (stars, rewards) = IsHero ? (profile.HeroSNumList, profile.HaveGet3SReward_hero) : (profile.MissionSNumList, profile.HaveGet3SReward);
+        var (stars, rewards) = (profile.Stars(result.Mode), profile.ThreeStarRewards(result.Mode));
         var index = result.Stage - 1;
         stars[index] = Math.Max(stars[index], result.Stars);
         if (result.Stars == LevelResult.MostStars && rewards[index] == (int)ThreeStarRewardState.None)
@@ -58,7 +56,7 @@ sealed class ResultBooking(LevelResult result, PlayerInfo profile, MediumManager
         if (!IsHero)
             medium.logLevel(cleared);
 
-        medium.needShowStageReward = cleared % StagesToAReward == 0 || !IsHero && cleared == 1 && profile.needShowNewPlayerPrize;
+        medium.needShowStageReward = cleared % UISuperGiftBox.StagesPerReward == 0 || !IsHero && cleared == 1 && profile.needShowNewPlayerPrize;
         if (!profile.needToShowMark && cleared % StagesToAGift == 0 && profile.Show5Gift == 0)
             profile.Show5Gift = 1;
     }
@@ -74,7 +72,7 @@ sealed class ResultBooking(LevelResult result, PlayerInfo profile, MediumManager
     /// <summary>At most one level for each result; what is left over counts towards the next.</summary>
     void GainExperience()
     {
-        var nextLevel = Math.Min(profile.Level + 1, TopLevel);
+        var nextLevel = Math.Min(profile.Level + 1, PlayerInfo.TopLevel);
         profile.Exp += result.Experience;
         if (ExpDataManager.GetExpInfo(nextLevel) is not { } expData || profile.Exp < expData.Exp)
             return;

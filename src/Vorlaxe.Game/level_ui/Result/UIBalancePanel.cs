@@ -17,10 +17,6 @@ public sealed partial class UIBalancePanel : UIBase
     bool HaveGet;
     bool Seedouble;
 
-    static MediumManager Medium => MediumManager.Instance;
-
-    static PlayerInfo Profile => SaveManangr.Profile;
-
     protected override void OnCreate()
     {
         JumpImage.Color = Color.Black;
@@ -38,8 +34,6 @@ public sealed partial class UIBalancePanel : UIBase
         image_Video.Object.Active = !Profile.HaveBuyRemoveAd;
         DataShow();
     }
-
-    static void Play(DBMusic sound) => AudioMananger.Instance.SoundPlay(sound);
 
     void DataShow()
     {
@@ -75,7 +69,7 @@ public sealed partial class UIBalancePanel : UIBase
         if (!Seedouble)
             AdMediationManager.Instance.ShowInterstitial();
 
-        Play(DBMusic.Click);
+        PlayClick();
         btn_Single.Interactable = btn_Double.Interactable = btn_BuyItem.Interactable = false;
         DropMoneyPar.Play();
         Play(DBMusic.DropMoney);
@@ -89,7 +83,7 @@ public sealed partial class UIBalancePanel : UIBase
         if (!CanLeave())
             return;
 
-        Play(DBMusic.Click);
+        PlayClick();
         Medium.WhitchAds = (int)VideoPlacement.DoubleLevelReward;
         if (Profile.HaveBuyRemoveAd)
             DoubleCallBack();
@@ -113,7 +107,7 @@ public sealed partial class UIBalancePanel : UIBase
         if (HaveGet)
             return;
 
-        Play(DBMusic.Click);
+        PlayClick();
         UIManager.Instance.PushPanel(UIPanelType.UIBuyGiftPanel);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class InventoryItem : IPressable, IDraggable
 
     void IPressable.OnTap(PointerEvent pointer)
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        UIBase.PlayClick();
         equipPanel.ShowItemInfo(Cell.inventoryIndex, this);
     }
 

@@ -70,7 +70,7 @@ public sealed partial class UIEquipmentPanel
 
     void Strengthen()
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Buy);
+        Play(DBMusic.Buy);
         if (SelectedCell is not { inventoryItem: var item } cell)
             return;
         if (particleStrengthen.IsPlaying)
@@ -88,13 +88,13 @@ public sealed partial class UIEquipmentPanel
         ShowItemInfo(item);
         SaveEquipData(cell);
         ShowStrengthenEffect();
-        MediumManager.Instance.AddPlayerMoney(-item.currentStrengthenPrice, needFresh: true, needAddFight: false);
+        Medium.AddPlayerMoney(-item.currentStrengthenPrice, needFresh: true, needAddFight: false);
         UpdateCharacterStatus();
     }
 
     void Sell()
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.DropMoney);
+        Play(DBMusic.DropMoney);
         if (particleStrengthen.IsPlaying || SelectedCell is not { inventoryItem: var item } cell)
             return;
 
@@ -105,7 +105,7 @@ public sealed partial class UIEquipmentPanel
             UpdateCharacterStatus();
             ChangeFightPower(-PowerOf(item));
         }
-        MediumManager.Instance.AddPlayerMoney(item.currentSellPrice, needFresh: true, needAddFight: true);
+        Medium.AddPlayerMoney(item.currentSellPrice, needFresh: true, needAddFight: true);
         ShowSellEffect();
         HideItemInfo();
     }

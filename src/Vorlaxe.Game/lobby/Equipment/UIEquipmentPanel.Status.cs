@@ -21,7 +21,7 @@ public sealed partial class UIEquipmentPanel
         if (value == 0)
             return;
         Profile.AddFightPower(value);
-        MediumManager.Instance.ShowPowerFight();
+        Medium.ShowPowerFight();
     }
 
     void UpdateCharacterStatus()

@@ -3,6 +3,7 @@ namespace Vorlaxe.Game;
 /// <summary>The equipment screen: eight slots, a backpack, and the details of the selected item.</summary>
 public sealed partial class UIEquipmentPanel : UIBase
 {
+    const string Title = "装备";
     const float FoldSeconds = 0.1f;
     const float LoadDelay = 0.1f;
     const float HintDelay = 0.1f;
@@ -13,14 +14,15 @@ public sealed partial class UIEquipmentPanel : UIBase
     public SceneObject Bg = null!, characterBg = null!, inventoryBg = null!, scrollbar = null!;
     public UiText text_Worn = null!, text_Backpack = null!, text_Details = null!, text_Help = null!;
 
-    List<InventoryInformation> equipDatas = [];
+    /// <summary>Follows the title line, which is the same in every language.</summary>
+    public UiText text_Translation = null!;
 
-    static PlayerInfo Profile => SaveManangr.Profile;
+    List<InventoryInformation> equipDatas = [];
 
     public override void OnEnter()
     {
         Show(FoldSeconds);
-        SetTitle(Texts[0]);
+        SetTitle(Title);
         inventoryItemParent.Offset = Vector2.Zero;
         HideItemInfo();
         Restart(OpenTutorial(), nameof(OpenTutorial));
@@ -60,7 +62,8 @@ public sealed partial class UIEquipmentPanel : UIBase
 
     void SetContent()
     {
-        Texts.WriteTo(null, text_Worn, text_Backpack, text_Details, text_Help, text_Strengthen, text_Sell, text_NothingWorn);
+        Texts.WriteTo(text_Translation, text_Worn, text_Backpack, text_Details, text_Help, text_Strengthen, text_Sell, text_NothingWorn);
+        text_Translation.Object.Active = text_Translation.Text.Length > Title.Length;
         foreach (var (label, name) in text_IteminfoPropertyName.Zip(["ATK:", "HP:", "MP :", "DB:"]))
             label.Text = name;
         text_SkillPropertyName2.Text = "CD:";

@@ -5,8 +5,6 @@ public sealed class MissionItem : Component, IVideoRewardTarget
 {
     const int MoneyPerStage = 10;
     const int VideoGold = 10;
-    const int MoneyBurst = 1;
-    const int GoldBurst = 2;
     const float PulseFrom = 0.9f;
     const float PulseTo = 1.1f;
 
@@ -67,8 +65,7 @@ public sealed class MissionItem : Component, IVideoRewardTarget
 
     public void GetAdCallBack()
     {
-        Medium.AddPlayerGold(VideoGold, needFresh: true, needAddPower: false);
-        EventCenter.Broadcast(EventTypeEnum.ShowMoneyPurchasePar, GoldBurst);
+        Purchaser.AddReviveCoins(VideoGold);
         Reward = ThreeStarRewardState.AllTaken;
         LogServerManager.Instance.LogStringEvent("广告_每关金块奖励");
     }
@@ -101,15 +98,14 @@ public sealed class MissionItem : Component, IVideoRewardTarget
     {
         if (!image_Status.Object.Active)
             return;
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        UIBase.PlayClick();
         EventCenter.Broadcast(EventTypeEnum.SetStage, ShowNum);
         Medium.SelectWave = ShowNum;
     }
 
     void GetReward()
     {
-        Medium.AddPlayerMoney(ShowNum * MoneyPerStage, needFresh: true, needAddFight: true);
-        EventCenter.Broadcast(EventTypeEnum.ShowMoneyPurchasePar, MoneyBurst);
+        Purchaser.ShowerMoney(ShowNum * MoneyPerStage);
         Reward = ThreeStarRewardState.GoldOffered;
     }
 

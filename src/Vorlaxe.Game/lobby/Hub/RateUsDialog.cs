@@ -19,7 +19,7 @@ public sealed class RateUsDialog : Component
 
     public void Open()
     {
-        PlayClick();
+        UIBase.PlayClick();
         Texts.WriteTo(text_ThanksTitle, text_DoYouContent, text_Yes, text_Later, text_DoYou2, text_DoYou3, text_GiveMark);
         text_ThanksTitle2.Text = text_ThanksTitle.Text;
         Object.Active = true;
@@ -37,8 +37,6 @@ public sealed class RateUsDialog : Component
         GIVE.BindClick(GoToStorePage);
     }
 
-    static void PlayClick() => AudioMananger.Instance.SoundPlay(DBMusic.Click);
-
     void ShowPage(SceneObject page)
     {
         PariseConfirmcON.Active = page == PariseConfirmcON;
@@ -49,13 +47,13 @@ public sealed class RateUsDialog : Component
 
     void Dismiss()
     {
-        PlayClick();
+        UIBase.PlayClick();
         Hide();
     }
 
     void Thank()
     {
-        PlayClick();
+        UIBase.PlayClick();
         ShowPage(PariseCut);
         MediumManager.Instance.AddPlayerMoney(ThankYouMoney, needFresh: true, needAddFight: true);
         SaveManangr.Profile.needToShowMark = false;

@@ -3,10 +3,8 @@ namespace Vorlaxe.Game;
 // What the lobby shows of the player: currencies, level, fight power, avatar and rank.
 public sealed partial class UIMainPanel
 {
-    const int TopPlayerLevel = 101;
     const int LowestRankTitle = 9;
     const int RanksPerTitle = 10000;
-    const int MoneyBurst = 1;
     const float BurstSeconds = 3;
 
     /// <summary>The fight power.</summary>
@@ -53,7 +51,7 @@ public sealed partial class UIMainPanel
         ShowGold();
         ShowPower();
         text_NowLevel.Text = $"{Profile.Level}";
-        slider_Exp.Value = (float)Profile.Exp / ExpDataManager.GetExpInfo(Math.Min(Profile.Level + 1, TopPlayerLevel))!.Exp;
+        slider_Exp.Value = (float)Profile.Exp / ExpDataManager.GetExpInfo(Math.Min(Profile.Level + 1, PlayerInfo.TopLevel))!.Exp;
         image_Avatar.Sprite = ResourceMananger.GetAvatarSprite(Profile.Avatar);
     }
 
@@ -84,9 +82,9 @@ public sealed partial class UIMainPanel
     /// <summary>A burst of money (1) or of gold at its counter, over whichever panel has paid it.</summary>
     void LoadObjToShow(int which)
     {
-        var (key, burst) = which == MoneyBurst ? (nameof(MoneyParticle), MoneyParticle) : (nameof(CoinsParticle), CoinsParticle);
+        var (key, burst) = which == Purchaser.MoneyBurst ? (nameof(MoneyParticle), MoneyParticle) : (nameof(CoinsParticle), CoinsParticle);
         var place = burst.Transform;
         UIManager.Instance.LoadObjToShow(key, burst.Object, BurstSeconds, Transform.Parent, place.LocalPosition, place.LocalScale);
-        AudioMananger.Instance.SoundPlay(DBMusic.DropMoney);
+        Play(DBMusic.DropMoney);
     }
 }

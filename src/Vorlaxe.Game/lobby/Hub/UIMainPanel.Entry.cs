@@ -58,7 +58,7 @@ public sealed partial class UIMainPanel
     IEnumerable<Wait> OpenFirstOpenPanel()
     {
         var seen = Medium.OpenFirstPanel;
-        if (Medium.language != LanguageManager.IsForeigner)
+        if (!Purchaser.IsOpen)
             seen[0] = true;
         for (var i = 0; i < EntryPopUps.Length; i++)
         {

@@ -4,14 +4,8 @@ namespace Vorlaxe.Game;
 public sealed partial class UIMainPanel
 {
     const float PollSeconds = 30;
-    const int FreeMoneyTaken = 1;
-    const int HoursToFreeSpin = 12;
-    const int PowerForRankReward = 10;
     const int AvatarGlows = 10;
     const float AvatarCheckSeconds = 20;
-
-    static readonly TimeSpan FreeMoneyWait = TimeSpan.FromHours(2);
-    static readonly TimeSpan DailyBoxWait = TimeSpan.FromHours(12);
 
     public UiText text_Red = null!, text_WeaponRed = null!, text_SkillRed = null!, text_SignInRed = null!;
 
@@ -60,7 +54,7 @@ public sealed partial class UIMainPanel
 
     IEnumerable<Wait> waitToComputeRed()
     {
-        while (StoredTime.Since(ref Profile.LastGainTime) < FreeMoneyWait)
+        while (StoredTime.Since(ref Profile.LastGainTime) < UIMoneyPanel.FreeMoneyWait)
             yield return Wait.Seconds(PollSeconds);
         isOver = true;
         ShowStoreCount();
@@ -68,7 +62,7 @@ public sealed partial class UIMainPanel
 
     IEnumerable<Wait> waitToComputeRed2()
     {
-        while (StoredTime.Since(ref Profile.LastDailyGainTime) < DailyBoxWait)
+        while (StoredTime.Since(ref Profile.LastDailyGainTime) < UIMoneyPanel.DailyBoxWait)
             yield return Wait.Seconds(PollSeconds);
         isDailyOver = true;
         ShowStoreCount();
@@ -76,7 +70,7 @@ public sealed partial class UIMainPanel
 
     void ClosePointOutside(int num)
     {
-        if (num == FreeMoneyTaken)
+        if (num == UIMoneyPanel.FreeMoneyTaken)
             isOver = false;
         else
             isDailyOver = false;
@@ -109,7 +103,7 @@ public sealed partial class UIMainPanel
             RotateRedPoint.Active = false;
             PutOut(prize_Shake);
         }
-        else if (OfflineHours >= HoursToFreeSpin)
+        else if (OfflineHours >= UIPrizePanel.FreeSpinHours)
         {
             RotateRedPoint.Active = true;
             Glow(prize_Shake, Tween.Forever);
@@ -118,7 +112,7 @@ public sealed partial class UIMainPanel
 
     void FreshRankRedPoint(bool shown) => RankRedPoint.Active = shown;
 
-    void GetFreshRankRedPoint() => RankRedPoint.Active |= Profile.FightPower - Profile.LastAddRankPower >= PowerForRankReward;
+    void GetFreshRankRedPoint() => RankRedPoint.Active |= Profile.FightPower - Profile.LastAddRankPower >= UIRankListPanel.PowerPerGold;
 
     void GetPropMoneyToSetShake() => Run(waitToLetAvatarShake());
 

@@ -5,7 +5,6 @@ public sealed partial class UIMainPanel
 {
     const float PopUpSeconds = 0.1f;
     const float PlayPulseScale = 1.2f;
-    const float SweepSeconds = 4;
 
     public StageBriefing SelectPanel = null!;
     public UiButton btn_Play = null!, btn_Back = null!;
@@ -28,10 +27,7 @@ public sealed partial class UIMainPanel
         SelectPanel.Show(stage, bg_Sprite);
         SetBgEffect(SelectPanel.Object, 1, PopUpSeconds, replay: true);
 
-        var halfWidth = Require<UiRect>().Width / 2;
-        sweep?.Cancel();
-        SlideParticle.Transform.LocalPosition = new Vector3(-halfWidth - 100, -25, 0);
-        sweep = SlideParticle.Transform.SlideX(halfWidth + 200, SweepSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
+        sweep = SweepAcrossScreen(SlideParticle.Transform);
     }
 
     void Back()

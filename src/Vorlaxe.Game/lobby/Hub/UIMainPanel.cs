@@ -24,10 +24,6 @@ public sealed partial class UIMainPanel : UIBase
     /// <summary>The lobby, while its scene is open.</summary>
     public static UIMainPanel? Current => UIManager.Instance.GetUI(UIPanelType.UIMainPanel) as UIMainPanel;
 
-    static PlayerInfo Profile => SaveManangr.Profile;
-
-    static MediumManager Medium => MediumManager.Instance;
-
     /// <summary>The next stage of the mode in which the player has come further.</summary>
     static int FurthestStage => Math.Max(Profile.wave, Profile.wave_Hero);
 
@@ -55,7 +51,7 @@ public sealed partial class UIMainPanel : UIBase
     protected override void OnStart()
     {
         _guide_tran.Object.Active = !Profile.isopenGuide && Profile.wave == 1;
-        btn_Gift.Object.Active = Medium.language == LanguageManager.IsForeigner;
+        btn_Gift.Object.Active = Purchaser.IsOpen;
         SetContent();
         OfferPriseButton();
         BindButtons();

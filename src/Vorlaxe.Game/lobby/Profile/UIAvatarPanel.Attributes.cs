@@ -33,13 +33,13 @@ public sealed partial class UIAvatarPanel
         if (Profile.money < NeedSpendMoney)
         {
             SetTips(Tip.MoneyShort);
-            AudioMananger.Instance.SoundPlay(DBMusic.ClickFail);
+            Play(DBMusic.ClickFail);
             return;
         }
 
         CanUpdate = false;
         Run(LightMove());
-        MediumManager.Instance.AddPlayerMoney(-NeedSpendMoney, needFresh: true, needAddFight: true);
+        Medium.AddPlayerMoney(-NeedSpendMoney, needFresh: true, needAddFight: true);
         AttributionEventManager.Send(AttributionEventType.PlayerUp);
     }
 
@@ -52,7 +52,7 @@ public sealed partial class UIAvatarPanel
             if (step >= ran - SlowingSteps)
                 stepSeconds += StepSeconds;
             FrameAt(step).Active = true;
-            AudioMananger.Instance.SoundPlay(DBMusic.RotateDown);
+            Play(DBMusic.RotateDown);
             yield return Wait.Seconds(LitSeconds);
             FrameAt(step).Active = false;
             yield return Wait.Seconds(stepSeconds - LitSeconds);
@@ -71,7 +71,7 @@ public sealed partial class UIAvatarPanel
         Profile.LevelUpBuyTime++;
         yield return Wait.Seconds(RestSeconds);
 
-        MediumManager.Instance.ShowPowerFight();
+        Medium.ShowPowerFight();
         switchGetProp(ran % AttributeUpgrades.Attributes);
     }
 
@@ -79,8 +79,8 @@ public sealed partial class UIAvatarPanel
 
     void Celebrate(Transform frame)
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.RotateDown);
-        AudioMananger.Instance.SoundPlay(DBMusic.LevelUp);
+        Play(DBMusic.RotateDown);
+        Play(DBMusic.LevelUp);
         var effect = ResourceMananger.GetParticle(GameEnum.ParticleType.LevelUpParticle)!;
         UIManager.Instance.LoadObjToShow("AvatarLevelUpPar", effect, EffectSeconds, Transform, Transform.ToLocal(frame.Position), Vector3.One);
     }

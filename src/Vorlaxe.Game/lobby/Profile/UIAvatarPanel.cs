@@ -25,8 +25,6 @@ public sealed partial class UIAvatarPanel : UIBase
     Transform? SelectNow;
     int openTime;
 
-    static PlayerInfo Profile => SaveManangr.Profile;
-
     public override void OnEnter()
     {
         Show(FoldSeconds, Bg);
@@ -73,7 +71,7 @@ public sealed partial class UIAvatarPanel : UIBase
 
     void ChangeAvatar(int number, Transform avatar)
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Equip);
+        Play(DBMusic.Equip);
         if (number == Profile.Avatar)
             return;
         Profile.Avatar = number;

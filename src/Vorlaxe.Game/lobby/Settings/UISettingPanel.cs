@@ -29,8 +29,6 @@ public sealed class UISettingPanel : UIBase
     /// <summary>The ticks of music, sound and vibration.</summary>
     public SceneObject Right = null!, Right1 = null!, ShockCheck = null!;
 
-    static PlayerInfo Profile => SaveManangr.Profile;
-
     static bool IsInLobby => Scenes.CurrentName == SceneNames.Main;
 
     public override void OnEnter()
@@ -76,7 +74,7 @@ public sealed class UISettingPanel : UIBase
         SenSlider.Changed += _ => SetSenSliderValue();
     }
 
-    static void isSettingNow(bool isSetting) => MediumManager.Instance.isSetting = isSetting;
+    static void isSettingNow(bool isSetting) => Medium.isSetting = isSetting;
 
     void SetSenSliderValue() => text_NumSHow.Text = $"{SenSlider.Value * 100:F0}%";
 
@@ -136,7 +134,7 @@ public sealed class UISettingPanel : UIBase
         isSettingNow(false);
         Profile.limit = SenSlider.Value;
         Time.Scale = 1;
-        MediumManager.Instance.RecoverAward();
+        Medium.RecoverAward();
         UIManager.Instance.LoadScene(SceneNames.Main);
     }
 }

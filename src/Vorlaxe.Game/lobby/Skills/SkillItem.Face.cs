@@ -46,7 +46,7 @@ public sealed partial class SkillItem
         }
         else
         {
-            money = Blackboard.SkillNeed[Level];
+            money = Medium.SkillNeed[Level];
             text_Money.Text = $"{money}";
             ShowCards();
         }

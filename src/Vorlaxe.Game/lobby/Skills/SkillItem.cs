@@ -19,7 +19,7 @@ public sealed partial class SkillItem : Component
 
     static PlayerInfo Profile => SaveManangr.Profile;
 
-    static MediumManager Blackboard => MediumManager.Instance;
+    static MediumManager Medium => MediumManager.Instance;
 
     int Level => Profile.SkillLevel(id);
 
@@ -40,14 +40,14 @@ public sealed partial class SkillItem : Component
         var slot = Profile.SkillPool.IndexOf(0, 0, 2);
         if (slot < 0)
         {
-            slot = Blackboard.SkillFill;
+            slot = Medium.SkillFill;
             if (Profile.SkillPool[slot] == id)
                 return;
-            Blackboard.SkillFill = 1 - slot;
+            Medium.SkillFill = 1 - slot;
         }
 
         Profile.SkillPool[slot] = id;
-        Blackboard.LogChoiceSkill(MySkill.Name);
+        Medium.LogChoiceSkill(MySkill.Name);
         LogServerManager.Instance.LogChioceSkill(MySkill.Name);
         AudioMananger.Instance.SoundPlay(DBMusic.Select);
     }
@@ -62,7 +62,7 @@ public sealed partial class SkillItem : Component
     {
         MySkill = SkillDataManager.GetSkillInfo(id)!;
         ItemImage.Sprite = ResourceMananger.GetSkillSprite(MySkill.SkillType);
-        Blackboard.SkillDic[id] = Object;
+        Medium.SkillDic[id] = Object;
         btn_Upgrade.BindClick(Upgrade);
         NewImage.Active = Profile.NewNewSkill[id - 1] != 0;
         text_New.Text = UIShopPanel.Texts[NewMarkRow];
@@ -71,7 +71,7 @@ public sealed partial class SkillItem : Component
 
     void Upgrade()
     {
-        if (!Blackboard.CanUpdateSkill)
+        if (!Medium.CanUpdateSkill)
             return;
         if (IsMaxed)
             AudioMananger.Instance.SoundPlay(DBMusic.ClickFail);
@@ -85,7 +85,7 @@ public sealed partial class SkillItem : Component
 
     void LevelUp()
     {
-        Blackboard.AddPlayerMoney(-money, needFresh: true, needAddFight: true);
+        Medium.AddPlayerMoney(-money, needFresh: true, needAddFight: true);
         Profile.SkillCardNumList[id - 1] -= Cards.NeededAt(Level);
         Profile.SkillLevelList[id - 1]++;
         if (!IsMaxed)

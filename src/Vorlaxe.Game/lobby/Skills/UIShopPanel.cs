@@ -4,8 +4,6 @@ namespace Vorlaxe.Game;
 public sealed class UIShopPanel : UIBase
 {
     const float FoldSeconds = 0.04f;
-    const float SlideSeconds = 4;
-    const float SlideHeight = -25;
     const float ToastDelay = 0.8f;
     const float ToastLead = 0.2f;
 
@@ -22,32 +20,16 @@ public sealed class UIShopPanel : UIBase
 
     readonly List<SkillItem> cards = [];
     readonly List<int> EnterAddList = [];
-    int skillNum;
-    int OpenTime;
     Tween? tween;
 
     public IReadOnlyList<SkillItem> SkillCards => cards;
-
-    static PlayerInfo Profile => SaveManangr.Profile;
-
-    static MediumManager Blackboard => MediumManager.Instance;
-
-    static int SkillsWithCards => Profile.SkillCardNumList.Count(held => held != 0);
 
     public override void OnEnter()
     {
         Show(FoldSeconds, Bg);
         StartSlide();
-        if (OpenTime == 0)
-        {
-            InitSkill();
-            OpenTime = 1;
-        }
-        else
-        {
-            cards.ForEach(card => card.FreshInfo());
-            AddSkill();
-        }
+        cards.ForEach(card => card.FreshInfo());
+        AddSkill();
         SetTitle(Texts[0]);
     }
 
@@ -63,31 +45,17 @@ public sealed class UIShopPanel : UIBase
         btn_Back.BindDown(ClosePanel);
         this.Listen<Vector3, SceneObject>(EventTypeEnum.ShowSkillLevelUp, ShowParticle);
         this.Listen(EventTypeEnum.FreshSkillButton, FreshClickButton);
-        Blackboard.CanUpdateSkill = true;
+        Medium.CanUpdateSkill = true;
     }
 
     void StartSlide()
     {
-        var edge = Canvas.Of(this)!.Size.X / 2;
-        tween?.Cancel();
-        SlideParticle.Transform.LocalPosition = new Vector3(-edge - 100, SlideHeight, 0);
-        tween = SlideParticle.Transform.SlideX(edge + 200, SlideSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
+        tween = SweepAcrossScreen(SlideParticle.Transform);
         SlideParticle.Active = true;
     }
 
-    void InitSkill()
-    {
-        skillNum = SkillsWithCards;
-        AddMissingCards();
-    }
-
+    /// <summary>Skills that have arrived since the last visit go to the end of the list.</summary>
     void AddSkill()
-    {
-        if (SkillsWithCards != skillNum)
-            AddMissingCards();
-    }
-
-    void AddMissingCards()
     {
         for (var index = 0; index < PlayerInfo.SkillCount; index++)
         {
@@ -106,7 +74,7 @@ public sealed class UIShopPanel : UIBase
 
     void ShowParticle(Vector3 position, SceneObject card)
     {
-        if (!Blackboard.CanUpdateSkill)
+        if (!Medium.CanUpdateSkill)
             return;
         Run(HoldForToast());
         LevelUpParticle.Transform.SetParent(card.Transform, keepWorld: false);
@@ -117,17 +85,17 @@ public sealed class UIShopPanel : UIBase
     /// <summary>No level-up and no leaving until the player has seen what this one brought.</summary>
     static IEnumerable<Wait> HoldForToast()
     {
-        Blackboard.CanUpdateSkill = false;
+        Medium.CanUpdateSkill = false;
         yield return Wait.Seconds(ToastDelay);
-        Blackboard.ShowPowerFight();
+        Medium.ShowPowerFight();
         yield return Wait.Seconds(ToastLead);
-        Blackboard.CanUpdateSkill = true;
+        Medium.CanUpdateSkill = true;
     }
 
     void ClosePanel()
     {
         PlayClick();
-        if (!Blackboard.CanUpdateSkill)
+        if (!Medium.CanUpdateSkill)
             return;
         if (Profile.NewNewSkill.Exists(mark => mark != 0))
             cards.ForEach(card => card.RemoveNew());

@@ -20,8 +20,6 @@ public sealed class UITutorialPanel : UIBase
 
     bool CanClick;
 
-    static MediumManager Medium => MediumManager.Instance;
-
     TutorialStep? CurrentStep => Steps.ElementAtOrDefault(Medium.now_Step - 1);
 
     public override void OnEnter()
@@ -116,7 +114,7 @@ public sealed class UITutorialPanel : UIBase
 
     void StartWave2Func()
     {
-        SaveManangr.Profile.NeedShowTutorial = false;
+        Profile.NeedShowTutorial = false;
         BroadcastAndClose(EventTypeEnum.TutorialOutStartWave);
     }
 

@@ -90,7 +90,7 @@ public sealed partial class UIWeaponPanel
     {
         if (item == NowSelect)
             return;
-        AudioMananger.Instance.SoundPlay(DBMusic.Equip);
+        Play(DBMusic.Equip);
         NowSelect?.Lower();
         NowSelect = item;
         item.Raise();
@@ -104,7 +104,7 @@ public sealed partial class UIWeaponPanel
         if (gunId == (isMain ? Profile.subWeapon : Profile.mainWeapon))
             return;
 
-        AudioMananger.Instance.SoundPlay(DBMusic.Equip);
+        Play(DBMusic.Equip);
         if (isMain)
             Profile.mainWeapon = gunId;
         else

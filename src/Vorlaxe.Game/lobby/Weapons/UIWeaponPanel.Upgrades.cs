@@ -69,7 +69,7 @@ public sealed partial class UIWeaponPanel
     {
         CanUpdate = false;
         LevelUpParticle.Play();
-        AudioMananger.Instance.SoundPlay(DBMusic.LevelUp);
+        Play(DBMusic.LevelUp);
         yield return Wait.Seconds(LevelUpBeat);
         Medium.ShowPowerFight();
         yield return Wait.Seconds(LevelUpBeat);
@@ -88,7 +88,7 @@ public sealed partial class UIWeaponPanel
         Profile.AddWeaponPowerLevel[equipNum]++;
         ShowStrongInfo();
         StrongParticle.Play();
-        AudioMananger.Instance.SoundPlay(DBMusic.Strong);
+        Play(DBMusic.Strong);
         AttributionEventManager.Send(AttributionEventType.WeaponStrengThening);
         LogServerManager.Instance.LogStringEvent("枪械强化");
         Medium.ShowPowerFight();

@@ -24,10 +24,6 @@ public sealed partial class UIWeaponPanel : UIBase
 
     enum Row { Title, Reload, FireRate, Damage, Clip, Upgrade, Strengthen, MainGun, SubGun, Change, Equip, Kills, Level, New }
 
-    static PlayerInfo Profile => SaveManangr.Profile;
-
-    static MediumManager Medium => MediumManager.Instance;
-
     public override void OnEnter()
     {
         const int countedVisits = 5;

@@ -31,20 +31,20 @@ public sealed class BoxPoolItem : Component
 
     static void Click(BoxSlot slot)
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        UIBase.PlayClick();
         slot.ShowButtons(!slot.ClickButton.Object.Active);
     }
 
     void Open(BoxSlot slot)
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        UIBase.PlayClick();
         if (slot.IsUnlocked || RewardPanel.TryPayGold(slot.Price))
             OpenBox(slot);
     }
 
     void ShowVideoReduceTime(BoxSlot slot)
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
+        UIBase.PlayClick();
         awaitingVideo = slot;
         MediumManager.Instance.ShowVideo(VideoPlacement.HastenBox);
     }

@@ -4,7 +4,7 @@ namespace Vorlaxe.Game;
 public sealed partial class UISuperGiftBox : RewardPanel
 {
     const float PopSeconds = 0.1f;
-    const int StagesPerReward = 9;
+    public const int StagesPerReward = 9;
     const int FirstSeasonedStage = 3;
     const int BlinkCount = 6;
     const float BlinkSeconds = 0.1f;
@@ -36,7 +36,7 @@ public sealed partial class UISuperGiftBox : RewardPanel
     /// <summary>The board cannot be left before its first draw, nor right after a video draw of the stage reward.</summary>
     public bool OwesAFreeDraw => needShowAd == (Progress >= FirstSeasonedStage ? StageReward : NewPlayerGift).Start;
 
-    static int Progress => Medium.now_Mode == GameEnum.ModeType.Mission ? Profile.wave : Profile.wave_Hero;
+    static int Progress => Profile.NextStage(Medium.now_Mode);
 
     public static void PushIfDue()
     {

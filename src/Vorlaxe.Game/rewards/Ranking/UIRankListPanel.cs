@@ -5,7 +5,8 @@ public sealed class UIRankListPanel : RewardPanel
 {
     public const float RowPitch = 118.5f;
 
-    const int PowerPerGold = 10;
+    public const int PowerPerGold = 10;
+
     const float SpinnerDegreesPerSecond = 60;
 
     static readonly PanelTexts Texts = new("Rank");

@@ -151,7 +151,7 @@ public sealed class UISignInPanel : RewardPanel
         if (gift.Type == RewardType.Gold)
             Purchaser.AddReviveCoins(multiplier * gift.Amount);
         else if (gift.Type == RewardType.Money)
-            Purchaser.AddMoney(multiplier * gift.Amount);
+            Purchaser.ShowerMoney(multiplier * gift.Amount);
         else if (gift.BoxLevel > 0)
             BoxOpening.Open(gift.BoxLevel, count: multiplier);
     }

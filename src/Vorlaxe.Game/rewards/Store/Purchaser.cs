@@ -8,6 +8,10 @@ public static class Purchaser
 {
     public const int GiftBoxLevel = 3;
 
+
+    /// <summary>The arguments of <see cref="EventTypeEnum.ShowMoneyPurchasePar"/>.</summary>
+    public const int MoneyBurst = 1, GoldBurst = 2;
+
     const int DieWeaponCards = 90;
 
     static readonly Dictionary<StoreOffer, OfferContents> Contents = new()
@@ -30,6 +34,9 @@ public static class Purchaser
     /// <summary>The offers of the gift view, in the order of their cards and of the profile's marks.</summary>
     public static ImmutableArray<StoreOffer> GiftCards { get; } = [Gift1, Gift2, Gift5, Gift6, Gift7, Gift8, Gift9];
 
+    /// <summary>Whether there are offers in the player's market.</summary>
+    public static bool IsOpen => Medium.language == LanguageManager.IsForeigner;
+
     static MediumManager Medium => MediumManager.Instance;
 
     static PlayerInfo Profile => SaveManangr.Profile;
@@ -45,8 +52,10 @@ public static class Purchaser
         var contents = ContentsOf(offer);
         if (contents.Gold > 0)
             AddReviveCoins(contents.Gold);
-        if (contents.Money > 0)
-            AddMoney(contents.Money);
+        if (offer <= CoinPack4)
+            AddMoney(offer - CoinPack1);
+        else if (contents.Money > 0)
+            ShowerMoney(contents.Money);
 
         if (GiftCards.Contains(offer))
             FinishGift(offer, contents.Boxes);
@@ -58,12 +67,15 @@ public static class Purchaser
             Time.Scale = 1;
     }
 
+    /// <summary>Pays a coin pack, counted from 0.</summary>
+    public static void AddMoney(int pack) => ShowerMoney(Medium.MoneyPool[pack]);
+
     /// <summary>Adds money, with a shower of it at the lobby's counter.</summary>
-    public static void AddMoney(int amount)
+    public static void ShowerMoney(int amount)
     {
         Medium.AddPlayerMoney(amount, needFresh: IsInLobby, needAddFight: true);
         if (IsInLobby)
-            EventCenter.Broadcast(EventTypeEnum.ShowMoneyPurchasePar, 1);
+            EventCenter.Broadcast(EventTypeEnum.ShowMoneyPurchasePar, MoneyBurst);
     }
 
     /// <summary>Adds gold, with a shower of it at the lobby's counter.</summary>
@@ -71,7 +83,7 @@ public static class Purchaser
     {
         Medium.AddPlayerGold(amount, needFresh: IsInLobby, needAddPower: false);
         if (IsInLobby)
-            EventCenter.Broadcast(EventTypeEnum.ShowMoneyPurchasePar, 2);
+            EventCenter.Broadcast(EventTypeEnum.ShowMoneyPurchasePar, GoldBurst);
     }
 
     static void FinishGift(StoreOffer offer, int boxes)

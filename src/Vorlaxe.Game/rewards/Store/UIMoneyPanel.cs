@@ -8,12 +8,13 @@ public sealed class UIMoneyPanel : RewardPanel
     public const int BoxForSaleLevel = 3;
     public const int BoxPrice = 180;
 
-    const float SlideSeconds = 4;
+    /// <summary>The arguments of <see cref="EventTypeEnum.OutSideCloseRed"/>.</summary>
+    public const int FreeMoneyTaken = 1, DailyBoxTaken = 2;
 
     public static readonly TimeSpan FreeMoneyWait = TimeSpan.FromHours(2);
+    public static readonly TimeSpan DailyBoxWait = TimeSpan.FromHours(12);
 
     static readonly PanelTexts Texts = new("Shop");
-    static readonly TimeSpan DailyBoxWait = TimeSpan.FromHours(12);
 
     public UiButton btn_Back = null!;
     public Emitter SlideParticle = null!;
@@ -59,15 +60,12 @@ public sealed class UIMoneyPanel : RewardPanel
 
         // Only the two free items are offered in every market.
         foreach (var item in Content.Children.Skip(2))
-            item.Object.Active = Medium.language == LanguageManager.IsForeigner;
+            item.Object.Active = Purchaser.IsOpen;
     }
 
     void StartSliding()
     {
-        var edge = (int)Canvas.Of(this)!.Size.X / 2;
-        SlideParticle.Transform.LocalPosition = new Vector3(-edge - 100, -25, 0);
-        tween?.Cancel();
-        tween = SlideParticle.Transform.SlideX(edge + 200, SlideSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
+        tween = SweepAcrossScreen(SlideParticle.Transform);
         SetSlideParticleStatus(true);
     }
 
@@ -80,8 +78,8 @@ public sealed class UIMoneyPanel : RewardPanel
         if (!Free.CanGain)
             return;
 
-        Purchaser.AddMoney(FreeMoney);
-        EventCenter.Broadcast(EventTypeEnum.OutSideCloseRed, 1);
+        Purchaser.ShowerMoney(FreeMoney);
+        EventCenter.Broadcast(EventTypeEnum.OutSideCloseRed, FreeMoneyTaken);
         Play(DBMusic.DropMoney);
         Profile.LastGainTime = StoredTime.Now;
         AttributionEventManager.Send(AttributionEventType.FreeReward);
@@ -99,7 +97,7 @@ public sealed class UIMoneyPanel : RewardPanel
     {
         BoxOpening.Open(DailyBoxLevel);
         Profile.LastDailyGainTime = StoredTime.Now;
-        EventCenter.Broadcast(EventTypeEnum.OutSideCloseRed, 2);
+        EventCenter.Broadcast(EventTypeEnum.OutSideCloseRed, DailyBoxTaken);
         AttributionEventManager.Send(AttributionEventType.DailyReward);
         Medium.LogDailyReward();
         LogEvent("广告_每日2级箱");

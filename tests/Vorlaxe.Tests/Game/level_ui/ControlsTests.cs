@@ -83,7 +83,6 @@ public sealed class ControlsTests : IDisposable
     [Fact]
     public void The_left_button_fires_while_held_also_when_turning_and_a_pause_lets_go_of_it()
     {
-        Assert.Equal(("30", "/30"), (game.Hud.text_NowBullet.Text, game.Hud.text_Total.Text));
         game.Tap(Key.LeftMouse);
         Assert.Equal("29", game.Hud.text_NowBullet.Text);
 

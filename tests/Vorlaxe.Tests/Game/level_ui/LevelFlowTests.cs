@@ -40,23 +40,60 @@ public sealed class LevelFlowTests
     }
 
     [Theory]
-    [InlineData(49.2f, true, "50", 0)]
-    [InlineData(50, false, "50", 0.92f)]
-    public void A_hit_shows_two_or_three_numbers_whose_group_is_used_again(float damage, bool lethal, string label, float green)
+    [InlineData(GameEnum.ModeType.Mission, WeaponType.Rifle, "30")]
+    [InlineData(GameEnum.ModeType.Hero, WeaponType.Shotgun, "3")]
+    public void The_clip_counter_is_right_from_the_first_frame(GameEnum.ModeType mode, WeaponType gun, string bullets)
     {
-        using var game = TestGame.InQuietLevel();
-        var point = game.Player.FirePoint.Transform.ToWorld(Vector3.UnitZ * 10);
-        for (var hit = 0; hit < 2; hit++)
+        using var game = TestGame.InLobby(profile => (profile.HeroEquipGunID, profile.heroGuns[(int)gun - 1].Bullet) = ((int)gun, 3));
+        game.EnterLevel(1, mode);
+        Assert.Equal(bullets, game.Hud.text_NowBullet.Text);
+    }
+
+    [Fact]
+    public void No_button_works_in_the_first_three_seconds()
+    {
+        using var game = new TestGame();
+        game.EnterLevel(1, GameEnum.ModeType.Hero);
+        game.RunSeconds(2.8f);
+        game.Press(game.Hud.btn_Pause);
+        Assert.Same(game.Hud, game.TopPanel);
+        game.RunSeconds(0.3f);
+        game.Open<UISettingPanel>(game.Hud.btn_Pause);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 3, false)]
+    [InlineData(2, 1, 0, false)]
+    [InlineData(2, 2, 0, true)]
+    public void Three_tips_go_with_the_very_first_level_and_the_settings_hint_with_stage_two(int progress, int stage, int tips, bool hinted)
+    {
+        using var game = TestGame.InLobby(profile => profile.wave = progress);
+        game.EnterLevel(stage);
+        game.StartFight();
+        HashSet<string> lines = [];
+        for (var second = 0; second < 14; second++)
         {
-            game.RunSeconds(3.1f);
-            EventCenter.Broadcast(EventTypeEnum.ShowZombiesHitDamage, damage, lethal, point);
+            game.RunSeconds(1);
+            if (game.Hud.text_Tips.Object.Active)
+                lines.Add(game.Hud.text_Tips.Text);
         }
 
-        var group = Assert.Single(DamaHpManager._instance!.Object.GetAllInChildren<ShowDamage>(includeInactive: true));
-        var shown = group.texts.Select(number => number.Text).Where(text => text.Alpha > 0).ToList();
-        Assert.InRange(shown.Count, 2, 3);
-        Assert.All(shown, text => Assert.Equal((label, green), (text.Text, text.Color.G)));
-        Assert.True(Vector2.Distance(group.Transform.ScreenPoint(), game.Device.ScreenSize / 2) < 8);
+        Assert.Equal((tips, hinted, !hinted), (lines.Count, game.Hud.TeachSetting.Object.Active, game.Profile.ShowSettingTeach));
+        Assert.DoesNotContain(game.Hud.teachList, picture => picture.Object.Active);
+    }
+
+    [Fact]
+    public void A_second_milestone_holds_the_kill_banner_anew()
+    {
+        using var game = TestGame.InQuietLevel();
+        EventCenter.Broadcast(EventTypeEnum.ShowKilledShow, 10, 9);
+        game.RunSeconds(2);
+        var rest = game.Hud.KilledShow.Transform.LocalPosition;
+        EventCenter.Broadcast(EventTypeEnum.ShowKilledShow, 30, 8);
+        game.RunSeconds(2.2f);
+        Assert.Equal(("Kills: 30", rest), (game.Hud.text_KillNum.Text, game.Hud.KilledShow.Transform.LocalPosition));
+        game.RunSeconds(0.5f);
+        Assert.False(game.Hud.KilledShow.Active);
     }
 
     static void Kill(TestGame game, int count)

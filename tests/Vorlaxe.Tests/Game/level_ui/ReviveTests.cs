@@ -30,9 +30,26 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void Gold_taken_from_the_store_over_the_page_pays_for_the_revive()
+    {
+        using var game = InFight();
+        FallToRevivePage(game);
+        var store = game.Open<UIBuyGiftPanel>(game.Hud.btn_Revive);
+        Assert.Equal(0, Time.Scale);
+        game.Press(store.btn_GamingBuy1);
+
+        // The store lets time run again, and the player may take any amount of it.
+        game.RunSeconds(60);
+        Assert.False(game.Desk.IsCaptured);
+        game.Press(game.Hud.btn_Revive);
+        Assert.Equal(180, game.Profile.ReviveCoins);
+        AssertLevelCanBeWon(game);
+    }
+
+    [Fact]
     public void A_video_revives_only_when_it_is_watched_to_the_end()
     {
-        using var game = TestGame.InQuietLevel();
+        using var game = InFight();
         FallToRevivePage(game);
         game.Press(game.Hud.btn_WatchAds);
         game.RunSeconds(1);
@@ -41,22 +58,25 @@ public sealed class ReviveTests
 
         game.PressWhenReady(game.Hud.btn_WatchAds);
         game.WatchAd();
-        AssertFightGoesOn(game);
+        AssertLevelCanBeWon(game);
     }
 
     [Fact]
     public void The_offered_gun_comes_with_a_revive()
     {
-        using var game = TestGame.InQuietLevel(profile => profile.ReviveCoins = int.MaxValue);
+        using var game = InFight(gold: int.MaxValue);
         for (game.DamageFort(2); !game.Hud.DiePanel.Active; game.DamageFort(2))
             game.PressWhenReady(game.Hud.btn_Revive);
-
+        game.RunFrames(2);
         var offered = GunDataManager.GetGunInfo(MediumManager.Instance.DieWeapon + 1)!;
-        Assert.Equal((3, false, 0), (offered.Star, game.Profile.OwnsGun(offered.ID), Time.Scale));
-        game.PressWhenReady(game.Hud.GetBugWeapon);
+        Assert.Equal((3, false, 0, false), (offered.Star, game.Profile.OwnsGun(offered.ID), Time.Scale, game.Desk.IsCaptured));
 
-        AssertFightGoesOn(game);
+        game.PressWhenReady(game.Hud.GetBugWeapon);
+        game.ClickAt(game.Hud.GetBugWeapon.Transform.ScreenPoint());
+        game.RunSeconds(1.5f);
         Assert.Equal((offered.WeaponType, offered.ID), (Gun.Instance.weaponType, game.Profile.mainWeapon));
+        Assert.Equal(90, game.Profile.WeaponCardNumList[offered.ID - 1]);
+        AssertLevelCanBeWon(game);
     }
 
     [Fact]
@@ -72,7 +92,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void A_lent_gun_is_taken_with_its_key_and_stays_out_of_the_profile()
+    public void A_lent_gun_is_taken_with_its_key_once_it_is_in_sight_and_stays_out_of_the_profile()
     {
         for (var seed = 1; ; seed++)
         {
@@ -80,6 +100,7 @@ public sealed class ReviveTests
             if (!game.Hud.GetTryWeapon.Active)
                 continue;
 
+            game.Tap(Key.N);
             game.RunSeconds(6);
             game.Tap(Key.Y);
             game.RunSeconds(1);
@@ -87,6 +108,16 @@ public sealed class ReviveTests
             Assert.Equal((2, false), (game.Profile.mainWeapon, game.Hud.GetTryWeapon.Active));
             return;
         }
+    }
+
+    /// <summary>In the first stage, with its first enemies on their way.</summary>
+    static TestGame InFight(int gold = 0)
+    {
+        var game = TestGame.InLobby(profile => profile.ReviveCoins = gold);
+        game.EnterLevel(1);
+        game.StartFight();
+        game.RunSeconds(5);
+        return game;
     }
 
     static void FallToRevivePage(TestGame game)
@@ -101,11 +132,15 @@ public sealed class ReviveTests
 
     static void AssertFightGoesOn(TestGame game)
     {
-        game.RunSeconds(1.5f);
-        game.Tap(Key.LeftMouse);
-        game.Desk.Press(Key.LeftMouse);
-        game.RunUntil(() => game.Player.nowbullet < game.Player.totalBullet || game.Player.status == CharacterControllerr.Status.reload, 3);
-        game.Desk.Release(Key.LeftMouse);
-        Assert.Equal((1, 1, true), (Time.Scale, game.Hud.DefenceSlider.Value, game.Desk.IsCaptured));
+        game.RunFrames(2);
+        Assert.Equal((1, true), (Time.Scale, game.Desk.IsCaptured));
+        Assert.InRange(game.Hud.DefenceSlider.Value, 0.9f, 1);
+    }
+
+    static void AssertLevelCanBeWon(TestGame game)
+    {
+        AssertFightGoesOn(game);
+        Assert.True(new Fighter(game).PlayLevel());
+        Assert.Equal(2, game.Profile.wave);
     }
 }

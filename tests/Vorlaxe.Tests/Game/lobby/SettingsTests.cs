@@ -59,10 +59,5 @@ public sealed class SettingsTests
         Assert.Same(game.Hud, game.TopPanel);
     }
 
-    static UISettingPanel Open(TestGame game)
-    {
-        game.Press(game.Lobby.btn_Setting);
-        game.RunSeconds(0.1f);
-        return Assert.IsType<UISettingPanel>(game.TopPanel);
-    }
+    static UISettingPanel Open(TestGame game) => game.Open<UISettingPanel>(game.Lobby.btn_Setting);
 }

@@ -5,6 +5,7 @@ namespace Vorlaxe.Tests;
 public class SkillsListTests
 {
     const int Repair = (int)SkillType.Blood;
+    const int Grenade = (int)SkillType.Grenade;
 
     [Fact]
     public void A_new_player_has_four_cards_and_can_afford_none()
@@ -88,6 +89,9 @@ public class SkillsListTests
         using var game = TestGame.SettledInLobby(profile => profile.money = 500);
         game.Press(Open(game).btn_Back);
         game.Profile.GrantSkillCards(Repair, 9);
+
+        // As many skills have cards as before, but one of them is another.
+        (game.Profile.SkillLevelList[Grenade - 1], game.Profile.SkillCardNumList[Grenade - 1]) = (1, 0);
         game.Profile.GrantSkillCards((int)SkillType.Invincible, 3);
         EventCenter.Broadcast(EventTypeEnum.NewSkillRedPoint);
 

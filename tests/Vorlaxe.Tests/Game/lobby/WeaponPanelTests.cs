@@ -121,12 +121,7 @@ public sealed class WeaponPanelTests
         Assert.Equal(("10", panel.sprite_Green), (panel.text_NowCardNum.Text, panel.btn_Buy.Image.Sprite));
     }
 
-    static UIWeaponPanel Open(TestGame game)
-    {
-        game.Press(game.Lobby.btn_Weapon);
-        game.RunSeconds(0.3f);
-        return Assert.IsType<UIWeaponPanel>(game.TopPanel);
-    }
+    static UIWeaponPanel Open(TestGame game) => game.Open<UIWeaponPanel>(game.Lobby.btn_Weapon);
 
     static IEnumerable<int> Listed(UIWeaponPanel panel) => panel.WeaponList.Object.GetAllInChildren<WeaponItem>().Select(item => item.Index);
 

@@ -4,7 +4,6 @@ namespace Vorlaxe.Game;
 public static class DesignCheck
 {
     const int MapPages = 55;
-    const int PlayerLevels = 101;
     const int Prizes = 13;
     const int Battlefields = 5;
     const int TopStar = 4;
@@ -28,7 +27,7 @@ public static class DesignCheck
         CountsUp("Skills", tables.skillDatas, "SkillType", row => (int)row.SkillType, skills);
         CountsUp("Stages", tables.waveDataStage, "ID", row => row.ID, PlayerInfo.StageCount);
         CountsUp("MapPages", tables.stageSpriteDatas, "ID", row => row.ID, MapPages);
-        CountsUp("PlayerLevels", tables.expDatas, "ID", row => row.ID, PlayerLevels);
+        CountsUp("PlayerInfo.TopLevel", tables.expDatas, "ID", row => row.ID, PlayerInfo.TopLevel);
         CountsUp("Prizes", tables.prizeDatas, "ID", row => row.ID, Prizes);
         CountsUp("SignIn", tables.signInDatas, "ID", row => row.ID, PlayerInfo.SignInDays);
         CountsUp("Player", tables.playerData, "ID", row => row.ID, 1);
