@@ -51,25 +51,23 @@ static class GiftPanel
         var contents = Purchaser.ContentsOf(offer);
         var grade = Array.Find(Grades, row => contents.Gold >= row.FromGold);
         var card = new OfferCard { Offer = offer };
-        var heap = Box("Heap", 0, 0);
         var lines = Column(8, Line(GoldCoin, card.Gold = Number(), width));
-        if (contents.Boxes > 0)
-        {
-            heap.Holding(Picture(BoxPicture(Purchaser.GiftBoxLevel), 248, 220).At(0, 44));
-            lines.Holding(Line(BoxPicture(Purchaser.GiftBoxLevel), card.Boxes = Number(), width));
-        }
+        var piles = Row(-64, Picture(Pictures.Get(grade.Gold), 160, 130));
         if (contents.Money > 0)
         {
-            heap.Holding(Picture(Pictures.Get(grade.Money), 160, 130).At(48, -60));
-            lines.Holding(Line(Banknotes, card.Money = Number(), width).With(line => line.Transform.SiblingIndex = 1));
+            lines.Holding(Line(Banknotes, card.Money = Number(), width));
+            piles.Holding(Picture(Pictures.Get(grade.Money), 160, 130));
         }
-        heap.Holding(Picture(Pictures.Get(grade.Gold), 160, 130).At(contents.Money > 0 ? -48 : 0, -72));
 
-        // An offer without a box has a shorter card, and its piles take the box's place.
+        // An offer without a box has a shorter card, on which its piles take the box's place.
         var isBoxed = contents.Boxes > 0;
+        var heap = isBoxed ? Box("Heap", 0, 0, Picture(BoxPicture(Purchaser.GiftBoxLevel), 236, 210).At(0, 44), piles.At(0, -68)) : piles.Rect;
+        if (isBoxed)
+            lines.Holding(Line(BoxPicture(Purchaser.GiftBoxLevel), card.Boxes = Number(), width));
+
         return Card(grade.Card, width, isBoxed ? 720 : 600,
             card.Name = Label(size: 36, width: width - 32).Named("Name").Outlined(2).At(Spot.Top, 0, -48),
-            heap.Scaled(isBoxed ? 1 : 1.5f).At(Spot.Top, 0, isBoxed ? -240 : -104),
+            heap.Scaled(isBoxed ? 0.94f : 1.5f).At(Spot.Top, 0, isBoxed ? -236 : -200),
             lines.Tall(isBoxed ? 196 : 128).Aligned(Spot.Centre).At(Spot.Bottom, 0, isBoxed ? 228 : 196),
             card.ChoiceButton = Button(Tone.Can, Label(size: 36)).Named("ChoiceButton").Sized(width - 40, 88).At(Spot.Bottom, 0, 68))
             .Named($"{offer}").Running(card);

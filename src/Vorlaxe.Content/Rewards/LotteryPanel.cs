@@ -29,7 +29,9 @@ static class LotteryPanel
             Slots = Array.ConvertAll(Ring, Slot),
         });
         Panel(root,
-            Page(Window("Bg", 1320, 904, panel.text_Title = Heading(), Board(panel).At(0, 28), Buttons(panel).At(Spot.Bottom, 0, 92))),
+            Page(
+                Layer("Light", Rays(Palette.Amber, 2400).Faded(0.55f), UiEffects.Glitter(2000, 960, rate: 14)).Clipping(),
+                Window("Bg", 1320, 904, panel.text_Title = Heading(), Board(panel).At(0, 28), Buttons(panel).At(Spot.Bottom, 0, 92))),
             panel.btn_Back = BackButton());
     });
 

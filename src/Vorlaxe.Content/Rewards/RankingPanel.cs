@@ -12,9 +12,17 @@ static class RankingPanel
     const float ListRoom = 48;
     const float RewardButtonWidth = 176;
 
+    static readonly Sprite OwnRow = Skin.Sliced("OwnRankRow", 96, RowHeight, corner: 24, bleed: 12, (canvas, box) =>
+    {
+        var shape = Brushwork.CutBox(box, 16);
+        canvas.Blur(shape, Palette.Amber.WithAlpha(0.5f), 4);
+        canvas.Fill(shape, Palette.Blue.Darker(0.45f), Palette.Blue.Darker(0.72f));
+        canvas.Stroke(shape, 3, Palette.Gold, Palette.Amber);
+    });
+
     static readonly Template RowTemplate = new("Row", root =>
     {
-        var row = root.Add(new RankRow { sprite_My = Skin.Card(Rarity.OneStar), sprite_Green = ReadyFace, sprite_Red = WaitingFace });
+        var row = root.Add(new RankRow { sprite_My = OwnRow, sprite_Green = ReadyFace, sprite_Red = WaitingFace });
         row.Image = root.Add(new UiImage { Sprite = Skin.Tile }).Sized(RowWidth, RowHeight).Holding(
             row.Avatar = Icon(null, 92).Named("Avatar").At(Spot.Left, 68),
             row.Name = Label(size: 36, width: 360).Named("Name").Aligned(TextAlign.Left).At(Spot.Left, 312, 22),

@@ -70,7 +70,7 @@ static class StorePanel
             light.At(0, 16),
             Picture(picture, 288, 240).At(0, 20),
             title = Label(size: 44, width: SpecialWidth - 64).Named("Name").Outlined().At(Spot.Top, 0, -44),
-            Number(amount, 56, width: 140).At(196, -24),
+            Number(amount, 56, width: 140).At(208, -24),
             button.Sized(368, 88).At(Spot.Bottom, 0, 64)).Named(name);
 
     static OfferCard Pack(StoreOffer offer, Sprite picture, Rarity rarity)

@@ -11,7 +11,6 @@ static class SuperWeaponPanel
         var panel = root.Add<UISuperWeaponPanel>();
         Panel(root,
             Page(
-                Banner(1000, 80, panel.text_Title = Label(size: 44, width: 800).Tinted(Palette.Gold).Outlined(2)).At(0, 416),
                 Offer(panel).Into(out panel.BuyItem),
                 Layer("SoldOut",
                     Radiance(Palette.Amber, 800, strength: 0.5f).At(0, 60),
@@ -23,10 +22,10 @@ static class SuperWeaponPanel
 
     static UiRect Offer(UISuperWeaponPanel panel) => Layer("BuyItem",
         Radiance(Palette.Amber, 900, strength: 0.8f).At(0, 60),
-        Picture(Pictures.Get("Rewards/Pedestal"), 1080, 216).At(0, -150),
-        panel.text_Name = Label(size: 76, width: 1200).Outlined(4).At(0, 312),
-        Stars(4, of: 4, size: 56).At(0, 240),
-        panel.image_Gun = Picture(null, 960, 480).At(0, 40).Shining(2.5f),
+        Picture(Pictures.Get("Rewards/Pedestal"), 1080, 216).At(0, -168),
+        Row(0, Star(), Star(), Spacer(16), panel.text_Title = Label(size: 34, width: 800).Tinted(Palette.Gold), Spacer(16), Star(), Star()).At(0, 436),
+        Banner(1400, 104, panel.text_Name = Label(size: 76, width: 1100).Outlined(4)).At(0, 348),
+        panel.image_Gun = Picture(null, 920, 460).At(0, 60).Shining(2.5f),
         UiEffects.Glitter(1000, 360, rate: 10).At(0, 40),
         panel.btn_Left = RoundButton(Icons.Left, size: 120).At(-700, 40),
         panel.btn_Right = RoundButton(Icons.Right, size: 120).At(700, 40),

@@ -9,15 +9,18 @@ public static partial class UiEffects
         Lifetime = (0.3f, 0.6f), Size = (16, 30),
     };
 
+    static ParticleStyle Shock => Ring with { Size = 160, Lifetime = 0.3f, FadeOut = 1 };
+
     static ParticleStyle Fountain => Spill with
     {
-        Burst = 34, Direction = Vector3.UnitY, Cone = 70, Radius = 60, Speed = (700, 1500), Gravity = 2000, Lifetime = (0.9f, 1.4f), Size = (44, 68),
+        Burst = 34, Direction = Vector3.UnitY, Cone = 70, Radius = 60, Speed = (700, 1500), Gravity = 2000, Lifetime = (0.9f, 1.4f), Size = (52, 80),
+        Mottle = 0.1f,
     };
 
     /// <summary>The flash in which a reward appears.</summary>
     public static Emitter Fanfare() => Layers("Fanfare",
         Flash with { Size = 640 },
-        Ring with { Size = 200, Growth = 6 },
+        Shock with { Growth = 8 },
         Streaks,
         Stars with { Burst = 24, Speed = (700, 1900), Lifetime = (0.7f, 1.3f), Size = (40, 90) });
 
@@ -26,17 +29,17 @@ public static partial class UiEffects
         new[] { Palette.Gold, Palette.Blue, Palette.Purple, Palette.Green }.Select(color => Layers("Confetti", Fountain with
         {
             Shape = SpriteShape.Square, Burst = 18, Cone = 100, Speed = (800, 2300), Drag = 2.6f, Gravity = 1000, Lifetime = (1.2f, 1.9f),
-            Size = (18, 30), Aspect = 0.6f, Spin = (-300, 300), Colors = [color.Lighter(0.2f)],
+            Size = (26, 42), Aspect = 0.6f, Spin = (-300, 300), Colors = [color.Lighter(0.2f)],
         })));
 
     /// <summary>A card being turned. The rarer it is, the larger the burst.</summary>
     public static Emitter CardBurst(Color color, float force) => Layers("CardBurst", Glowing(color,
         Flash with { Size = 520 * force, Lifetime = 0.55f },
-        Ring with { Size = 160, Growth = 4.5f * force },
+        Shock with { Growth = 4 * force },
         Streaks with { Burst = (int)(18 * force * force), Speed = (700 * force, 1500 * force) },
         Stars with { Burst = (int)(12 * force * force), Speed = (600, 1300 * force), Lifetime = (0.6f, 1.2f), Size = (36, 76) }));
 
-    public static Emitter CoinFountain() => Layers("CoinFountain", Fountain with { Shape = SpriteShape.Coin, Colors = [Palette.Gold] });
+    public static Emitter CoinFountain() => Layers("CoinFountain", Fountain with { Shape = SpriteShape.Coin, Colors = [Color.Hex(0xFFC23A)] });
 
     public static Emitter NoteFountain() => Layers("NoteFountain", Fountain with
     {

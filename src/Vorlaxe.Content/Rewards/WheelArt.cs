@@ -18,7 +18,7 @@ static class WheelArt
 
     static readonly SKPoint Centre = new(Middle, Middle);
     static readonly Color Brass = Color.Hex(0xD98A14);
-    static readonly Color[] SectorColors = [Red, Blue, Color.Hex(0x2FA58B), Purple, Orange, Blue, Purple];
+    static readonly Color[] SectorColors = [Blue, Purple, Orange, Color.Hex(0x2FA5A0), Red, Green, Purple];
 
     public static Sprite Face { get; } = Sprite.Drawn("WheelFace", Size, Size, canvas =>
     {
@@ -56,6 +56,17 @@ static class WheelArt
         canvas.Fill(Round(82), Gold.Lighter(0.6f), Amber, Brass.Darker(0.3f));
         canvas.Fill(Round(70), PlateDark, Steel);
     });
+
+    /// <summary>The light on the sector that has won, drawn for the first sector.</summary>
+    public static Sprite LitSector { get; } = new("WheelLitSector", new Vector2(Size), canvas =>
+    {
+        var sector = Polygon(Centre, At(0, Size), At(SectorDegrees, Size));
+        canvas.Within(Round(FaceRadius), () =>
+        {
+            canvas.FillRound(sector, Centre, FaceRadius, Gold.WithAlpha(0.1f), Gold.WithAlpha(0.3f), Gold.Lighter(0.4f).WithAlpha(0.7f));
+            canvas.Blur(sector, Gold.Lighter(0.5f), 6, width: 12);
+        });
+    }) { MaxDetail = 0.75f };
 
     public static Sprite EvenBulbs { get; } = LitBulbs(0);
 

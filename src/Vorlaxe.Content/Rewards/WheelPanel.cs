@@ -32,7 +32,9 @@ static class WheelPanel
         var trim = new WheelTrim();
         var wheel = Box("Wheel", WheelArt.Size, WheelArt.Size,
             Glow(Palette.Amber, 1100).Faded(0.6f),
-            Picture(WheelArt.Face).Holding(Layer("RotatePool", panel.Slots)).Into(out panel.RotateObj),
+            Picture(WheelArt.Face).Holding(
+                panel.WonSector = Picture(WheelArt.LitSector).Faded(0),
+                Layer("RotatePool", panel.Slots)).Into(out panel.RotateObj),
             Picture(WheelArt.Rim),
             trim.EvenBulbs = Picture(WheelArt.EvenBulbs),
             trim.OddBulbs = Picture(WheelArt.OddBulbs),

@@ -7,6 +7,7 @@ public sealed class RewardReveal : Component
 
     const float JumpHeight = 100;
     const float CardShrinkSeconds = 0.4f;
+    const float ShadeSeconds = 0.35f;
     const float LightFadeSeconds = 0.1f;
     const float LightDegreesPerSecond = 20;
     const float SkillIconScale = 0.8f;
@@ -49,7 +50,8 @@ public sealed class RewardReveal : Component
     {
         (kind, isSkill) = (reward, skill);
         Object.Active = true;
-        Shade.Alpha = 1;
+        Shade.Alpha = 0;
+        Shade.Fade(1, ShadeSeconds);
         text_Num.Text = $"{num}";
         text_Num.Object.Active = kind != RevealKind.Card;
         text_Num.Transform.PopIn();
@@ -80,7 +82,7 @@ public sealed class RewardReveal : Component
     {
         rotateTween?.Cancel();
         Light.Fade(0, LightFadeSeconds);
-        Shade.Fade(0, CardShrinkSeconds);
+        Shade.Fade(0, ShadeSeconds);
         text_Num.Object.Active = false;
 
         switch (kind)

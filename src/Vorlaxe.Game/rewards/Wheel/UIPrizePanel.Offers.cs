@@ -77,6 +77,7 @@ public sealed partial class UIPrizePanel
         var slot = Slots[ran];
         slot.Show(picked.Prize);
         slot.Require<UiGroup>().Fade(1, FlySeconds);
+        WonSector.Fade(0, FlySeconds);
         picked.Transform.Jump(slot.Transform.Position, FlyHeight, 1, FlySeconds);
         foreach (var offer in Offers)
             offer.Require<UiGroup>().Fade(0, FlySeconds).Eased(Ease.Linear);

@@ -21,6 +21,9 @@ public sealed partial class UIPrizePanel
     public PrizeView[] Slots = [];
     public RewardReveal Reveal = null!;
 
+    /// <summary>Lights the slot that has won, until it is filled again.</summary>
+    public UiImage WonSector = null!;
+
     // The slot that the last spin drew.
     int ran;
 
@@ -72,6 +75,8 @@ public sealed partial class UIPrizePanel
     {
         var prize = slot.Prize;
         slot.Require<UiGroup>().Fade(0, SlotFadeSeconds);
+        WonSector.Transform.LocalAngles = new Vector3(0, 0, -360f * ran / SlotCount);
+        WonSector.Alpha = 1;
         Play(DBMusic.GetBox);
         if (prize.BoxLevel > 0)
         {
