@@ -36,7 +36,7 @@ static class BoxSlots
                 slot.TimeText = Number(size: 28, width: SlotWidth - 32).Named("TimeText").At(Spot.Bottom, 0, 31)).Hidden().Into(out slot.Contents),
             slot.ClickButton = OpenButton(slot).At(Spot.Top, 0, ButtonStep - 32).Hidden(),
             slot.VideoButton = VideoButton(Tone.Special, 28).Named("VideoButton").Sized(SlotWidth, ButtonHeight)
-                .At(Spot.Top, 0, 2 * ButtonStep - 32).Hidden()).Named("Slot");
+                .With(video => video.Label.MixedCase()).At(Spot.Top, 0, 2 * ButtonStep - 32).Hidden()).Named("Slot");
         return slot.Bg.Running(slot);
     }
 

@@ -20,7 +20,7 @@ static class RevealPanel
             MoneyLight = Palette.Green,
         };
         return Layer("ShowPanel",
-            reveal.Shade = Flat(Palette.Night.WithAlpha(0.84f)).Fill().Blocking().AsGroup(),
+            reveal.Shade = Flat(Palette.Night.WithAlpha(0.88f)).Fill().Blocking().AsGroup(),
             reveal.Light = Stretched(Skin.Rays, 1200, 1200).Named("Light").With(light => light.Additive = true),
             reveal.GoldShower = UiEffects.CoinFountain(),
             reveal.MoneyShower = UiEffects.NoteFountain(),

@@ -24,8 +24,9 @@ public static partial class UiEffects
         Streaks,
         Stars with { Burst = 24, Speed = (700, 1900), Lifetime = (0.7f, 1.3f), Size = (40, 90) });
 
-    /// <summary>A box bursting open: a fanfare with confetti.</summary>
+    /// <summary>A box bursting open: a fanfare with rays and confetti.</summary>
     public static Emitter BoxBurst() => Fanfare().Holding(
+        Layers("Rays", Flash with { Shape = SpriteShape.Rays, Size = 900, Growth = 2.2f, Lifetime = 0.7f, Spin = 40 })).Holding(
         new[] { Palette.Gold, Palette.Blue, Palette.Purple, Palette.Green }.Select(color => Layers("Confetti", Fountain with
         {
             Shape = SpriteShape.Square, Burst = 18, Cone = 100, Speed = (800, 2300), Drag = 2.6f, Gravity = 1000, Lifetime = (1.2f, 1.9f),

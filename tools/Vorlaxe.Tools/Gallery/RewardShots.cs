@@ -72,10 +72,16 @@ sealed class RewardShots : IShotSet
         run.TurnCards();
         run.RunSeconds(1);
         studio.Save("turned");
+
+        run.RunUntil(() => !cards[0].Object.Active);
+        run.TurnCards();
+        run.RunSeconds(1.45f);
+        studio.SaveStrip(6, interval: 0.14f, suffix: "flying");
     }
 
     static void WonBoxes(Studio studio, Simulation run)
     {
+        studio.Save("empty");
         run.Profile.BoxList = [1, 3, 0];
         run.Profile.LastGetBoxTime[1] = StoredTime.Write(run.Clock.Now.AddHours(-3));
         run.Profile.LastGetBoxTime[0] = StoredTime.Write(run.Clock.Now.AddHours(-1));

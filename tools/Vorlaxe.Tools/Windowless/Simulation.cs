@@ -71,6 +71,13 @@ public partial class Simulation : IDisposable
         }
     }
 
+    /// <summary>Runs one frame that finds the wall clock at exactly this moment.</summary>
+    public void RunFrameAt(DateTime moment)
+    {
+        Clock.Now = moment - FrameLength;
+        RunFrames(1);
+    }
+
     /// <summary>Runs for some real time, whatever the time scale.</summary>
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds * Time.FramesPerSecond));
 
