@@ -102,19 +102,24 @@ public sealed class MainRoadTests
     public void Twenty_rounds_leave_nothing_behind()
     {
         using var game = new TestGame();
-        List<(int Objects, int Tweens, int Routines)> counts = [];
-        List<WeakReference> gone = [];
-        for (var round = 0; round < 20; round++)
+        List<(int Roots, int Tweens, int Routines)> counts = [];
+        List<WeakReference> seen = [];
+        for (var round = 1; round <= 20; round++)
         {
-            gone.AddRange(PlayARound(game).Where(_ => round < 17));
-            counts.Add((game.World.Roots.Sum(root => root.Transform.Children.Count + 1), game.World.TweenCount, game.World.RoutineCount));
+            // What was destroyed in the last two rounds may still be named by a field that the next level overwrites.
+            if (round == 19)
+                KeepOnlyTheDestroyed(seen);
+            seen.AddRange(PlayARound(game).Where(_ => round < 19));
+            counts.Add((game.World.Roots.Count, game.World.TweenCount, game.World.RoutineCount));
         }
 
-        // The enemy pool fills up to its limit in the first rounds.
-        Assert.Single(counts[10..].Distinct());
+        Assert.Single(counts.Skip(1).Distinct());
         GC.Collect();
-        Assert.Empty(gone.Select(reference => reference.Target).OfType<Component>().Where(kept => kept.IsDestroyed).Select(kept => $"{kept}").Distinct());
+        Assert.Empty(seen.Select(reference => reference.Target).OfType<Component>().Select(kept => $"{kept}").Distinct());
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void KeepOnlyTheDestroyed(List<WeakReference> seen) => seen.RemoveAll(reference => reference.Target is Component { IsDestroyed: false });
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static List<WeakReference> PlayARound(TestGame game)

@@ -11,7 +11,9 @@ public partial class Zombies : ZombiesBasic
 
     static readonly Vector3 FacingTheFort = new(0, -55.83f, 0);
 
-    readonly List<Collider> neighbours = [];
+    // One list for all: a pooled enemy with its own would hold on to neighbours from levels long gone.
+    static readonly RunLocal<List<Collider>> neighbours = new(() => []);
+
     float m_WaitTime;
 
     /// <summary>The slot that it has taken in this life.</summary>
@@ -124,8 +126,8 @@ public partial class Zombies : ZombiesBasic
         if (m_WaitTime <= NeighbourCheckInterval)
             return false;
 
-        Collisions.Overlap(Transform.Position, NeighbourRange, neighbours, Layers.FootMask);
-        foreach (var foot in neighbours)
+        Collisions.Overlap(Transform.Position, NeighbourRange, neighbours.Value, Layers.FootMask);
+        foreach (var foot in neighbours.Value)
         {
             if (foot.Get<ColliderTriggle>()?.zombiesBasic is not { } other || other == this || other.point != point)
                 continue;
