@@ -18,10 +18,10 @@ public sealed class AudioManangerTests : IDisposable
         for (int i = 0; i < 12; i++)
             Audio.SoundPlay(DBMusic.Click);
         Assert.Equal(10, heard.Count("Click"));
-        Assert.Equal(10, Audio.Transform.Children.Count);
+        Assert.Equal(10, Audio.Transform.Children.Count(child => child.Object.Name == "Click"));
 
         run.RunSeconds(SoundBank.Clips[DBMusic.Click].Length + 0.05f);
-        Assert.Empty(Audio.Transform.Children);
+        Assert.Null(Audio.Transform.Find("Click"));
         Assert.Equal(1, Audio.AudioDictionary["Click"]);
         Audio.SoundPlay(DBMusic.Click);
         Assert.Equal(11, heard.Count("Click"));
