@@ -28,12 +28,14 @@ static class BoxSlots
             sprite_OpenCom = Skin.Button(Tone.Can),
         };
         slot.Bg = Well(SlotWidth, SlotHeight,
-            Picture(BoxPicture(1), 150, 134).Tinted(Palette.Edge.WithAlpha(0.14f)).With(ghost => ghost.AsGroup().Greyed = true),
+            Picture(BoxPicture(1), 150, 134).Named("Vacancy")
+                .With(ghost => ghost.AsGroup(alpha: 0.55f).Greyed = true).Into(out slot.Vacancy),
             Layer("Contents",
                 Box("Ready", 0, 0, Radiance(Palette.Gold, 300), UiEffects.Glitter(180, 150, rate: 4)).At(0, 20).Into(out slot.ReadyLight),
                 slot.Box = PressArea("Box", SlotWidth, SlotHeight, slot.BoxPicture = Picture(null, 192, 170).At(0, 30)),
                 slot.Slider = Bar(Tone.Info, SlotWidth - 24, 36).At(Spot.Bottom, 0, 30),
-                slot.TimeText = Number(size: 28, width: SlotWidth - 32).Named("TimeText").At(Spot.Bottom, 0, 31)).Hidden().Into(out slot.Contents),
+                slot.TimeText = Number(size: 28, width: SlotWidth - 32).Named("TimeText").At(Spot.Bottom, 0, 31))
+                .Hidden().Into(out slot.Contents),
             slot.ClickButton = OpenButton(slot).At(Spot.Top, 0, ButtonStep - 32).Hidden(),
             slot.VideoButton = VideoButton(Tone.Special, 28).Named("VideoButton").Sized(SlotWidth, ButtonHeight)
                 .With(video => video.Label.MixedCase()).At(Spot.Top, 0, 2 * ButtonStep - 32).Hidden()).Named("Slot");

@@ -29,7 +29,9 @@ static class GiftPanel
         Panel(root,
             Layer("Bg1",
                 Shade(),
-                Dialog("Dialog", 936, panel.text_Title1 = Heading(), panel.btn_Close = CloseButton(), Row(32, panel.GoldOffers))).Into(out panel.Bg1),
+                Dialog("Dialog", 936, panel.text_Title1 = Heading(),
+                    panel.btn_Close = CloseButton(),
+                    Row(32, panel.GoldOffers))).Into(out panel.Bg1),
             Layer("Bg2",
                 Page(
                     Row(14, panel.Gifts).Named("Content").At(0, 64),

@@ -45,8 +45,8 @@ static class OpenBoxPanel
                 Glow(Palette.Amber, 1500).Faded(0.2f),
                 UiEffects.Glitter(1800, 1000, rate: 6)).AsGroup(alpha: 0),
             Box("BoxItem", 0, 0, Radiance(Palette.Amber, 1000), panel.btn_Box = Picture(null, 576, 512)).Hidden().Into(out panel.BoxItem),
-            panel.OpenedBox = Picture(null, 576, 512).Faded(0),
             panel.OpenBoxPar = UiEffects.BoxBurst(),
+            panel.OpenedBox = Picture(null, 576, 512).Faded(0),
             Layer("Content", panel.Cards),
             panel.text_BoxesLeft = Label(size: 36, width: 900).Tinted(Palette.Amber).Outlined().At(0, 492),
             panel.text_Hint = Label(size: 36, width: 1400).Outlined().At(0, -492).Pulsing(0.02f).Hidden());

@@ -27,12 +27,12 @@ static class RevealPanel
             reveal.Burst = UiEffects.Fanfare(),
             Box("Gold", 0, 0, Picture(Pile("GoldMedium"), 560, 456).At(0, 48)).Hidden().Into(out reveal.Gold),
             Box("Money", 0, 0, Picture(Pile("MoneyMedium"), 560, 456).At(0, 48)).Hidden().Into(out reveal.Money),
-            Box("Card", 0, 0, CardFace(reveal).Scaled(1.9f)).Hidden().Into(out reveal.Card),
+            Box("Card", 0, 0, CardFace(reveal).Scaled(1.8f)).Hidden().Into(out reveal.Card),
             reveal.text_Num = Number(size: 128, width: 800).At(0, -256)).Hidden().Running(reveal);
     }
 
-    static UiImage CardFace(RewardReveal reveal) => reveal.CardFace = Card(Rarity.Skill, 232, 304,
+    static UiImage CardFace(RewardReveal reveal) => reveal.CardFace = Card(Rarity.Skill, 268, 320,
         reveal.CardItem = Picture(null, 0, 0).Named("Item").At(0, 52),
-        reveal.CardName = Label(size: 26, width: 208).Named("Name").Wrapped(60).Outlined(2).At(0, -56),
+        reveal.CardName = Label(size: 28, width: 236).Named("Name").Wrapped(60).Outlined(2).At(0, -56),
         Row(6, Number("×", 36), reveal.CardNum = Number(size: 48).Named("Num")).At(0, -112)).Shining(1.2f);
 }

@@ -38,7 +38,8 @@ static class RewardKit
     public static UiButton VideoButton(Tone tone, float size = 38) => Button(tone, Sign(Icons.Video, size * 1.25f).Named("Video"), Label(size: size));
 
     /// <summary>Covers a prize that has been taken.</summary>
-    public static UiImage TakenMark() => Stretched(Skin.Solid, 0, 0, Icon(Pictures.Get("Rewards/Taken"), 76).At(Spot.BottomRight, -38, 38))
+    public static UiImage TakenMark() => Stretched(Skin.Solid, 0, 0,
+        Icon(Pictures.Get("Rewards/Taken"), 76).At(Spot.BottomRight, -38, 38))
         .Named("Taken").Tinted(Palette.Night.WithAlpha(0.6f)).Fill().Hidden();
 
     public static UiImage Spinner(float size = 160) => Icon(Pictures.Get("Title/Spinner"), size).Named("Spinner");

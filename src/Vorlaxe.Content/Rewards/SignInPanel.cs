@@ -53,7 +53,7 @@ static class SignInPanel
             _ => Skin.Tile,
         };
         return Stretched(ground, DayWidth, DayHeight,
-            day.NowSelect = Layer("NowSelect", Radiance(Palette.Amber, 220), Selection().Pulsing(0.015f)).Hidden().AsButton(),
+            day.NowSelect = Layer("NowSelect", Glow(Palette.Amber, 240).Faded(0.7f), Selection().Pulsing(0.015f)).Hidden().AsButton(),
             day.View = PrizeOf(Picture(null, 116, 88).At(0, 0), Number(size: 30, width: DayWidth - 16).At(0, -58)),
             day.Name = Label(size: 26, width: DayWidth - 24).Named("Name").Outlined(2).At(0, 60),
             TakenMark().Named("Right").Into(out day.Right)).Named($"{index}").Running(day);

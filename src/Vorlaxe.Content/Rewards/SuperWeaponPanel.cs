@@ -23,7 +23,8 @@ static class SuperWeaponPanel
     static UiRect Offer(UISuperWeaponPanel panel) => Layer("BuyItem",
         Radiance(Palette.Amber, 900, strength: 0.8f).At(0, 60),
         Picture(Pictures.Get("Rewards/Pedestal"), 1080, 216).At(0, -168),
-        Row(0, Star(), Star(), Spacer(16), panel.text_Title = Label(size: 34, width: 800).Tinted(Palette.Gold), Spacer(16), Star(), Star()).At(0, 436),
+        Row(0, Star(), Star(), Spacer(16), panel.text_Title = Label(size: 34, width: 800).Tinted(Palette.Gold), Spacer(16), Star(), Star())
+            .At(0, 436),
         Banner(1400, 104, panel.text_Name = Label(size: 76, width: 1100).Outlined(4)).At(0, 348),
         panel.image_Gun = Picture(null, 920, 460).At(0, 60).Shining(2.5f),
         UiEffects.Glitter(1000, 360, rate: 10).At(0, 40),

@@ -13,8 +13,8 @@ public static partial class UiEffects
 
     static ParticleStyle Fountain => Spill with
     {
-        Burst = 34, Direction = Vector3.UnitY, Cone = 70, Radius = 60, Speed = (700, 1500), Gravity = 2000, Lifetime = (0.9f, 1.4f), Size = (52, 80),
-        Mottle = 0.1f,
+        Burst = 34, Direction = Vector3.UnitY, Cone = 70, Radius = 60, Speed = (700, 1500), Gravity = 2000, Lifetime = (0.9f, 1.4f),
+        Size = (52, 80), Mottle = 0.1f,
     };
 
     /// <summary>The flash in which a reward appears.</summary>

@@ -77,7 +77,8 @@ static class WheelArt
         for (var i = first; i < BulbCount; i += 2)
         {
             var bulb = BulbAt(i);
-            canvas.FillRound(Disc(bulb.X, bulb.Y, 36), bulb, 36, Color.White, Gold, Amber.WithAlpha(0.35f), Amber.WithAlpha(0.1f), Amber.WithAlpha(0));
+            canvas.FillRound(Disc(bulb.X, bulb.Y, 36), bulb, 36,
+                Color.White, Gold, Amber.WithAlpha(0.35f), Amber.WithAlpha(0.1f), Amber.WithAlpha(0));
         }
     }) { MaxDetail = 0.75f };
 

@@ -20,7 +20,7 @@ static class WheelPanel
             Offers = [NewOffer(), NewOffer(), NewOffer()],
         });
         panel.btn_ChoosePool = Array.ConvertAll(panel.Offers, _ => Button(Tone.Can, Label(size: 32)).Sized(OfferWidth - 16, 76));
-        panel.Vacancies = Array.ConvertAll(panel.Offers, _ => Label("?", 140, OfferWidth).Tinted(Palette.Edge.WithAlpha(0.4f)));
+        panel.Vacancies = Array.ConvertAll(panel.Offers, _ => Number("?", 140, OfferWidth).Tinted(Palette.Muted));
         Panel(root,
             Page(Wheel(panel).At(-440, -16), Controls(panel).At(468, 0)),
             panel.btn_Back = BackButton(),

@@ -91,7 +91,9 @@ public sealed class BoxCard : Component
         Bg.Image.Sprite = look.Face;
         Num.Text = $"X{copies}";
         Name.Text = card.Gun?.LocalName ?? card.Skill!.LocalName;
-        Icon.Sprite = card.Gun is { } gun ? ResourceMananger.GetWeaponSprite(gun.ID - 1) : ResourceMananger.GetSkillSprite(card.Skill!.SkillType);
+        Icon.Sprite = card.Gun is { } gun
+            ? ResourceMananger.GetWeaponSprite(gun.ID - 1)
+            : ResourceMananger.GetSkillSprite(card.Skill!.SkillType);
         (Icon.Transform.LocalPosition, Icon.Rect.Size) = card.Gun is null ? (skillPos, skillScale) : (weaPos, weaponScale);
 
         StarPool.Object.Active = card.Gun is not null;

@@ -12,6 +12,7 @@ public sealed class BoxSlot : Component
     static readonly float[] chuNum = [1 / 60f, 1 / 120f, 1 / 540f];
 
     public UiImage Bg = null!;
+    public SceneObject Vacancy = null!;
     public SceneObject Contents = null!;
     public UiButton Box = null!;
     public UiImage BoxPicture = null!;
@@ -46,7 +47,7 @@ public sealed class BoxSlot : Component
 
     public void ShowBox()
     {
-        Contents.Active = true;
+        (Contents.Active, Vacancy.Active) = (true, false);
         BoxPicture.Sprite = BoxOpening.SpriteOf(Level);
         OpenText.Text = CantOpenText.Text = OpenCaption;
         VideoButton.Label.Text = Level == 1 ? OpenCaption : $"-{BoxPoolItem.VideoCreditSeconds / 60}m";
@@ -66,7 +67,7 @@ public sealed class BoxSlot : Component
     public void ShowEmpty()
     {
         Bg.Sprite = spriteLast;
-        Contents.Active = false;
+        (Contents.Active, Vacancy.Active) = (false, true);
         ShowButtons(false);
     }
 

@@ -51,6 +51,19 @@ public class BoxOpeningTests
         Assert.All(cards.Where(card => card.Gun is null), card => Assert.Equal((1, 1), (card.Stars, card.Skill!.Star)));
     }
 
+    [Theory]
+    [InlineData(1, DBMusic.OpenCard)]
+    [InlineData(2, DBMusic.level2card)]
+    [InlineData(3, DBMusic.level3card)]
+    public void A_rarer_card_is_turned_with_a_grander_sound(int level, DBMusic turning)
+    {
+        using var game = TestGame.SettledInLobby();
+        var heard = new SoundLog(game.World);
+        BoxOpening.Open(level);
+        game.OpenBoxes();
+        Assert.Equal([$"{DBMusic.BoxOpen}", $"{turning}", $"{DBMusic.GiftReiceve}"], [.. heard.Names.Take(2), heard.Names.Last()]);
+    }
+
     [Fact]
     public void Only_super_weapons_that_are_owned_come_out_of_a_box()
     {

@@ -35,6 +35,20 @@ public class StoreTests
         Assert.Same(game.Lobby, game.TopPanel);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_gift_taken_in_the_entry_pop_ups_is_opened_and_the_other_pop_ups_follow(int index)
+    {
+        using var game = TestGame.InLobby(profile => profile.wave = 4);
+        game.SettleInLobby(skipPopUps: false);
+        game.Press(game.AwaitPanel<UIBuyGiftPanel>().Gifts[index].ChoiceButton);
+
+        var gain = game.GainFrom(new Wayfinder(game, new RandomSource(1)).ReachLobby);
+        Assert.InRange(gain.GunCards + gain.SkillCards, 5 * 30, 8 * 30);
+        Assert.Equal([true, true, true], MediumManager.Instance.OpenFirstPanel);
+    }
+
     [Fact]
     public void A_gift_taken_on_the_result_screen_is_opened_there_and_leaves_the_stage_reward_to_the_lobby()
     {
