@@ -34,13 +34,28 @@ public static class Blasts
 
     static readonly ParticleStyle Skirt = Smoke with
     {
-        Burst = 12, Delay = 0, Radius = 0.3f, Cone = (80, 88), Speed = (9, 14), Drag = 3.5f, Gravity = -0.5f, Lifetime = (0.7f, 1.2f),
-        Size = (0.7f, 1.1f), Colors = [Color.Hex(0xA8947A, 0.55f)],
+        Burst = 12,
+        Delay = 0,
+        Radius = 0.3f,
+        Cone = (80, 88),
+        Speed = (9, 14),
+        Drag = 3.5f,
+        Gravity = -0.5f,
+        Lifetime = (0.7f, 1.2f),
+        Size = (0.7f, 1.1f),
+        Colors = [Color.Hex(0xA8947A, 0.55f)],
     };
 
     static readonly ParticleStyle Embers = Impacts.Sparks with
     {
-        Direction = Vector3.UnitY, Cone = 30, Burst = 0, Loop = true, Rate = 12, Speed = (1.5f, 4), Gravity = -1, Wander = 0.2f,
+        Direction = Vector3.UnitY,
+        Cone = 30,
+        Burst = 0,
+        Loop = true,
+        Rate = 12,
+        Speed = (1.5f, 4),
+        Gravity = -1,
+        Wander = 0.2f,
         Lifetime = (0.6f, 1.2f),
     };
 
@@ -56,13 +71,21 @@ public static class Blasts
             Fireball,
             Fireball with
             {
-                Blend = Blend.Additive, Burst = 6, Speed = (2, 7), Lifetime = (0.2f, 0.4f),
+                Blend = Blend.Additive,
+                Burst = 6,
+                Speed = (2, 7),
+                Lifetime = (0.2f, 0.4f),
                 Colors = [Color.Hex(0xFFF0C0), Color.Hex(0xFF8020)],
             },
             Impacts.Sparks with { Direction = Vector3.UnitY, Burst = 30, Speed = (9, 24), Lifetime = (0.35f, 0.9f), Size = (0.08f, 0.14f) },
             Impacts.Chips with
             {
-                Direction = Vector3.UnitY, Cone = (25, 70), Burst = 12, Speed = (9, 16), Lifetime = (0.8f, 1.3f), Size = (0.12f, 0.3f),
+                Direction = Vector3.UnitY,
+                Cone = (25, 70),
+                Burst = 12,
+                Speed = (9, 16),
+                Lifetime = (0.8f, 1.3f),
+                Size = (0.12f, 0.3f),
             })
         .Lit(new PointLight { Intensity = 3.5f, Range = 300, FadeSeconds = 0.35f }, height: 1.2f);
 
@@ -75,12 +98,26 @@ public static class Blasts
                 Flames with { Rate = 70, Box = pool, Size = (0.8f, 1.5f), Speed = (1.6f, 2.8f) },
                 Flare with
                 {
-                    Facing = SpriteFacing.Ground, Attached = true, Loop = true, Duration = 0.3f, Lifetime = 0.7f, Speed = 2, Drag = 20,
-                    Size = 9, FadeIn = 0.3f, FadeOut = 0.5f, Colors = [Color.Hex(0xFF6418, 0.5f)],
+                    Facing = SpriteFacing.Ground,
+                    Attached = true,
+                    Loop = true,
+                    Duration = 0.3f,
+                    Lifetime = 0.7f,
+                    Speed = 2,
+                    Drag = 20,
+                    Size = 9,
+                    FadeIn = 0.3f,
+                    FadeOut = 0.5f,
+                    Colors = [Color.Hex(0xFF6418, 0.5f)],
                 },
                 Smoke with
                 {
-                    Burst = 0, Loop = true, Rate = 6, Box = pool * 0.7f, Cone = 10, Speed = (3, 5),
+                    Burst = 0,
+                    Loop = true,
+                    Rate = 6,
+                    Box = pool * 0.7f,
+                    Cone = 10,
+                    Speed = (3, 5),
                     Colors = [Color.Hex(0x2A2422, 0.35f)],
                 },
                 Fireball with { Burst = 8, Delay = 0.1f, Cone = (50, 88) },
@@ -104,26 +141,57 @@ public static class Blasts
             .Layered(
                 Smoke with
                 {
-                    Burst = 0, Delay = 0, Loop = true, Rate = 13, Box = field, Speed = (1.5f, 3), Gravity = -0.1f,
-                    Colors = [Frost.WithAlpha(0.33f)], Mottle = 0.1f, FadeIn = 0.3f,
+                    Burst = 0,
+                    Delay = 0,
+                    Loop = true,
+                    Rate = 13,
+                    Box = field,
+                    Speed = (1.5f, 3),
+                    Gravity = -0.1f,
+                    Colors = [Frost.WithAlpha(0.33f)],
+                    Mottle = 0.1f,
+                    FadeIn = 0.3f,
                 },
                 Shockwave with { Growth = 7, Lifetime = 0.5f, Colors = [Frost] },
                 Flare with { Size = 6, Colors = [Color.White, Frost] },
                 Flare with
                 {
-                    Shape = SpriteShape.Blob, Facing = SpriteFacing.Ground, Loop = true, Duration = 0.5f, Lifetime = 1.5f, Speed = 2,
-                    Drag = 20, Size = 11, Growth = 1, FadeIn = 0.3f, FadeOut = 0.5f, Colors = [Color.Hex(0x3C8CE0, 0.25f)],
+                    Shape = SpriteShape.Blob,
+                    Facing = SpriteFacing.Ground,
+                    Loop = true,
+                    Duration = 0.5f,
+                    Lifetime = 1.5f,
+                    Speed = 2,
+                    Drag = 20,
+                    Size = 11,
+                    Growth = 1,
+                    FadeIn = 0.3f,
+                    FadeOut = 0.5f,
+                    Colors = [Color.Hex(0x3C8CE0, 0.25f)],
                 },
                 Skirt with { Burst = 16, Speed = (11, 17), Colors = [Color.Hex(0xDCF2FF, 0.7f)], Mottle = 0.1f },
                 Impacts.Chips with
                 {
-                    Shape = SpriteShape.Splinter, Direction = Vector3.UnitY, Cone = 65, Burst = 22, Speed = (5, 11),
-                    Size = (0.3f, 0.6f), Colors = [Frost],
+                    Shape = SpriteShape.Splinter,
+                    Direction = Vector3.UnitY,
+                    Cone = 65,
+                    Burst = 22,
+                    Speed = (5, 11),
+                    Size = (0.3f, 0.6f),
+                    Colors = [Frost],
                 },
                 Embers with
                 {
-                    Shape = SpriteShape.Snowflake, Facing = SpriteFacing.Camera, Rate = 26, Box = field, Speed = (1, 3.5f),
-                    Gravity = 0.3f, Size = (0.2f, 0.38f), Spin = (-90, 90), Lifetime = (1, 1.8f), Colors = [Color.White, Frost],
+                    Shape = SpriteShape.Snowflake,
+                    Facing = SpriteFacing.Camera,
+                    Rate = 26,
+                    Box = field,
+                    Speed = (1, 3.5f),
+                    Gravity = 0.3f,
+                    Size = (0.2f, 0.38f),
+                    Spin = (-90, 90),
+                    Lifetime = (1, 1.8f),
+                    Colors = [Color.White, Frost],
                 })
             .Lit(new PointLight { Color = Color.Hex(0x60B0FF), Intensity = 1.2f, Range = 170 }, height: 1.5f);
     }

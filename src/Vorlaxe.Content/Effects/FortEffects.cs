@@ -17,12 +17,21 @@ static class FortEffects
         return root.Layered(
             Impacts.Dust with
             {
-                Box = wall, Burst = 9, Direction = Vector3.UnitY, Cone = 50, Speed = (0.5f, 2), Colors = [Color.Hex(0xD0BC9C, 0.55f)],
+                Box = wall,
+                Burst = 9,
+                Direction = Vector3.UnitY,
+                Cone = 50,
+                Speed = (0.5f, 2),
+                Colors = [Color.Hex(0xD0BC9C, 0.55f)],
             },
             Impacts.Chips with { Box = wall, Burst = 22, Direction = new Vector3(0, 1, -0.3f), Speed = (1.5f, 3.5f), Size = (0.05f, 0.1f) },
             Impacts.Chips with
             {
-                Shape = SpriteShape.Splinter, Box = wall, Direction = Vector3.UnitY, Speed = (2, 4), Size = (0.14f, 0.26f),
+                Shape = SpriteShape.Splinter,
+                Box = wall,
+                Direction = Vector3.UnitY,
+                Speed = (2, 4),
+                Size = (0.14f, 0.26f),
                 Colors = [Color.Hex(0xC8A068)],
             });
     }

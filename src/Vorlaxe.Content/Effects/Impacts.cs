@@ -55,12 +55,23 @@ public static class Impacts
     public static Emitter StarSpark(SceneObject root, Color color, float size) => root.Layered(
         Flash with
         {
-            Shape = SpriteShape.Star, Speed = 0, Lifetime = 0.16f, Size = 1.5f * size, Growth = 0.5f, Angle = (-20, 20),
+            Shape = SpriteShape.Star,
+            Speed = 0,
+            Lifetime = 0.16f,
+            Size = 1.5f * size,
+            Growth = 0.5f,
+            Angle = (-20, 20),
             Colors = [Color.White, color],
         },
         Flash with
         {
-            Shape = SpriteShape.Wave, Speed = 0, Lifetime = 0.22f, Size = 0.3f * size, Growth = 4, Colors = [color], FadeOut = 0.8f,
+            Shape = SpriteShape.Wave,
+            Speed = 0,
+            Lifetime = 0.22f,
+            Size = 0.3f * size,
+            Growth = 4,
+            Colors = [color],
+            FadeOut = 0.8f,
         },
         Sparks with { Cone = 180, Burst = (int)(10 * size), Gravity = 4, Colors = [Color.White, color, color] });
 
@@ -69,13 +80,27 @@ public static class Impacts
         Dust with { Cone = 180, Burst = 9, Speed = (0.5f, 3.5f), Colors = [Blood.WithAlpha(0.75f)] },
         Dust with
         {
-            Shape = SpriteShape.Splat, Cone = 180, Burst = 3, Speed = (0.3f, 1), Lifetime = (0.25f, 0.4f), Size = (0.4f, 0.6f),
+            Shape = SpriteShape.Splat,
+            Cone = 180,
+            Burst = 3,
+            Speed = (0.3f, 1),
+            Lifetime = (0.25f, 0.4f),
+            Size = (0.4f, 0.6f),
             Colors = [Blood],
         },
         Chips with
         {
-            Shape = SpriteShape.Drop, Facing = SpriteFacing.Motion, Stretch = 0.02f, Direction = Vector3.UnitY, Cone = 120, Burst = 46,
-            Speed = (2, 6.5f), Size = (0.04f, 0.1f), Angle = 0, Spin = 0, Colors = [Blood.Shade(1.2f)],
+            Shape = SpriteShape.Drop,
+            Facing = SpriteFacing.Motion,
+            Stretch = 0.02f,
+            Direction = Vector3.UnitY,
+            Cone = 120,
+            Burst = 46,
+            Speed = (2, 6.5f),
+            Size = (0.04f, 0.1f),
+            Angle = 0,
+            Spin = 0,
+            Colors = [Blood.Shade(1.2f)],
         },
         Flash with { Speed = 0, Size = 1.1f });
 }

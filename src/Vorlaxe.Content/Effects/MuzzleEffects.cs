@@ -11,7 +11,13 @@ static class MuzzleEffects
 
     static readonly ParticleStyle Plume = Star with
     {
-        Shape = SpriteShape.Fireball, Burst = 4, Direction = Vector3.UnitZ, Cone = 6, Speed = (2, 10), Size = (0.04f, 0.07f), Growth = 1.6f,
+        Shape = SpriteShape.Fireball,
+        Burst = 4,
+        Direction = Vector3.UnitZ,
+        Cone = 6,
+        Speed = (2, 10),
+        Size = (0.04f, 0.07f),
+        Growth = 1.6f,
         Colors = [new(1, 0.75f, 0.45f, 0.6f), new(1, 0.5f, 0.25f, 0.5f)],
     };
 
@@ -32,8 +38,17 @@ static class MuzzleEffects
 
     static readonly ParticleStyle Wisp = Puff with
     {
-        Burst = 0, Rate = 34, Duration = 0.8f, Direction = Vector3.UnitY, Speed = (0.03f, 0.1f), Drag = 1, Gravity = -0.25f, Wander = 0.012f,
-        Lifetime = (0.6f, 0.9f), Size = (0.018f, 0.028f), Growth = 4,
+        Burst = 0,
+        Rate = 34,
+        Duration = 0.8f,
+        Direction = Vector3.UnitY,
+        Speed = (0.03f, 0.1f),
+        Drag = 1,
+        Gravity = -0.25f,
+        Wander = 0.012f,
+        Lifetime = (0.6f, 0.9f),
+        Size = (0.018f, 0.028f),
+        Growth = 4,
     };
 
     static readonly ParticleStyle Casing = new()

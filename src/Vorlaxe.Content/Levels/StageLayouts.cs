@@ -15,8 +15,10 @@ public static class StageLayouts
         // The recipe works in the world's space; its children are then shrunk into that of the level's root.
         var layout = new SceneObject("Layout", root.Transform);
         var site = new Site(field.Marks, stage) { Beneath = field.Site };
-        var bottleGround = BottleGround with { Where = place =>
-            site.Placements.TrueForAll(other => other.At.DistanceTo(place) > BottleSpacing) };
+        var bottleGround = BottleGround with
+        {
+            Where = place => site.Placements.TrueForAll(other => other.At.DistanceTo(place) > BottleSpacing),
+        };
         site.Scatter([BottleSpot], site.Random.Int(2, 5), bottleGround, 1, 1);
         site.Scatter(field.Clutter, site.Random.Int(5, 9), Lanes, 1, 1);
         foreach (var placed in site.Placements)

@@ -20,40 +20,97 @@ public static partial class UiEffects
 
     static readonly ParticleStyle Stars = Light with
     {
-        Shape = SpriteShape.Star, Burst = 14, Cone = 180, Speed = (260, 640), Drag = 4, Lifetime = (0.4f, 0.8f), Size = (24, 56), Growth = 0.3f,
+        Shape = SpriteShape.Star,
+        Burst = 14,
+        Cone = 180,
+        Speed = (260, 640),
+        Drag = 4,
+        Lifetime = (0.4f, 0.8f),
+        Size = (24, 56),
+        Growth = 0.3f,
     };
 
     static readonly ParticleStyle Rising = Light with
     {
-        Shape = SpriteShape.Spark, Facing = SpriteFacing.Motion, Stretch = 0.12f, Rate = 60, Duration = 0.5f, Box = new(320, 120, 0),
-        Speed = (280, 620), Lifetime = (0.35f, 0.6f), Size = (14, 26), FadeIn = 0.2f,
+        Shape = SpriteShape.Spark,
+        Facing = SpriteFacing.Motion,
+        Stretch = 0.12f,
+        Rate = 60,
+        Duration = 0.5f,
+        Box = new(320, 120, 0),
+        Speed = (280, 620),
+        Lifetime = (0.35f, 0.6f),
+        Size = (14, 26),
+        FadeIn = 0.2f,
     };
 
     static readonly ParticleStyle CometHead = Light with { Shape = SpriteShape.Glow, Loop = true, Duration = 1, Rate = 16, Lifetime = 0.2f, Size = 56 };
 
     static readonly ParticleStyle CometTail = Light with
     {
-        Shape = SpriteShape.Star, Attached = false, Loop = true, Duration = 1, Rate = 50, Cone = 180, Speed = (5, 36), Lifetime = (0.3f, 0.7f),
-        Size = (12, 30), Growth = 0.2f,
+        Shape = SpriteShape.Star,
+        Attached = false,
+        Loop = true,
+        Duration = 1,
+        Rate = 50,
+        Cone = 180,
+        Speed = (5, 36),
+        Lifetime = (0.3f, 0.7f),
+        Size = (12, 30),
+        Growth = 0.2f,
     };
 
     static readonly ParticleStyle Spill = Light with
     {
-        Blend = Blend.Alpha, Burst = 22, Direction = -Vector3.UnitY, Cone = 110, Speed = (160, 520), Gravity = 1100, Drag = 1,
-        Lifetime = (0.7f, 1.2f), Size = (28, 42), Tumble = 2.5f, Angle = (0, 360), Mottle = 0.25f, FadeOut = 0.3f,
+        Blend = Blend.Alpha,
+        Burst = 22,
+        Direction = -Vector3.UnitY,
+        Cone = 110,
+        Speed = (160, 520),
+        Gravity = 1100,
+        Drag = 1,
+        Lifetime = (0.7f, 1.2f),
+        Size = (28, 42),
+        Tumble = 2.5f,
+        Angle = (0, 360),
+        Mottle = 0.25f,
+        FadeOut = 0.3f,
     };
 
     static readonly ParticleStyle Mist = Light with
     {
-        Shape = SpriteShape.Smoke, Blend = Blend.Alpha, Loop = true, Prewarm = true, Duration = 1, Rate = 0.6f, Box = new(2200, 200, 0),
-        Direction = Vector3.UnitX, Speed = (20, 44), Lifetime = (9, 12), Size = (520, 760), Aspect = 0.4f, FadeIn = 0.4f,
+        Shape = SpriteShape.Smoke,
+        Blend = Blend.Alpha,
+        Loop = true,
+        Prewarm = true,
+        Duration = 1,
+        Rate = 0.6f,
+        Box = new(2200, 200, 0),
+        Direction = Vector3.UnitX,
+        Speed = (20, 44),
+        Lifetime = (9, 12),
+        Size = (520, 760),
+        Aspect = 0.4f,
+        FadeIn = 0.4f,
         Colors = [Color.Hex(0xB8C0C8, 0.16f)],
     };
 
     static readonly ParticleStyle Embers = Light with
     {
-        Shape = SpriteShape.Glow, Loop = true, Prewarm = true, Duration = 1, Rate = 7, Box = new(2400, 500, 0), Cone = 30, Speed = (24, 70),
-        Wind = new(8, 0, 0), Wander = 16, Lifetime = (3, 6), Size = (8, 18), FadeIn = 0.2f, Colors = [Palette.Amber, Palette.Orange],
+        Shape = SpriteShape.Glow,
+        Loop = true,
+        Prewarm = true,
+        Duration = 1,
+        Rate = 7,
+        Box = new(2400, 500, 0),
+        Cone = 30,
+        Speed = (24, 70),
+        Wind = new(8, 0, 0),
+        Wander = 16,
+        Lifetime = (3, 6),
+        Size = (8, 18),
+        FadeIn = 0.2f,
+        Colors = [Palette.Amber, Palette.Orange],
     };
 
     internal static IEnumerable<ReParticle> Registered { get; } =
@@ -71,7 +128,13 @@ public static partial class UiEffects
 
     public static Emitter Strengthen() => Layers("Strengthen", Glowing(Palette.Orange, Flash, Ring with { Growth = 8 }, Rising with
     {
-        Rate = 0, Burst = 40, Box = default, Cone = 180, Speed = (400, 1200), Gravity = 900, Stretch = 0.05f,
+        Rate = 0,
+        Burst = 40,
+        Box = default,
+        Cone = 180,
+        Speed = (400, 1200),
+        Gravity = 900,
+        Stretch = 0.05f,
     }));
 
     /// <summary>A small, quick burst.</summary>

@@ -19,7 +19,12 @@ static class DropBoxes
 
     static readonly ParticleStyle Shaft = Halo with
     {
-        Shape = SpriteShape.Beam, Facing = SpriteFacing.Upright, Size = 1.2f, Aspect = 4, Growth = 1, FadeIn = 0.2f,
+        Shape = SpriteShape.Beam,
+        Facing = SpriteFacing.Upright,
+        Size = 1.2f,
+        Aspect = 4,
+        Growth = 1,
+        FadeIn = 0.2f,
     };
 
     static readonly ParticleStyle Glints = new()

@@ -18,14 +18,29 @@ static class FlameJet
     /// <summary>The fast jet leaves a gap at the nozzle, which this fills.</summary>
     static readonly ParticleStyle Root = Fire with
     {
-        Attached = true, Rate = 110, Speed = (7, 16), Drag = 0, Gravity = 0, Lifetime = (0.14f, 0.22f), Size = (0.04f, 0.06f), Growth = 7,
+        Attached = true,
+        Rate = 110,
+        Speed = (7, 16),
+        Drag = 0,
+        Gravity = 0,
+        Lifetime = (0.14f, 0.22f),
+        Size = (0.04f, 0.06f),
+        Growth = 7,
         Colors = [new(0.3f, 0.5f, 2, 0.6f), new(1.4f, 0.7f, 0.3f, 0.35f), new(1.4f, 0.5f, 0.2f, 0.25f)],
     };
 
     static readonly ParticleStyle Soot = Fire with
     {
-        Shape = SpriteShape.Smoke, Blend = Blend.Alpha, Rate = 14, Gravity = -7, Drag = 1.7f, Cone = 4, Lifetime = (1, 1.4f),
-        Size = 0.3f, Growth = 10, Spin = (-40, 40),
+        Shape = SpriteShape.Smoke,
+        Blend = Blend.Alpha,
+        Rate = 14,
+        Gravity = -7,
+        Drag = 1.7f,
+        Cone = 4,
+        Lifetime = (1, 1.4f),
+        Size = 0.3f,
+        Growth = 10,
+        Spin = (-40, 40),
         Colors = [Color.Hex(0x2A2420, 0), Color.Hex(0x2A2420, 0.35f), Color.Hex(0x2A2420, 0.3f)],
     };
 

@@ -18,8 +18,13 @@ static class Projectiles
 
     static readonly ParticleStyle ExhaustSmoke = Wake with
     {
-        Delay = 0.05f, RateOverDistance = 0.16f, Lifetime = (0.6f, 1), Size = (0.25f, 0.4f), Growth = 4,
-        Colors = [Color.Hex(0xC8C0B4, 0.45f)], FadeIn = 0.15f,
+        Delay = 0.05f,
+        RateOverDistance = 0.16f,
+        Lifetime = (0.6f, 1),
+        Size = (0.25f, 0.4f),
+        Growth = 4,
+        Colors = [Color.Hex(0xC8C0B4, 0.45f)],
+        FadeIn = 0.15f,
     };
 
     static readonly ParticleStyle AirRipple = new()
@@ -68,7 +73,8 @@ static class Projectiles
     /// <summary>The glow and the rippling air round the kill camera's bullet. It hangs under the bullet, and takes its scale from it.</summary>
     public static Emitter SlowWake(SceneObject root) => root.Layered(AirRipple with { Scaling = ParticleScaling.Local }, BulletGlow with
     {
-        Scaling = ParticleScaling.None, Size = BulletGlow.Size.Max * PlayerPost.UnitsPerMetre,
+        Scaling = ParticleScaling.None,
+        Size = BulletGlow.Size.Max * PlayerPost.UnitsPerMetre,
     });
 
     static SceneObject Powered(SceneObject projectile, Lazy<Mesh> mesh, float tail)

@@ -66,7 +66,8 @@ static class WheelArt
             canvas.FillRound(sector, Centre, FaceRadius, Gold.WithAlpha(0.1f), Gold.WithAlpha(0.3f), Gold.Lighter(0.4f).WithAlpha(0.7f));
             canvas.Blur(sector, Gold.Lighter(0.5f), 6, width: 12);
         });
-    }) { MaxDetail = 0.75f };
+    })
+    { MaxDetail = 0.75f };
 
     public static Sprite EvenBulbs { get; } = LitBulbs(0);
 
@@ -80,7 +81,8 @@ static class WheelArt
             canvas.FillRound(Disc(bulb.X, bulb.Y, 36), bulb, 36,
                 Color.White, Gold, Amber.WithAlpha(0.35f), Amber.WithAlpha(0.1f), Amber.WithAlpha(0));
         }
-    }) { MaxDetail = 0.75f };
+    })
+    { MaxDetail = 0.75f };
 
     static void Stud(SKCanvas canvas, SKPoint at, float radius, Color light, Color shade)
     {

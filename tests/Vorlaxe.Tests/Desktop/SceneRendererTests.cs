@@ -47,8 +47,11 @@ public sealed class SceneRendererTests : IDisposable
             Cube(Color.Green, (0, 0, 200)).Object.Layer = HandLayer;
             Cube(Color.Red.WithAlpha(0.5f), (30, 0, 80)).Material = Unlit with { Blend = Blend.Alpha };
             Cube(Color.Green.WithAlpha(0.5f), (45, 0, 120)).Material = Unlit with { Blend = Blend.Alpha };
-            Place((-30, 0, 80)).Add(new Emitter { Style = new ParticleStyle { Shape = SpriteShape.Square, Burst = 1, Size = 10 },
-                StartColor = Color.Red, PlayOnEnable = true });
+            Place((-30, 0, 80)).Add(new Emitter
+            {
+                Style = new ParticleStyle { Shape = SpriteShape.Square, Burst = 1, Size = 10 },
+                StartColor = Color.Red, PlayOnEnable = true
+            });
         });
         using var picture = display.Capture();
 

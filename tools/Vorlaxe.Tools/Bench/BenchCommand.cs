@@ -47,7 +47,7 @@ static class BenchCommand
         string[] tool = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. tool, "bench", FirstPictureOption])
-            { RedirectStandardOutput = true })!;
+        { RedirectStandardOutput = true })!;
         _ = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game drew no first picture.");
         var elapsed = watch.Elapsed;
         game.WaitForExit();

@@ -85,8 +85,11 @@ sealed class BestiaryShots : IShotSet
             new SceneObject("Ground")
                 .Add(new MeshRenderer { Mesh = Shape.Terrain(300, 300, 40, 40, (_, _) => 0).Paint(0x5E5A52).Scale(Metre).ToMesh() });
         var camera = new SceneObject("Camera") { Transform = { Position = eye * Metre, Rotation = Rotations.Facing(target - eye) } };
-        camera.Add(new Camera { FieldOfView = fieldOfView, Near = 2 * Metre,
-            Clear = hasGround ? CameraClear.Sky : CameraClear.Color, Background = Color.Hex(0x39414C) });
+        camera.Add(new Camera
+        {
+            FieldOfView = fieldOfView, Near = 2 * Metre,
+            Clear = hasGround ? CameraClear.Sky : CameraClear.Color, Background = Color.Hex(0x39414C)
+        });
     }
 
     static void Stand(EnemyKind kind, string clip, float share, Vector3 place, float yaw)

@@ -23,8 +23,11 @@ sealed class RendererShots : IShotSet
 
     static Camera Finishes()
     {
-        new SceneObject("Air").Add(new Atmosphere { SunDirection = new Vector3(0.8f, 0.42f, 0.2f),
-            Sunset = new Vector3(0.5f, 0.13f, 0.85f) });
+        new SceneObject("Air").Add(new Atmosphere
+        {
+            SunDirection = new Vector3(0.8f, 0.42f, 0.2f),
+            Sunset = new Vector3(0.5f, 0.13f, 0.85f)
+        });
         var ground = Shape.Terrain(9000, 9000, 90, 90, (_, _) => 0).Paint(0x77705F);
         new SceneObject("Ground").Add(new MeshRenderer { Mesh = ground.ToMesh(), Material = Material.Plain with { Grain = 0.6f } });
 

@@ -72,11 +72,11 @@ public sealed partial class Beast
         double bounce = leaps ? 1 : 0.2;
         return Travel($"Run_{variant}", row, row.RunSpeed, !leaps ? Trot : variant % 2 == 1 ? Gallop : Bound, leaps ? 0.28 : 0.45, t =>
             new BeastStance
-        {
-            Body = (0, -0.17 - variant * 0.015 + Wave(2 * t - 0.5) * 0.06, 0), Angles = (-Wave(t) * 8 * bounce, 0, leaps ? 0 : Wave(t) * 4),
-            Arch = (Wave(t + 0.35) * 22 * bounce, 0, 0), Head = (variant * 6 - 14 - Wave(t + 0.4) * 10 * bounce, 0, 0),
-            Tail = (12 + Wave(t - 0.2) * 16 * bounce, Wave(t) * 6, 0), Jaw = 26 + Wave(t) * 10,
-        });
+            {
+                Body = (0, -0.17 - variant * 0.015 + Wave(2 * t - 0.5) * 0.06, 0), Angles = (-Wave(t) * 8 * bounce, 0, leaps ? 0 : Wave(t) * 4),
+                Arch = (Wave(t + 0.35) * 22 * bounce, 0, 0), Head = (variant * 6 - 14 - Wave(t + 0.4) * 10 * bounce, 0, 0),
+                Tail = (12 + Wave(t - 0.2) * 16 * bounce, Wave(t) * 6, 0), Jaw = 26 + Wave(t) * 10,
+            });
     }
 
     Clip Travel(string name, ZombiesData row, double worldSpeed, double[] landings, double duty, Func<double, BeastStance> stanceAt)

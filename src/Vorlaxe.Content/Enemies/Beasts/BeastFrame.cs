@@ -22,14 +22,16 @@ public sealed record BeastFrame(BeastBuild Build, Xyz[] Spine, Xyz Jaw, Xyz Tail
         [
             [(0.19, 0.67, 0.32), (0.27, 0.4, 0.21), (0.25, 0.13, 0.33), (0.25, 0, 0.43)],
             [(0.12, 0.68, -0.42), (0.17, 0.44, -0.27), (0.17, 0.22, -0.5), (0.17, 0, -0.42)],
-        ]) { Girth = 0.21, Back = 0.24, HeadRadius = 0.19, LegRadius = 0.07, Step = 0.5, Radius = 0.5 };
+        ])
+    { Girth = 0.21, Back = 0.24, HeadRadius = 0.19, LegRadius = 0.07, Step = 0.5, Radius = 0.5 };
 
     public static readonly BeastFrame Shelled = new(
         BeastBuild.Shelled, [(0, 0.5, -0.68), (0, 0.58, 0), (0, 0.58, 0.55), (0, 0.72, 0.88), (0, 0.72, 1.32)], (0, 0.65, 0.94), (0, 0.36, -1.45),
         [
             [(0.4, 0.52, 0.4), (0.7, 0.44, 0.4), (0.66, 0.12, 0.52), (0.7, 0, 0.72)],
             [(0.38, 0.52, -0.42), (0.66, 0.44, -0.3), (0.62, 0.12, -0.46), (0.66, 0, -0.26)],
-        ]) { Girth = 0.26, Back = 0.66, HeadRadius = 0.21, LegRadius = 0.14, Shell = 0.6, Step = 0.46, Radius = 0.85 };
+        ])
+    { Girth = 0.26, Back = 0.66, HeadRadius = 0.21, LegRadius = 0.14, Shell = 0.6, Step = 0.46, Radius = 0.85 };
 
     public Xyz Centre => Spine[1];
 

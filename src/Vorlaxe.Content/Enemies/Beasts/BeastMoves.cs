@@ -8,18 +8,32 @@ static class BeastMoves
 {
     static readonly BeastStance Crouched = Rest with
     {
-        Body = (0, -0.35, -0.22), Angles = (7, 0, 0), Head = (-10, 0, 0), Tail = (22, 0, 0), Jaw = 22,
+        Body = (0, -0.35, -0.22),
+        Angles = (7, 0, 0),
+        Head = (-10, 0, 0),
+        Tail = (22, 0, 0),
+        Jaw = 22,
     };
 
     static readonly BeastStance Reared = Rest with
     {
-        Body = (0, 0.4, -0.2), Angles = (-30, 0, 0), Head = (26, 0, 0), ForeL = (0.1, 0.95, 0.1),
-        ForeR = (0.1, 1.1, 0.05), Jaw = 44, Tail = (28, 0, 0),
+        Body = (0, 0.4, -0.2),
+        Angles = (-30, 0, 0),
+        Head = (26, 0, 0),
+        ForeL = (0.1, 0.95, 0.1),
+        ForeR = (0.1, 1.1, 0.05),
+        Jaw = 44,
+        Tail = (28, 0, 0),
     };
 
     static readonly BeastStance Stricken = Rest with
     {
-        Body = (0, 0.05, -0.15), Angles = (-14, 0, 6), Head = (-36, 12, 0), Jaw = 46, ForeR = (0, 0.4, 0), Tail = (25, 0, 0),
+        Body = (0, 0.05, -0.15),
+        Angles = (-14, 0, 6),
+        Head = (-36, 12, 0),
+        Jaw = 46,
+        ForeR = (0, 0.4, 0),
+        Tail = (25, 0, 0),
     };
 
     public static BeastStance Prowl(double t, int variant) => new()
@@ -40,7 +54,11 @@ static class BeastMoves
     {
         BeastStance peak = variant == 2 ? Reared : Rest with
         {
-            Body = (0, 0, 0.06), Angles = (-8, 0, 0), Head = (-60 / variant, 0, 0), Jaw = 48, Tail = (30, 0, 0),
+            Body = (0, 0, 0.06),
+            Angles = (-8, 0, 0),
+            Head = (-60 / variant, 0, 0),
+            Jaw = 48,
+            Tail = (30, 0, 0),
         };
         BeastStance stance = Flow(t, (0, Rest), (0.2, Crouched), (0.42, peak), (0.78, peak), (1, Rest));
         return stance with { Head = stance.Head + (0, 0, Wave(t * 8) * 7 * Pulse(t, 0.3, 0.55, 0.9)) };
@@ -56,7 +74,11 @@ static class BeastMoves
     public static BeastStance Claw(double t) => Flow(t,
         (0, Rest), (0.32, Rest with
         {
-            Body = (-0.1, 0.06, -0.16), Angles = (-12, 10, 14), Head = (12, -14, -10), ForeR = (0.4, 1.3, 0), Jaw = 36,
+            Body = (-0.1, 0.06, -0.16),
+            Angles = (-12, 10, 14),
+            Head = (12, -14, -10),
+            ForeR = (0.4, 1.3, 0),
+            Jaw = 36,
         }),
         (0.45, Rest with { Body = (0, -0.1, 0.26), Angles = (-2, -10, -4), ForeR = (-0.15, 0.55, 0.95), Jaw = 46 }),
         (0.58, Rest with { Body = (0, -0.28, 0.22), Angles = (6, -14, -8), Head = (-10, 12, 0), ForeR = (-0.3, 0, 0.6) }),
@@ -66,7 +88,12 @@ static class BeastMoves
         (0, Rest), (0.14, Crouched), (0.34, Reared),
         (0.45, Rest with
         {
-            Body = (0, -0.2, 0.3), Angles = (6, 0, 0), Head = (-14, 0, 0), ForeL = (0, 0, 0.6), ForeR = (0, 0.05, 0.65), Jaw = 48,
+            Body = (0, -0.2, 0.3),
+            Angles = (6, 0, 0),
+            Head = (-14, 0, 0),
+            ForeL = (0, 0, 0.6),
+            ForeR = (0, 0.05, 0.65),
+            Jaw = 48,
         }),
         (0.58, Rest with { Body = (0, -0.42, 0.26), Angles = (12, 0, 0), ForeL = (0, 0, 0.6), ForeR = (0, 0, 0.65) }),
         (0.8, Rest with { ForeL = (0, 0.15, 0.25), ForeR = (0, 0.08, 0.35) }), (1, Rest));
@@ -91,15 +118,24 @@ static class BeastMoves
         (-0.15, Rest),
         (0.2, Rest with
         {
-            Body = (-side * 0.08, -0.22, -0.22), Angles = (-6, side * 10, side * 8),
-            Head = (-22, side * 30, 14), Jaw = 42, Tail = (20, side * 20, 0),
+            Body = (-side * 0.08, -0.22, -0.22),
+            Angles = (-6, side * 10, side * 8),
+            Head = (-22, side * 30, 14),
+            Jaw = 42,
+            Tail = (20, side * 20, 0),
         }),
         (1, Rest));
 
     public static BeastStance KeelOver(double t) => Fall(t, Rest with
     {
-        Body = (-0.55, -1, -0.1), Angles = (0, 24, 86), Arch = (14, 0, 0), Head = (10, -24, 0),
-        Tail = (-10, 14, 0), Limp = 1, Jaw = 30, ForeR = (-0.35, 0, 0.2),
+        Body = (-0.55, -1, -0.1),
+        Angles = (0, 24, 86),
+        Arch = (14, 0, 0),
+        Head = (10, -24, 0),
+        Tail = (-10, 14, 0),
+        Limp = 1,
+        Jaw = 30,
+        ForeR = (-0.35, 0, 0.2),
     });
 
     /// <summary>Flips onto its back, where its legs kick and then curl.</summary>
@@ -107,20 +143,31 @@ static class BeastMoves
     {
         BeastStance stance = Fall(t, Rest with
         {
-            Body = (-0.6, -1, -0.3), Angles = (18, 20, 178), Head = (20, 0, 0), Tail = (-50, 0, 0), Limp = 1, Jaw = 40,
+            Body = (-0.6, -1, -0.3),
+            Angles = (18, 20, 178),
+            Head = (20, 0, 0),
+            Tail = (-50, 0, 0),
+            Limp = 1,
+            Jaw = 40,
         });
         double kick = Shudder(t, 0.45, 1, 3);
         return stance with
         {
             Body = stance.Body + (0, Pulse(t, 0.1, 0.3, 0.5) * 1.4, 0),
-            Tuck = Ramp(t, 0.25, 0.8) * 0.85 + kick * 0.25, ForeL = (0, kick * 0.4, 0),
+            Tuck = Ramp(t, 0.25, 0.8) * 0.85 + kick * 0.25,
+            ForeL = (0, kick * 0.4, 0),
         };
     }
 
     public static BeastStance Slump(double t) => Fall(t, Rest with
     {
-        Body = (0.05, -1, 0.15), Angles = (4, 10, -8), Head = (14, 28, 34), Tail = (-24, 16, 0),
-        Jaw = 26, ForeL = (0.3, 0, 0.45), ForeR = (0.4, 0, 0.1),
+        Body = (0.05, -1, 0.15),
+        Angles = (4, 10, -8),
+        Head = (14, 28, 34),
+        Tail = (-24, 16, 0),
+        Jaw = 26,
+        ForeL = (0.3, 0, 0.45),
+        ForeR = (0.4, 0, 0.1),
     });
 
     public static BeastStance Blasted(double t, Func<double, BeastStance> fall)
@@ -129,7 +176,8 @@ static class BeastMoves
         double flight = Math.Min(1, t / 0.5);
         return stance with
         {
-            Body = stance.Body + (0, 12 * flight * (1 - flight), -flight * 1.4), Limp = Math.Max(stance.Limp, Ramp(t, 0, 0.08)),
+            Body = stance.Body + (0, 12 * flight * (1 - flight), -flight * 1.4),
+            Limp = Math.Max(stance.Limp, Ramp(t, 0, 0.08)),
         };
     }
 

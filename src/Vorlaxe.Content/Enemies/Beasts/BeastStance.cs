@@ -35,8 +35,13 @@ sealed record BeastStance
 
     public BeastStance Mirrored() => this with
     {
-        Body = Body.OnSide(-1), Angles = Stance.Flip(Angles), Arch = Stance.Flip(Arch), Head = Stance.Flip(Head), Tail = Stance.Flip(Tail),
-        ForeL = ForeR, ForeR = ForeL,
+        Body = Body.OnSide(-1),
+        Angles = Stance.Flip(Angles),
+        Arch = Stance.Flip(Arch),
+        Head = Stance.Flip(Head),
+        Tail = Stance.Flip(Tail),
+        ForeL = ForeR,
+        ForeR = ForeL,
     };
 
     /// <summary>The attitude at a moment of a movement that flows through the keys.</summary>

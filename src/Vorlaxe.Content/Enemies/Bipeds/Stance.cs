@@ -55,14 +55,25 @@ public sealed record Stance
 
     public Stance WithFeet(Xyz both, double pitch = 0) => this with
     {
-        FootL = both, FootR = both, ToesL = (pitch, 12, 0), ToesR = (pitch, 12, 0),
+        FootL = both,
+        FootR = both,
+        ToesL = (pitch, 12, 0),
+        ToesR = (pitch, 12, 0),
     };
 
     /// <summary>The same attitude with left and right exchanged.</summary>
     public Stance Mirrored() => this with
     {
-        Hips = Hips.OnSide(-1), Pelvis = Flip(Pelvis), Chest = Flip(Chest), Head = Flip(Head),
-        HandL = HandR, HandR = HandL, FootL = FootR, FootR = FootL, ToesL = ToesR, ToesR = ToesL,
+        Hips = Hips.OnSide(-1),
+        Pelvis = Flip(Pelvis),
+        Chest = Flip(Chest),
+        Head = Flip(Head),
+        HandL = HandR,
+        HandR = HandL,
+        FootL = FootR,
+        FootR = FootL,
+        ToesL = ToesR,
+        ToesR = ToesL,
     };
 
     /// <summary>The attitude at a moment of a movement that flows through the keys.</summary>

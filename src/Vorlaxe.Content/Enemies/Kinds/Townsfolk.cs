@@ -79,9 +79,24 @@ static class Townsfolk
     {
         Physique physique = Physique.Gaunt with
         {
-            Leg = 0.98, Trunk = 0.5, Arm = 0.78, Shoulders = 0.17, Chest = (0.15, 0.125), Waist = (0.1, 0.085), UpperArm = 0.04, Forearm = 0.04,
-            Thigh = 0.075, Neck = 0.04, NeckReach = (0, 0.13, 0.06), Head = 1.25, Jowls = 1, Hands = 1.15, Feet = 0.95, Hunch = 16,
-            Crook = -8, Gown = 0.29,
+            Leg = 0.98,
+            Trunk = 0.5,
+            Arm = 0.78,
+            Shoulders = 0.17,
+            Chest = (0.15, 0.125),
+            Waist = (0.1, 0.085),
+            UpperArm = 0.04,
+            Forearm = 0.04,
+            Thigh = 0.075,
+            Neck = 0.04,
+            NeckReach = (0, 0.13, 0.06),
+            Head = 1.25,
+            Jowls = 1,
+            Hands = 1.15,
+            Feet = 0.95,
+            Hunch = 16,
+            Crook = -8,
+            Gown = 0.29,
         };
         return EnemyKind.Crowd(DBEnemy.Widow, physique, Mourners, (rig, wears) => Dead(rig, wears)
             .Hands(claws: 1.9).BareFeet().Skirt(wears.Legs, 0.92, flare: 0.17, rag: 0.3).Belt(wears.Accent, 0.03)

@@ -170,11 +170,21 @@ static class EnemyEffects
 
     public static ParticleStyle Fumes(Ink ink) => Rising with
     {
-        Shape = SpriteShape.Dot, Rate = 6, Speed = (0.6f, 1.3f), Size = (0.04f, 0.08f), Colors = [ink.Color],
+        Shape = SpriteShape.Dot,
+        Rate = 6,
+        Speed = (0.6f, 1.3f),
+        Size = (0.04f, 0.08f),
+        Colors = [ink.Color],
     };
 
     public static ParticleStyle Drips(Ink ink) => Drops with
     {
-        Burst = 0, Loop = true, Rate = 3, Radius = 0.2f, Speed = 0.2f, Gravity = 6, Colors = [ink.Color],
+        Burst = 0,
+        Loop = true,
+        Rate = 3,
+        Radius = 0.2f,
+        Speed = 0.2f,
+        Gravity = 6,
+        Colors = [ink.Color],
     };
 }

@@ -48,7 +48,8 @@ static class HeavyGuns
         Muzzle = 640,
         Sight = new(58, 34, 150),
         Feed = new(
-            FuelBottle, (0, -30, 160), Grips.Fist(new Handle(new Rigid((-26, -120, 160), (0, 0, -16)), 76, 76))) { ShownAt = (90, -40, 520) },
+            FuelBottle, (0, -30, 160), Grips.Fist(new Handle(new Rigid((-26, -120, 160), (0, 0, -16)), 76, 76)))
+        { ShownAt = (90, -40, 520) },
         Left = Grips.Fist(LanceGrip),
         Rest = (150, -104, 340),
         Kick = 0.5,

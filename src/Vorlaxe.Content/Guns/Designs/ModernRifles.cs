@@ -46,7 +46,7 @@ static class ModernRifles
         Pins(38, 3.4, Blued, (-22, 14), (-22, -4), (20, 4), (110, 0), (170, 0)), Lettering(38, 40, 8, 15, Blued),
         PistolGrip(Polymer), Trigger(Sand), Selector(31, 14, -28),
         Bevelled(38, 5, Sand, (-38, 28), (-250, 24), (-250, -108), (-214, -108), (-190, -52), (-130, -36), (-38, -30)),
-        Hull(Sand.Times(0.85), 0.4, (-220, 40, 4, 42), (-110, 40, 4, 42), (-90, 28, 4, 36)), ButtPad(-250, 26, -108), 
+        Hull(Sand.Times(0.85), 0.4, (-220, 40, 4, 42), (-110, 40, 4, 42), (-90, 28, 4, 36)), ButtPad(-250, 26, -108),
         Milled(Polymer, (-52, -34), (10, 35), (20.5, 25), (20.5, -28)), Slot(38, -130, -8, 64, 22, Polymer), Pins(41, 5, Steel, (-43, 0)),
         Pipe(9, Steel, 388, 550), Bar(20, Blued, (394, 424), (-12, 32)), FlashHider(590, Blued, radius: 12),
         RingSight(6, 42, 66, Blued), HoodedSight(406, 30, 66, Blued));

@@ -10,7 +10,7 @@ static class GoodsTrain
 
     static readonly Fixture Stock = new(() => Railway.Locomotive().Add(Shape.Many(Wagons, i =>
         (i % 3 == 1 ? Railway.TankCar() : Railway.Boxcar(i % 2 == 0 ? 0x7A4434 : 0x4E6258, i)).Move(0, 0, -1.5 - (i + 1) * WagonLength))))
-            { Occlusion = 0 };
+    { Occlusion = 0 };
 
     public static void Build(Transform root)
     {

@@ -10,7 +10,7 @@ static class Helicopter
 
     /// <summary>It turns about its z axis.</summary>
     static readonly Fixture Rotor = new(() => Box(5.6, 0.3, 0.04).Move(3, 0, 0).Around(4, (0, 0, 1)).Add(Sphere(0.25, 6)).Paint(Soot))
-        { Grounded = false, Occlusion = 0 };
+    { Grounded = false, Occlusion = 0 };
 
     public static void Build(Transform root)
     {

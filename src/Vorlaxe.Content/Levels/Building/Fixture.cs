@@ -58,7 +58,7 @@ sealed class Fixture
             shape.Cut(face => face.Normal.Y < -0.9 && face.Y < 0.05);
         if (Occlusion > 0)
             shape.Bake(new Lighting(Occlusion)
-                { Strength = 0.55, Rays = 8, Floor = Grounded ? 0 : null, GrimeHeight = Grounded ? Occlusion / 2 : 0 });
+            { Strength = 0.55, Rays = 8, Floor = Grounded ? 0 : null, GrimeHeight = Grounded ? Occlusion / 2 : 0 });
         return shape.Shade((_, ink) => Muted(ink)).ToMesh();
     }
 

@@ -10,11 +10,9 @@ static class Compound
 
     static readonly Xyz FloodBulb = (0, 3.3, 0.16);
 
-    static readonly Fixture Platform = new(ModelPlatform)
-        { Occlusion = 0.35 };
+    static readonly Fixture Platform = new(ModelPlatform) { Occlusion = 0.35 };
 
-    static readonly Fixture Floodlight = new(ModelFloodlight)
-        { Occlusion = 0 };
+    static readonly Fixture Floodlight = new(ModelFloodlight) { Occlusion = 0 };
 
     static readonly Fixture Generator = new(ModelGenerator, Hull.Iron(0.9, 0.55, 0.55)) { Occlusion = 0.3 };
 

@@ -14,7 +14,8 @@ static class Chapel
 
     /// <summary>The tower stands at the origin and the nave runs off along +x, with half its roof fallen in.</summary>
     public static readonly Fixture Building = new(() => Group(Tower(), Nave().Move(9.4, 0, 1)).Stain(0x4A5640, 2.5, 0.3, 0.5),
-        Hull.Earth(4.6, 12, 4.6), Hull.Earth(14, 5.5, 7, (9.4, 0, 1))) { Occlusion = 1.6 };
+        Hull.Earth(4.6, 12, 4.6), Hull.Earth(14, 5.5, 7, (9.4, 0, 1)))
+    { Occlusion = 1.6 };
 
     public static readonly Fixture Gate = new(ModelGate, Hull.Earth(0.8, 3.4, 0.8, (2.6, 0, 0)), Hull.Earth(0.8, 3.4, 0.8, (-2.6, 0, 0)));
 
@@ -23,7 +24,8 @@ static class Chapel
             Lathe(4, (0.22, 0.18), (0, 0.36)).Move(LanternFlame)).Paint(Iron)
         .Add(Lathe(4, (0.11, -0.16), (0.18, 0.18)).Paint(Iron)
             .Inset(face => Math.Abs(face.Normal.Y) < 0.5, 0.8, 0.005, Ink.Glowing(0xFFC060)).Move(LanternFlame)),
-        Hull.Iron(0.12, 2.8, 0.12)) { Occlusion = 0 };
+        Hull.Iron(0.12, 2.8, 0.12))
+    { Occlusion = 0 };
 
     static Shape Tower()
     {

@@ -14,12 +14,14 @@ static class Fittings
             Tube(0.05, 4, (0, 6.5, 0), (0.25, 7.15, 0), (0.9, 7.45, 0), (1.6, 7.48, 0)),
             Box(0.8, 0.14, 0.3, 0.04).Move(StreetBulb + (0, 0.14, 0))).Paint(Steel.Times(0.8))
                 .Add(Box(0.55, 0.09, 0.22).Move(StreetBulb + (0, 0.03, 0)).Paint(Lamp)),
-        Hull.Iron(0.18, 6.6, 0.18)) { Occlusion = 0 };
+        Hull.Iron(0.18, 6.6, 0.18))
+    { Occlusion = 0 };
 
     public static readonly Fixture GuardRail = new(() => Group(
             Profile(4, 0, (0, 0.45), (-0.07, 0.52), (0, 0.6), (-0.07, 0.68), (0, 0.75), (0.02, 0.6)).Subdivide(1.4).Roughen(0.04, 1)
                 .Paint(Steel),
-            Box(0.1, 0.75, 0.1).Move(-1, 0.35, 0.07).Repeat(2, (2, 0, 0)).Paint(Iron)).Rusty(0.3)) { Occlusion = 0 };
+            Box(0.1, 0.75, 0.1).Move(-1, 0.35, 0.07).Repeat(2, (2, 0, 0)).Paint(Iron)).Rusty(0.3))
+    { Occlusion = 0 };
 
     public static readonly Fixture ChainFence = new(ModelChainFence) { Occlusion = 0 };
 
@@ -27,7 +29,8 @@ static class Fittings
 
     static readonly Fixture TelegraphPole = new(() => Group(
             Rod((0, 0, 0), (0, 7.4, 0), 0.14, 0.1, 5).Paint(OldTimber), Box(0.1, 0.12, 2).Move(0, 6.9, 0).Paint(OldTimber),
-            Cylinder(0.22, 0.6, 6).Move(0.3, 5.9, 0).Paint(Steel)), Hull.Wood(0.25, 7, 0.25)) { Occlusion = 0 };
+            Cylinder(0.22, 0.6, 6).Move(0.3, 5.9, 0).Paint(Steel)), Hull.Wood(0.25, 7, 0.25))
+    { Occlusion = 0 };
 
     /// <summary>A line of poles with wires sagging between them.</summary>
     public static void Telegraph(this Site site, params (double X, double Z)[] poles)
@@ -36,7 +39,8 @@ static class Fittings
             site.Put(TelegraphPole, (x, 0, z), (Vary((int)z, -3, 3), 90, 0));
         site.Put(new Fixture(() => Many(poles.Length - 1, i => Pair(side =>
             Tube(0.022, 3, Curves.Sagging((poles[i].X + side * 0.85, 7, poles[i].Z), (poles[i + 1].X + side * 0.85, 7, poles[i + 1].Z), 0.9,
-                6)))).Paint(Soot)) { Occlusion = 0 }, 0, 0);
+                6)))).Paint(Soot))
+        { Occlusion = 0 }, 0, 0);
     }
 
     /// <summary>A board with a border and lines of text, about the origin.</summary>
@@ -55,7 +59,8 @@ static class Fittings
         () => Board(width, height, ground, ink, lines).Move(0, middle, 0)
             .Add(Box(width * 0.035, middle + height / 2, width * 0.035).Move(width * 0.33, (middle + height / 2) / 2, 0.03 + width * 0.02)
                 .Mirrored().Paint(Iron)),
-        Hull.Iron(width, height, 0.1, (0, middle - height / 2, 0))) { Occlusion = 0 };
+        Hull.Iron(width, height, 0.1, (0, middle - height / 2, 0)))
+    { Occlusion = 0 };
 
     static Shape ModelChainFence()
     {

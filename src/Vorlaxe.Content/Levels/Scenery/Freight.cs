@@ -18,7 +18,8 @@ static class Freight
 
     /// <summary>Straddles the tracks, with a container still hanging askew from its trolley.</summary>
     public static readonly Fixture GantryCrane = new(ModelGantryCrane, Hull.Iron(1, 4, 7, (13.5, 0, 0)), Hull.Iron(1, 4, 7, (-13.5, 0, 0)),
-        Hull.Iron(35, 1.3, 2.7, (0, 12.55, 0))) { Occlusion = 0 };
+        Hull.Iron(35, 1.3, 2.7, (0, 12.55, 0)))
+    { Occlusion = 0 };
 
     public static readonly Fixture SignalBox = new(ModelSignalBox, Hull.Earth(4.6, 4.8, 3.2)) { Occlusion = 1 };
 
@@ -30,10 +31,12 @@ static class Freight
     public static readonly Fixture Silos = new(() => Group(
         Lathe(10, (3.4, 0), (3.4, 11), (3.4, 22), (1, 24)).Move(-10.5, 0, 0).Repeat(4, (7, 0, 0)), Box(26, 2.2, 3).Move(0, 25, 0),
         Box(5, 33, 5).Move(16.5, 16.5, 0),
-        Beam((18, 28, 0), (44, 4, 0), 1.8, 1.8), Box(0.8, 16, 0.8).Move(31, 8, 0)).Paint(Concrete).Grimy(6)) { Occlusion = 0 };
+        Beam((18, 28, 0), (44, 4, 0), 1.8, 1.8), Box(0.8, 16, 0.8).Move(31, 8, 0)).Paint(Concrete).Grimy(6))
+    { Occlusion = 0 };
 
     public static readonly Fixture Chimney = new(() => Lathe(8, (2.2, 0), (1.5, 26), (1.4, 29), (1.3, 32), (1.2, 35))
-        .Paint(Brick).Paint(Chalk, face => face.Y is > 29 and < 32)) { Occlusion = 0 };
+        .Paint(Brick).Paint(Chalk, face => face.Y is > 29 and < 32))
+    { Occlusion = 0 };
 
     /// <summary>Lies along x.</summary>
     static Shape Container(Ink paint, string owner, int seed) => Group(

@@ -23,12 +23,14 @@ static class Garrison
             -3.6 * Math.Pow(u - 0.5, 2) - 1.2 * Math.Pow(v - 0.5, 2) + v * 0.6))
             .Paint(Chalk).Paint(Warning, face => Math.Abs(face.X) > 2.1).Jitter(0.07).TwoSided(0.85),
         Group(Box(0.6, 1.4, 0.6).Move(0, 0.7, 0.6), Beam((0, 0.3, 0.4), (0, 1.1, -2.1), 0.1, 0.1), Box(0.35, 0.35, 0.3).Move(0, 1.25, -2.1))
-            .Paint(Iron))) { Grounded = false, Occlusion = 0 };
+            .Paint(Iron)))
+    { Grounded = false, Occlusion = 0 };
 
     public static readonly Fixture RadioMast = new(() => Group(
         Lattice(22, 0.7, 0.15, 11, 0.06).Paint(face => (int)(face.Y / 4) % 2 == 0 ? Warning : Chalk),
         Wire((0, 17, 0), (8, 0, 0), 0.02).Around(3).Paint(Iron),
-        Cylinder(0.6, 0.3, 8).Turn(90, 0, 0).Move(0.5, 15, -0.4).Paint(Chalk))) { Occlusion = 0 };
+        Cylinder(0.6, 0.3, 8).Turn(90, 0, 0).Move(0.5, 15, -0.4).Paint(Chalk)))
+    { Occlusion = 0 };
 
     public static readonly Fixture FuelDump = new(
         () => Group(Vehicles.Tank(1.1, 5.5, Khaki).Move(0, 1.5, 0),
@@ -39,7 +41,8 @@ static class Garrison
         Rod((0, 0, 0), (0, 7, 0), 0.05, 0.03, 5).Paint(Chalk),
         Sheet(8, 3, (u, v) => (-u * 1.9, 5.8 + v * 1.1 - u * u * 0.4, 0.2 * u * Keys.Wave(u * 1.6)))
             .Cut(face => face.X < -1.4 && face.Chance < 0.45)
-            .Paint(face => face.X > -0.45 ? Soot : Hazard).TwoSided(0.9))) { Occlusion = 0 };
+            .Paint(face => face.X > -0.45 ? Soot : Hazard).TwoSided(0.9)))
+    { Occlusion = 0 };
 
     /// <summary>The ribs and skull of some beast.</summary>
     public static readonly Fixture Bones = new(ModelBones) { Occlusion = 0 };

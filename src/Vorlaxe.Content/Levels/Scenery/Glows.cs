@@ -5,8 +5,13 @@ static class Glows
 {
     static readonly ParticleStyle Plume = StockEffects.Smoke with
     {
-        Rate = 1.1f, Speed = (0.3f, 0.36f), Wind = new Vector3(-0.006f, 0, -0.012f), Lifetime = (13, 16), Size = (0.6f, 0.8f),
-        Growth = 3.2f, Spin = (-4, 4),
+        Rate = 1.1f,
+        Speed = (0.3f, 0.36f),
+        Wind = new Vector3(-0.006f, 0, -0.012f),
+        Lifetime = (13, 16),
+        Size = (0.6f, 0.8f),
+        Growth = 3.2f,
+        Spin = (-4, 4),
         Colors = [Color.Hex(0x1E1A1A, 0.9f), Color.Hex(0x28262A, 0.8f), Color.Hex(0x38363C, 0.6f)],
     };
 
@@ -50,8 +55,11 @@ static class Glows
 
     /// <summary>A lamp's light, reaching some metres.</summary>
     public static void Light(this Site site, Xyz at, double reach, double intensity, uint color = 0xFFD9A0) => site.Life.Add(root =>
-        Field.Node("Light", root, at).Add(new PointLight { Color = Color.Hex(color), Intensity = (float)intensity,
-            Range = (float)reach * Field.UnitsPerMetre, Flicker = 0.03f }));
+        Field.Node("Light", root, at).Add(new PointLight
+        {
+            Color = Color.Hex(color), Intensity = (float)intensity,
+            Range = (float)reach * Field.UnitsPerMetre, Flicker = 0.03f
+        }));
 
     /// <summary>A lit street lamp.</summary>
     public static void StreetLamp(this Site site, double x, double z, double yaw)

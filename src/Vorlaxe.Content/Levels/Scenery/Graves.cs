@@ -80,7 +80,8 @@ static class Graves
     static Fixture Leaning(int seed, double height, Func<Shape> marker) => new(
         () => Aged(marker(), seed).Turn(Vary(seed, -10, 10), 0, Vary(seed, -11, 11, 1)).Move(0, -0.06, 0)
             .Add(Ellipsoid(0.42, 0.14, 0.85, 6).Cut(face => face.Y < 0).Move(0, -0.04, -0.95).Paint(0x4E463A).Jitter(0.1)),
-        Hull.Earth(0.45, height * 0.9, 0.2)) { Occlusion = 0.4 };
+        Hull.Earth(0.45, height * 0.9, 0.2))
+    { Occlusion = 0.4 };
 
     static Shape ModelTomb()
     {

@@ -15,7 +15,8 @@ static class Junk
 
     public static readonly Fixture AmmoBoxes = new(
         () => Group(AmmoBox(), AmmoBox().Turn(0, 9, 0).Move(0.04, 0.33, 0), AmmoBox().Turn(0, -14, 0).Move(0.15, 0, -0.55)),
-        Hull.Wood(0.9, 0.65, 0.45)) { Occlusion = 0.3 };
+        Hull.Wood(0.9, 0.65, 0.45))
+    { Occlusion = 0.3 };
 
     // None is red: red drums are the ones that explode.
     public static readonly Fixture[] Drums =
@@ -34,7 +35,8 @@ static class Junk
         Hull.Wood(0.7, 0.62, 0.7));
 
     public static readonly Fixture Pallets = new(() => Many(3, i => Pallet().Turn(0, Vary(i, -14, 14), 0).Move(0, i * 0.14, 0)),
-        Hull.Wood(1.1, 0.42, 1)) { Occlusion = 0.3 };
+        Hull.Wood(1.1, 0.42, 1))
+    { Occlusion = 0.3 };
 
     public static readonly Fixture[] Cones = [new(Cone) { Occlusion = 0.2 },
         new(() => Cone().Turn(0, 0, 102).Grounded(-0.02)) { Occlusion = 0.2 }];
@@ -52,7 +54,8 @@ static class Junk
     public static readonly Fixture Luggage = new(() => Group(
         Box(0.7, 0.2, 0.48, 0.04).Move(0, 0.1, 0).Paint(0x6B3F38),
         Box(0.55, 0.4, 0.2, 0.04).Turn(0, 35, 0).Move(0.65, 0.2, 0.2).Paint(0x3F5566),
-        Rock(0.35, 0.05, 0.25, 3).Move(-0.5, 0.03, -0.3).Paint(0xA9A28E))) { Occlusion = 0.3 };
+        Rock(0.35, 0.05, 0.25, 3).Move(-0.5, 0.03, -0.3).Paint(0xA9A28E)))
+    { Occlusion = 0.3 };
 
     public static readonly Fixture[] Rubble = [RubbleOf(Concrete, 1), RubbleOf(Brick, 2)];
 

@@ -41,7 +41,8 @@ static class Landforms
                 return (point.X * swell, point.Y * height, point.Z * swell);
             })
             .Roughen(height * 0.025, height * 0.15, seed).Triangulate().Jitter(0.07);
-    }) { Occlusion = 0 };
+    })
+    { Occlusion = 0 };
 
     /// <summary>A far tower block, with setbacks or a shattered top and a few windows that still burn.</summary>
     public static Fixture Tower(double width, double height, int seed) => new(() =>
@@ -60,5 +61,6 @@ static class Landforms
         var lit = Many(floors / 3, i => Card(1, 1)
             .Move(Vary(i, -0.7, 0.7, seed) * half, 2 + (int)Vary(i, 3, floors, seed + 1) * 2.6, -half - 0.3)).Paint(Ink.Glowing(0xFFB060));
         return body.Paint(0x5C6068).Add(windows, lit);
-    }) { Occlusion = 0 };
+    })
+    { Occlusion = 0 };
 }

@@ -15,7 +15,8 @@ static class Plants
     public static readonly Fixture Cypress = new(
         () => Lathe(7, (0.15, 0), (0.15, 0.6), (0.75, 1), (0.95, 2.6), (0.7, 4.8), (0.35, 6.4), (0, 7.8)).Triangulate().Roughen(0.2, 0.7)
             .Paint(0x33463A).Jitter(0.14),
-        Hull.Wood(1, 5.5, 1)) { Occlusion = 0 };
+        Hull.Wood(1, 5.5, 1))
+    { Occlusion = 0 };
 
     public static readonly Fixture[] Cacti = [Cactus(3.4, 1), Cactus(2.5, 2)];
 
@@ -33,18 +34,21 @@ static class Plants
                 Lathe(7, (height * (0.24 - tier * 0.04), 0), (0, height * 0.3)).Triangulate().Turn(0, tier * 25, 0)
                     .Move(0, height * (0.14 + tier * 0.14), 0))
             .Roughen(0.3, 0.9, seed).Paint(0x3A5240).Jitter(0.14).Fade(0x566A44, (0, height / 3, 0), (0, height, 0))
-            .Add(Rod((0, 0, 0), (0, height * 0.3, 0), 0.22, 0.16, 5).Paint(OldTimber))) { Occlusion = 1.2 };
+            .Add(Rod((0, 0, 0), (0, height * 0.3, 0), 0.22, 0.16, 5).Paint(OldTimber)))
+    { Occlusion = 1.2 };
 
     static Fixture DeadTree(int seed) => new(
         () => Bough((0, -0.1, 0), (0.06, 1, 0), 2.5, 0.3, 4, seed)
             .Add(Many(5, i => Spike((0, 0.45, 0), Field.At(i * 72 + seed * 20, 0.95, -0.1), 0.2))).Paint(0x4A413A).Jitter(0.1),
-        Hull.Wood(0.45, 2.4, 0.45)) { Occlusion = 0 };
+        Hull.Wood(0.45, 2.4, 0.45))
+    { Occlusion = 0 };
 
     static Fixture Broadleaf(Ink leaf, int seed) => new(() => Group(
         Bough((0, 0, 0), (0, 1, 0), 2.4, 0.24, 1, seed).Paint(OldTimber),
         Many(7, i => Rock(1.4, 1.05, 1.4, seed + i).Scale(Vary(i, 0.7, 1.1, seed))
             .Move(Field.At(i * 137.5, i == 0 ? 0 : 1.5, i == 0 ? 5.6 : Vary(i, 3.5, 5, seed + 1))))
-            .Paint(leaf).Jitter(0.14))) { Occlusion = 1.4 };
+            .Paint(leaf).Jitter(0.14)))
+    { Occlusion = 1.4 };
 
     /// <summary>A crooked limb that forks so many times more.</summary>
     static Shape Bough(Xyz from, Xyz heading, double length, double radius, int forks, int seed)

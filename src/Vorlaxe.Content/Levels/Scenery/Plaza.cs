@@ -21,7 +21,8 @@ static class Plaza
                 .Add(Box(1.7, 0.12, 0.04).Move(0, 0.62, 0.26).Repeat(2, (0, 0.17, 0.03))).Paint(0x4E6650).Jitter(0.12),
             Profile(0.06, 0, (-0.25, 0), (-0.22, 0.43), (0.27, 0.43), (0.33, 0.88), (0.37, 0.88), (0.33, 0), (0.24, 0.33), (-0.15, 0.33))
                 .Move(0.72, 0, 0).Mirrored().Paint(Iron)),
-        Hull.Wood(1.7, 0.8, 0.5)) { Occlusion = 0.3 };
+        Hull.Wood(1.7, 0.8, 0.5))
+    { Occlusion = 0.3 };
 
     public static readonly Fixture Dumpster = new(ModelDumpster, Hull.Iron(1.8, 1.15, 1));
 
@@ -43,7 +44,7 @@ static class Plaza
         Sheet(2, 2, (u, v) => Field.At(v * 38, 0.35 + u * 0.33 - v * 0.1, v * 0.5)).TwoSided().Around(8).Paint(Steel.Times(1.25))
             .Rusty(0.25, 0.3),
         Lathe(8, (0.62, 0.5), (0.3, 0.66), (0, 0.72)).Paint(face => face.X * face.Z > 0 ? Steel : Hazard)))
-            { Grounded = false, Occlusion = 0 };
+    { Grounded = false, Occlusion = 0 };
 
     public static readonly Fixture TrafficLight = new(ModelTrafficLight, Hull.Iron(0.16, 4.8, 0.16)) { Occlusion = 0 };
 

@@ -55,7 +55,8 @@ static class Railway
         return track;
 
         Xyz Across(int i) => (path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]).Unit.Turned(0, 90, 0);
-    }) { Occlusion = 0 };
+    })
+    { Occlusion = 0 };
 
     /// <summary>A signal on a post, showing red or green.</summary>
     public static void Signal(this Site site, double x, double z, bool clear)
@@ -70,7 +71,8 @@ static class Railway
                 Sphere(0.14, 6).Move(lamp + (0, 0, 0.06)).Paint(Ink.Glowing(color)),
                 Wire((0.2, 0, 0.3), (0.2, Height - 0.5, 0.15), 0.02).Mirrored()
                     .Add(Wire((-0.2, 0.5, 0.28), (0.2, 0.5, 0.28), 0.015).Repeat(8, (0, 0.42, -0.016))).Paint(Iron)),
-            Hull.Iron(0.2, Height, 0.2)) { Occlusion = 0 }, x, z);
+            Hull.Iron(0.2, Height, 0.2))
+        { Occlusion = 0 }, x, z);
         site.Halo(lamp + (x, 0, z - 0.15), 1.7, (uint)color);
     }
 

@@ -20,14 +20,16 @@ static class Roadside
                 0.04)).Paint(Rust),
                 Lettering.Write("TURN BACK", 0.85, 0xA83028).Turn(0, 0, 1.5).Move(-19, DeckHeight + 0.3, -4.68)),
         Hull.Earth(62, 2.2, 9, (-43, DeckHeight - 1.2, 0)), Hull.Earth(62, 2.2, 9, (37.5, DeckHeight - 1.2, 0)),
-        Hull.Earth(1.4, 6, 6, (-13, 0, 0)), Hull.Earth(1.4, 6, 6, (12.5, 0, 0))) { Occlusion = 3 };
+        Hull.Earth(1.4, 6, 6, (-13, 0, 0)), Hull.Earth(1.4, 6, 6, (12.5, 0, 0)))
+    { Occlusion = 3 };
 
     public static readonly Fixture SignGantry = new(ModelSignGantry) { Occlusion = 0 };
 
     public static readonly Fixture Booth = new(ModelBooth, Hull.Wood(1.7, 2.4, 1.7));
 
     public static readonly Fixture FillingStation = new(ModelFillingStation, Hull.Earth(11, 3.8, 5, (0, 0, 6)), Hull.Iron(13, 0.9, 7,
-        (0, 4.55, -2)), Hull.Iron(2.5, 1.7, 0.6, (3.6, 0, -2)), Hull.Iron(2.5, 1.7, 0.6, (-3.6, 0, -2))) { Occlusion = 2 };
+        (0, 4.55, -2)), Hull.Iron(2.5, 1.7, 0.6, (3.6, 0, -2)), Hull.Iron(2.5, 1.7, 0.6, (-3.6, 0, -2)))
+    { Occlusion = 2 };
 
     public static readonly Fixture Billboard = new(ModelBillboard, Hull.Wood(9, 4, 0.2, (0, 5, 0))) { Occlusion = 0 };
 

@@ -29,7 +29,8 @@ static class Ruins
             .Move(side * (width / 2 - 0.15), 0, 0));
         return Group(front, flanks, Block((0.3 - width / 2, 0, 0.5), (width / 2 - 0.3, (roofed + 1) * Storey - 1.9, Depth)).Paint(Void))
             .Stain(Soot, 3.5, 0.3, 0.55, seed).Stain(Brick, 1.8, 0.16, 0.8, seed + 1).Add(Shopfront(width, shop, seed));
-    }, Hull.Earth(bays * Bay, (storeys - 2) * Storey, Depth, (0, 0, Depth / 2))) { Occlusion = 0 };
+    }, Hull.Earth(bays * Bay, (storeys - 2) * Storey, Depth, (0, 0, Depth / 2)))
+    { Occlusion = 0 };
 
     /// <summary>The town hall's tower, whose clock still glows.</summary>
     public static readonly Fixture ClockTower = new(ModelClockTower, Hull.Earth(5, 15, 5)) { Occlusion = 0 };

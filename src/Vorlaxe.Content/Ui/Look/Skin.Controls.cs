@@ -57,7 +57,8 @@ public static partial class Skin
         PaintButton(canvas, tone, (inset, lift) => CutBox(box with { Bottom = box.Bottom - lift }, 18, inset))));
 
     static readonly AssetCache<Tone, Sprite> RoundButtons = new(tone => new Sprite($"RoundButton{tone}", new Vector2(136), canvas =>
-        PaintButton(canvas, tone, (inset, lift) => Disc(68, 68 - lift / 2, 48 - inset - lift / 4))) { Bleed = 20 });
+        PaintButton(canvas, tone, (inset, lift) => Disc(68, 68 - lift / 2, 48 - inset - lift / 4)))
+    { Bleed = 20 });
 
     static readonly AssetCache<Tone, Sprite> BarFills = new(tone => Sliced($"BarFill{tone}", 48, 26, corner: 8, bleed: 1, (canvas, box) =>
     {

@@ -7,7 +7,8 @@ public static partial class Skin
 {
     /// <summary>A soft white spot, to be tinted.</summary>
     public static readonly Sprite Glow = new("Glow", new Vector2(256), canvas =>
-        canvas.FillRound(Disc(128, 128, 128), new SKPoint(128, 128), 128, White(1, 0.72f, 0.4f, 0.17f, 0.05f, 0))) { MaxDetail = 1 };
+        canvas.FillRound(Disc(128, 128, 128), new SKPoint(128, 128), 128, White(1, 0.72f, 0.4f, 0.17f, 0.05f, 0)))
+    { MaxDetail = 1 };
 
     /// <summary>White rays from the middle, to be tinted and turned behind a reward.</summary>
     public static readonly Sprite Rays = new("Rays", new Vector2(512), canvas =>
@@ -25,7 +26,8 @@ public static partial class Skin
         }
         canvas.Restore();
         canvas.FillRound(Disc(256, 256, 220), middle, 220, White(0.9f, 0.35f, 0.08f, 0));
-    }) { MaxDetail = 0.75f };
+    })
+    { MaxDetail = 0.75f };
 
     public static readonly Sprite Sparkle = Sprite.Drawn("Sparkle", 64, 64, canvas =>
     {
@@ -43,7 +45,8 @@ public static partial class Skin
 
     /// <summary>White at the edges of the screen and clear in the middle.</summary>
     public static readonly Sprite Vignette = new("Vignette", new Vector2(256), canvas =>
-        canvas.FillRound(Disc(128, 128, 200), new SKPoint(128, 128), 180, White(0, 0, 0.04f, 0.3f, 0.75f, 1))) { MaxDetail = 1 };
+        canvas.FillRound(Disc(128, 128, 200), new SKPoint(128, 128), 180, White(0, 0, 0.04f, 0.3f, 0.75f, 1)))
+    { MaxDetail = 1 };
 
     static Color[] White(params float[] alphas) => Array.ConvertAll(alphas, Color.White.WithAlpha);
 }

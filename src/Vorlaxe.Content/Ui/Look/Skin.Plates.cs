@@ -64,7 +64,8 @@ public static partial class Skin
         });
         canvas.Fill(SKRect.Create(0, 96, 320, 8), Color.Black.WithAlpha(0.5f), Color.Clear);
         canvas.FillAcross(SKRect.Create(0, 94, 320, 3), Amber.WithAlpha(0.15f), Amber, Amber.WithAlpha(0.15f));
-    }) { Border = new SpriteBorder(100, 12, 100, 64) };
+    })
+    { Border = new SpriteBorder(100, 12, 100, 64) };
 
     /// <summary>The bar along the top of a full screen. Its shadow hangs below it.</summary>
     public static readonly Sprite TopBar = Sliced("TopBar", 64, 104, corner: 4, bleed: 20, (canvas, box) =>
@@ -82,7 +83,8 @@ public static partial class Skin
         canvas.FillAcross(SKRect.Create(512, 96), dark.WithAlpha(0), dark, dark, dark, dark, dark.WithAlpha(0));
         foreach (var y in (float[])[0, 93])
             canvas.FillAcross(SKRect.Create(0, y, 512, 3), Amber.WithAlpha(0), Amber, Amber.WithAlpha(0));
-    }) { Border = new SpriteBorder(0, 6) };
+    })
+    { Border = new SpriteBorder(0, 6) };
 
     /// <summary>A white line that fades out at both ends.</summary>
     public static readonly Sprite Divider = Sprite.Drawn("Divider", 256, 4, canvas =>

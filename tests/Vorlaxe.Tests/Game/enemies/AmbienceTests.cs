@@ -83,7 +83,7 @@ public sealed class AmbienceTests
             crow.targetTranform = new SceneObject("Target") { Transform = { Position = new Vector3(0, 0, 100) } }.Transform;
             new SceneObject("Crow").Add(crow).Object.Add(new SphereCollider { Radius = 0.5f });
             new SceneObject("Neighbour")
-                { Transform = { Position = new Vector3(neighbourAt, 0, 0) } }.Add(new SphereCollider { Radius = 0.5f });
+            { Transform = { Position = new Vector3(neighbourAt, 0, 0) } }.Add(new SphereCollider { Radius = 0.5f });
         });
         Assert.InRange(crow.sumForce.X, leastPush, mostPush);
     }

@@ -16,7 +16,11 @@ static class Crawling
         (0, Ready),
         (0.3, Kneeling with
         {
-            Hips = (0, -0.56, -0.2), FootL = (0.05, 0, -0.7), FootR = (0.05, 0, -0.7), HandL = (0.3, -0.5, 0.7), HandR = (0.3, -0.5, 0.7),
+            Hips = (0, -0.56, -0.2),
+            FootL = (0.05, 0, -0.7),
+            FootR = (0.05, 0, -0.7),
+            HandL = (0.3, -0.5, 0.7),
+            HandR = (0.3, -0.5, 0.7),
         }),
         (0.6, Prone with { Pelvis = (88, 0, 0), Chest = (-4, 0, 0), Head = (-10, 0, 0) }),
         (1, Prone));
@@ -26,8 +30,11 @@ static class Crawling
         Pelvis = Prone.Pelvis + (0, Wave(t) * 6, 0),
         Chest = Prone.Chest + (Wave(2 * t) * 5, Wave(t + 0.1) * 10, -Wave(t + 0.25) * 14),
         Head = Prone.Head + (0, -Wave(t + 0.1) * 10, Wave(t + 0.25) * 12),
-        HandL = Hand(t), HandR = Hand(t + 0.5), Jaw = 22 + Wave(t) * 12,
-        FootL = Prone.FootL + (Wave(t) * 0.05, 0, 0), FootR = Prone.FootR + (-Wave(t) * 0.05, 0, Wave(t) * 0.1),
+        HandL = Hand(t),
+        HandR = Hand(t + 0.5),
+        Jaw = 22 + Wave(t) * 12,
+        FootL = Prone.FootL + (Wave(t) * 0.05, 0, 0),
+        FootR = Prone.FootR + (-Wave(t) * 0.05, 0, Wave(t) * 0.1),
     };
 
     public static Stance Claw(double t) => Flow(t,
@@ -41,7 +48,11 @@ static class Crawling
     {
         Stance flat = Prone with
         {
-            Pelvis = (89, 0, 0), Chest = (-2, 0, 0), Head = (-12, 60, 0), HandL = (0.6, -1, 0.2), HandR = (0.2, -1, 0.95),
+            Pelvis = (89, 0, 0),
+            Chest = (-2, 0, 0),
+            Head = (-12, 60, 0),
+            HandL = (0.6, -1, 0.2),
+            HandR = (0.2, -1, 0.95),
         };
         return Flow(t,
             (0, Prone),

@@ -9,7 +9,10 @@ static class Feats
 {
     static readonly Stance Huddled = Crouched.WithHands((-0.1, -0.2, 0.35)) with
     {
-        Hips = (0, -0.72, -0.14), Chest = (40, 0, 0), Head = (30, 0, 0), Curl = 70,
+        Hips = (0, -0.72, -0.14),
+        Chest = (40, 0, 0),
+        Head = (30, 0, 0),
+        Curl = 70,
     };
     static readonly Stance Exultant = Ready.WithHands((0.75, 0.35, 0)) with { Chest = (-34, 0, 0), Head = (-18, 0, 0), Jaw = 48, Curl = -10 };
 
@@ -17,15 +20,29 @@ static class Feats
         (0, Ready),
         (0.36, Ready.WithHands((0.55, -0.45, 0.2)) with
         {
-            Hips = (0, -0.04, -0.12), Chest = (-44, 0, 0), Head = (-14, 0, 0), Jaw = 2, Swell = 1.5,
+            Hips = (0, -0.04, -0.12),
+            Chest = (-44, 0, 0),
+            Head = (-14, 0, 0),
+            Jaw = 2,
+            Swell = 1.5,
         }),
         (0.5, Ready.WithHands((0.5, -0.4, -0.6)) with
         {
-            Hips = (0, -0.16, 0.12), Pelvis = (14, 0, 0), Chest = (12, 0, 0), Head = (-36, 0, 0), Jaw = 58, Swell = 0.9,
+            Hips = (0, -0.16, 0.12),
+            Pelvis = (14, 0, 0),
+            Chest = (12, 0, 0),
+            Head = (-36, 0, 0),
+            Jaw = 58,
+            Swell = 0.9,
         }),
         (0.68, Ready.WithHands((0.4, -0.7, -0.3)) with
         {
-            Hips = (0, -0.18, 0.1), Pelvis = (14, 0, 0), Chest = (22, 0, 0), Head = (-18, 0, 0), Jaw = 44, Swell = 0.8,
+            Hips = (0, -0.18, 0.1),
+            Pelvis = (14, 0, 0),
+            Chest = (22, 0, 0),
+            Head = (-18, 0, 0),
+            Jaw = 44,
+            Swell = 0.8,
         }),
         (1, Ready));
 
@@ -33,27 +50,43 @@ static class Feats
     {
         Stance guard = Ready.Holding(Carry.Rock), stepped = Ready with
         {
-            Hips = (0, -0.16, 0.2), FootL = (0.06, 0, 0.45), ToesR = (35, 16, 0), Jaw = 42,
+            Hips = (0, -0.16, 0.2),
+            FootL = (0.06, 0, 0.45),
+            ToesR = (35, 16, 0),
+            Jaw = 42,
         };
         return Flow(t,
             (0, guard),
             (0.3, Ready with
             {
-                Hips = (0.04, -0.1, -0.14), Pelvis = (-4, 22, 0), Chest = (-30, 34, 10), Head = (18, -46, 0),
-                HandR = (0.45, 0.4, -0.6), HandL = (0.1, 0.15, 0.9),
+                Hips = (0.04, -0.1, -0.14),
+                Pelvis = (-4, 22, 0),
+                Chest = (-30, 34, 10),
+                Head = (18, -46, 0),
+                HandR = (0.45, 0.4, -0.6),
+                HandL = (0.1, 0.15, 0.9),
             }),
             (0.41, Ready with
             {
-                Pelvis = (-4, 14, 0), Chest = (-32, 28, 12), Head = (18, -36, 0), HandR = (0.4, 0.55, -0.55),
-                FootL = (0.06, 0.12, 0.32), HandL = (0.3, 0, 0.8),
+                Pelvis = (-4, 14, 0),
+                Chest = (-32, 28, 12),
+                Head = (18, -36, 0),
+                HandR = (0.4, 0.55, -0.55),
+                FootL = (0.06, 0.12, 0.32),
+                HandL = (0.3, 0, 0.8),
             }),
             (0.5, stepped with { Chest = (-2, -18, 8), Head = (0, 16, 0), HandR = (0.1, 0.7, 0.65), HandL = (0.45, -0.6, 0) }),
             (0.62, stepped with
             {
-                Pelvis = (16, -12, 0), Chest = (24, -30, 0), Head = (-30, 30, 0), HandR = (-0.25, -0.6, 0.65), HandL = (0.4, -0.5, -0.5),
+                Pelvis = (16, -12, 0),
+                Chest = (24, -30, 0),
+                Head = (-30, 30, 0),
+                HandR = (-0.25, -0.6, 0.65),
+                HandL = (0.4, -0.5, -0.5),
             }),
             (0.82, Crouched with { Hips = (0, -0.42, 0), FootL = (0.06, 0.04, 0.2), HandR = (0.2, -1, 0.2) }),
-            (1, guard)) with { Held = t < 0.5 ? 1 : Ramp(t, 0.8, 0.88) };
+            (1, guard)) with
+        { Held = t < 0.5 ? 1 : Ramp(t, 0.8, 0.88) };
     }
 
     public static Stance Invoke(double t)
@@ -69,7 +102,11 @@ static class Feats
     {
         Stance braced = Ready.WithHands((0.65, -0.45, -0.35)) with
         {
-            Hips = (0, -0.2, 0.04), Chest = (6, 0, 0), Head = (-6, 0, 0), Jaw = 52, Curl = 70,
+            Hips = (0, -0.2, 0.04),
+            Chest = (6, 0, 0),
+            Head = (-6, 0, 0),
+            Jaw = 52,
+            Curl = 70,
         };
         Stance stance = Flow(t, (0, Ready), (0.12, braced), (0.8, braced), (1, Ready));
         return (stance with { Chest = stance.Chest + (0, Wave(t * 1.5) * 22 * Ramp(t, 1, 0.8), 0) }).Trembling(t, 0.4 * Ramp(t, 1, 0.8), 22);
@@ -113,7 +150,10 @@ static class Feats
         double height = Math.Max(0, Wave(Math.Min(t / 0.75, 1) / 2)) * 2, flip = -360 * Ramp(t, 0.02, 0.7), tuck = Pulse(t, 0, 0.3, 0.75);
         Stance stance = Flow(t, (0, Exultant), (0.3, Gathered), (0.75, Crouched), (1, Ready));
         Xyz hips = stance.Hips + (0, height, 0), feet = hips + (0, 1, 0) + new Xyz(0.06, -0.9 + tuck * 0.4, tuck * 0.2).Turned(flip, 0, 0);
-        return t >= 0.75 ? stance : stance.WithFeet((feet.X, Math.Max(0, feet.Y), feet.Z)) with { Hips = hips,
-            Pelvis = stance.Pelvis + (flip, 0, 0) };
+        return t >= 0.75 ? stance : stance.WithFeet((feet.X, Math.Max(0, feet.Y), feet.Z)) with
+        {
+            Hips = hips,
+            Pelvis = stance.Pelvis + (flip, 0, 0)
+        };
     }
 }

@@ -51,8 +51,10 @@ static class Idles
         double side = Wave(t) * amount, ahead = Wave(t + 0.25) * amount, late = Wave(t - 0.12) * amount;
         return stance with
         {
-            Hips = stance.Hips + (side * 0.04, -0.015 * amount, ahead * 0.02), Pelvis = stance.Pelvis + (0, ahead * 4, side * 3),
-            Chest = stance.Chest + (ahead * 4, -ahead * 3, -late * 8), Head = stance.Head + (ahead * 5, late * 6, -Wave(t - 0.2) * 9 * amount),
+            Hips = stance.Hips + (side * 0.04, -0.015 * amount, ahead * 0.02),
+            Pelvis = stance.Pelvis + (0, ahead * 4, side * 3),
+            Chest = stance.Chest + (ahead * 4, -ahead * 3, -late * 8),
+            Head = stance.Head + (ahead * 5, late * 6, -Wave(t - 0.2) * 9 * amount),
         };
     }
 }

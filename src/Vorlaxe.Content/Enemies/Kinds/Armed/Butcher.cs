@@ -7,8 +7,16 @@ static class Butcher
 {
     static readonly Physique Build = Physique.Stocky with
     {
-        Leg = 0.78, Trunk = 0.66, Shoulders = 0.3, Chest = (0.29, 0.22), Waist = (0.33, 0.3), Belly = 0.08,
-        UpperArm = 0.09, Hips = 0.15, Hunch = 8, Head = 1.45,
+        Leg = 0.78,
+        Trunk = 0.66,
+        Shoulders = 0.3,
+        Chest = (0.29, 0.22),
+        Waist = (0.33, 0.3),
+        Belly = 0.08,
+        UpperArm = 0.09,
+        Hips = 0.15,
+        Hunch = 8,
+        Head = 1.45,
     };
 
     static readonly Ink Linen = 0xDCD8CC, Rubber = 0x3C5C4C;

@@ -8,8 +8,17 @@ static class Headsman
 {
     static readonly Physique Build = Physique.Stocky with
     {
-        Leg = 0.96, Trunk = 0.7, Arm = 0.8, Shoulders = 0.35, Chest = (0.32, 0.22), Waist = (0.24, 0.19),
-        UpperArm = 0.1, Forearm = 0.1, Thigh = 0.13, Hands = 1.7, Feet = 1.4,
+        Leg = 0.96,
+        Trunk = 0.7,
+        Arm = 0.8,
+        Shoulders = 0.35,
+        Chest = (0.32, 0.22),
+        Waist = (0.24, 0.19),
+        UpperArm = 0.1,
+        Forearm = 0.1,
+        Thigh = 0.13,
+        Hands = 1.7,
+        Feet = 1.4,
     };
 
     public static EnemyKind Kind => EnemyKind.Biped(DBEnemy.Headsman, Build, Carry.GreatAxe, 0x9CA4A0, Dress);

@@ -8,8 +8,16 @@ static class Gravecaller
 {
     static readonly Physique Build = Physique.Gaunt with
     {
-        Leg = 1.02, Trunk = 0.6, Arm = 0.82, Shoulders = 0.25, Chest = (0.22, 0.15), Hands = 1.5, Hunch = 16,
-        Gown = 0.44, Burden = 0.18, Cladding = 0.06,
+        Leg = 1.02,
+        Trunk = 0.6,
+        Arm = 0.82,
+        Shoulders = 0.25,
+        Chest = (0.22, 0.15),
+        Hands = 1.5,
+        Hunch = 16,
+        Gown = 0.44,
+        Burden = 0.18,
+        Cladding = 0.06,
     };
 
     static readonly Ink Robe = 0x40285C, Trim = Ink.Shiny(0xC09C40);

@@ -8,7 +8,14 @@ static class Infernal
 {
     static readonly Physique Build = Physique.Brute with
     {
-        Leg = 0.9, Waist = (0.23, 0.19), Belly = 0, Forearm = 0.13, Hands = 2.2, Head = 1.55, Hunch = 18, NeckReach = (0, 0.1, 0.18),
+        Leg = 0.9,
+        Waist = (0.23, 0.19),
+        Belly = 0,
+        Forearm = 0.13,
+        Hands = 2.2,
+        Head = 1.55,
+        Hunch = 18,
+        NeckReach = (0, 0.1, 0.18),
     };
 
     static readonly Ink Skin = 0x8C2C20, Basalt = 0x342A2C;

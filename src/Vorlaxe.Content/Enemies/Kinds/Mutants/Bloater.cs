@@ -7,8 +7,16 @@ static class Bloater
 {
     static readonly Physique Build = Physique.Stocky with
     {
-        Leg = 0.7, Trunk = 0.72, Shoulders = 0.3, Hips = 0.17, Chest = (0.3, 0.25), Waist = (0.42, 0.33), Belly = 0.08,
-        Head = 1.2, Hunch = 4, Crook = 5,
+        Leg = 0.7,
+        Trunk = 0.72,
+        Shoulders = 0.3,
+        Hips = 0.17,
+        Chest = (0.3, 0.25),
+        Waist = (0.42, 0.33),
+        Belly = 0.08,
+        Head = 1.2,
+        Hunch = 4,
+        Crook = 5,
     };
 
     static readonly Ink Skin = 0x9C9C6C, Vest = 0xC8C4B0;

@@ -7,7 +7,15 @@ static class Burrower
 {
     static readonly Physique Build = Physique.Gaunt with
     {
-        Leg = 0.7, Trunk = 0.5, Arm = 0.78, Hunch = 44, Hump = 0.06, Forearm = 0.066, Hands = 1.8, Feet = 1.3, NeckReach = (0, 0.1, 0.08),
+        Leg = 0.7,
+        Trunk = 0.5,
+        Arm = 0.78,
+        Hunch = 44,
+        Hump = 0.06,
+        Forearm = 0.066,
+        Hands = 1.8,
+        Feet = 1.3,
+        NeckReach = (0, 0.1, 0.08),
     };
 
     static readonly Ink Linen = 0xC8C0A4;

@@ -11,8 +11,19 @@ static class Gnasher
 
     static readonly Physique Build = Physique.Gaunt with
     {
-        Leg = 0.52, Trunk = 0.38, Arm = 0.52, Shoulders = 0.17, Chest = (0.15, 0.12), Waist = (0.15, 0.14), Belly = 0.03,
-        Thigh = 0.07, Head = 1.7, Jowls = 1.25, Hunch = 34, Hands = 1.1, NeckReach = (0, 0.1, 0.04),
+        Leg = 0.52,
+        Trunk = 0.38,
+        Arm = 0.52,
+        Shoulders = 0.17,
+        Chest = (0.15, 0.12),
+        Waist = (0.15, 0.14),
+        Belly = 0.03,
+        Thigh = 0.07,
+        Head = 1.7,
+        Jowls = 1.25,
+        Hunch = 34,
+        Hands = 1.1,
+        NeckReach = (0, 0.1, 0.04),
     };
 
     public static EnemyKind Kind => EnemyKind.Biped(DBEnemy.Gnasher, Build, Carry.Nothing, Skin, Dress).Bleeding(Ichor);

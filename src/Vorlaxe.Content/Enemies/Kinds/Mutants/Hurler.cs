@@ -7,8 +7,17 @@ static class Hurler
 {
     static readonly Physique Build = Physique.Stocky with
     {
-        Trunk = 0.66, Arm = 0.84, Shoulders = 0.33, Chest = (0.3, 0.2), Waist = (0.2, 0.16), RightArm = 1.9, Hands = 1.25,
-        Hump = 0.09, Head = 1.25, Crook = -9, NeckReach = (0, 0.08, 0.1),
+        Trunk = 0.66,
+        Arm = 0.84,
+        Shoulders = 0.33,
+        Chest = (0.3, 0.2),
+        Waist = (0.2, 0.16),
+        RightArm = 1.9,
+        Hands = 1.25,
+        Hump = 0.09,
+        Head = 1.25,
+        Crook = -9,
+        NeckReach = (0, 0.08, 0.1),
     };
 
     static readonly Ink Denim = 0x40608C;

@@ -7,7 +7,15 @@ static class Revenant
 {
     static readonly Physique Build = Physique.Gaunt with
     {
-        Leg = 0.96, UpperArm = 0.032, Forearm = 0.032, Thigh = 0.05, Neck = 0.032, Hips = 0.11, Waist = (0.12, 0.09), Hunch = 14, Gown = 0.25,
+        Leg = 0.96,
+        UpperArm = 0.032,
+        Forearm = 0.032,
+        Thigh = 0.05,
+        Neck = 0.032,
+        Hips = 0.11,
+        Waist = (0.12, 0.09),
+        Hunch = 14,
+        Gown = 0.25,
     };
 
     static readonly Ink Bleached = 0xDCD4B8, Shroud = 0x34446C;

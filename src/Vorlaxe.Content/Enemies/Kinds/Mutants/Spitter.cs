@@ -7,8 +7,16 @@ static class Spitter
 {
     static readonly Physique Build = Physique.Gaunt with
     {
-        Leg = 0.98, Arm = 0.8, Waist = (0.105, 0.08), UpperArm = 0.044, Forearm = 0.044, Thigh = 0.072,
-        NeckReach = (0, 0.2, 0.2), Jowls = 1.25, Hunch = 40, Burden = 0.3,
+        Leg = 0.98,
+        Arm = 0.8,
+        Waist = (0.105, 0.08),
+        UpperArm = 0.044,
+        Forearm = 0.044,
+        Thigh = 0.072,
+        NeckReach = (0, 0.2, 0.2),
+        Jowls = 1.25,
+        Hunch = 40,
+        Burden = 0.3,
     };
 
     static readonly (Xyz Root, Xyz Direction, double Radius)[] BackSacs =

@@ -7,8 +7,15 @@ static class Splitter
 {
     static readonly Physique Build = Physique.Stocky with
     {
-        Leg = 0.76, Trunk = 0.7, Shoulders = 0.42, Hips = 0.17, Chest = (0.4, 0.24), Waist = (0.33, 0.25),
-        Head = 1.15, Burden = 0.24, NeckReach = (0, 0.08, 0.1),
+        Leg = 0.76,
+        Trunk = 0.7,
+        Shoulders = 0.42,
+        Hips = 0.17,
+        Chest = (0.4, 0.24),
+        Waist = (0.33, 0.25),
+        Head = 1.15,
+        Burden = 0.24,
+        NeckReach = (0, 0.08, 0.1),
     };
 
     static readonly Ink Skin = 0x94A088;
