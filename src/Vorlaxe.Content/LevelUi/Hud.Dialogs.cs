@@ -21,6 +21,7 @@ static partial class Hud
         Dialog("Bg", 920, hud.text_BuyWeaponTitle = Heading(),
             Card(Rarity.ThreeStars, 680, 384,
                 Stars(3, 3, 48).Pin(Spot.Top, 0, 16),
+                Amount(Pictures.Get("Cards/GunRare"), Number($"× {Purchaser.DieWeaponCards}", 40)).Pin(Spot.TopRight, 24, 16),
                 hud.dieGun = Picture(null, 560, 248).Named("Gun").At(0, 4).Shining(),
                 hud.dieGunName = Heading(width: 600).Named("Name").Pin(Spot.Bottom, 0, 16)),
             Row(24,

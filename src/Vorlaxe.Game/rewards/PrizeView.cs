@@ -3,7 +3,7 @@ namespace Vorlaxe.Game;
 /// <summary>The pictures that stand for prizes.</summary>
 public sealed record PrizeSprites(Sprite Gold, Sprite Money, Sprite SkillCard, Sprite GunCard, Sprite RareGunCard)
 {
-    public Sprite? Of(Prize prize) => prize.Type switch
+    public Sprite? GetItemSprite(Prize prize) => prize.Type switch
     {
         RewardType.Gold => Gold,
         RewardType.Money => Money,
@@ -25,7 +25,7 @@ public sealed class PrizeView : Component
     public void Show(Prize prize, string prefix = "")
     {
         Prize = prize;
-        Image.Sprite = Sprites.Of(prize);
+        Image.Sprite = Sprites.GetItemSprite(prize);
         Num.Text = $"{prefix}{prize.Amount}";
     }
 }

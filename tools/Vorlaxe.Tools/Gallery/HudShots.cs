@@ -7,6 +7,8 @@ sealed class HudShots : IShotSet
     [
         new("hud-first-level", FirstLevel),
         new("hud-skills", Skills),
+        new("hud-loan", Loan),
+        new("hud-air-support", AirSupport),
         new("hud-fall", Fall),
         new("hud-hero", Hero),
         new("result-win", studio => Result(studio, fortLeft: 0.9f)),
@@ -50,8 +52,45 @@ sealed class HudShots : IShotSet
 
         run.Tap(Key.H);
         run.RunSeconds(0.8f);
+        studio.Save("help");
+
         run.Tap(Key.Digit3);
         studio.Save("third-slot");
+    }
+
+    /// <summary>Enters the stage until the one-in-two draw offers a gun. The settings hint comes up beside it.</summary>
+    static void Loan(Studio studio)
+    {
+        var run = studio.Game(new RunOptions { Profile = profile => profile.wave = 3 });
+        do
+        {
+            run.EnterLevel(2);
+            run.StartFight();
+        }
+        while (!run.Hud.GetTryWeapon.Active);
+        run.RunSeconds(6);
+        studio.Save();
+
+        run.RunSeconds(4.5f);
+        studio.Save("settings-hint");
+
+        run.Tap(Key.Escape);
+        run.RunSeconds(0.2f);
+        studio.Save("pause");
+    }
+
+    /// <summary>All enemies but one count as killed, most of them for double money.</summary>
+    static void AirSupport(Studio studio)
+    {
+        var run = studio.Game(new RunOptions { Profile = profile => Veteran(profile, stage: 21) });
+        run.EnterLevel(21);
+        run.StartFight(SkillType.DoubleMoney);
+        ReadWave._readWave!.StopAll();
+        run.Tap(Key.Digit1);
+        run.RunSeconds(7);
+        while (Eyes.Player.shotDieCout < run.Hud.TotalZombieCount - 1)
+            EventCenter.Broadcast(EventTypeEnum.ShotAwared, 1, false, 5);
+        run.RunUntil(() => run.Hud.text_doubleMoney.Alpha == 1);
     }
 
     /// <summary>Lets the fort fall until the one-in-two draw has brought both dialogs.</summary>

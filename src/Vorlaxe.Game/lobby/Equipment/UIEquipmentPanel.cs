@@ -38,6 +38,8 @@ public sealed partial class UIEquipmentPanel : UIBase
 
     public InventoryInformation? GetInformationById(int Id) => equipDatas.FindLast(known => known.equipData.ID == Id);
 
+    public bool TryGetInformationById(int Id) => GetInformationById(Id) is not null;
+
     protected override void OnStart() => InitPanel();
 
     static List<InventoryInformation> GetEquipDatas()

@@ -40,8 +40,10 @@ public sealed partial class UIMainPanel
 
     void ComputeRedPoint()
     {
-        ShowCount(image_WeaponRed, text_WeaponRed, newGuns = Profile.NewNewWeapon.Count(mark => mark != 0));
-        ShowCount(image_SkillRed, text_SkillRed, newSkills = Profile.NewNewSkill.Count(mark => mark != 0));
+        newGuns = Profile.NewNewWeapon.Count(mark => mark != 0);
+        newSkills = Profile.NewNewSkill.Count(mark => mark != 0);
+        ShowCount(image_WeaponRed, text_WeaponRed, newGuns);
+        ShowCount(image_SkillRed, text_SkillRed, newSkills);
     }
 
     void ChangeRed(bool weapon, bool removeall)

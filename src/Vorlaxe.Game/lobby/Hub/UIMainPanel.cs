@@ -48,6 +48,9 @@ public sealed partial class UIMainPanel : UIBase
         btn_Setting.Interactable = true;
     }
 
+    /// <summary>For a template that gives the lobby a close button.</summary>
+    public void OnClosePanel() => Close();
+
     protected override void OnStart()
     {
         _guide_tran.Object.Active = !Profile.isopenGuide && Profile.wave == 1;

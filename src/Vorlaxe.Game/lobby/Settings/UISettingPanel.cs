@@ -65,7 +65,7 @@ public sealed class UISettingPanel : UIBase
         btn_Check1.BindDown(() => Check("S"));
         btn_Shock.BindDown(Shock);
         btn_Back.BindDown(ClosePanel);
-        btn_Save.BindDown(ClosePanel);
+        btn_Save.BindDown(SaveFunc);
         btn_Close.BindDown(ClosePanel);
         btn_Setting.BindDown(QUIT);
         btn_Low.BindDown(() => SetQuality(ResolutionMananger.Low));
@@ -118,6 +118,8 @@ public sealed class UISettingPanel : UIBase
         EventCenter.Broadcast(EventTypeEnum.OutSetFightFlyCanvas, q);
         ShowTicks();
     }
+
+    void SaveFunc() => ClosePanel();
 
     void ClosePanel()
     {

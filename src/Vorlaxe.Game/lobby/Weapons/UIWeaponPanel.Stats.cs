@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorlaxe.Game;
 
 // The gun on show: its figures, its kill rank and its turning model.
@@ -31,9 +29,7 @@ public sealed partial class UIWeaponPanel
 
     protected override void OnFrame() => weapon_Obj?.Transform.LocalAngles += AddEuler;
 
-    static string OneDecimal(double figure) => figure.ToString("F1", CultureInfo.InvariantCulture);
-
-    static string Rating(float rating, int level) => (rating * 10 + level).ToString("G7", CultureInfo.InvariantCulture);
+    static string Rating(float rating, int level) => $"{rating * 10 + level:G7}";
 
     void ShowTextAndSlider(int index, bool levelUp)
     {
@@ -49,7 +45,7 @@ public sealed partial class UIWeaponPanel
 
         ReloadNum.Text = Rating(Shown.Reload, Level);
         ShootSpeedNum.Text = Rating(Shown.Firefate, Level);
-        FireNum.Text = OneDecimal(Shown.BulletDamageAt(Level));
+        FireNum.Text = $"{Shown.BulletDamageAt(Level):f1}";
         BulletNum.Text = $"{Shown.ClipAt(Level)}";
         ShowBars(Level, ReloadSlider, ShootSlider, FireSlider, BulletSlider);
         ShowBars(Cards.MaxLevel, ReloadSmallSlider, ShootSmallSlider, FireSmallSlider, BulletSmallSlider);

@@ -43,6 +43,11 @@ public sealed partial class UIWeaponPanel
         CardNumSlider.Value = (float)CardsHeld / Cards.NeededAt(Level);
         CardNumSlider.FillImage.Sprite = HasCards ? slider_Sprite_Green : slider_Sprite_Blue;
         MoveLight.Object.Active = HasCards;
+        ShowNeedMoney();
+    }
+
+    void ShowNeedMoney()
+    {
         text_NeedMoney.Text = PriceText(UpReduceMoney);
         btn_Buy.Image.Sprite = HasCards && Profile.money >= UpReduceMoney ? sprite_Green : btn_sprite_Red;
     }
@@ -97,9 +102,9 @@ public sealed partial class UIWeaponPanel
     void ShowStrongInfo()
     {
         var percent = Strength * ShownPercentPerStrengthen;
-        var shownDamage = double.Parse(FireNum.Text, CultureInfo.InvariantCulture);
+        var shownDamage = double.Parse(FireNum.Text, CultureInfo.CurrentCulture);
         text_AddStrongMoney.Text = PriceText(StrengthenPrice);
         text_AddStrongShow.Text = $"+{percent}%";
-        text_UpShowAddStrongShow.Text = "+" + OneDecimal(shownDamage * percent / 100);
+        text_UpShowAddStrongShow.Text = $"+{shownDamage * percent / 100:f1}";
     }
 }

@@ -38,8 +38,6 @@ public sealed partial class UISuperGiftBox : RewardPanel
 
     static int Progress => Profile.NextStage(Medium.now_Mode);
 
-    string Title => rhythm == StageReward ? $"{Texts[0]} {Texts[5]}" : Texts[4];
-
     public static void PushIfDue()
     {
         if (Medium.needShowStageReward)
@@ -50,14 +48,7 @@ public sealed partial class UISuperGiftBox : RewardPanel
     {
         Show(PopSeconds);
         Init();
-        SetTitle(Title);
-    }
-
-    // The lobby's entry pop-ups may open over the board, and each clears the title as it closes.
-    public override void OnResume()
-    {
-        base.OnResume();
-        SetTitle(Title);
+        SetTitle(rhythm == StageReward ? $"{Texts[0]} {Texts[5]}" : Texts[4]);
     }
 
     public override void OnExit()

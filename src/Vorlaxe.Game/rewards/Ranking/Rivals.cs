@@ -11,16 +11,16 @@ public static class Rivals
     public static int CountAbove(int rank) => Math.Min(MostAbove, rank - 1);
 
     /// <summary>The fight powers of the list from its top, the player's own among them.</summary>
-    public static List<int> Powers(int rank, int ownPower)
+    public static List<int> GetRanInt(int rank, int ownPower)
     {
-        var cha = Spread(rank);
+        var cha = getCha(rank);
         var weaker = Enumerable.Range(0, Below).Select(_ => Math.Max(0, ownPower + Rng.Int(-cha, 0)));
         var stronger = Enumerable.Range(0, CountAbove(rank)).Select(_ => int.CreateSaturating((long)ownPower + Rng.Int(0, cha)));
         return [.. weaker.Append(ownPower).Concat(stronger).OrderDescending()];
     }
 
     // The nearer the top, the further apart the players are.
-    static int Spread(int rank) => rank switch
+    static int getCha(int rank) => rank switch
     {
         >= 100000 => 10,
         >= 99000 => 50,

@@ -78,16 +78,18 @@ public sealed class UIRankListPanel : RewardPanel
             return;
         }
 
-        MyRow.Avatar.Sprite = ResourceMananger.GetAvatarSprite(profile.Avatar);
+        ResetAvatar();
         EventCenter.Broadcast(EventTypeEnum.UpdateCharacterTitleRank, NowRankNum, true);
     }
 
+    void ResetAvatar() => MyRow.Avatar.Sprite = ResourceMananger.GetAvatarSprite(profile.Avatar);
+
     void Init(int LastRankCha)
     {
-        var powers = Rivals.Powers(NowRankNum, profile.FightPower);
+        var randomPower = Rivals.GetRanInt(NowRankNum, profile.FightPower);
         currrentMyIndex = Rivals.CountAbove(NowRankNum);
-        if (ItemList.Count != powers.Count)
-            MakeRows(powers.Count);
+        if (ItemList.Count != randomPower.Count)
+            MakeRows(randomPower.Count);
 
         foreach (var (index, row) in ItemList.Index())
         {
@@ -95,7 +97,7 @@ public sealed class UIRankListPanel : RewardPanel
             if (index == currrentMyIndex)
                 row.Show(rank, Texts[2] + profile.PlayerName, profile.FightPower, profile.Avatar);
             else
-                row.Show(rank, Medium.GetRandomName(), powers[index], Rng.Int(0, Rivals.AvatarCount));
+                row.Show(rank, Medium.GetRandomName(), randomPower[index], Rng.Int(0, Rivals.AvatarCount));
         }
 
         SetReward(Math.Max(0, (profile.FightPower - profile.LastAddRankPower) / PowerPerGold));

@@ -12,7 +12,7 @@ public sealed class SignInDay : Component
     /// <summary>The highlight of the claimable day, which is also its claim button.</summary>
     public UiButton NowSelect = null!;
 
-    public void ShowStatus(int status)
+    public void FreshItem(int status)
     {
         Right.Active = status == SignInStatus.Claimed;
         View.Num.Object.Active = status != SignInStatus.Claimed;

@@ -55,14 +55,14 @@ public sealed class UISignInPanel : RewardPanel
         btn_SignIn.BindDown(NewClickToSignIn);
         btn_Double.BindDown(DoubleSignIn);
         this.Listen(EventTypeEnum.TutorialOutSignIn, OutSideClickToSignIn);
-        this.Listen(EventTypeEnum.DoubleSignInReward, () => Claim(multiplier: 2, "广告_每日签到双倍"));
+        this.Listen(EventTypeEnum.DoubleSignInReward, DoubleSignInCallBack);
 
         foreach (var (index, day) in SignInObjPool.Index())
         {
             var row = SignInDataManager.GetSignInInfo(index + 1)!;
             day.Name.Text = $"{Texts[2]}{index + 1}";
             day.View.Show(new Prize(row.RewardType, row.Num), AmountPrefix);
-            day.NowSelect.BindDown(() => Claim(multiplier: 1, SingleClaimEvent));
+            day.NowSelect.BindDown(ClickToSignIn);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class UISignInPanel : RewardPanel
 
         ComputeTime();
         foreach (var (day, status) in SignInObjPool.Zip(Profile.SignInStatus))
-            day.ShowStatus(status);
+            day.FreshItem(status);
         ShowBoard(true);
     }
 
@@ -111,16 +111,20 @@ public sealed class UISignInPanel : RewardPanel
             AttributionEventManager.Send(AttributionEventType.DailyCheck);
     }
 
+    void ClickToSignIn() => Claim(multiplier: 1, SingleClaimEvent);
+
     void DoubleSignIn()
     {
         if (dueDay is not null)
             Medium.ShowVideo(VideoPlacement.DoubleSignIn);
     }
 
+    void DoubleSignInCallBack() => Claim(multiplier: 2, "广告_每日签到双倍");
+
     void OutSideClickToSignIn()
     {
         if (dueDay == 0)
-            Claim(multiplier: 1, SingleClaimEvent);
+            ClickToSignIn();
         ClosePanel();
     }
 
@@ -134,7 +138,7 @@ public sealed class UISignInPanel : RewardPanel
 
         var day = SignInObjPool[index];
         SendSignInGift(day.View.Prize, multiplier);
-        day.ShowStatus(SignInStatus.Claimed);
+        day.FreshItem(SignInStatus.Claimed);
         day.Right.Transform.PopIn(0.3f);
         ClaimBurst.Transform.Position = day.Transform.Position;
         ClaimBurst.Play();

@@ -7,12 +7,11 @@ namespace Vorlaxe.Game;
 public static class Purchaser
 {
     public const int GiftBoxLevel = 3;
+    public const int DieWeaponCards = 90;
 
 
     /// <summary>The arguments of <see cref="EventTypeEnum.ShowMoneyPurchasePar"/>.</summary>
     public const int MoneyBurst = 1, GoldBurst = 2;
-
-    const int DieWeaponCards = 90;
 
     static readonly Dictionary<StoreOffer, OfferContents> Contents = new()
     {

@@ -28,7 +28,8 @@ public sealed class TimedGift : Component
         {
             var left = (long)(due - Clock.Now).TotalSeconds;
             if (left != shown)
-                NowStatusText.Text = TimeLeft.InFull(shown = left);
+                NowStatusText.Text = TimeLeft.InFull(left);
+            shown = left;
             yield return Wait.Frame;
         }
 

@@ -74,6 +74,13 @@ public sealed partial class UIPrizePanel
             return;
 
         Play(DBMusic.Select);
+        FreshRotateItem(picked);
+        AllowChoice(false);
+        After(FlySeconds, () => AllowSpin(true));
+    }
+
+    void FreshRotateItem(PrizeView picked)
+    {
         var slot = Slots[ran];
         slot.Show(picked.Prize);
         slot.Require<UiGroup>().Fade(1, FlySeconds);
@@ -81,9 +88,6 @@ public sealed partial class UIPrizePanel
         picked.Transform.Jump(slot.Transform.Position, FlyHeight, 1, FlySeconds);
         foreach (var offer in Offers)
             offer.Require<UiGroup>().Fade(0, FlySeconds).Eased(Ease.Linear);
-
-        AllowChoice(false);
-        After(FlySeconds, () => AllowSpin(true));
     }
 
     void AllowChoice(bool allowed)

@@ -63,6 +63,11 @@ public sealed partial class UIPrizePanel
         }
 
         yield return Wait.For(GetReward(Slots[ran]));
+        yield return Wait.For(waitToChangeRotateStatus());
+    }
+
+    IEnumerable<Wait> waitToChangeRotateStatus()
+    {
         yield return Wait.Until(() => !UIManager.Instance.IsOnTop(UIPanelType.UIOpenBoxPanel));
         yield return Wait.Seconds(OffersDelay);
         IsRotating = false;
@@ -85,6 +90,11 @@ public sealed partial class UIPrizePanel
         }
 
         Reveal.Open(prize.Kind, prize.Amount, prize.IsSkill, prize.Stars);
+        yield return Wait.For(waitToCloseShowPanel());
+    }
+
+    IEnumerable<Wait> waitToCloseShowPanel()
+    {
         yield return Wait.Seconds(AdmireSeconds);
         Reveal.FlyHome();
         yield return Wait.Seconds(RewardReveal.FlySeconds);

@@ -46,6 +46,16 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Without_ads_the_double_reward_needs_no_video_and_brings_no_interstitial()
+    {
+        using var game = TestGame.InLobby(profile => profile.HaveBuyRemoveAd = true);
+        game.ShowResult(1, 0, killMoney: 100);
+        game.RunSeconds(3.1f);
+        game.Mash(game.Result.btn_Double);
+        Assert.Equal((200, null), (game.Profile.money, game.Services.Ads.Showing));
+    }
+
+    [Fact]
     public void Offline_the_screen_stays_and_the_extra_reward_is_paid_once()
     {
         using var game = new TestGame();

@@ -29,20 +29,22 @@ public sealed class ReviveTests
         Assert.True(UIManager.Instance.IsOnTop(UIPanelType.UIBuyGiftPanel));
     }
 
-    [Fact]
-    public void Gold_taken_from_the_store_over_the_page_pays_for_the_revive()
+    [Theory]
+    [InlineData(0, 180)]
+    [InlineData(1, 1480)]
+    public void Gold_taken_from_the_store_over_the_page_pays_for_the_revive(int offer, int goldLeft)
     {
         using var game = InFight();
         FallToRevivePage(game);
         var store = game.Open<UIBuyGiftPanel>(game.Hud.btn_Revive);
         Assert.Equal(0, Time.Scale);
-        game.Press(store.btn_GamingBuy1);
+        game.Mash(store.GoldOffers[offer].ChoiceButton);
 
         // The store lets time run again, and the player may take any amount of it.
         game.RunSeconds(60);
         Assert.False(game.Desk.IsCaptured);
         game.Press(game.Hud.btn_Revive);
-        Assert.Equal(180, game.Profile.ReviveCoins);
+        Assert.Equal(goldLeft, game.Profile.ReviveCoins);
         AssertLevelCanBeWon(game);
     }
 
@@ -71,8 +73,7 @@ public sealed class ReviveTests
         var offered = GunDataManager.GetGunInfo(MediumManager.Instance.DieWeapon + 1)!;
         Assert.Equal((3, false, 0, false), (offered.Star, game.Profile.OwnsGun(offered.ID), Time.Scale, game.Desk.IsCaptured));
 
-        game.PressWhenReady(game.Hud.GetBugWeapon);
-        game.ClickAt(game.Hud.GetBugWeapon.Transform.ScreenPoint());
+        game.Mash(game.Hud.GetBugWeapon);
         game.RunSeconds(1.5f);
         Assert.Equal((offered.WeaponType, offered.ID), (Gun.Instance.weaponType, game.Profile.mainWeapon));
         Assert.Equal(90, game.Profile.WeaponCardNumList[offered.ID - 1]);

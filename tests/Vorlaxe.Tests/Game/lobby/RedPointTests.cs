@@ -13,9 +13,7 @@ public sealed class RedPointTests
         EventCenter.Broadcast(EventTypeEnum.NewSkillRedPoint);
         Assert.Equal(("2", "1"), (Count(lobby.image_WeaponRed), Count(lobby.image_SkillRed)));
 
-        game.Press(lobby.btn_Weapon);
-        game.RunSeconds(0.2f);
-        var weapons = Assert.IsType<UIWeaponPanel>(game.TopPanel);
+        var weapons = game.Open<UIWeaponPanel>(lobby.btn_Weapon);
         game.Press(weapons.Items[26].Button);
         Assert.Equal("1", Count(lobby.image_WeaponRed));
         game.Press(weapons.Items[2].Button);
@@ -34,9 +32,11 @@ public sealed class RedPointTests
         game.RunSeconds(60);
         Assert.Equal("2", Count(point));
 
-        EventCenter.Broadcast(EventTypeEnum.OutSideCloseRed, 1);
+        var store = game.Open<UIMoneyPanel>(game.Lobby.btn_Money);
+        game.Press(store.Free.ChoiceButton);
         Assert.Equal("1", Count(point));
-        EventCenter.Broadcast(EventTypeEnum.OutSideCloseRed, 2);
+        game.Press(store.DailyFree.ChoiceButton);
+        game.WatchAd();
         Assert.Null(Count(point));
     }
 
@@ -44,7 +44,7 @@ public sealed class RedPointTests
     [InlineData(0, true)]
     [InlineData(1, false)]
     [InlineData(100000, false)]
-    public void Sign_in_wheel_ranking_and_avatar_light_up_at_their_thresholds(int shortBy, bool lit)
+    public void Sign_in_wheel_ranking_and_avatar_light_up_at_their_thresholds_until_they_are_used(int shortBy, bool lit)
     {
         using var game = TestGame.SettledInLobby(profile =>
         {
@@ -56,13 +56,27 @@ public sealed class RedPointTests
         SceneObject[] points = [lobby.image_SignInRed.Object, lobby.RotateRedPoint, lobby.RankRedPoint, lobby.AvatarRedPoint];
         Assert.All(points, point => Assert.Equal(lit, point.Active));
 
-        (game.Profile.LastSignInTime, game.Profile.money) = (StoredTime.Now, 0);
-        EventCenter.Broadcast(EventTypeEnum.FreshSignInRed);
-        EventCenter.Broadcast(EventTypeEnum.FreshRotateRed, true);
-        EventCenter.Broadcast(EventTypeEnum.FreshRankRed, false);
+        if (!lit)
+            return;
+
+        var profile = game.Open<UIAvatarPanel>(lobby.image_Avatar);
+        Take(profile.btn_Upgrade, profile.btn_Back);
+        var board = game.Open<UISignInPanel>(lobby.btn_SignIn);
+        Take(board.btn_SignIn, board.btn_Back);
+        var ranking = game.Open<UIRankListPanel>(lobby.btn_Rank);
+        Take(ranking.MyRow.GetButton, ranking.btn_Back);
+        game.Press(game.Open<UIPrizePanel>(lobby.btn_Prize).btn_Buy);
+        game.Profile.money = 0;
         game.RunSeconds(21);
         Assert.DoesNotContain(points, point => point.Active);
         Assert.Equal((0, 0), (lobby.prize_Shake.Alpha, lobby.avatar_Shake.Alpha));
+
+        void Take(UiButton reward, UiButton wayBack)
+        {
+            game.PressWhenReady(reward);
+            game.RunSeconds(6);
+            game.Press(wayBack);
+        }
     }
 
     static string MinutesAgo(int minutes) => StoredTime.Write(Start.AddMinutes(-minutes));
