@@ -10,12 +10,17 @@ static class SceneTextures
 
     public static readonly Task<uint[]> Sprites = Task.Run(SpriteAtlas.Paint);
 
-    public static readonly Task<uint[]> Clouds = Sprites.ContinueWith(_ => Texels.Paint(CloudSize, CloudSize, CloudAt),
-        TaskScheduler.Default);
+    public static readonly Task<uint[]> Clouds = Sprites.ContinueWith(_ => PaintClouds(), TaskScheduler.Default);
 
     public static readonly Task<uint[]> Grain = Clouds.ContinueWith(_ => Texels.Paint(GrainSize, GrainSize, GrainAt), TaskScheduler.Default);
 
-    static Vector4 CloudAt(int x, int y) => new(TilingNoise.Fractal(new Vector2(x, y) / CloudSize, 5, 7, 0.54f));
+    /// <summary>The density in red, and in green the density a step along x, by which the sky finds the clouds' lit sides.</summary>
+    static uint[] PaintClouds()
+    {
+        const int Step = 14;
+        var densities = Texels.Paint(CloudSize, CloudSize, (x, y) => new(TilingNoise.Fractal(new Vector2(x, y) / CloudSize, 5, 7, 0.54f)));
+        return [.. densities.Select((texel, i) => texel & 0xFFFF00FF | densities[i - i % CloudSize + (i + Step) % CloudSize] & 0xFF00)];
+    }
 
     /// <summary>Stains with definite edges, under a fine grit.</summary>
     static Vector4 GrainAt(int x, int y)

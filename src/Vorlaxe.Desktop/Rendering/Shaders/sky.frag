@@ -13,8 +13,8 @@ void main()
     float disc = clamp((0.00062 - dot(offSun, offSun)) * 9000.0, 0.0, 1.0);
     vec3 sky = mix(clear, vec3(1.0, 0.95, 0.8), disc);
 
-    float density = texture(cloudMap, cloud.xy).r;
-    float sunward = texture(cloudMap, cloud.xy + sunset.xz * 0.014).r;
+    vec4 densities = texture(cloudMap, cloud.xy);
+    float density = densities.r, sunward = densities.g;
     float thickness = density - cloudEdge;
     float lit = clamp(0.42 + (density - sunward) * 7.0 - thickness * 1.6, 0.0, 1.0);
     vec3 bright = mix(clear, glowColor, 0.42 + 0.4 * cloud.w) + 0.05 + 0.2 * cloud.w;

@@ -24,5 +24,8 @@ void main()
     vec3 low = mix(horizon, band, smoothstep(0.01, 0.17, height));
     clear = mix(low, zenith, smoothstep(0.06, 0.5 + 0.16 * facing, height)) + glowColor * (0.4 * pow(facing, 90.0));
 
-    cloud = vec4(position.xz / (height + 0.2) * 0.19 + vec2(drift, 0.0), smoothstep(0.025, 0.14, height) * (1.0 - 0.85 * pow(facing, 500.0)), pow(facing, 3.0));
+    // The cloud picture is laid with its x axis towards the sun.
+    vec2 sunward = normalize(sunset.xz + 1e-6);
+    vec2 overhead = vec2(dot(position.xz, sunward), position.x * sunward.y - position.z * sunward.x) / (height + 0.2) * 0.19;
+    cloud = vec4(overhead + vec2(0.0, drift), smoothstep(0.025, 0.14, height) * (1.0 - 0.85 * pow(facing, 500.0)), pow(facing, 3.0));
 }
