@@ -4,8 +4,6 @@ namespace Vorlaxe.Content;
 
 static partial class Hud
 {
-    static Sprite Gold => Pictures.Get("Currency/Gold");
-
     static UiRect Banners(UICharacterPanel hud) => Layer("Banners",
         Dock(Spot.TopLeft, 200, TaskBanner(hud).Into(out hud.TaskTips)),
         Dock(Spot.TopLeft, 200, SupportBanner(hud).Into(out hud.SupportTimeObj)),
@@ -15,7 +13,7 @@ static partial class Hud
         HelpSkill(hud),
         RunningSkills(hud).Pin(Spot.Top, 0, 136),
         hud.text_doubleMoney = Number(size: 56, width: 240).Aligned(TextAlign.Left).Tinted(Palette.Gold).Faded(0).At(Spot.Top, 100, -320).Hidden()
-            .Holding(hud.image_Cash = Icon(Pictures.Get("Currency/Money"), 80).At(Spot.Left, -48)),
+            .Holding(hud.image_Cash = Icon(Banknotes, 80).At(Spot.Left, -48)),
         hud.SuperHelpImage = Banner(1000, 112, hud.text_SuperHelp = Heading(width: 720).Tinted(Palette.Amber)).At(0, -288).Hidden().AsGroup(),
         hud.NoBulletBg = Banner(900, 80, hud.text_Nobullet = Label(size: 38, width: 680).Outlined().Tinted(Palette.Red.Lighter(0.3f)))
             .At(0, -180).Hidden().AsGroup());

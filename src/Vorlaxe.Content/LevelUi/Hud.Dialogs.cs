@@ -13,7 +13,7 @@ static partial class Hud
                 hud.btn_WatchAds = Button(Tone.Info, Sign(Icons.Video), hud.text_ReviveNo = Label(size: 38)).Sized(400, 96),
                 hud.btn_Revive = Button(Tone.Main,
                     hud.text_ReviveYes = Label(size: 38),
-                    Box("Price", 152, 56, Amount(Gold, hud.CoinsText = Label(size: 34, width: 100).Named("ReviveNum")))).Sized(400, 96)),
+                    Box("Price", 152, 56, Amount(GoldCoin, hud.CoinsText = Label(size: 34, width: 100).Named("ReviveNum")))).Sized(400, 96)),
             hud.btn_Cancel = Button(Tone.Plain, hud.text_ReviveQuit = Label(size: 32)).Sized(320, 72)));
 
     static UiRect DieWeaponDialog(UICharacterPanel hud) => Layer("DiePanel",
@@ -34,7 +34,7 @@ static partial class Hud
             Row(16, SlotPicture(SkillType.Grenade), SlotPicture(SkillType.Blood),
                 Well(SkillSize, SkillSize, Selection(), Sign(Icons.Plus, 56).Tinted(Palette.Amber).Pulsing())),
             hud.text_BuySkillContent = Paragraph(width: 620, height: 88),
-            Amount(Gold, Number($"{UICharacterPanel.ThirdSlotPrice}", 48)),
+            Amount(GoldCoin, Number($"{UICharacterPanel.ThirdSlotPrice}", 48)),
             Row(24,
                 hud.btn_DontBuyl = Button(Tone.Plain).PressedBy(Key.Escape),
                 hud.btn_BuySkill = Button(Tone.Main))));

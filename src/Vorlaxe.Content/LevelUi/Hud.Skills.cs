@@ -59,7 +59,7 @@ static partial class Hud
         return Box("HelpRail", rail, size, hud.Image_HpSkill = Glass(size, size,
             Selection().Pulsing(0.03f),
             hud.SkilIcon = Icon(null, size - 24),
-            Amount(Gold, Number($"{UICharacterPanel.HelpSkillPrice}", 32)).At(Spot.Top, 0, 28),
+            Amount(GoldCoin, Number($"{UICharacterPanel.HelpSkillPrice}", 32)).At(Spot.Top, 0, 28),
             KeyCap("H").At(Spot.Bottom)).Named("HelpSkill").At(-(rail + size) / 2, 0).Hidden().AsButton().PressedBy(Key.H))
             .At(Spot.BottomLeft, rail / 2, 344);
     }

@@ -26,8 +26,6 @@ static class ResultScreen
             panel.JumpImage = Flat(Color.Black).Fill());
     });
 
-    static Sprite Money => Pictures.Get("Currency/Money");
-
     static UiRect Honours(UIBalancePanel panel)
     {
         panel.SPool = new SceneObject[LevelResult.MostStars];
@@ -48,12 +46,13 @@ static class ResultScreen
         Line(Icons.Trophy, panel.text_MissionReward = Label(), panel.text_Reward = Number("0", 44)),
         Well(TallyWidth - 80, 104,
             panel.text_Total = Label(size: 44, width: 340).Aligned(TextAlign.Left).Tinted(Palette.Amber).Pin(Spot.Left, 32),
-            Amount(Money, panel.text_TotalMoney = Number("0", 60, 240).Tinted(Palette.Gold)).Pin(Spot.Right, 28)));
+            Amount(Banknotes, panel.text_TotalMoney = Number("0", 60, 240).Tinted(Palette.Gold)).Pin(Spot.Right, 28)));
 
     static UiImage Line(Sprite sign, UiText label, UiText sum) => Tile(TallyWidth - 80, 88,
         Sign(sign).Tinted(Palette.Muted).Pin(Spot.Left, 24),
         label.With(_ => label.FontSize = 36).Sized(360, 48).Aligned(TextAlign.Left).Pin(Spot.Left, 96),
-        Amount(Money, sum).Pin(Spot.Right, 28));
+        Amount(Banknotes, sum).Pin(Spot.Right, 28));
 
-    static UiButton Collect(Tone tone, UiText label, UiText sum) => Button(tone, Column(-4, label.Wide(240), Amount(Money, sum))).Sized(416, 136);
+    static UiButton Collect(Tone tone, UiText label, UiText sum) =>
+        Button(tone, Column(-4, label.Wide(240), Amount(Banknotes, sum))).Sized(416, 136);
 }

@@ -49,9 +49,9 @@ static partial class MainPanel
                 item.SPool[0] = Star(size: 48).Turned(14).At(-44, 58),
                 item.SPool[1] = Star(size: 56).At(0, 70),
                 item.SPool[2] = Star(size: 48).Turned(-14).At(44, 58)).Into(out item.SpoolObj),
-            item.btn_Get3SReward = RewardButton("MoneyReward", Tone.Can, Icon(Pictures.Get("Currency/Money"), 44), item.text_Money = Number(size: 28)),
+            item.btn_Get3SReward = RewardButton("MoneyReward", Tone.Can, Icon(Banknotes, 44), item.text_Money = Number(size: 28)),
             item.btn_ShowAd = RewardButton("GoldVideo", Tone.Info,
-                Sign(Icons.Video, 32), Icon(Pictures.Get("Currency/Gold"), 34), item.text_Gold = Number(size: 28)));
+                Sign(Icons.Video, 32), Icon(GoldCoin, 34), item.text_Gold = Number(size: 28)));
     }
 
     static UiButton RewardButton(string name, Tone tone, params Component[] content)

@@ -26,7 +26,7 @@ static partial class MainPanel
             Column(12,
                 Fact(Sign(Icons.Clock, 44), out briefing.text_WavesTitle, out briefing.text_Waves),
                 Fact(Sign(Icons.Skull, 44), out briefing.text_EnemiesTitle, out briefing.text_Enemies),
-                Fact(Icon(Pictures.Get("Currency/Money"), 56), out briefing.text_RewardTitle, out briefing.text_Reward)).At(FactsX + 280, -72),
+                Fact(Icon(Banknotes, 56), out briefing.text_RewardTitle, out briefing.text_Reward)).At(FactsX + 280, -72),
             panel.btn_Play.At(700, -72),
             // The comet runs 25 below its parent, which puts it on the band's lower edge.
             Box("Sweep", 0, 0, panel.SlideParticle = UiEffects.Comet()).At(0, 26 - BandHeight / 2));

@@ -5,10 +5,6 @@ namespace Vorlaxe.Content;
 /// <summary>The pictures and pieces that the reward screens share.</summary>
 static class RewardKit
 {
-    public static Sprite GoldCoin => Pictures.Get("Currency/Gold");
-
-    public static Sprite Banknotes => Pictures.Get("Currency/Money");
-
     /// <summary>The face of a button that can be pressed now.</summary>
     public static Sprite ReadyFace => Skin.Button(Tone.Can);
 
@@ -31,7 +27,7 @@ static class RewardKit
         Box("Radiance", size, size, Glow(color, size).Faded(0.5f * strength), Rays(color, size).Faded(0.6f * strength));
 
     /// <summary>A tall button that says what it does over what that costs.</summary>
-    public static UiButton PriceButton(Tone tone, float width, UiText action, Component price) =>
+    public static UiButton TallButton(Tone tone, float width, UiText action, Component price) =>
         Button(tone, action.Wide(width - 32).Outlined(2).At(0, 28), price.At(0, -18)).Sized(width, 120);
 
     /// <summary>A button that starts a video.</summary>

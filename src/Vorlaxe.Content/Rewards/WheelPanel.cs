@@ -62,9 +62,9 @@ static class WheelPanel
         Divider(744),
         panel.text_Rule = Paragraph(width: 744, height: 44, size: 30).Tinted(Palette.Muted),
         Row(24,
-            panel.btn_Buy = PriceButton(Tone.Can, SpinButtonWidth, panel.text_Spin = Label(size: 34), Row(8,
+            panel.btn_Buy = TallButton(Tone.Can, SpinButtonWidth, panel.text_Spin = Label(size: 34), Row(8,
                 Spinner(48).Into(out panel.waitRotate),
                 Icon(GoldCoin, 46).Into(out panel.Image_Gold),
                 panel.text_Price = Label(size: 38, width: 260).Outlined(2))),
-            panel.btn_Ads = PriceButton(Tone.Can, SpinButtonWidth, panel.text_Watch = Label(size: 34), Sign(Icons.Video, 52))));
+            panel.btn_Ads = TallButton(Tone.Can, SpinButtonWidth, panel.text_Watch = Label(size: 34), Sign(Icons.Video, 52))));
 }

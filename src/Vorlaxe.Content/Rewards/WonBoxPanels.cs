@@ -32,9 +32,9 @@ static class WonBoxPanels
                     Radiance(Palette.Amber, 520), panel.image_Box = Picture(null, 400, 356), UiEffects.Glitter(420, 280, rate: 5)),
                 panel.text_Content = Paragraph(width: 900, height: 96, size: 34),
                 Box("Buttons", 960, 120,
-                    panel.btn_Yes = PriceButton(Tone.Can, ButtonWidth, panel.text_Yes = Label(size: 30),
+                    panel.btn_Yes = TallButton(Tone.Can, ButtonWidth, panel.text_Yes = Label(size: 30),
                         Amount(GoldCoin, panel.text_Money = Number())).At(-ButtonX, 0),
-                    panel.btn_Video = PriceButton(Tone.Special, ButtonWidth, panel.text_Open = Label(size: 30), Sign(Icons.Video, 52)).Hidden(),
+                    panel.btn_Video = TallButton(Tone.Special, ButtonWidth, panel.text_Open = Label(size: 30), Sign(Icons.Video, 52)).Hidden(),
                     panel.btn_No = Button(Tone.Plain, panel.text_No = Label(size: 36)).Sized(ButtonWidth, 120).At(ButtonX, 0))));
     });
 }

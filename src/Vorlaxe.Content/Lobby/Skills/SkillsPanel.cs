@@ -47,7 +47,7 @@ static class SkillsPanel
             CardBar(card).At(Spot.Top, 0, -628),
             card.btn_Upgrade = Button(Tone.Cannot,
                 Sign(Icons.Upgrade, 36),
-                Icon(Pictures.Get("Currency/Money"), 56),
+                Icon(Banknotes, 56),
                 card.text_Money = Label(size: 40).Named("MoneyText")).Named("UpgradeButton").At(Spot.Bottom, 0, 68),
             Ribbon(Tone.Cannot, card.text_New = Label()).Named("New").At(Spot.TopLeft, 60, -20).Turned(8).Into(out card.NewImage)).Named("Bg"));
     }

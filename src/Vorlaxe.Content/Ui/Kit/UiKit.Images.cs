@@ -2,6 +2,10 @@ namespace Vorlaxe.Content;
 
 public static partial class UiKit
 {
+    public static Sprite GoldCoin => Pictures.Get("Currency/Gold");
+
+    public static Sprite Banknotes => Pictures.Get("Currency/Money");
+
     /// <summary>A picture fitted into a box without distortion.</summary>
     public static UiImage Picture(Sprite? sprite, float width, float height) =>
         Piece("Image", new UiImage { Sprite = sprite, KeepAspect = true }, width, height);
