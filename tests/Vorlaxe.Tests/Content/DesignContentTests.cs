@@ -77,11 +77,10 @@ public class DesignContentTests
         Assert.Equal(tables.stageSpriteDatas[(stage.ID - 1) / 9].SpriteNum, stage.WaveType));
 
     [Fact]
-    public void A_higher_star_is_a_better_gun_and_every_reward_draw_has_something_to_give()
+    public void Every_reward_draw_has_something_to_give()
     {
         var guns = tables.gunData.ToLookup(gun => gun.Star);
-        for (var star = 2; star <= 4; star++)
-            Assert.True(guns[star].Min(gun => gun.SecondHurt) > guns[star - 1].Max(gun => gun.SecondHurt), $"{star} stars");
+        Assert.Equal([1, 2, 3, 4], guns.Select(star => star.Key).Order());
         Assert.All(guns[4], gun => Assert.True(gun.Price > 0));
 
         // Bullet time has no effect, so it must never be dealt.

@@ -17,7 +17,8 @@ public sealed record LevelReport(int Stage, float Fort, float LowestFort, float 
         if (!fighter.PlayLevel())
             throw new TimeoutException($"Stage {medium.SelectWave} does not end.");
 
-        return new LevelReport(medium.SelectWave, Math.Max(0, medium.FinalHp), Math.Max(0, fighter.LowestFort), Time.RealNow - start, loadout);
+        var fort = Math.Max(0, medium.FinalHp);
+        return new LevelReport(medium.SelectWave, fort, Math.Clamp(fighter.LowestFort, 0, fort), Time.RealNow - start, loadout);
     }
 
     public override string ToString() => FormattableString.Invariant(

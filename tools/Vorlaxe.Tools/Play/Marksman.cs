@@ -10,6 +10,9 @@ sealed class Marksman(MouseAndKeys desk, RandomSource random, Knack knack)
     const float CountsPerDegree = 16;
     const float HeadShotRange = 450;
 
+    /// <summary>The share of its tremor and slack that is left when the gun gives it a second or more to settle each shot.</summary>
+    const float Steadied = 0.4f;
+
     Mark? mark;
     bool goesForHead;
     Vector2 tremor;
@@ -51,15 +54,16 @@ sealed class Marksman(MouseAndKeys desk, RandomSource random, Knack knack)
 
     bool TrackMark(Mark target)
     {
+        var haste = Gun.Instance.ShotSpeed >= 1 ? Steadied : 1;
         if (frame % TremorFrames == 0)
-            tremor = random.InUnitSphere().AsVector2() * knack.TremorDegrees;
+            tremor = random.InUnitSphere().AsVector2() * knack.TremorDegrees * haste;
 
         var point = target.Point;
         var turn = Eyes.TurnTo(point);
         desk.MoveMouse(Vector2.Zero, (turn + tremor) * knack.SharePerFrame * CountsPerDegree);
 
         var apparentRadius = target.Part.Bounds.Radius / Vector3.Distance(point, Eyes.Position) * Maths.Degrees;
-        return turn.Length() < apparentRadius / 2 + knack.SlackDegrees;
+        return turn.Length() < apparentRadius / 2 + knack.SlackDegrees * haste;
     }
 
     void WorkTrigger()

@@ -5,8 +5,8 @@ public sealed partial class Shopper
 {
     const int GoldReserve = 30;
 
-    /// <summary>The dearest strengthening that a gun gets while there is a better one to save for.</summary>
-    const int DearestStopgap = 30;
+    /// <summary>The dearest strengthening that a gun gets, for each of its stars, while there is a better one to save for.</summary>
+    const int StopgapGoldPerStar = 13;
 
     /// <summary>A side-line is bought only out of this many times its price.</summary>
     const int Plenty = 3;
@@ -15,14 +15,18 @@ public sealed partial class Shopper
 
     static MediumManager Medium => MediumManager.Instance;
 
-    IEnumerable<GunData> GunsByWorth =>
-        MyGame.m_gunData.Where(gun => Profile.OwnsGun(gun.ID)).OrderByDescending(gun => GunSense.Worth(gun, Profile, LevelWithinReach(gun)));
+    /// <summary>A hero fights with whichever gun has ammunition, and so looks after them all.</summary>
+    static bool IsHero => Medium.now_Mode == GameEnum.ModeType.Hero;
+
+    IEnumerable<GunData> GunsByWorth => MyGame.m_gunData
+        .Where(gun => Profile.OwnsGun(gun.ID))
+        .OrderByDescending(gun => GunSense.Worth(gun, LevelWithinReach(gun), StrengthWithinReach(gun)));
 
     void Spend()
     {
         BuyBetterGuns();
         var guns = GunsByWorth.ToList();
-        if (guns[0].ID != Profile.mainWeapon || WantsStrengthening(guns[0]) || guns.Exists(gun => WantsLevel(gun, gun == guns[0])))
+        if (guns[0].ID != Profile.mainWeapon || guns.Exists(gun => WantsAnything(gun, gun == guns[0])))
             Visit<UIWeaponPanel>(run.Lobby.btn_Weapon, arsenal => TendGuns(arsenal, guns));
         if (Profile.OwnedSkills().Exists(WantsSkillLevel))
             Visit<UIShopPanel>(run.Lobby.btn_Shop, LevelSkills);
@@ -33,7 +37,7 @@ public sealed partial class Shopper
     void BuyBetterGuns()
     {
         var dream = GunDataManager.GetGunInfo((int)DreamGun)!;
-        var bestStar = GunsByWorth.First().Star;
+        var bestStar = GunsByWorth.Max(gun => gun.Star);
         if (bestStar < UIMoneyPanel.BoxForSaleLevel && Profile.ReviveCoins >= UIMoneyPanel.BoxPrice)
             Visit<UIMoneyPanel>(run.Lobby.btn_Money, store => PressInList(store.btn_BuyBox));
         else if (!Profile.OwnsGun(dream.ID) && Profile.ReviveCoins >= dream.Price)
@@ -55,14 +59,33 @@ public sealed partial class Shopper
         return level;
     }
 
-    // A hero fights with whichever gun has ammunition, so there every gun is worth its levels.
-    bool WantsLevel(GunData gun, bool isBest) => (isBest || Medium.now_Mode == GameEnum.ModeType.Hero)
+    int StrengthWithinReach(GunData gun)
+    {
+        var strength = Profile.AddWeaponPowerLevel[gun.ID - 1];
+        for (var gold = Profile.ReviveCoins; IsStepWorthIt(gun, strength, gold); strength++)
+            gold -= Medium.AddPowerPostList[strength];
+        return strength;
+    }
+
+    static bool IsStepWorthIt(GunData gun, int strength, int gold)
+    {
+        if (strength >= Medium.AddPowerPostList.Count)
+            return false;
+
+        var (price, spare) = (Medium.AddPowerPostList[strength], gold - GoldReserve);
+        return IsHero
+            ? gun.Star > 1 && spare >= price * Plenty * (CardPools.SuperGunStars - gun.Star + 1)
+            : spare >= price && (gun.Star == CardPools.SuperGunStars || price <= StopgapGoldPerStar * gun.Star);
+    }
+
+    bool WantsLevel(GunData gun, bool isBest) => (isBest || IsHero)
         && Profile.GunLevel(gun.ID) is var level && level < LevelWithinReach(gun)
         && Profile.money >= Medium.weaponNeed[gun.ID - 1][level] * (isBest ? 1 : Plenty);
 
-    bool WantsStrengthening(GunData gun) => Medium.AddPowerPostList.ElementAtOrDefault(Profile.AddWeaponPowerLevel[gun.ID - 1]) is > 0 and var price
-        && Profile.ReviveCoins >= price + GoldReserve
-        && (gun.Star == CardPools.SuperGunStars || price <= DearestStopgap * gun.Star / UIMoneyPanel.BoxForSaleLevel);
+    bool WantsStrengthening(GunData gun, bool isBest) =>
+        (isBest || IsHero) && IsStepWorthIt(gun, Profile.AddWeaponPowerLevel[gun.ID - 1], Profile.ReviveCoins);
+
+    bool WantsAnything(GunData gun, bool isBest) => WantsLevel(gun, isBest) || WantsStrengthening(gun, isBest);
 
     bool WantsSkillLevel(int id) => Profile.SkillLevel(id) is < Cards.MaxLevel and var level
         && Profile.SkillCardNumList[id - 1] >= Cards.NeededAt(level)
@@ -74,15 +97,13 @@ public sealed partial class Shopper
     void TendGuns(UIWeaponPanel arsenal, List<GunData> guns)
     {
         var best = guns[0];
-        foreach (var gun in guns.Skip(1).Where(gun => WantsLevel(gun, isBest: false)))
-            LevelUp(arsenal, gun, isBest: false);
+        foreach (var gun in guns.Skip(1).Where(gun => WantsAnything(gun, isBest: false)))
+            Improve(arsenal, gun, isBest: false);
 
         if (best.ID == Profile.subWeapon)
             Equip(arsenal, arsenal.btn_SubWeapon, guns.First(gun => gun != best && gun.ID != Profile.mainWeapon));
         Equip(arsenal, arsenal.btn_MainWeapon, best);
-        LevelUp(arsenal, best, isBest: true);
-        while (WantsStrengthening(best))
-            Buy(arsenal.btn_AddStrong);
+        Improve(arsenal, best, isBest: true);
         if (guns[1].ID != Profile.subWeapon)
             Equip(arsenal, arsenal.btn_SubWeapon, guns[1]);
     }
@@ -93,11 +114,13 @@ public sealed partial class Shopper
         PressInList(arsenal.Items[gun.ID - 1].Button);
     }
 
-    void LevelUp(UIWeaponPanel arsenal, GunData gun, bool isBest)
+    void Improve(UIWeaponPanel arsenal, GunData gun, bool isBest)
     {
         PressInList(arsenal.Items[gun.ID - 1].Button);
         while (WantsLevel(gun, isBest))
             Buy(arsenal.btn_Buy);
+        while (WantsStrengthening(gun, isBest))
+            Buy(arsenal.btn_AddStrong);
     }
 
     void LevelSkills(UIShopPanel list)

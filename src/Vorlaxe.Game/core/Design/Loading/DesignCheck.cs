@@ -27,7 +27,7 @@ public static class DesignCheck
         CountsUp("Skills", tables.skillDatas, "SkillType", row => (int)row.SkillType, skills);
         CountsUp("Stages", tables.waveDataStage, "ID", row => row.ID, PlayerInfo.StageCount);
         CountsUp("MapPages", tables.stageSpriteDatas, "ID", row => row.ID, MapPages);
-        CountsUp("PlayerInfo.TopLevel", tables.expDatas, "ID", row => row.ID, PlayerInfo.TopLevel);
+        CountsUp("PlayerLevels", tables.expDatas, "ID", row => row.ID, PlayerInfo.TopLevel);
         CountsUp("Prizes", tables.prizeDatas, "ID", row => row.ID, Prizes);
         CountsUp("SignIn", tables.signInDatas, "ID", row => row.ID, PlayerInfo.SignInDays);
         CountsUp("Player", tables.playerData, "ID", row => row.ID, 1);
