@@ -33,6 +33,9 @@ public static class TitleArt
 
     public static Sprite KeyPicture => Pictures.Get("Title/LastStand");
 
+    /// <summary>The emblem's shield without its wings, which a task bar has no room for.</summary>
+    public static Sprite WindowIcon => Pictures.Get("Title/Icon");
+
     public static UiImage Logo(float width) => Picture(Pictures.Get("Title/Logo"), width, width * 2 / 7).Named("Logo");
 
     /// <summary>The key picture over the whole screen, with embers drifting up from its ground.</summary>

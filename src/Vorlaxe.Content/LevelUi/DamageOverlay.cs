@@ -8,7 +8,9 @@ static class DamageOverlay
     static readonly Template DamageGroup = new("Damage", root =>
     {
         var numbers = Enumerable.Range(0, 3).Select(_ => Number(size: 28).Faded(0)).ToArray();
-        root.Add<UiRect>().Holding(numbers);
+        
+        // Above the hit, where they hide neither the target nor the crosshair.
+        root.Add<UiRect>().Holding(Box("Burst", 0, 0, numbers).At(0, 112));
         root.Add(new ShowDamage { texts = [.. numbers.Select(text => text.Object.Add(new TextMove { Text = text }))] });
     });
 
@@ -26,10 +28,10 @@ static class DamageOverlay
             overlay.SliderCancas = Box("EnemyBar", 144, 40,
                 overlay.ResurgenceCanvasGroupHp = (overlay.SpecialSliderHp = Bar(Tone.Special, 144, 14)).At(0, 30).AsGroup(),
                 overlay.CanvasGroupHp = (overlay.SliderHp = Bar(Tone.Cannot, 144, 18)).At(0, 14).AsGroup()).AsGroup(0),
-            overlay.LastHint = Banner(1100, 120,
+            overlay.LastHint = Banner(1100, 104,
                 Row(24,
                     Sign(Icons.Skull, 64).Tinted(Palette.Red),
                     overlay.text_LastHint = Label(size: 64, width: 640).Outlined(),
-                    Sign(Icons.Skull, 64).Tinted(Palette.Red))).At(0, 176).AsGroup(0)));
+                    Sign(Icons.Skull, 64).Tinted(Palette.Red))).At(0, 208).AsGroup(0)));
     }
 }

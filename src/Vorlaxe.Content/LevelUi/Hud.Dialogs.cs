@@ -8,12 +8,10 @@ static partial class Hud
         Shade(),
         Dialog("Bg", 920, hud.text_ReviveTitle = Heading(),
             Box("Picture", 240, 232, Glow(Palette.Red.WithAlpha(0.55f), 420), Picture(Pictures.Get("Level/BrokenShield"), 240, 240)),
-            hud.text_ReviveContent = Paragraph(width: 800, height: 88),
+            hud.text_ReviveContent = Paragraph(width: 800, height: 88, size: 36),
             Row(24,
                 hud.btn_WatchAds = Button(Tone.Info, Sign(Icons.Video), hud.text_ReviveNo = Label(size: 38)).Sized(400, 96),
-                hud.btn_Revive = Button(Tone.Main,
-                    hud.text_ReviveYes = Label(size: 38),
-                    Box("Price", 152, 56, Amount(GoldCoin, hud.CoinsText = Label(size: 34, width: 100).Named("ReviveNum")))).Sized(400, 96)),
+                hud.btn_Revive = PriceButton(Tone.Main, 400, 96, out hud.text_ReviveYes, out hud.CoinsText, GoldCoin)),
             hud.btn_Cancel = Button(Tone.Plain, hud.text_ReviveQuit = Label(size: 32)).Sized(320, 72)));
 
     static UiRect DieWeaponDialog(UICharacterPanel hud) => Layer("DiePanel",
@@ -33,8 +31,8 @@ static partial class Hud
         Dialog("Bg", 800, hud.text_BuySkillTitle = Heading(),
             Row(16, SlotPicture(SkillType.Grenade), SlotPicture(SkillType.Blood),
                 Well(SkillSize, SkillSize, Selection(), Sign(Icons.Plus, 56).Tinted(Palette.Amber).Pulsing())),
-            hud.text_BuySkillContent = Paragraph(width: 620, height: 88),
-            Amount(GoldCoin, Number($"{UICharacterPanel.ThirdSlotPrice}", 48)),
+            hud.text_BuySkillContent = Paragraph(width: 720, height: 88, size: 34),
+            Counter(GoldCoin, Number($"{UICharacterPanel.ThirdSlotPrice}", 44), 192),
             Row(24,
                 hud.btn_DontBuyl = Button(Tone.Plain).PressedBy(Key.Escape),
                 hud.btn_BuySkill = Button(Tone.Main))));

@@ -34,7 +34,7 @@ static partial class Hud
 
     static UiButton HeroButton(UICharacterPanel hud, int i) => hud.btn_HeroSkill[i] = SkillButton(i,
         hud.hero_Image_Skill[i] = Icon(null, SkillSize - 16).Named("Skill"),
-        hud.hero_Text_Num[i] = Number(size: 30, width: 80).Named("Num").Aligned(TextAlign.Right).Pin(Spot.TopRight, 4, -6)).Hidden();
+        hud.hero_Text_Num[i] = Number(size: 30, width: 80).Named("Num").Aligned(TextAlign.Right).Pin(Spot.TopRight, 6, 0)).Hidden();
 
     static UiButton SkillButton(int index, params Component[] face) =>
         Glass(SkillSize, SkillSize, face).Holding(KeyCap($"{index + 1}").At(Spot.Bottom)).Named($"Skill{index + 1}").AsButton().PressedBy(Key.Digit1 + index);
@@ -54,14 +54,14 @@ static partial class Hud
     /// <summary>The button slides along a rail that begins at the screen's left edge.</summary>
     static UiRect HelpSkill(UICharacterPanel hud)
     {
-        const float rail = 400, size = 128;
+        const float rail = 400, size = 128, railIndent = 20;
         hud.Skillsprites = [SkillPicture(SkillType.Blood), SkillPicture(SkillType.AirSupport)];
         return Box("HelpRail", rail, size, hud.Image_HpSkill = Glass(size, size,
             Selection().Pulsing(0.03f),
             hud.SkilIcon = Icon(null, size - 24),
             Amount(GoldCoin, Number($"{UICharacterPanel.HelpSkillPrice}", 32)).At(Spot.Top, 0, 28),
             KeyCap("H").At(Spot.Bottom)).Named("HelpSkill").At(-(rail + size) / 2, 0).Hidden().AsButton().PressedBy(Key.H))
-            .At(Spot.BottomLeft, rail / 2, 344);
+            .At(Spot.BottomLeft, rail / 2 + railIndent, 280);
     }
 
     static Sprite SkillPicture(SkillType skill) => Pictures.Get($"Skills/{skill}");

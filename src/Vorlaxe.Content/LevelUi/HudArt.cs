@@ -3,14 +3,11 @@ namespace Vorlaxe.Content;
 /// <summary>The signs and effects that only the level's interface uses.</summary>
 static class HudArt
 {
-    const string MouseOutline = "M11 19Q11 4 24 4Q37 4 37 19V30Q37 44 24 44Q11 44 11 30ZM11 22H37M24 4V22";
+    public static readonly Sprite Mouse = DrawnMouse("Mouse", pressed: "");
+    public static readonly Sprite LeftButton = DrawnMouse("LeftButton", "M20 3Q3 3 3 20V27H20Z");
+    public static readonly Sprite RightButton = DrawnMouse("RightButton", "M20 3Q37 3 37 20V27H20Z");
 
-    public static readonly Sprite LeftButton = Icons.Sign("LeftButton", "M11 22V19Q11 4 24 4V22Z", MouseOutline, 3.5f);
-    public static readonly Sprite RightButton = Icons.Sign("RightButton", "M37 22V19Q37 4 24 4V22Z", MouseOutline, 3.5f);
-    public static readonly Sprite Mouse = Icons.Sign("Mouse", line: MouseOutline, width: 3);
-
-    public static readonly Sprite Scope = Icons.Sign("Scope",
-        "M2 14H11L17 19H29L33 16H46V30H33L29 27H17L11 32H2ZM20 12H26V17.5H20ZM17 28.5H20V34H26V28.5H29V34H34V38H12V34H17Z");
+    public static readonly Sprite Zoom = Icons.Sign("Zoom", line: "M5 20A15 15 0 1 0 35 20A15 15 0 1 0 5 20M31 31L43 43M13 20H27M20 13V27", width: 4.5f);
 
     public static readonly Sprite Fort = Icons.Sign("Fort", "M4 8H12V14H20V8H28V14H36V8H44V42H4ZM18 42V32Q18 25 24 25Q30 25 30 32V42Z");
 
@@ -41,4 +38,13 @@ static class HudArt
     public static T PressedBy<T>(this T control, params Key[] keys) where T : Component => control.With(_ => control.Object.Add(new Shortcut(keys)));
 
     public static Emitter Particles(ParticleStyle style) => UiKit.Box("Particles", 0, 0).Object.Add(new Emitter { Style = style });
+
+    /// <summary>A mouse in the colours of a key cap, with one part of it lit.</summary>
+    static Sprite DrawnMouse(string name, string pressed) => Sprite.FromSvg(name, () => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="52">
+          <rect x="3" y="3" width="34" height="46" rx="16" fill="#F2EEE6"/>
+          <path d="{pressed}" fill="#F0561E"/>
+          <g fill="none" stroke="#0A0C10" stroke-width="3"><rect x="3" y="3" width="34" height="46" rx="16"/><path d="M3 27H37M20 3V27"/></g>
+        </svg>
+        """);
 }

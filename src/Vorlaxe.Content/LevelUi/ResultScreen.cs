@@ -6,25 +6,34 @@ namespace Vorlaxe.Content;
 static class ResultScreen
 {
     const float TallyWidth = 800;
+    const float TallyX = 368;
+    const float CollectWidth = 388;
+    const float CollectOffset = (TallyWidth - CollectWidth) / 2;
+    const float CollectY = -416;
 
     public static readonly Scene Scene = new(SceneNames.Balance, () =>
     {
         var root = new SceneObject(nameof(UIPanelType.UIBalancePanel), NewCanvas().Transform);
         var panel = root.Add(new UIBalancePanel { sprite_Green = Medals.Bronze, sprite_Blue = Medals.Silver, sprite_Purple = Medals.Gold });
         Panel(root,
-            Backdrop(),
-            Honours(panel).At(-440, 24),
-            Banner(1400, 128, panel.text_Mission = Label(size: 76, width: 1000).Outlined(4)).At(0, 424).Into(out panel.Title),
-            Tally(panel).At(400, 24),
-            panel.btn_Single = Collect(Tone.Main, panel.text_SingleCollet = Label(size: 34), panel.text_SingleReward = Label("0", 48, 240)).At(-232, -408),
-            panel.btn_Double = Collect(Tone.Info, panel.text_DoubleCollet = Label(size: 34), panel.text_DoubleReward = Label("0", 48, 240)).At(232, -408)
-                .Holding(
-                    panel.image_Video = Sign(Icons.Video, 56).At(Spot.Left, 52, 3),
-                    Ribbon(Tone.Cannot, panel.text_Double = Label(), 96).At(Spot.TopRight, -32, -4)),
-            panel.btn_BuyItem = IconButton(Icons.Cart).At(560, -408),
+            Covering(Stretched(FoughtOn(), 0, 0).Tinted(Color.Hex(0x8A8A98))),
+            Stretched(Skin.Vignette, 0, 0).Tinted(Palette.Night).Fill(),
+            Honours(panel).Scaled(1.1f).At(-448, -72),
+            Banner(1800, 128, panel.text_Mission = Label(size: 76, width: 1200).Outlined(4)).At(0, 416).Into(out panel.Title),
+            Tally(panel).At(TallyX, 8),
+            panel.btn_Single = Collect(Tone.Main, panel.text_SingleCollet = Label(size: 34), panel.text_SingleReward = Label("0", 48, 200))
+                .At(TallyX - CollectOffset, CollectY),
+            panel.btn_Double = Collect(Tone.Info, panel.text_DoubleCollet = Label(size: 34), panel.text_DoubleReward = Label("0", 48, 200))
+                .At(TallyX + CollectOffset, CollectY).Holding(
+                    panel.image_Video = Sign(Icons.Video, 56).At(Spot.Left, 48, 3),
+                    Ribbon(Tone.Cannot, panel.text_Double = Label(), 88).Scaled(1.2f).At(Spot.TopRight, -32, 4)),
+            panel.btn_BuyItem = IconButton(Icons.Cart).At(TallyX + TallyWidth / 2 + 64, CollectY),
             panel.DropMoneyPar = HudArt.Particles(HudArt.CoinShower).At(Spot.Top, 0, 80),
             panel.JumpImage = Flat(Color.Black).Fill());
     });
+
+    static Sprite FoughtOn() =>
+        BattlefieldPictures.BackdropOf(ZombiesDataMananger.GetWaveData(MediumManager.Instance.SelectWave)?.WaveType ?? 1);
 
     static UiRect Honours(UIBalancePanel panel)
     {
@@ -54,5 +63,5 @@ static class ResultScreen
         Amount(Banknotes, sum).Pin(Spot.Right, 28));
 
     static UiButton Collect(Tone tone, UiText label, UiText sum) =>
-        Button(tone, Column(-4, label.Wide(240), Amount(Banknotes, sum))).Sized(416, 136);
+        Button(tone, Column(-4, label.Wide(200), Amount(Banknotes, sum))).Sized(CollectWidth, 136);
 }

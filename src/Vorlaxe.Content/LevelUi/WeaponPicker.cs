@@ -25,10 +25,10 @@ static class WeaponPicker
         var panel = root.Add(new UISelectWeaponPanel { Item = Item });
         Panel(root,
             panel.btn_Back = Shade(0.2f).PressedBy(Key.Escape, Key.Q),
-            Box("Dock", RowWidth + 96, 880,
-                Window("SelectBg", RowWidth + 96, 880, panel.text_Title = Heading(),
+            Box("Dock", RowWidth + 96, 728,
+                Window("SelectBg", RowWidth + 96, 728, panel.text_Title = Heading(),
                     panel.btn_Close = CloseButton(),
-                    ScrollDown(RowWidth + 48, 736, Column(12).Into(out panel.Content)).Pin(Spot.Bottom, 0, 24).Into(out panel.scroll))
-                    .Into(out panel.SelectBg)).Pin(Spot.Right, 32));
+                    ScrollDown(RowWidth + 48, 584, Column(12).Into(out panel.Content)).Pin(Spot.Bottom, 0, 24).Into(out panel.scroll))
+                    .Into(out panel.SelectBg)).Pin(Spot.Right, 32, 16));
     });
 }

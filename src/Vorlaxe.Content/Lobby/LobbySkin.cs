@@ -9,17 +9,6 @@ static class LobbySkin
 {
     const float DockLabelHeight = 54;
 
-    /// <summary>The shelf along the bottom of the screen, with a hazard-striped edge.</summary>
-    public static readonly Sprite Dock = Sprite.Drawn("Dock", 1920, 120, canvas =>
-    {
-        canvas.Fill(SKRect.Create(1920, 20), Color.Clear, Color.Black.WithAlpha(0.6f));
-        canvas.Fill(SKRect.Create(0, 20, 1920, 100), PlateLight, PlateDark, Night);
-        canvas.Fill(SKRect.Create(0, 20, 1920, 14), Night);
-        for (var x = 0; x < 1940; x += 40)
-            canvas.Fill(Polygon(new(x, 22), new(x + 20, 22), new(x + 10, 32), new(x - 10, 32)), Amber.Darker(0.35f));
-        canvas.Fill(SKRect.Create(0, 19, 1920, 2), Edge.WithAlpha(0.6f));
-    });
-
     public static readonly Sprite SideButton = Skin.Sliced("SideButton", 112, 112, corner: 24, bleed: 14, (canvas, box) =>
     {
         canvas.Blur(CutBox(box, 20), Color.Black.WithAlpha(0.6f), 4, drop: 4);

@@ -42,5 +42,5 @@ static partial class MainPanel
         panel.btn_ModeL = IconButton(Icons.Left, Tone.Info, 72).Named("ModeLeft").Pin(Spot.Left),
         panel.btn_ModeR = IconButton(Icons.Right, Tone.Info, 72).Named("ModeRight").Pin(Spot.Right),
         Row(0, Picture(Pictures.Get("Map/Pointer"), 64, 64).Turned(-90), Bubble(panel.text_ModeHint = Label(size: 26, width: 300)))
-            .Named("ModeHint").Pin(Spot.Left, 560).Hidden().Into(out panel.YinDao_ModeSelect)).Pin(Spot.Top, 0, TopBarHeight + 20);
+            .Named("ModeHint").Pin(Spot.Left, 560).Hidden().Into(out panel.YinDao_ModeSelect)).Pin(Spot.Top, 0, TopBarHeight + 16);
 }

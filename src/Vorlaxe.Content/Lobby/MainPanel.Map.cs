@@ -5,18 +5,18 @@ namespace Vorlaxe.Content;
 static partial class MainPanel
 {
     const float StopSize = 136;
-    const float ArrowX = 712;
+    const float ArrowX = 704;
 
     static UiRect Map(UIMainPanel panel)
     {
-        panel.bg_Sprite = [.. Enumerable.Range(1, Battlefield.All.Count).Select(BattlefieldPictures.Of)];
+        panel.bg_Sprite = [.. Enumerable.Range(1, Battlefield.All.Count).Select(BattlefieldPictures.BackdropOf)];
         var roads = Enumerable.Range(0, MapRoute.Legs).Select(leg => MapRoute.Leg(leg, travelled: true)).ToList();
         panel.ItemList = [.. MapRoute.Stops.Select((place, i) => Stop(roads[i].Object).Named($"Stop{i + 1}").InProportion(place))];
         panel.ItemList[0].image_Status.Holding(Guide(panel));
         roads[^1].Hidden();
 
         return Layer("Map",
-            Covering(panel.bgImage = Stretched(panel.bg_Sprite[0], 0, 0).Tinted(Color.Hex(0xD0D0D8))),
+            Covering(panel.bgImage = Stretched(panel.bg_Sprite[0], 0, 0).Tinted(Color.Hex(0xC8C8D4))),
             Stretched(Skin.Vignette, 0, 0).Tinted(Palette.Night).Fill(),
             UiEffects.Fog().At(0, -200).Hidden().Into(out panel.FrogParticle),
             Layer("Route", Enumerable.Range(0, MapRoute.Legs).Select(leg => MapRoute.Leg(leg, travelled: false)))
@@ -64,5 +64,5 @@ static partial class MainPanel
     /// <summary>It sits on the first stop's open face, and so goes with it when the page is turned.</summary>
     static UiRect Guide(UIMainPanel panel) => Box("Guide", 0, 0,
         Picture(Pictures.Get("Map/Pointer"), 60, 70).At(0, 88).Pulsing(0.12f),
-        Bubble(panel.text_Guide = Label(size: 28, width: 220)).At(-16, 148)).Hidden().Into(out panel._guide_tran);
+        Bubble(panel.text_Guide = Label(size: 28, width: 220)).At(-48, 148)).Hidden().Into(out panel._guide_tran);
 }

@@ -10,10 +10,11 @@ static partial class MainPanel
     static StageBriefing StagePopUp(UIMainPanel panel)
     {
         var briefing = panel.SelectPanel = Layer("SelectPanel").Object.Add<StageBriefing>();
+        briefing.Battlefields = [.. Enumerable.Range(1, Battlefield.All.Count).Select(BattlefieldPictures.Of)];
         panel.btn_Play = Button(Tone.Main, Icon(Icons.Play, 48).Tinted(Palette.Text), panel.text_Play = Label(size: 52)).Sized(320, 120).Named("Play");
         panel.image_Play = panel.btn_Play.Image;
         return briefing.Hidden().Holding(
-            briefing.Outside = Shade(0.62f).Fill(0, TopBarHeight, 0, 0),
+            briefing.Outside = Shade().Fill(0, TopBarHeight, 0, 0),
             panel.btn_Back = BackButton(),
             Stretched(LobbySkin.Band, 0, BandHeight).Along(Spot.Centre).Blocking(),
             Well(712, 408,
@@ -51,10 +52,10 @@ static partial class MainPanel
             Dialog("Thanks", 840, dialog.text_ThanksTitle2 = Heading(),
                 dialog.btn_Close = CloseButton(),
                 dialog.text_DoYou2 = Paragraph(width: 740, height: 48, size: 36),
-                Box("Present", 400, 220,
+                Box("Present", 400, 256,
                     Rays(Palette.Green, 340),
                     Picture(Pictures.Get("Currency/MoneyMedium")).At(0, 16),
-                    Number($"+{RateUsDialog.ThankYouMoney}", 56).At(0, -84)),
+                    Number($"+{RateUsDialog.ThankYouMoney}", 56).At(0, -100)),
                 dialog.text_DoYou3 = Paragraph(width: 740, height: 76, size: 30).Tinted(Palette.Muted),
                 dialog.GIVE = Button(Tone.Main, dialog.text_GiveMark = Label(size: 38)).Named("Rate")).Into(out dialog.PariseCut));
     }

@@ -14,10 +14,10 @@ static class MapRoute
     /// <summary>In canvas units from the middle of a screen of the design size.</summary>
     public static readonly Vector2[] Stops =
     [
-        new(-550, -150), new(-460, 130), new(-220, 170), new(-270, -130), new(-20, -200), new(30, 100), new(290, 170), new(290, -150), new(540, -10),
+        new(-552, -56), new(-376, 144), new(-136, 168), new(-232, -128), new(16, -200), new(88, 88), new(328, 168), new(312, -128), new(544, -16),
     ];
 
-    static readonly Vector2[] Points = [new(-720, -110), .. Stops, new(720, 130)];
+    static readonly Vector2[] Points = [new(-720, -150), .. Stops, new(720, 160)];
     static readonly AssetCache<(int Leg, bool Travelled), Sprite> Sprites = new(key => Draw(key.Leg, key.Travelled));
 
     /// <summary>A leg leads to the stop of the same index; the last one leaves the page.</summary>

@@ -38,6 +38,7 @@ static partial class WeaponPanel
         var emptyPlaces = Enumerable.Range(0, PlayerInfo.GunCount).Select(_ => EmptyPlace()).ToList();
         panel.EmptyPlaces = emptyPlaces.ConvertAll(place => place.Object);
         panel.WeaponList = ScrollAcross(0, 0, Row(Gap, panel.Item = Item().Hidden()).Holding(emptyPlaces).Padded(Margin, 0));
+        panel.WeaponList.Object.GetInChildren<UiScrollBar>()!.Along(Spot.Bottom, ends: Margin - 8);
         return Stretched(LobbySkin.Band, 0, ListHeight + 4, panel.WeaponList.Fill(0, 4, 0, 4)).Along(Spot.Bottom, -4);
     }
 

@@ -63,7 +63,7 @@ static partial class WeaponPanel
         panel.MoveLight = Stretched(LobbySkin.Shine, 36, 34).Hidden();
         panel.MoveLight.Object.Add(new ShineSweep { FromX = -152.5f, ToX = 141, Seconds = 1, FadeOutSeconds = 0.2f, Rest = 0.8f });
         return UpgradeTile(
-            panel.btn_Buy = PriceButton("Upgrade", Tone.Can, "Money", out panel.text_UpgradeTitle, out panel.text_NeedMoney),
+            panel.btn_Buy = PriceButton(Tone.Can, UpgradeWidth - 32, 88, out panel.text_UpgradeTitle, out panel.text_NeedMoney).Named("Upgrade"),
             panel.CardNumSlider = Bar(Tone.Info, 352, 40).At(Spot.Top, 32, -42).Holding(
                 panel.MoveLight,
                 Row(2, panel.text_NowCardNum = Number(size: 30, width: 140), Number("/", 30), panel.text_TotalCardNum = Number(size: 30, width: 80))),
@@ -71,17 +71,14 @@ static partial class WeaponPanel
     }
 
     static UiImage Strengthen(UIWeaponPanel panel) => UpgradeTile(
-        panel.btn_AddStrong = PriceButton("Strengthen", Tone.Main, "Gold", out panel.text_StrengthTitle, out panel.text_AddStrongMoney),
+        panel.btn_AddStrong = PriceButton(Tone.Main, UpgradeWidth - 32, 88, out panel.text_StrengthTitle, out panel.text_AddStrongMoney, GoldCoin)
+            .Named("Strengthen"),
         Row(12,
-            Icon(Icons.Aim, 40).Tinted(Palette.Muted),
-            Icon(Icons.Upgrade, 36).Tinted(Palette.Amber),
-            panel.text_AddStrongShow = Number(size: 44).Tinted(Palette.Amber)).At(Spot.Top, 0, -42));
+            Icon(Icons.Aim, 36).Tinted(Palette.Red.Lighter(0.2f)),
+            panel.text_BonusTitle = Label(size: 30, width: 200),
+            panel.text_AddStrongShow = Number(size: 44, width: 160).Tinted(Palette.Amber)).At(Spot.Top, 0, -42));
 
     static UiImage UpgradeTile(UiButton button, params Component[] above) => Tile(UpgradeWidth, 184, above).Holding(button.Pin(Spot.Bottom, 0, 14));
-
-    static UiButton PriceButton(string name, Tone tone, string currency, out UiText label, out UiText price) =>
-        Button(tone, Row(10, label = Label(size: 36, width: 212), Icon(Pictures.Get("Currency/" + currency), 48), price = Number(size: 36, width: 116)))
-            .Sized(UpgradeWidth - 32, 88).Named(name);
 
     static UiImage Stats(UIWeaponPanel panel) => Plate(StatsWidth, BodyHeight,
         Row(12,
@@ -95,7 +92,7 @@ static partial class WeaponPanel
             Stat(Icons.Refresh, Tone.Info, out panel.text_ReloadTitle, out panel.ReloadNum, out panel.ReloadSlider, out panel.ReloadSmallSlider),
             Stat(Icons.Bullets, Tone.Can, out panel.text_ClipsizeTitle, out panel.BulletNum, out panel.BulletSlider, out panel.BulletSmallSlider))
             .Pin(Spot.Top, 0, 108),
-        Well(StatWidth + 16, 168, panel.text_Instruction = Paragraph(width: StatWidth - 16, height: 152, size: 28)).Pin(Spot.Bottom, 0, 28));
+        Well(StatWidth + 16, 168, panel.text_Instruction = Paragraph(width: StatWidth - 16, height: 152, size: 30)).Pin(Spot.Bottom, 0, 28));
 
     static UiRect Stat(Sprite sign, Tone tone, out UiText title, out UiText figure, out UiSlider bar, out UiSlider preview, params Component[] bonus) =>
         Box("Stat", StatWidth, 76,

@@ -16,9 +16,9 @@ static class FiveGiftPanel
             Dialog("Bg", 960, panel.text_Title = Heading(),
                 panel.text_Info = Paragraph(width: 860, height: 96, size: 34),
                 Row(48,
-                    Choice(Card(Rarity.Common, ColumnWidth, 376), out panel.Single, panel.btn_Single = Button(Tone.Can)),
+                    Choice(Card(Rarity.Common, ColumnWidth, 376), out panel.Single, panel.btn_Single = Button(Tone.Main)),
                     Choice(Card(Rarity.FourStars, ColumnWidth, 376, Radiance(Palette.Gold, 420).At(0, 40), UiEffects.Glitter(400, 360)).Shining(),
-                        out panel.Tripled, panel.btn_AdDouble = VideoButton(Tone.Main)))));
+                        out panel.Tripled, panel.btn_AdDouble = VideoButton(Tone.Info)))));
     });
 
     static UiStack Choice(UiImage card, out PrizeView gift, UiButton claim) => Column(24,

@@ -70,7 +70,7 @@ static class GiftPanel
         return Card(grade.Card, width, isBoxed ? 720 : 600,
             card.Name = Label(size: 36, width: width - 32).Named("Name").Outlined(2).At(Spot.Top, 0, -48),
             heap.Scaled(isBoxed ? 0.94f : 1.5f).At(Spot.Top, 0, isBoxed ? -236 : -200),
-            lines.Tall(isBoxed ? 196 : 128).Aligned(Spot.Centre).At(Spot.Bottom, 0, isBoxed ? 228 : 196),
+            lines.Tall(isBoxed ? 196 : 128).Aligned(Spot.Top).At(Spot.Bottom, 0, isBoxed ? 228 : 196),
             card.ChoiceButton = Button(Tone.Can, Label(size: 36)).Named("ChoiceButton").Sized(width - 40, 88).At(Spot.Bottom, 0, 68))
             .Named($"{offer}").Running(card);
     }

@@ -68,9 +68,9 @@ static class StorePanel
     static UiImage Special(string name, Rarity rarity, UiRect light, Sprite picture, string amount, out UiText title, UiButton button) =>
         Card(rarity, SpecialWidth, SpecialHeight,
             light.At(0, 16),
-            Picture(picture, 288, 240).At(0, 20),
+            Picture(picture, 264, 216).At(0, 12),
             title = Label(size: 44, width: SpecialWidth - 64).Named("Name").Outlined().At(Spot.Top, 0, -44),
-            Number(amount, 56, width: 140).At(208, -24),
+            Number(amount, 56, width: 140).At(200, 0),
             button.Sized(368, 88).At(Spot.Bottom, 0, 64)).Named(name);
 
     static OfferCard Pack(StoreOffer offer, Sprite picture, Rarity rarity)

@@ -34,7 +34,7 @@ static class WonBoxPanels
                 Box("Buttons", 960, 120,
                     panel.btn_Yes = TallButton(Tone.Can, ButtonWidth, panel.text_Yes = Label(size: 30),
                         Amount(GoldCoin, panel.text_Money = Number())).At(-ButtonX, 0),
-                    panel.btn_Video = TallButton(Tone.Special, ButtonWidth, panel.text_Open = Label(size: 30), Sign(Icons.Video, 52)).Hidden(),
+                    panel.btn_Video = TallButton(Tone.Info, ButtonWidth, panel.text_Open = Label(size: 30), Sign(Icons.Video, 52)).Hidden(),
                     panel.btn_No = Button(Tone.Plain, panel.text_No = Label(size: 36)).Sized(ButtonWidth, 120).At(ButtonX, 0))));
     });
 }

@@ -31,6 +31,7 @@ sealed class GameHost
     {
         RunFrames(1);
         Draw();
+        window.SetIcon(TitleArt.WindowIcon);
         SoundBank.WarmUp();
 
         while (!events.WantsToClose && !signals.WasReceived)

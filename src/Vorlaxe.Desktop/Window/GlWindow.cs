@@ -10,6 +10,7 @@ public sealed unsafe class GlWindow : IDisposable
     const string Title = "Vorlaxe";
     const int LeastWidth = 320;
     const int LeastHeight = 240;
+    const int IconSide = 128;
 
     readonly SDL_GLContextState* context;
 
@@ -90,6 +91,17 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public static void ShowPointer(bool shown) => _ = shown ? SDL_ShowCursor() : SDL_HideCursor();
+
+    /// <summary>Sets the square picture that stands for the window in its title bar and the task bar.</summary>
+    public void SetIcon(Sprite icon)
+    {
+        fixed (byte* pixels = icon.Rasterise(IconSide, IconSide))
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * sizeof(uint));
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);

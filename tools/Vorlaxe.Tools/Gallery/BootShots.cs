@@ -31,7 +31,7 @@ sealed class BootShots : IShotSet
     static Shot InLobby(string name, float seconds, Action show) => new(name, studio =>
     {
         var run = studio.Game();
-        run.EnterLobby();
+        run.SettleInLobby();
         show();
         run.RunSeconds(seconds);
     });

@@ -30,7 +30,7 @@ sealed class HudShots : IShotSet
         run.RunSeconds(2.5f);
         studio.Save("tips");
 
-        run.RunSeconds(9);
+        studio.SaveSheet(4, _ => run.RunSeconds(2.25f), columns: 2, "later-tips");
         new Fighter(run).FightUntil(() => Eyes.Player.shotDieCout >= 2 && Eyes.Player.status == CharacterControllerr.Status.continuousFire);
         run.RunFrames(8);
         studio.Save("fight");
@@ -40,6 +40,10 @@ sealed class HudShots : IShotSet
     {
         var run = studio.Game(new RunOptions { Profile = profile => Veteran(profile, stage: 12) });
         run.EnterLevel(12);
+        run.RunUntil(() => run.TopPanel is UISelectPanel);
+        run.RunSeconds(0.2f);
+        studio.Save("choice");
+
         run.StartFight(SkillType.DoubleFire, SkillType.BulletInfinite);
         run.RunSeconds(6.5f);
         run.Tap(Key.Digit1);

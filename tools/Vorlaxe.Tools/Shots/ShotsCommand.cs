@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vorlaxe.Tools;
 
-/// <summary>Writes the gallery.</summary>
+/// <summary>Writes the gallery, and fails if a text in it cannot be read.</summary>
 static class ShotsCommand
 {
     public const string Usage = "shots DIR [--lang TAG] [--size WxH] [--only PREFIX,PREFIX]";
@@ -40,7 +40,9 @@ static class ShotsCommand
                 if (studio.SavedFiles.Count == 0)
                     studio.Save();
                 studio.SavedFiles.ForEach(Console.WriteLine);
-                return true;
+                foreach (var fault in studio.TextFaults)
+                    Console.Error.WriteLine($"{shot.Name}: {fault}");
+                return studio.TextFaults.Count == 0;
             }
             catch (Exception exception)
             {

@@ -13,6 +13,9 @@ public sealed class Studio(OffscreenDisplay display, CultureInfo language, strin
 
     public List<string> SavedFiles { get; } = [];
 
+    /// <summary>What the <see cref="Proofreader"/> found in the pictures taken.</summary>
+    public SortedSet<string> TextFaults { get; } = new(StringComparer.Ordinal);
+
     /// <summary>A run without the game, one frame into a scene of its own.</summary>
     public Simulation Stage(Action recipe)
     {
@@ -30,7 +33,7 @@ public sealed class Studio(OffscreenDisplay display, CultureInfo language, strin
     /// <summary>Saves what is on show under the shot's name, followed by a suffix if it takes several pictures.</summary>
     public void Save(string? suffix = null)
     {
-        using var picture = display.Capture();
+        using var picture = Capture();
         Write(picture, suffix);
     }
 
@@ -48,7 +51,7 @@ public sealed class Studio(OffscreenDisplay display, CultureInfo language, strin
         for (var index = 0; index < pictures; index++)
         {
             arrange(index);
-            using var picture = display.Capture();
+            using var picture = Capture();
             using var image = SKImage.FromBitmap(picture);
             var place = SKRect.Create(new SKPoint(index % columns * cell.Width, index / columns * cell.Height), cell);
             canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
@@ -63,6 +66,12 @@ public sealed class Studio(OffscreenDisplay display, CultureInfo language, strin
     }
 
     RunOptions Fit(RunOptions options) => options with { Language = language, ScreenSize = new Vector2(display.Width, display.Height) };
+
+    SKBitmap Capture()
+    {
+        TextFaults.UnionWith(Run.TextFaults());
+        return display.Capture();
+    }
 
     void Write(SKBitmap picture, string? suffix)
     {

@@ -18,14 +18,15 @@ static class EquipmentPanel
         var panel = root.Add<UIEquipmentPanel>();
         Panel(root,
             Page(
-                Row(20, Worn(panel), Backpack(panel), Details(panel)),
+                Row(16, Worn(panel), Backpack(panel), Details(panel)),
                 Selection().Sized(EquipmentCells.Size).At(0, 0).Hidden().Into(out panel.selectedImage),
                 EquipmentCells.Halves().Hidden().Into(out panel.blendItem),
                 panel.particleBlend = UiEffects.LevelUp(),
                 Box("Hint", 0, 0, HintHand.Pointing()).Hidden().Into(out panel.firstTutorialHand),
                 panel.followMouseItem = EquipmentCells.Item(panel).Named("DragCopy").Scaled(1.15f).Turned(-6).Hidden().With(OutOfReach))
                 .Into(out panel.Bg),
-            panel.text_Translation = Heading(width: 420).Aligned(TextAlign.Left).At(Spot.TopLeft, 530, -52),
+            panel.text_Translation = Heading(width: 420).Aligned(TextAlign.Left).At(Spot.TopLeft, 544, -52)
+                .Holding(Flat(Palette.Amber, 4, 44).Turned(-20).At(Spot.Left, -22)),
             panel.btn_Back = BackButton());
     });
 
@@ -61,7 +62,11 @@ static class EquipmentPanel
         var list = ScrollDown(side + 48, side + 24, grid);
         panel.inventoryItemParent = grid.Rect;
         panel.scrollbar = list.Transform.Find("ScrollBar")!.Object;
-        return Window("InventoryBg", side + 72, Height, panel.text_Backpack = Title(), list.Pin(Spot.BottomRight, 0, 24))
+        return Window("InventoryBg", side + 72, Height, panel.text_Backpack = Title(),
+            list.Pin(Spot.BottomRight, 0, 24),
+            Tile(488, 240,
+                Picture(Pictures.Get("Equip/Vest"), 128, 128).At(0, 36).With(ghost => ghost.AsGroup().Greyed = true),
+                panel.text_NothingOwned = Paragraph(width: 440, height: 56).At(0, -68)).At(0, -44).Hidden().Into(out panel.nothingOwnedNotice))
             .Into(out panel.inventoryBg);
     }
 

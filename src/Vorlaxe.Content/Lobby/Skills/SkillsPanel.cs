@@ -12,7 +12,7 @@ static class SkillsPanel
     public static Template Template { get; } = new(nameof(UIShopPanel), root =>
     {
         var panel = root.Add<UIShopPanel>();
-        var list = ScrollAcross(0, CardHeight + 120, Row(20, SkillCard().Hidden().Into(out panel.Item)).Padded(24, 24).Into(out panel.Content));
+        var list = ScrollAcross(0, CardHeight + 120, Row(24, SkillCard().Hidden().Into(out panel.Item)).Padded(24, 24).Into(out panel.Content));
         list.CentresShortContent = true;
         var bar = list.Object.GetInChildren<UiScrollBar>()!.Along(Spot.Bottom, margin: 8, ends: 480);
         bar.Object.Add(new UiImage { Sprite = Skin.BarTrack });
@@ -41,7 +41,7 @@ static class SkillsPanel
             Row(6,
                 card.text_LevelTitle = Number(size: 26, width: 48).Named("Lv").Tinted(Palette.Amber),
                 card.text_Level = Number(size: 34, width: 48).Named("LevelText")).Sized(112, 48).On(Skin.Glass).At(Spot.Top, 0, -276),
-            card.text_Description = Paragraph(width: Inner, height: 92, size: 26).Tinted(Palette.Muted).At(Spot.Top, 0, -432),
+            card.text_Description = Paragraph(width: Inner, height: 92, size: 28).At(Spot.Top, 0, -432),
             Figure(Icons.Clock, out card.text_CDTitle, out card.text_CD).At(Spot.Top, 0, -508),
             Figure(Icons.Bolt, out card.text_PropTitle, out card.text_Prop1).At(Spot.Top, 0, -564),
             CardBar(card).At(Spot.Top, 0, -628),

@@ -33,14 +33,15 @@ public static partial class UiKit
 
     public static UiButton Button(Tone tone, string text) => Button(tone, Label(text, ButtonFontSize));
 
-    /// <summary>A wide button with what it does on the left and the money it takes or pays on the right.</summary>
-    public static UiButton PriceButton(Tone tone, float width, float height, out UiText action, out UiText price)
+    /// <summary>A wide button with what it does on the left and what it takes or pays, money unless told otherwise, on the right.</summary>
+    public static UiButton PriceButton(Tone tone, float width, float height, out UiText action, out UiText price, Sprite? currency = null)
     {
-        var figureWidth = width * 0.27f;
-        var pill = Amount(Pictures.Get("Currency/Money"), price = Number(size: 36, width: figureWidth)).Sized(figureWidth + 64, height - 32);
+        var figureWidth = width * 0.25f;
+        var pill = Row(6, Icon(currency ?? Banknotes, 44), price = Number(size: 36, width: figureWidth))
+            .Sized(figureWidth + 64, height - 32);
         return Stretched(Skin.Button(tone), width, height,
-            action = Lettered(Label(size: 36), tone).Fill(ButtonPadding, 0, figureWidth + 88, 2 * ButtonLift),
-            pill.On(Skin.Well).Pin(Spot.Right, 16, ButtonLift)).Named("Button").AsButton();
+            action = Lettered(Label(size: 36), tone).Fill(16, 8, figureWidth + 84, 8 + 2 * ButtonLift).With(text => text.Wrap = true),
+            pill.On(Skin.Well).Pin(Spot.Right, 14, ButtonLift)).Named("Button").AsButton();
     }
 
     /// <summary>A square button with one of the white <see cref="Icons"/>.</summary>

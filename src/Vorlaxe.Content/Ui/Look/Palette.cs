@@ -15,7 +15,7 @@ public static class Palette
     public static readonly Color Steel = Color.Hex(0x4B5867);
     public static readonly Color Edge = Color.Hex(0x93A4B6);
     public static readonly Color Text = Color.Hex(0xF2EEE6);
-    public static readonly Color Muted = Color.Hex(0x9FABB8);
+    public static readonly Color Muted = Color.Hex(0xB0BBC7);
     public static readonly Color OnAmber = Color.Hex(0x2B1802);
     public static readonly Color Amber = Color.Hex(0xFFB020);
     public static readonly Color Green = Color.Hex(0x58C15A);

@@ -13,14 +13,19 @@ public static partial class Skin
     {
         var screen = SKRect.Create(Canvas.DesignSize.X, Canvas.DesignSize.Y);
         var everything = CutBox(screen, 0);
-        var ember = Color.Hex(0xC8651E);
-        canvas.Fill(screen, Color.Hex(0x10151C), Color.Hex(0x1C2530), Color.Hex(0x2B2F36), Color.Hex(0x33302F));
-        canvas.FillRound(everything, new SKPoint(1340, 960), 900, ember.WithAlpha(0.5f), ember.WithAlpha(0.16f), ember.WithAlpha(0.04f), ember.WithAlpha(0));
+        var ember = Color.Hex(0xF08A2E);
+        canvas.Fill(screen, Color.Hex(0x11131F), Color.Hex(0x1F1D33), Color.Hex(0x3B2740), Color.Hex(0x6E3638), Color.Hex(0x8A4630));
+        canvas.FillRound(everything, new SKPoint(1340, 900), 900, ember.WithAlpha(0.7f), ember.WithAlpha(0.22f), ember.WithAlpha(0.06f), ember.WithAlpha(0));
 
         var random = new RandomSource(11);
-        canvas.Fill(Skyline(random, screen, ground: 900, tallest: 330), Color.Hex(0x1B222B, 0.55f), Color.Hex(0x2A2A2E, 0.5f));
-        canvas.Fill(Skyline(random, screen, ground: 980, tallest: 260), Color.Hex(0x171C23), Color.Hex(0x1F2025));
-        canvas.Fill(Skyline(random, screen, ground: 1050, tallest: 120), Color.Hex(0x0D1116), Night);
+        for (var i = 0; i < 14; i++)
+        {
+            var height = random.Float(140, 700);
+            canvas.Fill(Cloud(random, height), Night.WithAlpha(0.22f), Color.Mix(Night, ember, height / 900).WithAlpha(0.2f));
+        }
+        canvas.Fill(Skyline(random, screen, ground: 900, tallest: 330), Color.Hex(0x35243A, 0.8f), Color.Hex(0x6A3634, 0.8f));
+        canvas.Fill(Skyline(random, screen, ground: 980, tallest: 260), Color.Hex(0x1E1827), Color.Hex(0x38222A));
+        canvas.Fill(Skyline(random, screen, ground: 1050, tallest: 120), Color.Hex(0x100F17), Night);
 
         for (var i = 0; i < 46; i++)
         {
@@ -28,6 +33,14 @@ public static partial class Skin
             canvas.Fill(spark, Amber.WithAlpha(random.Float(0.1f, 0.45f)));
         }
         canvas.FillRound(everything, new SKPoint(screen.MidX, screen.MidY), 1150, Night.WithAlpha(0), Night.WithAlpha(0.08f), Night.WithAlpha(0.6f));
+    }
+
+    static SKPath Cloud(RandomSource random, float y)
+    {
+        var (x, reach, thickness) = (random.Float(0, Canvas.DesignSize.X), random.Float(260, 620), random.Float(14, 36));
+        return Polygon(
+            new(x - reach, y), new(x - reach * 0.3f, y - thickness), new(x + reach * 0.2f, y - thickness * 0.7f), new(x + reach, y),
+            new(x + reach * 0.1f, y + thickness * 0.4f));
     }
 
     static SKPath Skyline(RandomSource random, SKRect screen, float ground, float tallest)

@@ -20,7 +20,7 @@ public static partial class Skin
     {
         var shape = Polygon(StarPoints(32, 33.5f, 5, 27, 13));
         canvas.Fill(shape, Night.WithAlpha(0.9f), PlateDark.WithAlpha(0.9f));
-        canvas.Stroke(shape, 2.5f, Steel, Steel.Lighter(0.2f));
+        canvas.Stroke(shape, 3, Edge, Edge.Darker(0.2f));
     });
 
     public static readonly Sprite RedPoint = Sprite.Drawn("RedPoint", 48, 48, canvas =>

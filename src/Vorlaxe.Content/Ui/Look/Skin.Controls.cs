@@ -64,8 +64,8 @@ public static partial class Skin
     {
         var color = tone == Tone.Plain ? Text : Of(tone);
         var shape = CutBox(box, 7);
-        canvas.Fill(shape, color.Lighter(0.3f), color, color.Darker(0.25f));
-        canvas.Within(shape, () => canvas.Fill(box with { Bottom = box.MidY - 2 }, Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0.08f)));
+        canvas.Fill(shape, color.Lighter(0.1f), color.Darker(0.08f), color.Darker(0.35f));
+        canvas.Within(shape, () => canvas.Fill(box with { Bottom = box.MidY - 2 }, Color.White.WithAlpha(0.18f), Color.White.WithAlpha(0.04f)));
     }));
 
     static readonly AssetCache<Tone, Sprite> Ribbons = new(tone => Sliced($"Ribbon{tone}", 64, 40, corner: 14, bleed: 8, (canvas, box) =>

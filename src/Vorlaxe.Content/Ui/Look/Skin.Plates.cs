@@ -39,7 +39,7 @@ public static partial class Skin
     /// <summary>Smoked glass, for whatever lies over the battlefield.</summary>
     public static readonly Sprite Glass = Sliced("Glass", 64, 64, corner: 16, bleed: 2, (canvas, box) =>
     {
-        canvas.Fill(CutBox(box, 14), PlateDark.WithAlpha(0.66f), Night.WithAlpha(0.74f));
+        canvas.Fill(CutBox(box, 14), PlateDark.WithAlpha(0.78f), Night.WithAlpha(0.84f));
         canvas.Stroke(CutBox(box, 14, 0.75f), 1.5f, Edge.WithAlpha(0.55f), Edge.WithAlpha(0.25f));
     });
 
@@ -79,7 +79,7 @@ public static partial class Skin
     /// <summary>A dark band that fades out at both ends, for announcements.</summary>
     public static readonly Sprite Banner = new("Banner", new Vector2(512, 96), canvas =>
     {
-        var dark = Night.WithAlpha(0.86f);
+        var dark = Night.WithAlpha(0.92f);
         canvas.FillAcross(SKRect.Create(512, 96), dark.WithAlpha(0), dark, dark, dark, dark, dark.WithAlpha(0));
         foreach (var y in (float[])[0, 93])
             canvas.FillAcross(SKRect.Create(0, y, 512, 3), Amber.WithAlpha(0), Amber, Amber.WithAlpha(0));

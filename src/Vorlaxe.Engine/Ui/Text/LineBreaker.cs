@@ -46,6 +46,21 @@ static class LineBreaker
         return wordsWhole;
     }
 
+    /// <summary>Evens out broken lines, so that the last is no lone word, and returns the width of the widest.</summary>
+    public static float Balance(List<Letter> letters, List<TextLine> lines)
+    {
+        const float narrowing = 0.1f;
+        var trial = new List<TextLine>();
+        while (true)
+        {
+            var widest = lines.Max(line => line.Width);
+            if (lines.Count == 1 || !Break(letters, widest - narrowing, trial) || trial.Count > lines.Count || trial.Max(line => line.Width) >= widest)
+                return widest;
+            lines.Clear();
+            lines.AddRange(trial);
+        }
+    }
+
     static TextLine Line(List<Letter> letters, int start, int end)
     {
         var width = 0f;

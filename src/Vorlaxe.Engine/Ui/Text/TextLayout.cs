@@ -27,6 +27,10 @@ public sealed class TextLayout
     public Vector2 Size { get; private init; }
 
     public bool Overflows { get; private init; }
+
+    /// <summary>True when a word is longer than a line even at the smallest size.</summary>
+    public bool SplitsWord { get; private init; }
+
     public bool HasMissingGlyph => Array.Exists(Glyphs, placed => placed.Glyph.Index == 0);
 
     internal static TextLayout Of(in TextRequest request)
@@ -41,8 +45,13 @@ public sealed class TextLayout
             var fits = letters.Count == 0 || (size.X <= request.Box.X + Tolerance && size.Y <= request.Box.Y + Tolerance);
             if ((fits && wordsWhole) || fontSize <= smallest)
             {
+                if (wordsWhole && request is { Wrap: true, Align: TextAlign.Top or TextAlign.Centre or TextAlign.Bottom })
+                    size.X = LineBreaker.Balance(letters, lines) * fontSize;
                 var glyphs = Place(request, letters, lines, fontSize, size.Y);
-                return new TextLayout(glyphs) { FontSize = fontSize, LineCount = lines.Count, Size = size, Overflows = !fits };
+                return new TextLayout(glyphs)
+                {
+                    FontSize = fontSize, LineCount = lines.Count, Size = size, Overflows = !fits, SplitsWord = !wordsWhole,
+                };
             }
         }
     }

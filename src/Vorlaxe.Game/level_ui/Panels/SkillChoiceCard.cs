@@ -6,18 +6,21 @@ namespace Vorlaxe.Game;
 public sealed class SkillChoiceCard : Component
 {
     const float ArrowBob = 50;
+    const float EmptyAlpha = 0.55f;
 
     public UiImage Background = null!;
     public Sprite EmptyBackground = null!;
     public UiText Name = null!;
+    public UiText Description = null!;
     public UiText Level = null!;
     public UiImage Image = null!;
     public UiButton SelectButton = null!;
     public UiText NowSkill = null!;
     public SceneObject Arrow = null!;
 
-    public void ShowEmpty()
+    public void ShowEmpty(string hint)
     {
+        (Description.Text, Description.Alpha) = (hint, EmptyAlpha);
         Name.Object.Active = Level.Object.Active = Image.Object.Active = SelectButton.Object.Active = false;
         Background.Sprite = EmptyBackground;
     }
@@ -25,6 +28,7 @@ public sealed class SkillChoiceCard : Component
     public void Offer(SkillData skill, string label, Action pick)
     {
         Name.Text = skill.LocalName;
+        Description.Text = skill.LocalDescription;
         Level.Text = $"LV.{SaveManangr.Profile.SkillLevel(skill.ID)}";
         Image.Sprite = ResourceMananger.GetSkillSprite(skill.SkillType);
         SelectButton.Label.Text = label;

@@ -17,6 +17,7 @@ public sealed class UISelectPanel : UIBase
     public Template Item = null!;
     public Sprite Sprite_HaveSelect = null!;
     public UiText text_Title = null!;
+    public UiText text_Hint = null!;
 
     int whitchOne;
     int picksNeeded;
@@ -34,7 +35,7 @@ public sealed class UISelectPanel : UIBase
 
     protected override void OnStart()
     {
-        text_Title.Text = Texts[1];
+        Texts.WriteTo(null, text_Title, null, text_Hint);
         ItemPoolList.AddRange(indexList.Select(_ => Item.Copy(Content).Require<SkillChoiceCard>()));
         Content.LocalPosition = Content.LocalPosition.WithX(ContentX);
 
@@ -44,7 +45,7 @@ public sealed class UISelectPanel : UIBase
             if (k < NowHaveSkill.Count)
                 Offer(place, NowHaveSkill[k]);
             else
-                ItemPoolList[place].ShowEmpty();
+                ItemPoolList[place].ShowEmpty(hint: Texts[4]);
         }
 
         var slots = Profile.SkillPool.Count - (Profile.HaveBuySkill3 ? 0 : 1);

@@ -10,6 +10,8 @@ public sealed partial class UIEquipmentPanel
     public UiText[] text_CharacterPropertyName = new UiText[EquipStats.Count];
     public UiText[] text_CharacterPropertyValue = new UiText[EquipStats.Count];
     public UiText text_NothingWorn = null!;
+    public UiText text_NothingOwned = null!;
+    public SceneObject nothingOwnedNotice = null!;
     public SceneObject firstSkillIcon = null!;
 
     readonly List<SceneObject> skillIcons = [];
@@ -34,6 +36,7 @@ public sealed partial class UIEquipmentPanel
             text_CharacterPropertyValue[stat].Text = worn.Count > 0 ? ":" + sum.Shown(stat) : "";
         }
         text_NothingWorn.Object.Active = worn.Count == 0;
+        nothingOwnedNotice.Active = worn.Count == 0 && !allInventories.Any(cell => cell.HoldsItem);
         ShowSkills(worn.Select(item => item.information));
     }
 

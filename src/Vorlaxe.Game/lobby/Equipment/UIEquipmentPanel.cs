@@ -64,7 +64,8 @@ public sealed partial class UIEquipmentPanel : UIBase
 
     void SetContent()
     {
-        Texts.WriteTo(text_Translation, text_Worn, text_Backpack, text_Details, text_Help, text_Strengthen, text_Sell, text_NothingWorn);
+        Texts.WriteTo(
+            text_Translation, text_Worn, text_Backpack, text_Details, text_Help, text_Strengthen, text_Sell, text_NothingWorn, text_NothingOwned);
         text_Translation.Object.Active = text_Translation.Text.Length > Title.Length;
         foreach (var (label, name) in text_IteminfoPropertyName.Zip(["ATK:", "HP:", "MP :", "DB:"]))
             label.Text = name;

@@ -13,9 +13,11 @@ public sealed class StageBriefing : Component
     /// <summary>The dimmed lobby round the pop-up.</summary>
     public UiButton Outside = null!;
 
-    /// <param name="stage">The stage, in the mode that the map shows.</param>
-    /// <param name="battlefields">The pictures of the battlefields, by wave type less one.</param>
-    public void Show(int stage, Sprite[] battlefields)
+    /// <summary>The pictures of the battlefields, by wave type less one.</summary>
+    public Sprite[] Battlefields = [];
+
+    /// <summary>Shows a stage of the mode that the map is in.</summary>
+    public void Show(int stage)
     {
         var medium = MediumManager.Instance;
         var row = ZombiesDataMananger.GetWaveData(stage)!;
@@ -24,7 +26,7 @@ public sealed class StageBriefing : Component
 
         text_Stage.Text = LobbyTexts.Stage(stage);
         text_Place.Text = LobbyTexts.Battlefield(row.WaveType);
-        image_Place.Sprite = battlefields[row.WaveType - 1];
+        image_Place.Sprite = Battlefields[row.WaveType - 1];
         (text_WavesTitle.Text, text_Waves.Text) = (LobbyTexts.Waves, $"{waves.Count}");
         (text_EnemiesTitle.Text, text_Enemies.Text) = (LobbyTexts.Enemies, $"{waves.Sum(wave => wave.Count)}");
         (text_RewardTitle.Text, text_Reward.Text) = (LobbyTexts.Reward, $"{row.Bronze}-{row.Gold}");

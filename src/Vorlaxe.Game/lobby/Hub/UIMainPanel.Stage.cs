@@ -24,7 +24,7 @@ public sealed partial class UIMainPanel
         image_Play.Transform.LocalScale = Vector3.One;
         PlayDoScale = image_Play.Transform.ScaleTo(PlayPulseScale, 1).Looped(Tween.Forever, Loop.Yoyo);
         SetTitle(LobbyTexts.Stage(stage));
-        SelectPanel.Show(stage, bg_Sprite);
+        SelectPanel.Show(stage);
         SetBgEffect(SelectPanel.Object, 1, PopUpSeconds, replay: true);
 
         sweep = SweepAcrossScreen(SlideParticle.Transform);

@@ -17,6 +17,7 @@ public sealed partial class UIWeaponPanel : UIBase
     public Transform BackMoveRect = null!;
     public Emitter SlideParticle = null!;
     public UiText text_ReloadTitle = null!, text_RangeTitle = null!, text_DamageTitle = null!, text_ClipsizeTitle = null!;
+    public UiText text_BonusTitle = null!;
     public UiText text_UpgradeTitle = null!, text_StrengthTitle = null!, text_KillTitle = null!, text_LevelTitle = null!;
 
     Vector3 InitRectPos;
@@ -51,6 +52,7 @@ public sealed partial class UIWeaponPanel : UIBase
     protected override void OnStart()
     {
         Texts.WriteTo(null, text_ReloadTitle, text_RangeTitle, text_DamageTitle, text_ClipsizeTitle, text_UpgradeTitle, text_StrengthTitle);
+        text_BonusTitle.Text = text_DamageTitle.Text;
         text_KillTitle.Text = Word(Row.Kills);
         text_LevelTitle.Text = LobbyTexts.Level;
 

@@ -13,6 +13,7 @@ public sealed class BoxSlot : Component
 
     public UiImage Bg = null!;
     public SceneObject Vacancy = null!;
+    public UiText VacancyText = null!;
     public SceneObject Contents = null!;
     public UiButton Box = null!;
     public UiImage BoxPicture = null!;
@@ -45,6 +46,8 @@ public sealed class BoxSlot : Component
 
     static string OpenCaption => Texts[9];
 
+    static string VacancyCaption => Texts[16];
+
     public void ShowBox()
     {
         (Contents.Active, Vacancy.Active) = (true, false);
@@ -76,6 +79,8 @@ public sealed class BoxSlot : Component
         ClickButton.Object.Active = shown;
         VideoButton.Object.Active = shown && !IsUnlocked;
     }
+
+    protected override void OnStart() => VacancyText.Text = VacancyCaption;
 
     IEnumerable<Wait> Countdown()
     {
