@@ -32,9 +32,9 @@ static partial class Hud
         hud.text_NowTask = Paragraph(width: 364, height: 72, size: 30).Aligned(TextAlign.Left).Pin(Spot.BottomLeft, 100, 8).Hidden(),
         hud.text_HeroTip = Paragraph(width: 364, height: 104, size: 30).Aligned(TextAlign.Left).Pin(Spot.Left, 100).Hidden());
 
-    static UiImage SupportBanner(UICharacterPanel hud) => Glass(StatusWidth, 120,
+    static UiImage SupportBanner(UICharacterPanel hud) => Glass(424, 120,
         Icon(SkillPicture(SkillType.AirSupport), 96).Pin(Spot.Left, 12),
-        hud.text_SupportTitle = Caption(width: 344).Named("Title").Aligned(TextAlign.Left).Tinted(Palette.Text).Pin(Spot.TopLeft, 120, 10),
+        hud.text_SupportTitle = Caption(width: 292).Named("Title").Aligned(TextAlign.Left).Tinted(Palette.Text).Pin(Spot.TopLeft, 120, 10),
         hud.text_SupportTime = Number(size: 56, width: 280).Aligned(TextAlign.Left).Tinted(Palette.Amber).Pin(Spot.BottomLeft, 120, 6));
 
     static UiImage PickupBanner(UICharacterPanel hud)

@@ -47,11 +47,11 @@ static class SkillChoice
         var panel = root.Add(new UISelectPanel { Item = Item, Sprite_HaveSelect = Skin.Card(Rarity.FourStars) });
         Panel(root,
             Shade(0.4f),
-            Stretched(LobbySkin.Band, 0, CardHeight + 192,
-                panel.text_Title = Heading(width: 1200).At(Spot.Top, 0, -56),
-                panel.text_Hint = Paragraph(width: 1600, height: 40).Tinted(Palette.Muted).At(Spot.Top, 0, -112),
+            Stretched(LobbySkin.Band, 0, CardHeight + 168,
+                panel.text_Title = Heading(width: 1200).At(Spot.Top, 0, -48),
+                panel.text_Hint = Paragraph(width: 1600, height: 40).Tinted(Palette.Muted).At(Spot.Top, 0, -104),
 
                 // The panel shifts the row to the left when it has filled it; from here that centres it.
-                Box("Rail", 0, 0, Row(8).Named("Content").Into(out panel.Content)).At(-UISelectPanel.ContentX, -64)).Along(Spot.Centre, 72));
+                Box("Rail", 0, 0, Row(8).Named("Content").Into(out panel.Content)).At(-UISelectPanel.ContentX, -60)).Along(Spot.Centre, 60));
     });
 }

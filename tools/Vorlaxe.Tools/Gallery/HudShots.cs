@@ -30,7 +30,9 @@ sealed class HudShots : IShotSet
         run.RunSeconds(2.5f);
         studio.Save("tips");
 
-        studio.SaveSheet(4, _ => run.RunSeconds(2.25f), columns: 2, "later-tips");
+        studio.SaveSheet(2, _ => run.RunSeconds(3.5f), columns: 2, "later-tips");
+
+        run.RunSeconds(2);
         new Fighter(run).FightUntil(() => Eyes.Player.shotDieCout >= 2 && Eyes.Player.status == CharacterControllerr.Status.continuousFire);
         run.RunFrames(8);
         studio.Save("fight");
