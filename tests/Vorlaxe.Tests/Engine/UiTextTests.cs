@@ -29,6 +29,32 @@ public sealed class UiTextTests
         Assert.True(LayOut(() => Label("\U0010FFFD")).HasMissingGlyph);
     }
 
+    [Theory]
+    [InlineData(TextAlign.Centre, 8)]
+    [InlineData(TextAlign.Left, 4)]
+    public void Centred_lines_are_evened_out(TextAlign align, int lettersInLastLine)
+    {
+        var glyphs = LayOut(() => Paragraph("fort fort fort fort", 170, 200).Aligned(align)).Glyphs;
+        Assert.Equal(lettersInLastLine, glyphs.Count(placed => placed.Pen.Y == glyphs[^1].Pen.Y));
+    }
+
+    [Fact]
+    public void The_proofreader_names_each_kind_of_fault_and_lets_a_plate_cover_text()
+    {
+        using var run = Simulation.Of(() => NewCanvas("Sheet", 0,
+            Label("Covered").At(0, 400), Tile(400, 100, Label("On top")).At(0, 400),
+            Label("Under").At(0, 200), Label("Over").At(20, 210),
+            Label("Schadensbonus", width: 60),
+            Paragraph("Schadensbonus", 100, 200).At(0, -200),
+            Label("\U0010FFFD").At(0, -400)));
+
+        Assert.Collection(run.TextFaults(),
+            fault => Assert.EndsWith("runs into \"Over\": Under", fault),
+            fault => Assert.Contains("is clipped", fault),
+            fault => Assert.Contains("splits a word", fault),
+            fault => Assert.Contains("lacks a glyph", fault));
+    }
+
     [Fact]
     public void A_line_never_starts_with_closing_punctuation()
     {

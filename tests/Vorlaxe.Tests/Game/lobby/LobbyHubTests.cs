@@ -91,12 +91,13 @@ public sealed class LobbyHubTests
         using var game = TestGame.SettledInLobby(new RunOptions { Language = CultureInfo.GetCultureInfo(language), Profile = AtTheEnd });
         var lobby = game.Lobby;
         lobby._guide_tran.Object.Active = true;
-        for (var tip = 0; tip < lobby.TipsPool.Children.Count; tip++)
+        foreach (var (tip, bubble) in lobby.TipsPool.Children.Index())
         {
-            lobby.TipsPool.Children[tip].Object.Active = true;
-            lobby.TipsPool.Children[tip].Object.GetInChildren<UiText>()!.Text = LobbyTexts.Tip(tip);
+            foreach (var other in lobby.TipsPool.Children)
+                other.Object.Active = other == bubble;
+            bubble.Object.GetInChildren<UiText>()!.Text = LobbyTexts.Tip(tip);
+            game.AssertTextsFit();
         }
-        game.AssertTextsFit();
 
         Visit(lobby.ItemList[^1], lobby.btn_Back, lobby.btn_ModeL, lobby.PriseButton, lobby.ParisePanel.YES, lobby.ParisePanel.GIVE, lobby.btn_Setting);
         var settings = Assert.IsType<UISettingPanel>(game.TopPanel);
