@@ -62,7 +62,7 @@ sealed class MouseLook(PointerQueue queue)
     {
         for (var i = 0; i < Pointers.Touches.Count; i++)
         {
-            if (Pointers.Touches[i] is { Finger: Pointers.FreeFinger, Phase: not TouchPhase.Ended } touch)
+            if (Pointers.Touches[i] is { Finger: Pointers.FreeFinger, Phase: not FingerState.Lifted } touch)
                 return touch.Position == finger;
         }
         return false;

@@ -1,6 +1,6 @@
 namespace Vorlaxe.Desktop;
 
-/// <summary>Keeps the latest things that it was told, so that a long session does not grow.</summary>
+/// <summary>Keeps the latest things that it was told, so that a long run does not grow.</summary>
 public abstract class Sink<T>
 {
     const int Capacity = 256;

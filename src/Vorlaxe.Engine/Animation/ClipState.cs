@@ -30,7 +30,7 @@ public sealed class ClipState
 
     internal float Weight { get; set; }
 
-    /// <summary>The skeleton's joint for each of the clip's tracks.</summary>
+    /// <summary>The animator's joint for each of the clip's tracks.</summary>
     internal int[]? Joints { get; set; }
 
     /// <summary>Adds an event for this animator alone; others that play the same clip do not get it.</summary>

@@ -4,7 +4,7 @@ namespace Vorlaxe.Engine;
 /// <remarks>A clip that has stopped stays in the mix with its last pose, so the next one has something to fade from.</remarks>
 sealed class Playback(Transform root)
 {
-    readonly Skeleton skeleton = new(root);
+    readonly JointSet joints = new(root);
     readonly List<ClipState> mix = [];
     readonly List<ClipEvent> passed = [];
     float fadeRate;
@@ -52,7 +52,7 @@ sealed class Playback(Transform root)
         Front = null;
         IsHeld = false;
         DropAllButFront();
-        skeleton.Rest();
+        joints.Rest();
     }
 
     public void Advance(float seconds)
@@ -85,7 +85,7 @@ sealed class Playback(Transform root)
         if (!poseIsStale)
             return;
         poseIsStale = false;
-        skeleton.Apply(mix);
+        joints.Apply(mix);
     }
 
     void SetFrontWeight(float weight)

@@ -11,7 +11,6 @@ public sealed class StateAnimator : Poser
     [NotCopied] AnimatorState? current;
 
     public StateGraph Graph { get; set; } = null!;
-    public float Speed { get; set; } = 1;
 
     public string StateName => (current ?? Graph.Start).Name;
 
@@ -48,7 +47,7 @@ public sealed class StateAnimator : Poser
             return;
         if ((FirstOpen(Graph.FromAny, except: current.Name) ?? FirstOpen(current.Exits, except: null)) is { } transition)
             Take(transition);
-        Playback.Advance(seconds * Speed);
+        Playback.Advance(seconds);
     }
 
     protected override void OnEnable()

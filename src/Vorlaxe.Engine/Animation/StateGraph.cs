@@ -63,7 +63,5 @@ public readonly record struct Condition(string Parameter, int Least, int Most)
 
     public static Condition Above(string parameter, int value) => new(parameter, value + 1, int.MaxValue);
 
-    public static Condition Below(string parameter, int value) => new(parameter, int.MinValue, value - 1);
-
     public static Condition Exactly(string parameter, int value) => new(parameter, value, value);
 }

@@ -12,14 +12,8 @@ public sealed class Body : Component
     public float Mass { get; set; } = 1;
     public Vector3 Gravity { get; set; } = new(0, -196, 0);
 
-    /// <summary>The share of its speed that it loses in a second.</summary>
-    public float Drag { get; set; }
-
     /// <summary>The share of its speed into a surface with which it leaves it.</summary>
     public float Bounce { get; set; } = 0.3f;
-
-    /// <summary>The layers that it runs into.</summary>
-    public int Mask { get; set; } = Collisions.AllLayers;
 
     /// <summary>A kinematic body is left where the game puts it.</summary>
     public bool IsKinematic { get; set; }
@@ -30,7 +24,7 @@ public sealed class Body : Component
     public Vector3 Spin { get; set; }
 
     /// <summary>Pushes for the length of the next physics step.</summary>
-    public void AddForce(Vector3 amount) => force += amount;
+    public void Push(Vector3 amount) => force += amount;
 
     internal void Move(CollisionSystem system)
     {
@@ -40,7 +34,7 @@ public sealed class Body : Component
             return;
 
         var seconds = Time.StepLength;
-        Velocity = (Velocity + (Gravity + (Mass > 0 ? push / Mass : default)) * seconds) * MathF.Max(0, 1 - Drag * seconds);
+        Velocity += (Gravity + (Mass > 0 ? push / Mass : default)) * seconds;
         if (Spin != default)
             Transform.Rotate(Spin * seconds);
 
@@ -68,7 +62,7 @@ public sealed class Body : Component
     {
         var solid = shape.Solid;
         var radius = solid.Radius + MathF.Min(solid.Half.X, MathF.Min(solid.Half.Y, solid.Half.Z));
-        return system.Sweep(new Ray(solid.Center, motion), motion.Length(), radius, Mask, shape, out hit);
+        return system.Sweep(new Ray(solid.Center, motion), motion.Length(), radius, Collisions.AllLayers, shape, out hit);
     }
 
     void Rebound(RayHit hit)

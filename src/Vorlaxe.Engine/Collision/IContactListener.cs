@@ -6,12 +6,13 @@ public interface IContactListener
     /// <summary>The body has run into a collider.</summary>
     void OnContact(Collider other) { }
 
-    void OnTriggerEnter(Collider other) { }
+    void OnEntered(Collider other) { }
 
     /// <summary>Called in every physics step that the collider spends inside the trigger, the first included.</summary>
-    void OnTriggerStay(Collider other) { }
+    void OnInside(Collider other) { }
 }
 
+/// <summary>Tells the listeners on an object of a contact. One that throws is reported and does not stop the others.</summary>
 static class Contacts
 {
     public static void Tell(SceneObject listening, Collider other, Action<IContactListener, Collider> message)

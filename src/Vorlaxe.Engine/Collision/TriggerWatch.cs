@@ -21,8 +21,8 @@ sealed class TriggerWatch(ConvexCollider trigger)
             if (other.Object == trigger.Object || !other.IsRunning || !trigger.IsRunning)
                 continue;
             if (!before.Contains(other))
-                Contacts.Tell(trigger.Object, other, static (listener, other) => listener.OnTriggerEnter(other));
-            Contacts.Tell(trigger.Object, other, static (listener, other) => listener.OnTriggerStay(other));
+                Contacts.Tell(trigger.Object, other, static (listener, other) => listener.OnEntered(other));
+            Contacts.Tell(trigger.Object, other, static (listener, other) => listener.OnInside(other));
         }
     }
 }

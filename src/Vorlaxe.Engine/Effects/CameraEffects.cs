@@ -17,6 +17,8 @@ public sealed class LensBlurEffect : Component
 /// <summary>On a camera's object: scales the picture's colours so that <see cref="White"/> becomes mid grey.</summary>
 public sealed class WhiteBalanceEffect : Component
 {
+    public static readonly Color MidGrey = Color.Bytes(128, 128, 128);
+
     /// <summary>Mid grey changes nothing; black blinds.</summary>
-    public Color White = new(0.5019608f, 0.5019608f, 0.5019608f, 1);
+    public Color White = MidGrey;
 }

@@ -5,7 +5,6 @@ public abstract partial class Component : IDestructible
 {
     bool enabled = true;
     bool isCreated;
-    bool isRemoved;
     bool isNotifiedOfDestruction;
 
     public SceneObject Object { get; private set; } = null!;
@@ -27,7 +26,7 @@ public abstract partial class Component : IDestructible
     /// <summary>Whether it is enabled on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
-    public bool IsDestroyed => isRemoved || Object is { IsDestroyed: true };
+    public bool IsDestroyed => Object is { IsDestroyed: true };
 
     /// <summary>Whether it goes on getting frames while the application is paused.</summary>
     protected internal virtual bool RunsWhilePaused => false;
@@ -40,15 +39,6 @@ public abstract partial class Component : IDestructible
     public T? Get<T>() where T : class => Object.Get<T>();
 
     public T Require<T>() where T : class => Object.Require<T>();
-
-    /// <summary>Takes this component off its object at the end of the frame.</summary>
-    public void Destroy()
-    {
-        if (Object.World is null)
-            DestroyNow();
-        else
-            Object.World.DestroyLater(this, 0);
-    }
 
     public override string ToString() => $"{GetType().Name} on {Object}";
 
@@ -94,13 +84,13 @@ public abstract partial class Component : IDestructible
         {
             StopAll();
         }
-        else if (!isCreated && !isRemoved)
+        else if (!isCreated)
         {
             isCreated = true;
             Call(Callback.Create);
         }
 
-        var shouldRun = enabled && !isRemoved && Object.ActiveInScene;
+        var shouldRun = enabled && Object.ActiveInScene;
         if (shouldRun == IsRunning)
             return;
 
@@ -108,18 +98,6 @@ public abstract partial class Component : IDestructible
         if (shouldRun)
             Object.World!.Enlist(this);
         Call(shouldRun ? Callback.Enable : Callback.Disable);
-    }
-
-    internal void DestroyNow()
-    {
-        if (IsDestroyed)
-            return;
-
-        Enabled = false;
-        NotifyDestruction();
-        StopAll();
-        isRemoved = true;
-        Object.Remove(this);
     }
 
     internal void NotifyDestruction()

@@ -30,13 +30,13 @@ public sealed partial class SceneObject
     /// <summary>Lets this object and all below it survive scene changes, for as long as it has no parent.</summary>
     public void KeepAcrossScenes() => IsKept = true;
 
-    /// <summary>Destroys this object and all below it at the end of the frame in which the game time has passed.</summary>
-    public void Destroy(float afterSeconds = 0)
+    /// <summary>Destroys this object and all below it at the end of the frame.</summary>
+    public void Destroy()
     {
         if (World is null)
             DestroyNow();
         else
-            World.DestroyLater(this, afterSeconds);
+            World.DestroyLater(this);
     }
 
     internal void DestroyNow()
@@ -53,8 +53,6 @@ public sealed partial class SceneObject
         Transform.Link(null);
         MarkDestroyed();
     }
-
-    internal void Remove(Component component) => components.Remove(component);
 
     /// <summary>Brings dormant trees into a run. All of them are in place before the first callback.</summary>
     internal static void Wake(World world, params ReadOnlySpan<SceneObject> trees)

@@ -3,7 +3,7 @@ namespace Vorlaxe.Engine;
 /// <summary>A named node of the scene graph that carries components.</summary>
 public sealed partial class SceneObject : IDestructible
 {
-    public const string NoTag = "Untagged";
+    public const string NoTag = "";
 
     readonly List<Component> components = [];
 

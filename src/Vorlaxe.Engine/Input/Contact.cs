@@ -10,10 +10,9 @@ sealed class Contact(int pointer, Vector2 pressPosition)
 
     public int Pointer { get; } = pointer;
     public Vector2 Position { get; private set; } = pressPosition;
-    public Vector2 Delta { get; private set; }
-    public TouchPhase Phase { get; private set; } = TouchPhase.Began;
+    public FingerState Phase { get; private set; } = FingerState.Landed;
 
-    public void StartFrame() => (Phase, Delta) = (TouchPhase.Still, Vector2.Zero);
+    public void StartFrame() => Phase = FingerState.Still;
 
     public void Press()
     {
@@ -28,9 +27,8 @@ sealed class Contact(int pointer, Vector2 pressPosition)
 
     public void MoveTo(Vector2 position)
     {
-        Delta += position - Position;
         Position = position;
-        Phase = TouchPhase.Moved;
+        Phase = FingerState.Moved;
     }
 
     /// <summary>Reports the frame's travel, once however many moves it came in.</summary>
@@ -48,7 +46,7 @@ sealed class Contact(int pointer, Vector2 pressPosition)
     /// <summary>A cancelled pointer lets go over nothing: it makes no click and drops on no target.</summary>
     public void Release(bool cancelled)
     {
-        Phase = TouchPhase.Ended;
+        Phase = FingerState.Lifted;
         if (pressed is null && !dragging)
             return;
         var release = Event(cancelled ? null : Pointers.HitAt(Position));
@@ -64,5 +62,5 @@ sealed class Contact(int pointer, Vector2 pressPosition)
         target.ActiveInScene && UiHitTest.EnabledOn<IDraggable>(target) is { } handler
         && Vector2.Distance(Position, pressPosition) > handler.Threshold * Canvas.ScaleToFit(Canvas.DesignSize);
 
-    PointerEvent Event(SceneObject? over) => new(Pointer, Position, Delta, pressPosition, over);
+    PointerEvent Event(SceneObject? over) => new(Position, pressPosition, over);
 }

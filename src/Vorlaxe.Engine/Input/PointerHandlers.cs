@@ -1,7 +1,7 @@
 namespace Vorlaxe.Engine;
 
 /// <summary>A pointer at the moment of an event. Positions are screen pixels; <see cref="Over"/> is the topmost target under it.</summary>
-public readonly record struct PointerEvent(int Pointer, Vector2 Position, Vector2 Delta, Vector2 PressPosition, SceneObject? Over);
+public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition, SceneObject? Over);
 
 /// <summary>Hears presses on its object, and those on its children that none of them handles.</summary>
 public interface IPressable

@@ -41,7 +41,7 @@ public sealed class PointerQueue : WorldSystem
 
     protected internal override void Input()
     {
-        contacts.RemoveAll(static contact => contact.Phase == TouchPhase.Ended);
+        contacts.RemoveAll(static contact => contact.Phase == FingerState.Lifted);
         foreach (var contact in contacts)
             contact.StartFrame();
         PublishTouches();
@@ -52,7 +52,7 @@ public sealed class PointerQueue : WorldSystem
         PublishTouches();
         foreach (var contact in contacts)
         {
-            if (contact.Phase == TouchPhase.Moved)
+            if (contact.Phase == FingerState.Moved)
                 contact.Drag();
         }
         UpdateHover();
@@ -61,9 +61,9 @@ public sealed class PointerQueue : WorldSystem
     bool MustWait(Signal signal) => signal.Kind switch
     {
         Kind.Wheel => false,
-        Kind.CancelAll => contacts.Exists(static contact => contact.Phase is TouchPhase.Began or TouchPhase.Moved),
-        Kind.Move => Find(signal.Pointer) is { Phase: TouchPhase.Began } contact && contact.Position != signal.Position,
-        _ => Find(signal.Pointer) is { Phase: not TouchPhase.Still },
+        Kind.CancelAll => contacts.Exists(static contact => contact.Phase is FingerState.Landed or FingerState.Moved),
+        Kind.Move => Find(signal.Pointer) is { Phase: FingerState.Landed } contact && contact.Position != signal.Position,
+        _ => Find(signal.Pointer) is { Phase: not FingerState.Still },
     };
 
     void Play(Signal signal)
@@ -78,7 +78,7 @@ public sealed class PointerQueue : WorldSystem
                 PublishTouches();
                 contact.Press();
                 break;
-            case Kind.Move when contact is { Phase: not TouchPhase.Ended } && contact.Position != signal.Position:
+            case Kind.Move when contact is { Phase: not FingerState.Lifted } && contact.Position != signal.Position:
                 contact.MoveTo(signal.Position);
                 break;
             case Kind.Up:
@@ -108,14 +108,14 @@ public sealed class PointerQueue : WorldSystem
         mouse = null;
         foreach (var contact in contacts)
         {
-            if (contact.Phase != TouchPhase.Ended)
+            if (contact.Phase != FingerState.Lifted)
                 contact.Release(cancelled: true);
         }
     }
 
     static void TurnWheel(Vector2 position, float notches)
     {
-        var turn = new PointerEvent(Pointers.Mouse, position, default, position, Pointers.HitAt(position));
+        var turn = new PointerEvent(position, position, Pointers.HitAt(position));
         PointerDelivery.Send<IWheelable>(UiHitTest.HandlerFor<IWheelable>(turn.Over), handler => handler.OnWheel(turn, notches));
     }
 
@@ -131,7 +131,7 @@ public sealed class PointerQueue : WorldSystem
 
     void MoveHoverTo(SceneObject? control)
     {
-        var hover = new PointerEvent(Pointers.Mouse, LastPosition, default, LastPosition, control);
+        var hover = new PointerEvent(LastPosition, LastPosition, control);
         PointerDelivery.Send<IPressable>(hovered, handler => handler.OnHover(hover, inside: false));
         hovered = control;
         PointerDelivery.Send<IPressable>(hovered, handler => handler.OnHover(hover, inside: true));
@@ -143,7 +143,7 @@ public sealed class PointerQueue : WorldSystem
         foreach (var contact in contacts)
         {
             if (!Pointers.IsKey(contact.Pointer))
-                touches.Add(new Touch(contact.Pointer, contact.Position, contact.Delta, contact.Phase));
+                touches.Add(new Touch(contact.Pointer, contact.Position, contact.Phase));
         }
     }
 

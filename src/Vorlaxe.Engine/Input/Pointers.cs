@@ -17,9 +17,9 @@ public static class Pointers
     /// <summary>Where the first finger is, or where a finger or the mouse was last seen.</summary>
     public static Vector2 Position => Touches.Count > 0 ? Touches[0].Position : Queue.LastPosition;
 
-    public static bool WentDown => Touches is [{ Phase: TouchPhase.Began }, ..];
-    public static bool IsHeld => Touches is [{ Phase: not TouchPhase.Ended }, ..];
-    public static bool WentUp => Touches is [{ Phase: TouchPhase.Ended }, ..];
+    public static bool WentDown => Touches is [{ Phase: FingerState.Landed }, ..];
+    public static bool IsHeld => Touches is [{ Phase: not FingerState.Lifted }, ..];
+    public static bool WentUp => Touches is [{ Phase: FingerState.Lifted }, ..];
 
     /// <summary>The control that was pressed last, set before its handlers run.</summary>
     public static SceneObject? Selected

@@ -1,7 +1,7 @@
 namespace Vorlaxe.Engine;
 
 /// <summary>What a finger did in this frame.</summary>
-public enum TouchPhase { Began, Moved, Still, Ended }
+public enum FingerState { Landed, Moved, Still, Lifted }
 
 /// <summary>A finger on the screen, or the mouse while its button is held. Positions are screen pixels.</summary>
-public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase);
+public readonly record struct Touch(int Finger, Vector2 Position, FingerState Phase);

@@ -34,10 +34,10 @@ public static class Maths
     public static float Approach(float value, float target, float maxStep) =>
         MathF.Abs(target - value) <= maxStep ? target : value + MathF.CopySign(maxStep, target - value);
 
-    public static Vector3 Approach(Vector3 value, Vector3 target, float maxStep)
+    public static Vector2 Approach(Vector2 value, Vector2 target, float maxStep)
     {
-        var distance = Vector3.Distance(value, target);
-        return distance <= maxStep || distance == 0 ? target : value + (target - value) * (maxStep / distance);
+        var distance = Vector2.Distance(value, target);
+        return distance <= maxStep ? target : value + (target - value) * (maxStep / distance);
     }
 
     /// <summary>One step of a critically damped spring that reaches the target in about <paramref name="settleTime"/>.</summary>
@@ -61,6 +61,4 @@ public static class Maths
     public static Vector3 WithX(this Vector3 vector, float x) => vector with { X = x };
 
     public static Vector3 WithY(this Vector3 vector, float y) => vector with { Y = y };
-
-    public static Vector3 WithZ(this Vector3 vector, float z) => vector with { Z = z };
 }

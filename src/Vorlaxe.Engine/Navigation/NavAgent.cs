@@ -30,13 +30,12 @@ public sealed class NavAgent : Component
     public float Radius { get; set; } = 7;
 
     public Vector3? Destination { get; private set; }
-    public Vector3 Velocity => velocity.AtHeight(0);
 
     internal bool IsStanding => Speed <= 0 || Destination == null;
     internal bool IsShouldering => sinceHeadway > PatienceSeconds;
 
     /// <summary>A destination off the walkable ground is walked to as nearly as can be.</summary>
-    public void SetDestination(Vector3 point)
+    public void WalkTo(Vector3 point)
     {
         Destination = float.IsFinite(point.LengthSquared()) ? point : null;
         sincePlanned = ReplanSeconds;
@@ -44,7 +43,7 @@ public sealed class NavAgent : Component
         nearestYet = float.PositiveInfinity;
     }
 
-    public void ClearPath() => Destination = null;
+    public void Halt() => Destination = null;
 
     internal void Move(Crowd crowd, NavGrid? grid, float seconds)
     {
@@ -52,13 +51,13 @@ public sealed class NavAgent : Component
         var place = position.Flat();
         if (grid != null && !grid.IsWalkable(place))
         {
-            place = MoveTowards(place, grid.NearestWalkable(place), ReturnSpeed * seconds);
+            place = Maths.Approach(place, grid.NearestWalkable(place), ReturnSpeed * seconds);
             velocity = default;
         }
         else if (Speed > 0 && Destination is { } destination)
         {
             var wanted = crowd.Avoiding(this, place, WantedVelocity(place, destination.Flat(), grid, seconds), out isAmongStanding);
-            velocity = MoveTowards(velocity, wanted, Acceleration * seconds);
+            velocity = Maths.Approach(velocity, wanted, Acceleration * seconds);
             place = Slide(place, velocity * seconds, grid);
         }
         else
@@ -133,11 +132,5 @@ public sealed class NavAgent : Component
             yaw += Math.Clamp(turn, -most, most);
         }
         Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
-    }
-
-    static Vector2 MoveTowards(Vector2 from, Vector2 to, float most)
-    {
-        var distance = Vector2.Distance(from, to);
-        return distance <= most ? to : from + (to - from) * (most / distance);
     }
 }

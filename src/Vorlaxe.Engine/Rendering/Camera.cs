@@ -13,7 +13,7 @@ public enum CameraClear
 /// <summary>A view of the scene along its object's forward axis. Enabled cameras draw in rising order.</summary>
 public sealed class Camera : Component
 {
-    public const string MainTag = "MainCamera";
+    public const string MainTag = "Eye";
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView = 60;

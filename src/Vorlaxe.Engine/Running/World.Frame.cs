@@ -8,7 +8,7 @@ public sealed partial class World
     readonly CallList frames = new(Callback.Frame);
     readonly CallList lateFrames = new(Callback.LateFrame);
     readonly List<Component> pendingStarts = [];
-    readonly List<(IDestructible Thing, double Due)> pendingDestructions = [];
+    readonly List<SceneObject> pendingDestructions = [];
     readonly ConcurrentQueue<Action> posted = [];
     WorldSystem[] systems = [];
 
@@ -33,7 +33,7 @@ public sealed partial class World
         RunSystems(static system => system.Input());
         RunStarts();
         frames.CallAll();
-        Routines.ResumeForFrame();
+        Routines.Resume();
         Tweens.Advance();
         RunSystems(static system => system.Animate());
         RunStarts();
@@ -58,15 +58,14 @@ public sealed partial class World
         lateFrames.Offer(component);
     }
 
-    internal void DestroyLater(IDestructible thing, float seconds) => pendingDestructions.Add((thing, Time.Now + seconds));
+    internal void DestroyLater(SceneObject tree) => pendingDestructions.Add(tree);
 
-    void AddSystem(WorldSystem system) => systems = [.. systems.Append(system).OrderBy(each => each.Order)];
+    void AddSystem(WorldSystem system) => systems = [.. systems, system];
 
     void RunStep()
     {
         steps.CallAll();
         RunSystems(static system => system.Step());
-        Routines.ResumeForStep();
         RunStarts();
     }
 
@@ -77,7 +76,6 @@ public sealed partial class World
         frames.CallAll(isPaused: true);
         lateFrames.CallAll(isPaused: true);
         RunDestructions();
-        RunSystems(static system => system.Paused());
     }
 
     void RunPosted()
@@ -122,17 +120,9 @@ public sealed partial class World
 
     void RunDestructions()
     {
-        var kept = 0;
+        // An object's last act may be to destroy another, so the list can grow during the walk.
         for (var i = 0; i < pendingDestructions.Count; i++)
-        {
-            var (thing, due) = pendingDestructions[i];
-            if (!Time.HasReached(due) && !thing.IsDestroyed)
-                pendingDestructions[kept++] = (thing, due);
-            else if (thing is SceneObject tree)
-                tree.DestroyNow();
-            else
-                ((Component)thing).DestroyNow();
-        }
-        pendingDestructions.RemoveRange(kept, pendingDestructions.Count - kept);
+            pendingDestructions[i].DestroyNow();
+        pendingDestructions.Clear();
     }
 }

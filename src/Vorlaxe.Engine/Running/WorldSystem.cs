@@ -3,9 +3,6 @@ namespace Vorlaxe.Engine;
 /// <summary>A service of the engine that takes part in every frame, from the moment <see cref="World.Get{T}"/> first makes it.</summary>
 public abstract class WorldSystem
 {
-    /// <summary>Within a phase, lower orders go first.</summary>
-    public virtual int Order => 0;
-
     /// <summary>In every physics step, after the components' <c>OnStep</c>.</summary>
     protected internal virtual void Step() { }
 
@@ -17,7 +14,4 @@ public abstract class WorldSystem
 
     /// <summary>Last in the frame.</summary>
     protected internal virtual void Late() { }
-
-    /// <summary>In place of <see cref="Late"/> while the application is paused.</summary>
-    protected internal virtual void Paused() { }
 }

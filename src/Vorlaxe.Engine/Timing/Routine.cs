@@ -20,8 +20,6 @@ public sealed class Routine
 
     internal string? Name { get; }
 
-    internal bool WaitsForStep => sequence.Current.Kind == WaitKind.Step;
-
     /// <summary>A routine that stops itself still runs on to its next wait.</summary>
     public void Stop()
     {

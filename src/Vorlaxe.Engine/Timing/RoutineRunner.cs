@@ -14,7 +14,7 @@ sealed class RoutineRunner(World world)
             waiting.Add(routine);
     }
 
-    public void ResumeForFrame()
+    public void Resume()
     {
         for (int i = 0, count = waiting.Count; i < count; i++)
         {
@@ -22,14 +22,5 @@ sealed class RoutineRunner(World world)
                 waiting[i].Resume(world, onlyIfDue: true);
         }
         waiting.RemoveAll(static routine => routine.IsDone);
-    }
-
-    public void ResumeForStep()
-    {
-        for (int i = 0, count = waiting.Count; i < count; i++)
-        {
-            if (waiting[i] is { IsDone: false, WaitsForStep: true })
-                waiting[i].Resume(world, onlyIfDue: false);
-        }
     }
 }

@@ -13,9 +13,6 @@ public readonly struct Wait
     /// <summary>Until the next frame.</summary>
     public static Wait Frame => new(WaitKind.Seconds);
 
-    /// <summary>Until the next physics step has run.</summary>
-    public static Wait Step => new(WaitKind.Step);
-
     internal WaitKind Kind { get; }
 
     internal float Length { get; }
@@ -35,11 +32,11 @@ public readonly struct Wait
     public static Wait For(IEnumerable<Wait> sequence) => new(WaitKind.Sequence, subject: sequence);
 }
 
+/// <summary>What a <see cref="Wait"/> waits for.</summary>
 enum WaitKind
 {
     Seconds,
     RealSeconds,
-    Step,
     Condition,
     Sequence,
 }

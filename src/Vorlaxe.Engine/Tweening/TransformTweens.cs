@@ -12,14 +12,8 @@ public static class TransformTweens
     public static Tween SlideY(this Transform t, float to, float seconds) =>
         Tween.Value(t, () => t.LocalPosition.Y, value => t.LocalPosition = t.LocalPosition.WithY(value), to, seconds);
 
-    public static Tween SlideZ(this Transform t, float to, float seconds) =>
-        Tween.Value(t, () => t.LocalPosition.Z, value => t.LocalPosition = t.LocalPosition.WithZ(value), to, seconds);
-
     public static Tween Travel(this Transform t, Vector3 to, float seconds) =>
         Tween.Value(t, () => t.Position, value => t.Position = value, to, seconds);
-
-    public static Tween TravelY(this Transform t, float to, float seconds) =>
-        Tween.Value(t, () => t.Position.Y, value => t.Position = t.Position.WithY(value), to, seconds);
 
     public static Tween ScaleTo(this Transform t, Vector3 to, float seconds) =>
         Tween.Value(t, () => t.LocalScale, value => t.LocalScale = value, to, seconds);

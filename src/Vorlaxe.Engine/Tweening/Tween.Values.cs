@@ -9,9 +9,6 @@ public sealed partial class Tween
     public static Tween Value(IDestructible owner, Func<int> get, Action<int> set, int to, float seconds) =>
         Value(owner, get, set, to, seconds, static (a, b, share) => (int)Math.Round(double.Lerp(a, b, share)));
 
-    public static Tween Value(IDestructible owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        Value(owner, get, set, to, seconds, Vector2.Lerp);
-
     public static Tween Value(IDestructible owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         Value(owner, get, set, to, seconds, Vector3.Lerp);
 

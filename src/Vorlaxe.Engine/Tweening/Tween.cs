@@ -46,9 +46,6 @@ public sealed partial class Tween
     /// <summary>False once it has completed, was cancelled or has lost its owner.</summary>
     public bool IsActive => !IsEnded && !Owner.IsDestroyed;
 
-    /// <summary>A paused tween keeps its place.</summary>
-    public bool Paused { get; set; }
-
     internal IDestructible Owner { get; }
 
     bool IsEnded { get; set; }
@@ -96,24 +93,13 @@ public sealed partial class Tween
     /// <summary>Ends the tween where it is.</summary>
     public void Cancel() => IsEnded = true;
 
-    /// <summary>Jumps to the end and completes; an endless tween ends where its first loop does.</summary>
-    public void Finish()
-    {
-        if (!IsActive)
-            return;
-
-        loops = Math.Max(loops, 1);
-        elapsed = delay + (double)length * loops;
-        Update();
-    }
-
     /// <summary>Cancels the tweens of exactly this owner.</summary>
     public static void CancelAll(IDestructible owner) => World.Current.Tweens.Cancel(tween => tween.Owner == owner);
 
     internal void Advance(float gameDelta)
     {
         var delta = isUnscaled ? Time.RealDelta : gameDelta;
-        if (Paused || delta == 0 && length + delay > 0)
+        if (delta == 0 && length + delay > 0)
             return;
 
         elapsed += delta;

@@ -1,32 +1,22 @@
 namespace Vorlaxe.Engine;
 
 /// <summary>Tweens that swing about a transform's local value, ever less, and end where they began.</summary>
-/// <remarks>A punch swings along one line; a shake goes in random directions. <c>swings</c> counts per second.</remarks>
+/// <remarks><c>swings</c> counts per second.</remarks>
 public static class Wobbles
 {
-    public static Tween PunchPosition(this Transform t, Vector3 punch, float seconds, int swings = 10, float recoil = 1) =>
-        Wobble(t, () => t.LocalPosition, value => t.LocalPosition = value, Punch(punch, seconds, swings, recoil), seconds);
+    /// <summary>Knocks its local position to and fro along one line.</summary>
+    public static Tween Punch(this Transform t, Vector3 punch, float seconds, int swings)
+    {
+        var offsets = FadingOffsets(seconds, swings, swing => swing % 2 == 0 ? punch : -punch);
+        return Wobble(t, () => t.LocalPosition, value => t.LocalPosition = value, offsets, seconds);
+    }
 
-    public static Tween PunchAngles(this Transform t, Vector3 punch, float seconds, int swings = 10, float recoil = 1) =>
-        Wobble(t, () => t.LocalAngles, value => t.LocalAngles = value, Punch(punch, seconds, swings, recoil), seconds);
-
-    public static Tween PunchScale(this Transform t, Vector3 punch, float seconds, int swings = 10, float recoil = 1) =>
-        Wobble(t, () => t.LocalScale, value => t.LocalScale = value, Punch(punch, seconds, swings, recoil), seconds);
-
-    public static Tween ShakePosition(this Transform t, Vector3 strength, float seconds, int swings = 10) =>
-        Wobble(t, () => t.LocalPosition, value => t.LocalPosition = value, Shake(strength, seconds, swings), seconds);
-
-    public static Tween ShakeAngles(this Transform t, Vector3 strength, float seconds, int swings = 10) =>
-        Wobble(t, () => t.LocalAngles, value => t.LocalAngles = value, Shake(strength, seconds, swings), seconds);
-
-    public static Tween ShakeScale(this Transform t, Vector3 strength, float seconds, int swings = 10) =>
-        Wobble(t, () => t.LocalScale, value => t.LocalScale = value, Shake(strength, seconds, swings), seconds);
-
-    static Vector3[] Punch(Vector3 punch, float seconds, int swings, float recoil) =>
-        FadingOffsets(seconds, swings, swing => swing % 2 == 0 ? punch : -punch * recoil);
-
-    static Vector3[] Shake(Vector3 strength, float seconds, int swings) =>
-        FadingOffsets(seconds, swings, _ => Rng.Source.InUnitSphere().Direction() * strength);
+    /// <summary>Rocks its local angles in random directions.</summary>
+    public static Tween Shake(this Transform t, Vector3 strength, float seconds, int swings)
+    {
+        var offsets = FadingOffsets(seconds, swings, _ => Rng.Source.InUnitSphere().Direction() * strength);
+        return Wobble(t, () => t.LocalAngles, value => t.LocalAngles = value, offsets, seconds);
+    }
 
     /// <summary>The turning points of a wobble; the first and the last are zero.</summary>
     static Vector3[] FadingOffsets(float seconds, int swings, Func<int, Vector3> offset)

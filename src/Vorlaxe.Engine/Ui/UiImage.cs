@@ -40,6 +40,4 @@ public sealed class UiImage : UiGraphic
         if (Sprite is not null)
             Rect.Size = Sprite.Size;
     }
-
-    public Tween FillTo(float to, float seconds) => Tween.Value(this, () => FillAmount, amount => FillAmount = amount, to, seconds);
 }

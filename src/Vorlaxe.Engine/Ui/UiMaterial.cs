@@ -19,8 +19,6 @@ public sealed class UiMaterial(UiEffect effect)
 
     public UiEffect Effect { get; } = effect;
 
-    public static UiMaterial Greyed() => new(UiEffect.Greyed);
-
     /// <summary>Cuts a hole of <see cref="HalfWidth"/> by <see cref="HalfHeight"/> around <see cref="Centre"/>.</summary>
     public static UiMaterial SpotlightRect() => new(UiEffect.SpotlightRect);
 

@@ -3,13 +3,13 @@ namespace Vorlaxe.Engine;
 /// <summary>Keeps a decoration turning or breathing, also while the game's time stands still.</summary>
 public sealed class UiMotion : Component
 {
+    const float PulseSeconds = 1.2f;
+
     /// <summary>Degrees a second, clockwise.</summary>
     public float Spin { get; set; }
 
     /// <summary>How far the scale swings either side of 1.</summary>
     public float Pulse { get; set; }
-
-    public float PulseSeconds { get; set; } = 1.2f;
 
     protected override void OnFrame()
     {

@@ -24,8 +24,6 @@ public sealed class UiRect : Component
     /// <summary>Keeps its own place inside a row, column or grid.</summary>
     public bool IgnoresLayout { get; set; }
 
-    public Vector2 AnchorMin => anchorMin;
-    public Vector2 AnchorMax => anchorMax;
     public Vector2 Pivot => pivot;
     public bool FillsParent => anchorMin == Vector2.Zero && anchorMax == Vector2.One;
 
@@ -87,9 +85,6 @@ public sealed class UiRect : Component
         (anchorMin, anchorMax, pivot) = (min, max, newPivot);
         Refresh();
     }
-
-    /// <summary>Moves the object under a parent, at the same offset from its anchor.</summary>
-    public void AttachTo(Transform parent) => Transform.SetParent(parent, keepWorld: false);
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) => Transform.ToLocal(Transform.RequireCanvas().ScreenToWorld(screenPoint)).AsVector2();
 

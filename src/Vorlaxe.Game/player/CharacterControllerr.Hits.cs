@@ -39,7 +39,7 @@ public sealed partial class CharacterControllerr
             isZombie = part != Tag.Weapon;
             if (!isZombie)
                 NowTag = Tag.Weapon;
-            SetHitInfo(target.Transform, part, BodyDamage * multiplier);
+            SetHitInfo(struck.Collider, part, BodyDamage * multiplier);
         }
         else if (target.Tag == FireBottleTag)
             target.GetOrAdd<FireBottle>().BeHit(BodyDamage, BoomParticle, FireParticle);
@@ -61,10 +61,10 @@ public sealed partial class CharacterControllerr
         _ => null,
     };
 
-    void SetHitInfo(Transform hitBox, string tag, float damage)
+    void SetHitInfo(Collider hitBox, string tag, float damage)
     {
         // The rocket's burst and the flame's volume deal these guns' damage.
-        if (weaponType is WeaponType.RPG7 or WeaponType.Flame || ZombieOf(hitBox.Object) is not { } enemy)
+        if (weaponType is WeaponType.RPG7 or WeaponType.Flame || ColliderTriggle.EnemyOf(hitBox) is not { } enemy)
             return;
 
         if (IAmFireDouble)
@@ -75,7 +75,7 @@ public sealed partial class CharacterControllerr
             if (!HasHitPoints(enemy))
                 return;
             if (EarnsKillCamera(enemy, tag, damage))
-                SlowCameraMove(enemy, hitBox, pointer);
+                SlowCameraMove(enemy, hitBox.Transform, pointer);
         }
 
         Run(waitToSetDamage(enemy, tag, damage));
@@ -103,8 +103,6 @@ public sealed partial class CharacterControllerr
     }
 
     static void HideZombiesHp() => EventCenter.Broadcast<ZombiesBasic?, Vector3, float>(EventTypeEnum.ShowZombiesHp, null, Vector3.Zero, 0);
-
-    static ZombiesBasic? ZombieOf(SceneObject hitBox) => hitBox.Get<ColliderTriggle>()?.zombiesBasic;
 
     static bool HasHitPoints(ZombiesBasic enemy) => enemy.m_Hp > 0 || enemy.ResurgenceHp > 0;
 }

@@ -49,7 +49,7 @@ public sealed partial class CharacterControllerr
         var body = LiuDan.Require<Body>();
         body.Velocity = Vector3.Zero;
         Launch(LiuDan);
-        body.AddForce((TargetCamera.Transform.Forward + LaunchDrift) * LauncherPush);
+        body.Push((TargetCamera.Transform.Forward + LaunchDrift) * LauncherPush);
         Restart(LiuDanDown(body), nameof(LiuDanDown));
         LiuDan.Require<Grenade>().Boom(BoomParticle, BlastDamage);
     }
@@ -72,7 +72,7 @@ public sealed partial class CharacterControllerr
     static void Steer(Body body, Vector3 force)
     {
         if (Time.Delta > 0)
-            body.AddForce(force);
+            body.Push(force);
     }
 
     void Launch(SceneObject projectile)

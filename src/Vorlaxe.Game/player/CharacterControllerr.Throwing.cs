@@ -93,7 +93,7 @@ public sealed partial class CharacterControllerr
         var body = item.Require<Body>();
         body.IsKinematic = false;
         body.Spin = ThrowTumble;
-        body.AddForce((TargetCamera.Transform.Forward + LaunchDrift) * ThrowPush);
+        body.Push((TargetCamera.Transform.Forward + LaunchDrift) * ThrowPush);
         Run(ToDown(body));
 
         var bomb = item.Require<Throwable>();

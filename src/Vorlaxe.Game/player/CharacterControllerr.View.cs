@@ -14,8 +14,6 @@ public sealed partial class CharacterControllerr
     /// <summary>The way that each of the crosshair's four pieces jumps.</summary>
     public static readonly Vector3[] CrosshairArms = [-Vector3.UnitX, Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY];
 
-    static readonly Color NeutralWhite = new(0.5019608f, 0.5019608f, 0.5019608f, 1);
-
     /// <summary>The crosshair, whose first four children are its pieces.</summary>
     public SceneObject TargetCanvas = null!;
 
@@ -61,7 +59,7 @@ public sealed partial class CharacterControllerr
     {
         Tween.CancelAll(whiteBalance);
         whiteBalance.Enabled = true;
-        BalanceTo(Color.Clear, 0.06f).Then(() => BalanceTo(NeutralWhite, 3).Then(() => whiteBalance.Enabled = false));
+        BalanceTo(Color.Clear, 0.06f).Then(() => BalanceTo(WhiteBalanceEffect.MidGrey, 3).Then(() => whiteBalance.Enabled = false));
     }
 
     protected override void OnLateFrame()

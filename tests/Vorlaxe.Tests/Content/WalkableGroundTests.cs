@@ -25,7 +25,7 @@ public sealed class WalkableGroundTests
     static NavAgent Walker(Vector3 from, Vector3 to)
     {
         var agent = new SceneObject("Walker") { Transform = { Position = from } }.Add(new NavAgent { Speed = 80, Radius = 0 });
-        agent.SetDestination(to);
+        agent.WalkTo(to);
         return agent;
     }
 }

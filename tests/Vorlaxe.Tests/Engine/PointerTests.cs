@@ -125,7 +125,7 @@ public sealed class PointerTests : IDisposable
         run.Input.Move(Pointers.FreeFinger, far);
         run.RunFrames(1);
         var touch = Assert.Single(Pointers.Touches);
-        Assert.Equal((far, TouchPhase.Moved), (touch.Position, touch.Phase));
+        Assert.Equal((far, FingerState.Moved), (touch.Position, touch.Phase));
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class PointerTests : IDisposable
         run.RunFrames(1);
         run.Input.Down(3, Nowhere);
         run.RunFrames(1);
-        Assert.Equal([(7, TouchPhase.Still, true), (3, TouchPhase.Began, false)],
+        Assert.Equal([(7, FingerState.Still, true), (3, FingerState.Landed, false)],
             Pointers.Touches.Select(touch => (touch.Finger, touch.Phase, Pointers.IsOverInterface(touch.Finger))));
     }
 

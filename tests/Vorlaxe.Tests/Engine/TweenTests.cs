@@ -65,15 +65,16 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Wobbles_end_where_they_began_and_a_jump_arcs_to_its_target()
     {
-        thing.PunchScale(Vector3.One, 1);
-        thing.ShakeAngles(new Vector3(20), 1);
+        var punched = new SceneObject("Punched").Transform;
+        punched.Punch(Vector3.One, seconds: 1, swings: 10);
+        thing.Shake(new Vector3(20), seconds: 1, swings: 10);
         thing.Jump(new Vector3(10, 0, 0), height: 4, jumps: 1, seconds: 1);
         run.RunSeconds(0.5f);
         Assert.Equal(4, thing.Position.Y, 0.01f);
-        Assert.NotEqual(Vector3.One, thing.LocalScale);
+        Assert.NotEqual(Vector3.Zero, punched.Position);
 
         run.RunSeconds(0.5f);
-        Assert.Equal((new Vector3(10, 0, 0), Vector3.Zero, Vector3.One), (thing.Position, thing.LocalAngles, thing.LocalScale));
+        Assert.Equal((new Vector3(10, 0, 0), Vector3.Zero, Vector3.Zero), (thing.Position, thing.LocalAngles, punched.Position));
     }
 
     [Fact]

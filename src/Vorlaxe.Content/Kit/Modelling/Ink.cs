@@ -22,6 +22,6 @@ public readonly record struct Ink(Vector3 Rgb, float Glow = 0, float Shine = 0, 
 
     public Color Color => new(Rgb.X, Rgb.Y, Rgb.Z, Alpha);
 
-    public static implicit operator Ink(int rgb) => new(new Vector3(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255) / 255);
-    public static implicit operator Ink(Color color) => new(new Vector3(color.R, color.G, color.B), Alpha: color.A);
+    public static implicit operator Ink(int rgb) => Color.Hex((uint)rgb);
+    public static implicit operator Ink(Color color) => new(color.Rgb, Alpha: color.A);
 }

@@ -79,7 +79,7 @@ static class BeastVoices
 
     static Signal Flap() => Together(Whoosh(0.13f, [900, 380, 240]), Snap(0.03f, 1100).Gain(0.3f).At(0.05f));
 
-    static Signal Wings(float seconds, Glide hertz) => Together(
+    static Signal Wings(float seconds, Course hertz) => Together(
         Sawtooth(seconds, hertz, Drift(seconds, 7).Gain(0.05f)),
         Sawtooth(seconds, hertz * 1.02f, Drift(seconds, 11).Gain(0.03f)).Gain(0.6f)).BandPass(1300, 0.8f).Throb(31, 0.35f).Peak(1);
 

@@ -114,7 +114,7 @@ public static class GunSounds
         Scrape(0.06f, [hertz * 1.8f, hertz]).Gain(0.35f).At(gap),
         Clack(hertz * 0.85f).At(gap + 0.05f));
 
-    static Signal Motor(float seconds, Glide hertz) => Together(
+    static Signal Motor(float seconds, Course hertz) => Together(
         Sawtooth(seconds, hertz).BandPass(hertz * 5, 2).Peak(0.6f),
         Sine(seconds, hertz * 11).Gain(0.1f),
         Hiss(seconds).BandPass(2200, 2).Throb(hertz * 0.16f, 0.9f, 4).Peak(1));

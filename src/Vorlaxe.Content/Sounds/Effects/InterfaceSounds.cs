@@ -43,7 +43,7 @@ static class InterfaceSounds
 
     static Signal Siren()
     {
-        Glide wail = [230, 480, 620, 640, 500, 620, 640, 520, 380];
+        Course wail = [230, 480, 620, 640, 500, 620, 640, 520, 380];
         return Together(Sawtooth(2.7f, wail), Sawtooth(2.7f, wail * 1.2f).Gain(0.7f))
             .BandPass(950, 0.9f).LowPass(2600).Shape([0, 0.8f, 1, 1, 0.9f, 0.6f, 0]).Peak(1);
     }

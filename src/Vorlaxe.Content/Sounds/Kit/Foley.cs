@@ -25,14 +25,14 @@ static class Foley
     public static Signal Knock(float hertz) =>
         Together(Snap(0.03f, hertz * 5).Gain(0.7f), Struck(0.11f, hertz, 1, 1.72f, 2.63f, 4.1f).Peak(1)).Peak(1);
 
-    public static Signal Scrape(float seconds, Glide hertz) =>
+    public static Signal Scrape(float seconds, Course hertz) =>
         Hiss(seconds).BandPass(hertz, 3).Flutter(170, 0.7f).Shape([0, 1, 0.8f, 1, 0]).Peak(1);
 
-    public static Signal Whoosh(float seconds, Glide hertz) => Hiss(seconds).BandPass(hertz, 1.6f).Shape([0, 0.3f, 1, 0.4f, 0.1f, 0]).Peak(1);
+    public static Signal Whoosh(float seconds, Course hertz) => Hiss(seconds).BandPass(hertz, 1.6f).Shape([0, 0.3f, 1, 0.4f, 0.1f, 0]).Peak(1);
 
     public static Signal Rustle(float seconds) => Hiss(seconds).BandPass(1700, 0.7f).Flutter(55, 0.85f).Shape([0, 1, 0.6f, 0]).Peak(1);
 
-    public static Signal Rumble(float seconds, Glide hertz) => Hiss(seconds, 2).LowPass(hertz).HighPass(30).Flutter(13, 0.6f).Peak(1);
+    public static Signal Rumble(float seconds, Course hertz) => Hiss(seconds, 2).LowPass(hertz).HighPass(30).Flutter(13, 0.6f).Peak(1);
 
     /// <summary>Pieces coming down, thick at first and then one by one.</summary>
     public static Signal Rubble(float seconds, float hertz) =>
@@ -73,7 +73,7 @@ static class Foley
         Together(Thud(14 / hertz, hertz), Snap(0.09f, hertz * 9).Gain(0.5f), Rubble(0.18f, 2200).Gain(0.2f)).Peak(1);
 
     /// <summary>Hard legs or jaws.</summary>
-    public static Signal Chitter(float seconds, Glide perSecond, float hertz) =>
+    public static Signal Chitter(float seconds, Course perSecond, float hertz) =>
         Strokes(seconds, perSecond, Hiss(0.02f).BandPass(hertz, 6).Fall()).Flutter(30, 0.6f).Shape([0.5f, 1, 0.8f, 0]).Peak(1);
 
     public static Signal Coin(float hertz) =>

@@ -4,14 +4,14 @@ public sealed partial class Signal
 {
     const float Flat = 0.707f;
 
-    public Signal LowPass(Glide hertz, float resonance = Flat) => Filter(hertz, resonance, low: 1, band: 0, high: 0);
+    public Signal LowPass(Course hertz, float resonance = Flat) => Filter(hertz, resonance, low: 1, band: 0, high: 0);
 
-    public Signal HighPass(Glide hertz, float resonance = Flat) => Filter(hertz, resonance, low: 0, band: 0, high: 1);
+    public Signal HighPass(Course hertz, float resonance = Flat) => Filter(hertz, resonance, low: 0, band: 0, high: 1);
 
-    public Signal BandPass(Glide hertz, float resonance = 1) => Filter(hertz, resonance, low: 0, band: 1, high: 0);
+    public Signal BandPass(Course hertz, float resonance = 1) => Filter(hertz, resonance, low: 0, band: 1, high: 0);
 
     /// <summary>Multiplies what lies around a frequency by a gain and leaves the rest.</summary>
-    public Signal Emphasise(Glide hertz, float gain, float resonance = 1) => Filter(hertz, resonance, low: 1, band: gain, high: 1);
+    public Signal Emphasise(Course hertz, float gain, float resonance = 1) => Filter(hertz, resonance, low: 1, band: gain, high: 1);
 
     /// <summary>Adds reflections off distant walls, each duller and weaker than the last.</summary>
     public Signal Echo(float delay, float gain, int times = 2)
@@ -40,7 +40,7 @@ public sealed partial class Signal
     }
 
     /// <summary>A state-variable filter, which stays stable however fast its frequency moves.</summary>
-    Signal Filter(Glide hertz, float resonance, float low, float band, float high)
+    Signal Filter(Course hertz, float resonance, float low, float band, float high)
     {
         // Keeps the states off the denormal numbers, which are slow, while the input is silent.
         const float Bias = 1e-15f;

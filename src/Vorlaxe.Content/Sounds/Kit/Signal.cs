@@ -81,7 +81,7 @@ public sealed partial class Signal(float[] samples)
 
     public Signal FadeOut(float seconds) => Reversed().FadeIn(seconds).Reversed();
 
-    public Signal Shape(Glide level)
+    public Signal Shape(Course level)
     {
         for (int i = 0; i < samples.Length; i++)
             samples[i] *= level.Level((float)i / samples.Length);
@@ -89,7 +89,7 @@ public sealed partial class Signal(float[] samples)
     }
 
     /// <summary>Beats regularly. A higher sharpness turns the swell into separate strokes.</summary>
-    public Signal Throb(Glide hertz, float depth = 1, float sharpness = 1)
+    public Signal Throb(Course hertz, float depth = 1, float sharpness = 1)
     {
         var swell = Synth.Sine(Seconds, hertz).Samples;
         for (int i = 0; i < samples.Length; i++)

@@ -43,13 +43,13 @@ public static class Synth
         return signal;
     }
 
-    public static Signal Sine(float seconds, Glide hertz) => Oscillate(seconds, hertz, null, 0, (phase, _) => MathF.Sin(MathF.Tau * phase));
+    public static Signal Sine(float seconds, Course hertz) => Oscillate(seconds, hertz, null, 0, (phase, _) => MathF.Sin(MathF.Tau * phase));
 
     /// <param name="bend">A signal at least as long, by which the frequency is raised and lowered: vibrato or jitter.</param>
-    public static Signal Sawtooth(float seconds, Glide hertz, Signal? bend = null, float startPhase = 0) =>
+    public static Signal Sawtooth(float seconds, Course hertz, Signal? bend = null, float startPhase = 0) =>
         Oscillate(seconds, hertz, bend, startPhase, Ramp);
 
-    public static Signal SquareWave(float seconds, Glide hertz, Signal? bend = null) =>
+    public static Signal SquareWave(float seconds, Course hertz, Signal? bend = null) =>
         Oscillate(seconds, hertz, bend, 0, (phase, step) => Ramp(phase, step) - Ramp((phase + 0.5f) % 1, step));
 
     /// <summary>A body that rings at these multiples of a frequency; the higher ones are weaker and die sooner.</summary>
@@ -65,7 +65,7 @@ public static class Synth
     }
 
     /// <summary>Grains at random moments, about so many a second. Each is made from a number between 0 and 1.</summary>
-    public static Signal Sprinkle(float seconds, Glide perSecond, Func<float, Signal> grain)
+    public static Signal Sprinkle(float seconds, Course perSecond, Func<float, Signal> grain)
     {
         var sum = Silence(seconds);
         var random = Dice(seconds, 1);
@@ -75,7 +75,7 @@ public static class Synth
     }
 
     /// <summary>Strokes one after the other, so many a second.</summary>
-    public static Signal Strokes(float seconds, Glide perSecond, Signal stroke)
+    public static Signal Strokes(float seconds, Course perSecond, Signal stroke)
     {
         var sum = Silence(seconds + stroke.Seconds);
         for (float at = 0; at < seconds - 0.001f; at += 1 / perSecond.Hertz(at / seconds))
@@ -85,7 +85,7 @@ public static class Synth
 
     static RandomSource Dice(float seconds, int seed) => new(SoundClip.FramesIn(seconds) * 31 + seed);
 
-    static Signal Oscillate(float seconds, Glide hertz, Signal? bend, float phase, Func<float, float, float> wave)
+    static Signal Oscillate(float seconds, Course hertz, Signal? bend, float phase, Func<float, float, float> wave)
     {
         var signal = Silence(seconds);
         var samples = signal.Samples;

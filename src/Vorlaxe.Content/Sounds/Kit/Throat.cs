@@ -29,7 +29,7 @@ sealed record Throat(float Pitch, float Size, float Rasp, float Breath, float Gu
         (this with { Pitch = Pitch * 0.53f, Size = Size * 1.35f }).Snarl(seconds * 0.97f, vowels).Gain(0.7f),
         (this with { Pitch = Pitch * 2.9f, Size = Size * 0.7f, Breath = 1 }).Snarl(seconds * 0.85f, vowels).Gain(0.3f)).Peak(1);
 
-    public Signal Cry(float seconds, Glide melody, Glide effort, params Vowel[] vowels)
+    public Signal Cry(float seconds, Course melody, Course effort, params Vowel[] vowels)
     {
         var cords = Cords(seconds, melody * Pitch);
         var voice = Together(
@@ -45,7 +45,7 @@ sealed record Throat(float Pitch, float Size, float Rasp, float Breath, float Gu
 
     Signal Bubbles(float seconds) => Foley.Bubbles(seconds, 420 / Size);
 
-    Signal Cords(float seconds, Glide hertz)
+    Signal Cords(float seconds, Course hertz)
     {
         var jitter = Drift(seconds, 9).Gain(0.04f).Add(Drift(seconds, 140), gain: 0.11f * Rasp);
 

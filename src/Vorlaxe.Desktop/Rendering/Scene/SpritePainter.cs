@@ -137,9 +137,5 @@ static class SpritePainter
 
     static float Edge(float outside) => Ramp(outside, Crisp, -Crisp);
 
-    static float Ramp(float value, float none, float full)
-    {
-        var share = Math.Clamp((value - none) / (full - none), 0, 1);
-        return share * share * (3 - 2 * share);
-    }
+    static float Ramp(float value, float none, float full) => Maths.SmoothProgress(none, full, value);
 }

@@ -35,8 +35,6 @@ public sealed class UiButton : UiComponent, IPressable
 
     float Depth => presses > 0 ? 1 : MathF.Max(0, 1 - (Time.RealNow - releasedAt) / SpringBackSeconds);
 
-    public void ClearListeners() => Pressed = Released = Clicked = null;
-
     void IPressable.OnPress(PointerEvent pointer)
     {
         presses++;

@@ -1,14 +1,11 @@
 namespace Vorlaxe.Engine;
 
-/// <summary>A bar that shows a value. A <see cref="UiSliderGrip"/> on the same object lets the player set it.</summary>
+/// <summary>A bar that shows a value from 0 to 1. A <see cref="UiSliderGrip"/> on the same object lets the player set it.</summary>
 public sealed class UiSlider : UiComponent
 {
     float current;
 
     public event Action<float>? Changed;
-
-    public float Min { get; set; }
-    public float Max { get; set; } = 1;
 
     /// <summary>The image that is filled as far as the value goes.</summary>
     public UiImage FillImage { get; set; } = null!;
@@ -22,7 +19,7 @@ public sealed class UiSlider : UiComponent
         set
         {
             var previous = current;
-            current = float.IsNaN(value) ? Min : Math.Clamp(value, Min, Max);
+            current = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
             Show();
             if (current != previous)
                 Changed?.Invoke(current);
@@ -33,9 +30,8 @@ public sealed class UiSlider : UiComponent
 
     void Show()
     {
-        var fraction = Max > Min ? (current - Min) / (Max - Min) : 0;
-        FillImage?.FillAmount = fraction;
-        var end = new Vector2(fraction, 0.5f);
+        FillImage?.FillAmount = current;
+        var end = new Vector2(current, 0.5f);
         Handle?.SetAnchors(end, end, Handle.Pivot);
     }
 }

@@ -13,6 +13,6 @@ public sealed class UiSliderGrip : UiComponent, IPressable, IDraggable
     {
         var slider = Object.Require<UiSlider>();
         var x = Rect.ScreenToLocal(pointer.Position).X;
-        slider.Value = float.Lerp(slider.Min, slider.Max, (x - Rect.Area.Min.X) / Rect.Width);
+        slider.Value = (x - Rect.Area.Min.X) / Rect.Width;
     }
 }

@@ -49,14 +49,10 @@ public sealed class Sprite
     public static Sprite FromPixels(string name, float width, float height, Func<int, int, byte[]> pixels) =>
         new(name, new Lazy<Vector2>(new Vector2(width, height)), pixels);
 
-    public static Sprite FromSvg(string name, Func<string> readText, SpriteBorder border = default, bool opaque = false)
+    public static Sprite FromSvg(string name, Func<string> readText)
     {
         var svg = new SvgPicture(name, readText);
-        return new Sprite(name, new Lazy<Vector2>(() => svg.Size), (width, height) => Paint(width, height, svg.Size, svg.Draw))
-        {
-            Border = border,
-            Opaque = opaque,
-        };
+        return new Sprite(name, new Lazy<Vector2>(() => svg.Size), (width, height) => Paint(width, height, svg.Size, svg.Draw));
     }
 
     /// <summary>The picture as premultiplied RGBA, top row first.</summary>

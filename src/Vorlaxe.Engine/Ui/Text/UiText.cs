@@ -43,17 +43,11 @@ public sealed class UiText : UiGraphic
     {
         get
         {
-            var language = Object.World?.Get<TextLanguage>().Tag ?? "";
+            var language = Object.World?.Device.Language.Name ?? "";
             var request = new TextRequest(Text, Rect.Size, FontSize, MinFontSize, Weight, Align, Wrap, Capitals, language);
             if (layout is null || request != laidOutFor)
                 (layout, laidOutFor) = (TextLayout.Of(request), request);
             return layout;
         }
     }
-}
-
-/// <summary>The language of the run's texts. Chinese, Japanese and Korean share characters but draw them differently.</summary>
-public sealed class TextLanguage
-{
-    public string Tag { get; set; } = World.Current.Device.Language.Name;
 }

@@ -9,7 +9,7 @@ public sealed class ClickMove : Component
     protected override void OnStart()
     {
         Transform.LocalPosition = pos = _target_obj.LocalPosition;
-        Transform.Slide(pos + new Vector3(-30, 30, 0), 1).Eased(Ease.OutCubic).Looped(-1);
-        Transform.ScaleTo(0.8f, 1).Eased(Ease.OutCubic).Looped(-1);
+        Transform.Slide(pos + new Vector3(-30, 30, 0), 1).Eased(Ease.OutCubic).Looped(Tween.Forever);
+        Transform.ScaleTo(0.8f, 1).Eased(Ease.OutCubic).Looped(Tween.Forever);
     }
 }

@@ -24,7 +24,7 @@ public sealed class SpecialCrawl(ZombiesBasic owner) : SpecialBasicHelp(owner)
         m_ZombiesBasic.SpecialEnemyList.Pop();
         // It may have been struck down before it ever set off, or after it gave up its slot.
         if (m_ZombiesBasic.point is { } slot)
-            m_ZombiesBasic.m_NavMeshAgent.SetDestination(slot.Position);
+            m_ZombiesBasic.m_NavMeshAgent.WalkTo(slot.Position);
         m_ZombiesBasic.AniCut();
     }
 }

@@ -5,6 +5,9 @@ public sealed class ColliderTriggle : Component
 {
     public ZombiesBasic? zombiesBasic;
 
+    /// <summary>The enemy that a collider belongs to; none for a collider that is no hit-box.</summary>
+    public static ZombiesBasic? EnemyOf(Collider collider) => collider.Get<ColliderTriggle>()?.zombiesBasic;
+
     protected override void OnCreate()
     {
         zombiesBasic = Object.GetInParents<ZombiesBasic>();

@@ -111,7 +111,7 @@ public partial class Zombies : ZombiesBasic
         {
             // The movement clip gives the speed back at its first stride.
             m_NavMeshAgent.Speed = 0;
-            m_NavMeshAgent.SetDestination(slot.Position);
+            m_NavMeshAgent.WalkTo(slot.Position);
             m_ZombieState = MovezombieState;
         }
     }
@@ -129,14 +129,14 @@ public partial class Zombies : ZombiesBasic
         Collisions.Overlap(Transform.Position, NeighbourRange, neighbours.Value, Layers.FootMask);
         foreach (var foot in neighbours.Value)
         {
-            if (foot.Get<ColliderTriggle>()?.zombiesBasic is not { } other || other == this || other.point != point)
+            if (ColliderTriggle.EnemyOf(foot) is not { } other || other == this || other.point != point)
                 continue;
             // The end of a slow unlocks an attacker without taking it off its slot.
             if (!other.GetIsLock() && other.currentState != ZombieState.Attack)
                 continue;
             m_ZombieState = ZombieState.Shout;
             m_NavMeshAgent.Speed = 0;
-            m_NavMeshAgent.ClearPath();
+            m_NavMeshAgent.Halt();
             (givenUpSlot, point) = (point, null);
             return true;
         }

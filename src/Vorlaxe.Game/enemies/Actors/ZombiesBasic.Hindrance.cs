@@ -86,7 +86,7 @@ public abstract partial class ZombiesBasic
     void Wake()
     {
         if (m_NavMeshAgent.Enabled && point != null)
-            m_NavMeshAgent.SetDestination(point.Position);
+            m_NavMeshAgent.WalkTo(point.Position);
         IsLock = false;
     }
 

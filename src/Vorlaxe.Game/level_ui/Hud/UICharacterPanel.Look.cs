@@ -37,11 +37,11 @@ public sealed partial class UICharacterPanel
 
     void FollowOneFinger(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Began)
+        if (touch.Phase == FingerState.Landed)
             StartPos = OnCanvas(touch);
-        else if (touch.Phase == TouchPhase.Moved && !Pointers.IsOverInterface(touch.Finger))
+        else if (touch.Phase == FingerState.Moved && !Pointers.IsOverInterface(touch.Finger))
             DragTo(OnCanvas(touch));
-        else if (touch.Phase == TouchPhase.Ended)
+        else if (touch.Phase == FingerState.Lifted)
             downTime = 0;
     }
 
@@ -50,10 +50,10 @@ public sealed partial class UICharacterPanel
     {
         var firstIsBusy = Pointers.IsOverInterface(first.Finger);
         var secondIsBusy = Pointers.IsOverInterface(second.Finger);
-        if (second.Phase == TouchPhase.Began && firstIsBusy && !secondIsBusy)
+        if (second.Phase == FingerState.Landed && firstIsBusy && !secondIsBusy)
             StartPos = OnCanvas(second);
 
-        if (first.Phase == TouchPhase.Moved || second.Phase == TouchPhase.Moved)
+        if (first.Phase == FingerState.Moved || second.Phase == FingerState.Moved)
         {
             if (firstIsBusy == secondIsBusy)
                 downTime = 0;
@@ -61,7 +61,7 @@ public sealed partial class UICharacterPanel
                 DragTo(OnCanvas(firstIsBusy ? second : first));
         }
 
-        if (first.Phase == TouchPhase.Ended || second.Phase == TouchPhase.Ended)
+        if (first.Phase == FingerState.Lifted || second.Phase == FingerState.Lifted)
             downTime = 0;
     }
 

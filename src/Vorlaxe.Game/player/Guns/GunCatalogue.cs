@@ -1,7 +1,7 @@
 namespace Vorlaxe.Game;
 
 /// <summary>A gun's constants: seconds between shots and for a reload, and the nodes hidden while a throwable is in the hand.</summary>
-public sealed record GunSpec(WeaponType Type, Func<GunProp> Create, float ShotSpeed, float ReloadTime, params string[] Hide)
+public sealed record GunEntry(WeaponType Type, Func<GunProp> Create, float ShotSpeed, float ReloadTime, params string[] Hide)
 {
     public int Muzzles { get; init; } = 1;
 
@@ -14,7 +14,7 @@ public static class GunCatalogue
 {
     const string Scope = "Bone001/Scope";
 
-    public static readonly IReadOnlyList<GunSpec> All =
+    public static readonly IReadOnlyList<GunEntry> All =
     [
         new(WeaponType.Pistol, () => new Pistol(), 0.3f, 1.1f) { Shells = true },
         new(WeaponType.Rifle, () => new Rifle(), 0.08f, 1.5f) { Shells = true },
@@ -45,5 +45,5 @@ public static class GunCatalogue
         new(WeaponType.AWMPRO, () => new AWMPRO(), 2, 3.5f),
     ];
 
-    public static GunSpec Of(WeaponType type) => All[(int)type - 1];
+    public static GunEntry Of(WeaponType type) => All[(int)type - 1];
 }

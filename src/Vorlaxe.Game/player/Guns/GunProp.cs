@@ -7,23 +7,21 @@ public abstract class GunProp(WeaponType type) : Component
     public RecoilCurve y = null!;
     public GunVoice Voice = null!;
 
-    public WeaponType Type => type;
-
     /// <summary>The nodes that carry the muzzles, in firing order.</summary>
     protected virtual IEnumerable<Transform> Barrels => [Transform.Require(GunNodes.BspGun)];
 
     protected override void OnEnable()
     {
-        var spec = GunCatalogue.Of(type);
+        var entry = GunCatalogue.Of(type);
         var record = Gun.Instance;
-        if (!record.GetInfo((int)type, spec.ShotSpeed, spec.ReloadTime, GetClonePos(), Object.Require<StateAnimator>(), GetGunFire(), spec.Muzzles))
+        if (!record.GetInfo((int)type, entry.ShotSpeed, entry.ReloadTime, GetClonePos(), Object.Require<StateAnimator>(), GetGunFire(), entry.Muzzles))
             return;
 
         record.MyLight = Fitting<PointLight>(GunNodes.Light) ?? record.MyLight;
-        if (spec.Shells && Fitting<Emitter>(GunNodes.Shells) is { } ejector)
+        if (entry.Shells && Fitting<Emitter>(GunNodes.Shells) is { } ejector)
             record.CartRidgePool = [ejector];
         if (!type.IsBspRig())
-            record.NeedHideGunPool = [.. spec.Hide.Select(path => Transform.Require(path).Object)];
+            record.NeedHideGunPool = [.. entry.Hide.Select(path => Transform.Require(path).Object)];
 
         var smokes = Barrels.Select(barrel => barrel.Find(GunNodes.Smoke)?.Object.Get<Emitter>()).ToList();
         record.GetSmokePar(smokes[0], smokes.ElementAtOrDefault(1));

@@ -17,10 +17,10 @@ public sealed class FlameCollision : Prop, IContactListener
         pause = time - 2 * Time.StepLength;
     }
 
-    public void OnTriggerStay(Collider other)
+    public void OnInside(Collider other)
     {
         var tag = other.Object.Tag;
-        if (tag is not (Tag.middle or Tag.ArmL or Tag.ArmR or Tag.LegL or Tag.LegR or Tag.Head) || EnemyOf(other) is not { } enemy)
+        if (tag is not (Tag.middle or Tag.ArmL or Tag.ArmR or Tag.LegL or Tag.LegR or Tag.Head) || ColliderTriggle.EnemyOf(other) is not { } enemy)
             return;
 
         if (transforms.Add(enemy.Transform))

@@ -18,15 +18,13 @@ public abstract class Prop : Component
 
     protected static bool GetIsDoubleMoney() => MediumManager.Instance.IsDoubleMoney;
 
-    protected static ZombiesBasic? EnemyOf(Collider hitBox) => hitBox.Get<ColliderTriggle>()?.zombiesBasic;
-
     protected static void PlayAtPlayer(DBMusic sound) => AudioMananger.Instance.SoundPlay(sound, Parent: CharacterControllerr.instance.Transform);
 
     protected void SetHit(float damage, float range)
     {
         foreach (var foot in FeetWithin(range))
         {
-            if (EnemyOf(foot) is { } enemy && enemy.GetHp() > 0)
+            if (ColliderTriggle.EnemyOf(foot) is { } enemy && enemy.GetHp() > 0)
                 enemy.Hit(Tag.middle, damage, foot.Transform.Position, GetIsDoubleMoney(), 0);
         }
     }
@@ -34,7 +32,7 @@ public abstract class Prop : Component
     protected void SetStun(float time)
     {
         foreach (var foot in FeetWithin(StunRadius))
-            EnemyOf(foot)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.Sleep, time);
+            ColliderTriggle.EnemyOf(foot)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.Sleep, time);
     }
 
     /// <summary>Shows the burst, here unless told otherwise, shakes the view and plays the sound.</summary>

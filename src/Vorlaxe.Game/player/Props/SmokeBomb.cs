@@ -17,14 +17,14 @@ public sealed class SmokeBomb() : Throwable(SkillType.SmokeBomb)
         });
     }
 
-    void SetReduceZom(Collider BeCold) => EnemyOf(BeCold)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.MinusSpeed, Length);
+    void SetReduceZom(Collider BeCold) => ColliderTriggle.EnemyOf(BeCold)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.MinusSpeed, Length);
 
     /// <summary>The slowing area, on the bomb's first child.</summary>
     public sealed class GetBeTriggerObj : Component, IContactListener
     {
         readonly HashSet<Collider> haveBeSlowDownZom = [];
 
-        public void OnTriggerEnter(Collider other)
+        public void OnEntered(Collider other)
         {
             if (CompareThisTag(other.Object.Tag) && haveBeSlowDownZom.Add(other))
                 Transform.Parent!.Object.Require<SmokeBomb>().SetReduceZom(other);

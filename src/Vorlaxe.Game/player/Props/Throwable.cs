@@ -7,7 +7,7 @@ public abstract class Throwable(SkillType skill) : Prop, IContactListener
 
     public void OnContact(Collider other) => Detonate();
 
-    public void OnTriggerEnter(Collider other) => Detonate();
+    public void OnEntered(Collider other) => Detonate();
 
     protected abstract void Burst(SkillData MySkill, int level);
 
@@ -32,7 +32,7 @@ public abstract class Throwable(SkillType skill) : Prop, IContactListener
         var point = Transform.Position;
         while (Collisions.Cast(new Ray(point, -Vector3.UnitY), out var hit, BlastRadius, Layers.ShotMask))
         {
-            if (EnemyOf(hit.Collider) is null)
+            if (ColliderTriggle.EnemyOf(hit.Collider) is null)
                 return hit.Point;
             point = hit.Point - Vector3.UnitY;
         }

@@ -54,7 +54,7 @@ public sealed partial class UIOpenBoxPanel
     {
         BoxItem.Active = true;
         btn_Box.Sprite = BoxOpening.SpriteOf(level);
-        btn_Box.Transform.PunchPosition(Rattle, seconds: 1, swings: 40);
+        btn_Box.Transform.Punch(Rattle, seconds: 1, swings: 40);
         BoxItem.Transform.PopIn();
         yield return Wait.Seconds(RattleSeconds);
 

@@ -79,8 +79,8 @@ public sealed class CollisionTests : IDisposable
     public void Forces_add_up_and_act_for_one_step_unless_the_body_is_kinematic()
     {
         var body = new SceneObject("Body").Add(new Body { Gravity = default, Mass = 2 });
-        body.AddForce(new(600, 0, 0));
-        body.AddForce(new(400, 0, 0));
+        body.Push(new(600, 0, 0));
+        body.Push(new(400, 0, 0));
         Run(10);
         Assert.Equal(10, body.Velocity.X, 0.001f);
 
@@ -158,8 +158,8 @@ public sealed class CollisionTests : IDisposable
 
         public void OnContact(Collider other) => Contacts.Add(other);
 
-        public void OnTriggerEnter(Collider other) => Entries++;
+        public void OnEntered(Collider other) => Entries++;
 
-        public void OnTriggerStay(Collider other) => Stays++;
+        public void OnInside(Collider other) => Stays++;
     }
 }

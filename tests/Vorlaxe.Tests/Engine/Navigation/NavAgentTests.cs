@@ -94,7 +94,7 @@ public sealed class NavAgentTests : IDisposable
     static NavAgent Agent(Vector3 from, Vector3 to)
     {
         var agent = new SceneObject("Agent") { Transform = { Position = from } }.Add(new NavAgent { Speed = 60 });
-        agent.SetDestination(to);
+        agent.WalkTo(to);
         return agent;
     }
 

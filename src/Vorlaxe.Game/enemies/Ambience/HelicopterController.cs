@@ -13,7 +13,7 @@ public sealed class HelicopterController : Component
     {
         Audio = Object.Require<SoundSource>();
         Audio.Volume = SaveManangr.Profile.AudioMute ? 0 : 1;
-        Propeller.Transform.Spin(new Vector3(0, 0, 50), 0.1f).Eased(Ease.Linear).Looped(-1, Loop.Incremental);
+        Propeller.Transform.Spin(new Vector3(0, 0, 50), 0.1f).Eased(Ease.Linear).Looped(Tween.Forever, Loop.Incremental);
         After(HoverSeconds, FlyOff);
     }
 

@@ -1,6 +1,6 @@
-namespace Vorlaxe.Engine;
+namespace Vorlaxe.Tests;
 
-/// <summary>Writes down the clips that start in a world from now on, for those who cannot listen.</summary>
+/// <summary>Writes down the clips that start in a world from now on.</summary>
 public sealed class SoundLog
 {
     readonly List<string> names = [];

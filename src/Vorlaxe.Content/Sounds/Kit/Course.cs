@@ -3,18 +3,18 @@ using System.Runtime.CompilerServices;
 namespace Vorlaxe.Content;
 
 /// <summary>A value that moves through evenly spaced points in the course of a sound: <c>[2000, 400, 300]</c>, or one number.</summary>
-[CollectionBuilder(typeof(Glide), nameof(Create))]
-public readonly struct Glide
+[CollectionBuilder(typeof(Course), nameof(Create))]
+public readonly struct Course
 {
     readonly float[] points;
 
-    Glide(float[] points) => this.points = points;
+    Course(float[] points) => this.points = points;
 
-    public static Glide Create(ReadOnlySpan<float> points) => new(points.ToArray());
+    public static Course Create(ReadOnlySpan<float> points) => new(points.ToArray());
 
-    public static implicit operator Glide(float value) => new([value]);
+    public static implicit operator Course(float value) => new([value]);
 
-    public static Glide operator *(Glide glide, float factor) => new(Array.ConvertAll(glide.points, point => point * factor));
+    public static Course operator *(Course course, float factor) => new(Array.ConvertAll(course.points, point => point * factor));
 
     /// <summary>The value at a progress from 0 to 1, moving in equal steps.</summary>
     public float Level(float progress)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vorlaxe.Engine;
 
 /// <summary>The nodes that one animator's clips move, with their rest pose. Blends clips and writes the result to them.</summary>
-sealed class Skeleton(Transform root)
+sealed class JointSet(Transform root)
 {
     const int Missing = -1;
 
