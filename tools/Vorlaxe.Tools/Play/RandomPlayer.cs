@@ -138,9 +138,20 @@ public sealed class RandomPlayer(RunOptions options)
         if (run.Services.Ads.Showing is not null)
             run.RunSeconds(6);
         else if (run.TopPanel is UICharacterPanel { IsFighting: true })
-            new Fighter(run, random.Int(0, int.MaxValue)).FightUntil(() => !run.Hud.IsFighting, random.Float(2, 40));
+            new Fighter(run, random.Int(0, int.MaxValue)).FightUntil(() => !run.Hud.IsFighting, BoutSeconds());
         else if (run.TopPanel is UIMainPanel lobby && lobby.ItemList.Where(run.CanPress).ToList() is { Count: > 0 } stops)
             StartALevel(lobby, random.Pick(stops));
+        else if (Scenes.CurrentName == SceneNames.Main && random.Chance(0.2f))
+            LeaveThePanels();
+    }
+
+    // Between short bouts some press nearly always quits the level, so others are long enough to end it.
+    float BoutSeconds() => random.Chance(0.4f) ? 240 : random.Float(2, 40);
+
+    void LeaveThePanels()
+    {
+        FindTheLobby();
+        GetOnWithTheGame();
     }
 
     void StartALevel(UIMainPanel lobby, MissionItem stop)
