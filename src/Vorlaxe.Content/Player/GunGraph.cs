@@ -96,7 +96,7 @@ sealed class GunGraph(WeaponType type)
         return
         [
             State(Reloading, GunMotion.ReloadStart, next) with { Length = start },
-            State(LoadingShell, GunMotion.ReloadShell, next) with { Entered = gun => gun.SetInt(Reload, gun.GetInt(Reload) - 1) },
+            State(LoadingShell, GunMotion.ReloadShell, next) with { Entered = gun => gun.SetCount(Reload, gun.CountOf(Reload) - 1) },
             State(ReloadEnd, GunMotion.ReloadEnd, ToThrow(false), new(States.Idle, Off(Reload1)) { After = 1 }) with { Length = end },
         ];
     }

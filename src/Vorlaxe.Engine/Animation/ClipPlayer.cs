@@ -46,7 +46,7 @@ public sealed class ClipPlayer : Poser
     }
 
     /// <summary>Fades a clip in while the others play on and fade out. A clip that is playing is not rewound.</summary>
-    public void CrossFade(string name, float seconds = DefaultFade)
+    public void BlendTo(string name, float seconds = DefaultFade)
     {
         if (Find(name) is { } state)
             Start(state, seconds);

@@ -1,6 +1,6 @@
 namespace Vorlaxe.Engine;
 
-/// <summary>Animates a model by walking a graph of named states, steered by bool and int parameters.</summary>
+/// <summary>Animates a model by walking a graph of named states, steered by flags and counts.</summary>
 public sealed class StateAnimator : Poser
 {
     const float LengthWithoutClip = 0.25f;
@@ -19,23 +19,23 @@ public sealed class StateAnimator : Poser
 
     public bool IsIn(string stateName) => StateName == stateName;
 
-    public bool GetBool(string name) => GetInt(name) != 0;
+    public bool FlagOf(string name) => CountOf(name) != 0;
 
-    public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
+    public void SetFlag(string name, bool value) => SetCount(name, value ? 1 : 0);
 
-    public int GetInt(string name) => parameters.GetValueOrDefault(name);
+    public int CountOf(string name) => parameters.GetValueOrDefault(name);
 
-    public void SetInt(string name, int value) => parameters[name] = value;
+    public void SetCount(string name, int value) => parameters[name] = value;
 
-    /// <summary>Sets a bool that the next transition to ask for it clears again.</summary>
-    public void SetTrigger(string name)
+    /// <summary>Sets a flag that the next transition to ask for it clears again.</summary>
+    public void Signal(string name)
     {
         triggers.Add(name);
-        SetBool(name, true);
+        SetFlag(name, true);
     }
 
     /// <summary>Goes to a state whatever the transitions say. Asking for a missing one does nothing.</summary>
-    public void CrossFade(string stateName, float seconds)
+    public void BlendTo(string stateName, float seconds)
     {
         if (Graph.States.FirstOrDefault(state => state.Name == stateName) is { } next)
             Enter(next, seconds);
@@ -79,7 +79,7 @@ public sealed class StateAnimator : Poser
     {
         foreach (var condition in transition.Conditions)
         {
-            var value = GetInt(condition.Parameter);
+            var value = CountOf(condition.Parameter);
             if (value < condition.Least || value > condition.Most)
                 return false;
         }
@@ -91,7 +91,7 @@ public sealed class StateAnimator : Poser
         foreach (var condition in transition.Conditions)
         {
             if (triggers.Remove(condition.Parameter))
-                SetBool(condition.Parameter, false);
+                SetFlag(condition.Parameter, false);
         }
         Enter(Graph[transition.To], transition.Fade);
     }

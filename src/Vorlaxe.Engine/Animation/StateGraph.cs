@@ -54,7 +54,7 @@ public sealed record Transition(string To, params Condition[] Conditions)
     public float Fade { get; init; } = 0.1f;
 }
 
-/// <summary>Holds while a parameter lies in a range. A bool parameter is 0 or 1.</summary>
+/// <summary>Holds while a parameter lies in a range. A flag is 0 or 1.</summary>
 public readonly record struct Condition(string Parameter, int Least, int Most)
 {
     public static Condition On(string parameter) => Above(parameter, 0);

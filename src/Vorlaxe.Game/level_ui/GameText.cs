@@ -18,6 +18,7 @@ enum GameText
     ChooseGun = 16,
 }
 
+/// <summary>Reads the rows that <see cref="GameText"/> names.</summary>
 static class GameTexts
 {
     static readonly PanelTexts languageDatasGame = new("Game");

@@ -107,7 +107,7 @@ public sealed partial class CharacterControllerr
 
         // The hole is the speaker's place: the origin of a collider as large as the ground is nowhere near the hit.
         if (sound is { } impact)
-            AudioMananger.Instance.SoundPlay(impact, Parent: hole.Transform);
+            PlaySound(impact, at: hole.Transform);
     }
 
     /// <summary>A pooled copy of an effect, under the pool's object at the template's size and not yet shown.</summary>

@@ -75,8 +75,8 @@ public sealed partial class CharacterControllerr
     public void UpHand()
     {
         IsFire = false;
-        ani.SetBool(GunAnimator.Fire, false);
-        ani.SetBool(GunAnimator.FireFire, false);
+        ani.SetFlag(GunAnimator.Fire, false);
+        ani.SetFlag(GunAnimator.FireFire, false);
         if (weaponType == WeaponType.Flame)
             CloseFlame();
         if (status is Status.fire or Status.continuousFire)
@@ -96,7 +96,7 @@ public sealed partial class CharacterControllerr
             return;
 
         status = Status.continuousFire;
-        ani.SetBool(GunAnimator.FireFire, true);
+        ani.SetFlag(GunAnimator.FireFire, true);
         Discharge(ejectsShell: weaponType == WeaponType.Rifle);
 
         time += Time.StepLength;
@@ -121,8 +121,8 @@ public sealed partial class CharacterControllerr
     void Discharge(bool ejectsShell)
     {
         ani.UpdatePose();
-        ani.SetBool(GunAnimator.Fire, true);
-        ani.SetTrigger(GunAnimator.Shot);
+        ani.SetFlag(GunAnimator.Fire, true);
+        ani.Signal(GunAnimator.Shot);
         var flash = GetNow3Item();
         if (weaponType == WeaponType.Flame)
             return;
@@ -154,7 +154,7 @@ public sealed partial class CharacterControllerr
     IEnumerable<Wait> waitToChangeAni(float seconds, string name, bool value)
     {
         yield return Wait.Seconds(seconds);
-        ani.SetBool(name, value);
+        ani.SetFlag(name, value);
     }
 
     void SpendBullet()

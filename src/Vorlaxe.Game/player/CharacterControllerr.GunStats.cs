@@ -11,7 +11,6 @@ public sealed partial class CharacterControllerr
 
     const int PelletCount = 8;
     const float PelletShare = 0.25f;
-    const float DamagePerStrengthening = 0.05f;
 
     public Status status;
     public StateAnimator ani = null!;
@@ -99,7 +98,7 @@ public sealed partial class CharacterControllerr
 
     float DamagePerBullet()
     {
-        var strengthened = playerInfo.AddWeaponPowerLevel[MainWeaponId - 1] * DamagePerStrengthening + 1;
+        var strengthened = GunData.StrengthenedBy(playerInfo.AddWeaponPowerLevel[MainWeaponId - 1]);
         return NowGun.gunData.BulletDamageAt(NowGun.GunLevel) * (playerInfo.playerProp.DpsPower + 1) * strengthened;
     }
 

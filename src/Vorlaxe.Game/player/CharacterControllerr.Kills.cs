@@ -33,11 +33,7 @@ public sealed partial class CharacterControllerr
 
     /// <summary>The first owned gun is the pistol, which needs no ammunition.</summary>
     List<int> DroppableGuns() =>
-    [
-        .. Enumerable.Range(1, playerInfo.playerWeaponList.Count)
-            .Where(id => playerInfo.playerWeaponList[id - 1] != 0 || playerInfo.OwnsGun(id))
-            .Skip(1),
-    ];
+        [.. Enumerable.Range(1, playerInfo.playerWeaponList.Count).Where(playerInfo.CanCarry).Skip(1)];
 
     List<int> DroppableSkills() =>
     [

@@ -117,7 +117,7 @@ public sealed partial class CharacterControllerr
 
     void CloseFlame()
     {
-        ani.SetBool(GunAnimator.Wait, false);
+        ani.SetFlag(GunAnimator.Wait, false);
         gunLight.Enabled = false;
         FlamePar?.Stop();
         audioS?.Stop();

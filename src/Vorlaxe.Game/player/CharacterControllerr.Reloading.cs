@@ -42,7 +42,7 @@ public sealed partial class CharacterControllerr
 
         IsZoom = status is Status.idle or Status.fromZoom;
         status = IsZoom ? Status.toZoom : Status.fromZoom;
-        ani.SetBool(GunAnimator.Zoom, IsZoom);
+        ani.SetFlag(GunAnimator.Zoom, IsZoom);
         if (IsZoom)
             TargetCanvas.Active = false;
         ReturnToRest();
@@ -57,9 +57,9 @@ public sealed partial class CharacterControllerr
         IsFire = false;
 
         var missing = totalBullet - nowbullet;
-        ani.SetInt(GunAnimator.Reload, weaponType.IsShotgun() ? missing : 1);
+        ani.SetCount(GunAnimator.Reload, weaponType.IsShotgun() ? missing : 1);
         if (weaponType.IsPumpFed())
-            ani.SetBool(GunAnimator.Reload1, true);
+            ani.SetFlag(GunAnimator.Reload1, true);
         if (weaponType == WeaponType.Flame)
             CloseFlame();
         Restart(ReloadComplete(missing), nameof(ReloadComplete));
@@ -75,10 +75,10 @@ public sealed partial class CharacterControllerr
             _ => NowGun.ReloadTime,
         });
 
-        ani.SetBool(GunAnimator.FireFire, false);
-        ani.SetBool(GunAnimator.Fire, false);
-        ani.SetBool(GunAnimator.Zoom, false);
-        if (weaponType == WeaponType.M134 && ani.GetBool(GunAnimator.Wait))
+        ani.SetFlag(GunAnimator.FireFire, false);
+        ani.SetFlag(GunAnimator.Fire, false);
+        ani.SetFlag(GunAnimator.Zoom, false);
+        if (weaponType == WeaponType.M134 && ani.FlagOf(GunAnimator.Wait))
         {
             status = Status.Wait;
             EventCenter.Broadcast(EventTypeEnum.M134SetWait);
@@ -114,8 +114,8 @@ public sealed partial class CharacterControllerr
 
     void ClearReloadParameters()
     {
-        ani.SetInt(GunAnimator.Reload, 0);
-        ani.SetBool(GunAnimator.Reload1, false);
+        ani.SetCount(GunAnimator.Reload, 0);
+        ani.SetFlag(GunAnimator.Reload1, false);
     }
 
     void ReturnToRest()

@@ -49,7 +49,7 @@ public sealed partial class CharacterControllerr
     {
         DeadthComplete();
         StopReturning();
-        ani.SetBool(parameter, true);
+        ani.SetFlag(parameter, true);
         TargetCanvas.Active = true;
         IsZoom = false;
         status = next;

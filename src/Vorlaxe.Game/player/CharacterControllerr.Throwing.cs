@@ -32,7 +32,7 @@ public sealed partial class CharacterControllerr
     {
         yield return Wait.Until(() =>
             GetAniByName(GunAnimator.States.Throw(weaponType)) || GetAniByName(GunAnimator.States.ThrowFromZoom(weaponType)));
-        ani.SetBool(GunAnimator.Zoom, false);
+        ani.SetFlag(GunAnimator.Zoom, false);
         ShowGunParts(false);
         TakeItem();
 
@@ -40,7 +40,7 @@ public sealed partial class CharacterControllerr
         CloneGrenadeToThrow();
 
         yield return Wait.Seconds(weaponType.IsBspRig() ? 0.22f : 0.1f);
-        ani.SetBool(GunAnimator.Grenade, false);
+        ani.SetFlag(GunAnimator.Grenade, false);
         ReturnToRest();
 
         yield return Wait.Until(() => GetAniByName(GunAnimator.States.TakeIn));

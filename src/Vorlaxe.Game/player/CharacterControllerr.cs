@@ -29,12 +29,10 @@ public sealed partial class CharacterControllerr : Component
 
     bool IsHeroMode => Mode == GameEnum.ModeType.Hero;
 
-    static MediumManager Medium => MediumManager.Instance;
-
     protected override void OnCreate()
     {
         current.Value = this;
-        playerInfo = SaveManangr.Profile;
+        playerInfo = Profile;
         Mode = Medium.now_Mode;
         if (IsHeroMode)
         {
@@ -111,6 +109,4 @@ public sealed partial class CharacterControllerr : Component
         TargetCamera.Active = true;
         targetCanvasCamera.Active = true;
     }
-
-    static void PlaySound(DBMusic sound, float pitch = 1) => AudioMananger.Instance.SoundPlay(sound, pitch: pitch);
 }

@@ -27,7 +27,7 @@ public sealed class HeroWeaponManager : Component
         box.LocalScale = scalebig;
         box.LocalRotation = BoxItem.Transform.LocalRotation;
         box.Object.Active = true;
-        AudioMananger.Instance.SoundPlay(DBMusic.GetBox);
+        PlaySound(DBMusic.GetBox);
         par = box.Require(weapon ? WeaponHalo : SkillHalo).Object.Require<Emitter>();
         par.Play();
         Run(ItemRotate(box), nameof(ItemRotate));
@@ -36,7 +36,7 @@ public sealed class HeroWeaponManager : Component
 
     void Collect(Transform box, int id, bool weapon)
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Select);
+        PlaySound(DBMusic.Select);
         par?.Stop();
         box.Object.Active = false;
         EventCenter.Broadcast(EventTypeEnum.HeroGetInfoMove, id, weapon);

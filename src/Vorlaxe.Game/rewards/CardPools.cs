@@ -3,8 +3,6 @@ namespace Vorlaxe.Game;
 /// <summary>The guns and skills from which random cards are drawn.</summary>
 public static class CardPools
 {
-    public const int SuperGunStars = 4;
-
     public static List<GunData> Guns(int stars) => MyGame.m_gunData.FindAll(gun => gun.Star == stars);
 
     public static GunData RandomGun(int stars) => Rng.Source.Pick(Guns(stars));

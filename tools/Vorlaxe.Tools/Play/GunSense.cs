@@ -3,8 +3,6 @@ namespace Vorlaxe.Tools;
 /// <summary>A scripted player's opinion of guns.</summary>
 public static class GunSense
 {
-    const float StrengthenStep = 0.05f;
-
     /// <summary>Given the choice it would rather have a gun that reaches everything and forgives a miss.</summary>
     const float Awkward = 0.9f;
 
@@ -17,7 +15,7 @@ public static class GunSense
     {
         var peers = CardPools.Guns(gun.Star).ConvertAll(peer => peer.SecondHurt).Order().ToList();
         var levelled = (float)(gun.SecondHurt + GunData.DamagePerSecondPerLevel * level) / gun.SecondHurt;
-        var strengthened = 1 + StrengthenStep * strength;
+        var strengthened = GunData.StrengthenedBy(strength);
         var isAwkward = gun.WeaponType is WeaponType.Flame or WeaponType.RPG7 || gun.WeaponType.IsSingleShot();
         return peers[(peers.Count - 1) / 2] * levelled * strengthened * (isAwkward ? Awkward : 1);
     }

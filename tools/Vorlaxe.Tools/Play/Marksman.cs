@@ -35,7 +35,7 @@ sealed class Marksman(MouseAndKeys desk, RandomSource random, Knack knack)
         WorkTrigger();
     }
 
-    public void LetGo() => SetTrigger(false);
+    public void LetGo() => Signal(false);
 
     void ChooseMark()
     {
@@ -71,14 +71,14 @@ sealed class Marksman(MouseAndKeys desk, RandomSource random, Knack knack)
         var gun = Gun.Instance.weaponType;
         var sinceChange = frame - triggerChangedAt;
         if (gun.SpinsUp())
-            SetTrigger(mark is not null);
+            Signal(mark is not null);
         else if (isFiring)
-            SetTrigger(mark is not null && sinceChange < (gun.IsSingleShot() ? FramesBetweenBursts / 2 : BurstFrames));
+            Signal(mark is not null && sinceChange < (gun.IsSingleShot() ? FramesBetweenBursts / 2 : BurstFrames));
         else
-            SetTrigger(IsOnTarget && sinceChange >= FramesBetweenBursts);
+            Signal(IsOnTarget && sinceChange >= FramesBetweenBursts);
     }
 
-    void SetTrigger(bool pulled)
+    void Signal(bool pulled)
     {
         if (pulled == isFiring)
             return;

@@ -74,8 +74,8 @@ public sealed partial class Shopper
 
         var (price, spare) = (Medium.AddPowerPostList[strength], gold - GoldReserve);
         return IsHero
-            ? gun.Star > 1 && spare >= price * Plenty * (CardPools.SuperGunStars - gun.Star + 1)
-            : spare >= price && (gun.Star == CardPools.SuperGunStars || price <= StopgapGoldPerStar * gun.Star);
+            ? gun.Star > 1 && spare >= price * Plenty * (GunData.TopStar - gun.Star + 1)
+            : spare >= price && (gun.Star == GunData.TopStar || price <= StopgapGoldPerStar * gun.Star);
     }
 
     bool WantsLevel(GunData gun, bool isBest) => (isBest || IsHero)

@@ -76,14 +76,14 @@ public sealed class FiringRange
     public void PullTrigger()
     {
         if (Gun.Instance.weaponType.SpinsUp())
-            Player.ani.SetBool(GunAnimator.Wait, true);
+            Player.ani.SetFlag(GunAnimator.Wait, true);
         trigger?.Stop();
         trigger = Player.Run(HoldTrigger());
     }
 
     public void ReleaseTrigger()
     {
-        Player.ani.SetBool(GunAnimator.Wait, false);
+        Player.ani.SetFlag(GunAnimator.Wait, false);
         trigger?.Stop();
         Player.UpHand();
     }

@@ -19,7 +19,7 @@ public sealed class AudioMananger : Component
 
     public static AudioMananger Instance => GetAudioMananger();
 
-    internal static bool EffectsMuted => SaveManangr.Profile.AudioMute;
+    internal static bool EffectsMuted => Profile.AudioMute;
 
     public static AudioMananger GetAudioMananger()
     {
@@ -95,7 +95,7 @@ public sealed class AudioMananger : Component
             return;
 
         // Muted music still runs, so that switching it on in the settings is heard at once.
-        var source = new SoundSource { Clip = clip, Loop = true, Volume = SaveManangr.Profile.BGMMute ? 0 : MusicVolume };
+        var source = new SoundSource { Clip = clip, Loop = true, Volume = Profile.BGMMute ? 0 : MusicVolume };
         BGMAudioSource = new SceneObject("LoopSound", Transform).Add(source);
         BGMAudioSource.Play();
     }

@@ -73,7 +73,7 @@ public sealed partial class MediumManager : MonoSingleton<MediumManager>
     /// <summary>Notes the four-star guns that the player owns in <see cref="Fourgun"/>, and tells whether there are any.</summary>
     public bool ComputeStar()
     {
-        Fourgun.AddRange(MyGame.m_gunData.FindAll(gun => gun.Star == 4 && save.PlayerInfo.OwnsGun(gun.ID) && !Fourgun.Contains(gun)));
+        Fourgun.AddRange(CardPools.Guns(GunData.TopStar).FindAll(gun => save.PlayerInfo.OwnsGun(gun.ID) && !Fourgun.Contains(gun)));
         return Fourgun.Count > 0;
     }
 

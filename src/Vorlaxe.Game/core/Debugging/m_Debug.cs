@@ -31,7 +31,7 @@ public sealed class m_Debug : Component
         foreach (var (key, role) in Bindings)
         {
             if (RawInput.Current.WentDown(key))
-                animator?.CrossFade(role.ToString(), Fade);
+                animator?.BlendTo(role.ToString(), Fade);
         }
     }
 

@@ -33,5 +33,5 @@ public static class DesignTexts
     static string Translate(string key, string english) =>
         MyGame.m_languageDatas.Find(row => row.Panel == key && row.English == english) is { } text ? Shown(text) : english;
 
-    static string Shown(LanguageData row) => MediumManager.Instance.NeedShowString(row);
+    static string Shown(LanguageData row) => Medium.NeedShowString(row);
 }

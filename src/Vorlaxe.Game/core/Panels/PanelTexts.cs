@@ -28,7 +28,7 @@ public sealed class PanelTexts(string key)
         get
         {
             if (position >= 0 && position < Count)
-                return MediumManager.Instance.NeedShowString(Rows[position]);
+                return Medium.NeedShowString(Rows[position]);
             World.Current.Report(new DesignDataException($"Table Texts/{key} has no row at position {position}."), nameof(PanelTexts));
             return "";
         }

@@ -14,10 +14,6 @@ public abstract class UIBase : Component
 
     public UiGroup canvasGroup => Object.GetOrAdd<UiGroup>();
 
-    protected static PlayerInfo Profile => SaveManangr.Profile;
-
-    protected static MediumManager Medium => MediumManager.Instance;
-
     /// <summary>The panel is being pushed; the stack's top is still the panel below.</summary>
     public virtual void OnEnter() { }
 
@@ -33,7 +29,7 @@ public abstract class UIBase : Component
     /// <summary>Shows a one-line message over the top panel.</summary>
     public static void SetTips(string content)
     {
-        MediumManager.Instance.TipsString = content;
+        Medium.TipsString = content;
         UIManager.Instance.PushPanel(UIPanelType.UITipsPanel);
     }
 
@@ -86,10 +82,6 @@ public abstract class UIBase : Component
         canvasGroup.Alpha = 0;
         Transform.LocalPosition = DontShowPos;
     }
-
-    protected static void Play(DBMusic sound) => AudioMananger.Instance.SoundPlay(sound);
-
-    protected internal static void PlayClick() => Play(DBMusic.Click);
 
     /// <summary>Sets the lobby's header text.</summary>
     protected static void SetTitle(string title) => EventCenter.Broadcast(EventTypeEnum.SetTitleText, title);

@@ -17,7 +17,7 @@ public sealed partial class UIManager
     public void OpenJuHua()
     {
         if (!JuHuaPanel.IsAlive())
-            JuHuaPanel = MediumManager.Instance.JuHuaPanel.Copy(CanvasTransform).Require<UIJuHuaPanel>();
+            JuHuaPanel = Medium.JuHuaPanel.Copy(CanvasTransform).Require<UIJuHuaPanel>();
         ShowTimesTip(JuHuaPanel.Object);
     }
 

@@ -96,7 +96,7 @@ public sealed partial class UIManager : Component
     {
         ZombiesResourcesPool.Get.ObjClear();
         ForgetPanels();
-        MediumManager.Instance.SkillDic.Clear();
+        Medium.SkillDic.Clear();
         Scenes.Load(name);
         World.Current.Post(World.Current.Device.ReclaimMemory);
     }

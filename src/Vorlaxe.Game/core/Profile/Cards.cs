@@ -17,6 +17,9 @@ public static class Cards
     public static bool OwnsGun(this PlayerInfo profile, int gunId) =>
         profile.WeaponCardNumList[gunId - 1] != 0 || profile.GunLevel(gunId) != 0;
 
+    /// <summary>Owned through its cards, or handed over whole.</summary>
+    public static bool CanCarry(this PlayerInfo profile, int gunId) => profile.playerWeaponList[gunId - 1] != 0 || profile.OwnsGun(gunId);
+
     public static bool OwnsSkill(this PlayerInfo profile, int skillId) =>
         profile.SkillCardNumList[skillId - 1] > 0 || profile.SkillLevel(skillId) > 0;
 

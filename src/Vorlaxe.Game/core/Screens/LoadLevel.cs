@@ -5,9 +5,8 @@ public sealed class LoadLevel : Component
 {
     protected override void OnCreate()
     {
-        var blackboard = MediumManager.Instance;
-        blackboard._gamestarttime = Clock.Now;
-        if (ResourceMananger.GetLevelObj(blackboard.SelectWave) is { } layout)
+        Medium._gamestarttime = Clock.Now;
+        if (ResourceMananger.GetLevelObj(Medium.SelectWave) is { } layout)
             layout.Copy(Transform).Transform.LocalScale = Vector3.One;
     }
 }

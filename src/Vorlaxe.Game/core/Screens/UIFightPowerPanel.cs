@@ -30,8 +30,8 @@ public sealed class UIFightPowerPanel : Component
     protected override void OnEnable()
     {
         Init();
-        AudioMananger.Instance.SoundPlay(DBMusic.Click);
-        FightPower = SaveManangr.Profile.FightPower;
+        PlaySound(DBMusic.Click);
+        FightPower = Profile.FightPower;
         ShowScore();
         RiseAndFade();
         After(ShownSeconds, Close);
@@ -49,7 +49,7 @@ public sealed class UIFightPowerPanel : Component
 
     void ShowScore()
     {
-        nowpower = MediumManager.Instance.LastFightPower;
+        nowpower = Medium.LastFightPower;
         Tween.Value(this, () => nowpower, power => nowpower = power, FightPower, CountSeconds);
         Run(ShowCount());
         Run(TellLobbyAfterCount());
@@ -60,8 +60,8 @@ public sealed class UIFightPowerPanel : Component
         while (!hasToldLobby)
         {
             text_FightPower.Text = nowpower.ToString();
-            AudioMananger.Instance.SoundPlay(DBMusic.Number);
-            MediumManager.Instance.LastFightPower = FightPower;
+            PlaySound(DBMusic.Number);
+            Medium.LastFightPower = FightPower;
             yield return Wait.Frame;
         }
     }

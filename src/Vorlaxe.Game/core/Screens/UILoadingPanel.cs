@@ -28,7 +28,7 @@ public sealed class UILoadingPanel : UIBase
         text_Info.Text = UILoginPanel.Texts[1];
     }
 
-    protected override void OnStart() => bar.Begin(SceneNames.Level(ZombiesDataMananger.GetWaveTYpe(MediumManager.Instance.SelectWave)));
+    protected override void OnStart() => bar.Begin(SceneNames.Level(ZombiesDataMananger.GetWaveTYpe(Medium.SelectWave)));
 
     protected override void OnFrame() => bar.Advance();
 }

@@ -22,7 +22,7 @@ public sealed class UITipsPanel : UIBase
 
     void OpenTips()
     {
-        text_Tips.Text = MediumManager.Instance.TipsString;
+        text_Tips.Text = Medium.TipsString;
         TipsBg.Transform.LocalScale = YZero;
         Unfold(1);
         After(ShownSeconds, CloseWhenOnTop);

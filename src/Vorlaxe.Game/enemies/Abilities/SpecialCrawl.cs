@@ -12,7 +12,7 @@ public sealed class SpecialCrawl(ZombiesBasic owner) : SpecialBasicHelp(owner)
         zombiesSpecialStaet = ZombiesSpecialStaet.Active;
         m_ZombiesBasic.ResurgenceHp = Row.Hp;
         m_ZombiesBasic.MovezombieState = ZombieState.Crawl;
-        Animation.CrossFade(AniBank.Daijipaxia);
+        Animation.BlendTo(AniBank.Daijipaxia);
         fsmCom.OnExit();
     }
 

@@ -11,7 +11,7 @@ public sealed class SpecialDash(ZombiesBasic owner) : SpecialBasicHelp(owner)
         var roar = Row.boos_Critters == Boos_Critters.Critters ? AniBank.Shot : AniBank.Dash;
         fsmCom.CutAniPlay(roar);
         fsmCom.OnExit();
-        m_ZombiesBasic.PlaySound(DBMusic.rage_a);
+        m_ZombiesBasic.PlayOwnSound(DBMusic.rage_a);
         zombiesSpecialStaet = ZombiesSpecialStaet.Active;
         m_ZombiesBasic.After(Animation.LengthOf(roar), () => zombiesSpecialStaet = ZombiesSpecialStaet.Exit);
     }

@@ -11,7 +11,7 @@ public sealed class SpecialDestruction(ZombiesBasic owner) : SpecialBasicHelp(ow
         m_ZombiesBasic.m_Hp = 0;
         m_ZombiesBasic.SetNewMethod(false);
         m_ZombiesBasic.ParticleSystem_destruction?.Play();
-        m_ZombiesBasic.PlaySound(DBMusic.Grenade_Explosion);
+        m_ZombiesBasic.PlayOwnSound(DBMusic.Grenade_Explosion);
         zombiesSpecialStaet = ZombiesSpecialStaet.Exit;
     }
 }

@@ -107,5 +107,5 @@ public sealed class SpecialFlame(ZombiesBasic owner) : SpecialPeriodic(owner)
 {
     protected override float WaitTime => Animation.LengthOf(AniBank.penHuo);
 
-    protected override void BeginUse() => Animation.CrossFade(AniBank.penHuo);
+    protected override void BeginUse() => Animation.BlendTo(AniBank.penHuo);
 }

@@ -18,9 +18,9 @@ public sealed class SpecialResurgence(ZombiesBasic owner) : SpecialBasicHelp(own
         CurrStaet = m_ZombiesBasic.currentState;
         m_ZombiesBasic.m_ZombieState = ZombieState.Resurgence;
         m_ZombiesBasic.ParticleSystem_Resurgence?.Play();
-        Animation.CrossFade(AniBank.Daijidunxia);
+        Animation.BlendTo(AniBank.Daijidunxia);
         fsmCom.OnExit();
-        m_ZombiesBasic.PlaySound(DBMusic.dunxia_a);
+        m_ZombiesBasic.PlayOwnSound(DBMusic.dunxia_a);
         m_ZombiesBasic.LoopAudio(DBMusic.fuhuo_a, true);
     }
 
@@ -34,7 +34,7 @@ public sealed class SpecialResurgence(ZombiesBasic owner) : SpecialBasicHelp(own
         if (AddTime >= Row.CollingTime || m_ZombiesBasic.m_Hp >= Row.Hp)
             Rise();
         else if (!Animation.IsPlaying(AniBank.AwaitResurgence))
-            Animation.CrossFade(AniBank.AwaitResurgence, CrouchFade);
+            Animation.BlendTo(AniBank.AwaitResurgence, CrouchFade);
     }
 
     public override void OnExit() => m_ZombiesBasic.ParticleSystem_Resurgence?.Stop();

@@ -70,9 +70,9 @@ public sealed class FlightZombies : Zombies
         if (heroesData.Special == SpecialEnemy.Destruction)
             Spawner.SetAddHp(AniEvent.AreaRadius, Transform.Position, heroesData.Damage);
         if (Rng.Int(0, 2) == 0)
-            PlaySound(heroesData.death);
+            PlayOwnSound(heroesData.death);
         else
-            AudioMananger.Instance.SoundPlay(heroesData.death);
+            PlaySound(heroesData.death);
         PayForKill();
         After(m_Animator.LengthOf(aniBank.flight), ModeRecycleDataRecycle);
     }
@@ -115,7 +115,7 @@ public sealed class FlightZombies : Zombies
 
     void Attack()
     {
-        PlaySound(heroesData.attack);
+        PlayOwnSound(heroesData.attack);
         LoadAttackEffects(HitFort, IsRock: false);
     }
 
@@ -125,7 +125,7 @@ public sealed class FlightZombies : Zombies
         Face(target, SpeedTime);
         FlyTo(target.Position, DiveSeconds).Then(() =>
         {
-            PlaySound(heroesData.explode);
+            PlayOwnSound(heroesData.explode);
             m_ZombieState = ZombieState.die;
             HitFort();
         });

@@ -37,7 +37,7 @@ public partial class Zombies
         if (m_Hp > damage)
         {
             m_Hp = MathF.Min(m_Hp - damage, heroesData.Hp);
-            PlaySound(heroesData.behit);
+            PlayOwnSound(heroesData.behit);
             return;
         }
         if (isawared)
@@ -72,7 +72,7 @@ public partial class Zombies
         if (flinches)
             M_hit = ZombieState.Hit;
         m_Hp -= damage;
-        PlaySound(heroesData.behit);
+        PlayOwnSound(heroesData.behit);
     }
 
     protected void Kill(bool paysDouble)
@@ -82,7 +82,7 @@ public partial class Zombies
         if (!paysDouble)
             return;
         PlayDoubleAwaredEffects();
-        AudioMananger.Instance.SoundPlay(DBMusic.CoinsBomb);
+        PlaySound(DBMusic.CoinsBomb);
     }
 
     /// <summary>Shows a damage number and blood where a hit landed.</summary>
@@ -96,7 +96,7 @@ public partial class Zombies
     void DrainSecondLife(string tag, float damage)
     {
         ResurgenceHp -= damage;
-        PlaySound(heroesData.behit);
+        PlayOwnSound(heroesData.behit);
         if (ResurgenceHp > 0)
             return;
         hitTag = tag;

@@ -84,7 +84,7 @@ public abstract partial class ZombiesBasic
         TintFirstChild(ParticleSystem_BaoTou);
         TintFirstChild(DoubleAwaredEffects);
         Transform.Position = BornAtpoint.Position;
-        PlaySound(heroesData.birth);
+        PlayOwnSound(heroesData.birth);
         DefaultInfo();
         SetshadowTexture(true, ShadowFadeIn);
         // Flat on its back with its feet to its slot: its agent stands it up facing that way.

@@ -42,7 +42,7 @@ public abstract partial class ZombiesBasic
                 break;
             case ZombieState.Cure:
                 FsmCom.OnStop();
-                m_Animator.CrossFade(aniBank.Cure);
+                m_Animator.BlendTo(aniBank.Cure);
                 ExitOncePlaying(aniBank.Cure);
                 break;
             case ZombieState.Summon:
@@ -65,7 +65,7 @@ public abstract partial class ZombiesBasic
     /// <summary>The charge with which one of the crowd may open its attack, if it comes at a run.</summary>
     public Action? CollideMove() =>
         heroesData.boos_Critters == Boos_Critters.Critters && MovezombieState == ZombieState.Run
-            ? () => m_Animator.CrossFade(aniBank.WalkCollide)
+            ? () => m_Animator.BlendTo(aniBank.WalkCollide)
             : null;
 
     /// <summary>Stands it at its slot, attacking in the given role.</summary>
@@ -110,7 +110,7 @@ public abstract partial class ZombiesBasic
         {
             // It cannot rise to roar, but it waits its turn like the rest.
             FsmCom.OnExit();
-            m_Animator.CrossFade(aniBank.CrawlIdel);
+            m_Animator.BlendTo(aniBank.CrawlIdel);
             currentState = ZombieState.Shout;
         }
         else

@@ -53,7 +53,7 @@ public abstract partial class ZombiesBasic
         M_hit = ZombieState.One;
         m_Hp = ResurgenceHp = 0;
         IsDie = m_Stop = true;
-        if (MediumManager.Instance.now_Mode == ModeType.Hero && Rng.Value < DropChance)
+        if (Medium.now_Mode == ModeType.Hero && Rng.Value < DropChance)
             CharacterControllerr.instance?.DropItem(Transform.Position);
         EventCenter.Broadcast(EventTypeEnum.ShotAwared, 1, hitTag == Tag.Head, heroesData.Money);
         Spawner.ResetGameState();
@@ -84,7 +84,7 @@ public abstract partial class ZombiesBasic
     void Expire()
     {
         Active(false);
-        PlaySound(heroesData.death);
+        PlayOwnSound(heroesData.death);
         if (point != null && heroesData.AttackType == AttackType.Near)
             Slots.GetSetAttackPoint(false, point);
         else if (point != null)

@@ -88,7 +88,7 @@ public abstract partial class ZombiesBasic
 
     public void PlayDoubleAwaredEffects() => DoubleAwaredEffects.Play();
 
-    public void PlaySound(DBMusic sound) => PlaySound(sound, Transform);
+    public void PlayOwnSound(DBMusic sound) => PlayOwnSound(sound, Transform);
 
     /// <summary>Readies its one looping sound, and with <paramref name="IsPlay"/> starts it.</summary>
     public void LoopAudio(DBMusic dBMusic, bool IsPlay)
@@ -101,13 +101,13 @@ public abstract partial class ZombiesBasic
         if (loopAudioSource.Object.Name != dBMusic.ToString())
             AudioMananger.Instance.CutLoopAudio(dBMusic, loopAudioSource);
         // The source is pooled with the enemy, so it may date from before the player muted the sound.
-        if (IsPlay && !SaveManangr.Profile.AudioMute)
+        if (IsPlay && !Profile.AudioMute)
             loopAudioSource.Play();
     }
 
     public void StopLoopAudio() => loopAudioSource?.Stop();
 
-    static void PlaySound(DBMusic sound, Transform at)
+    static void PlayOwnSound(DBMusic sound, Transform at)
     {
         if (sound != DBMusic.One)
             AudioMananger.Instance.PalyerEmenySoundPlay(sound, 1, at);

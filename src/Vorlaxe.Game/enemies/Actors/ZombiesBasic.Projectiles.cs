@@ -44,7 +44,7 @@ public abstract partial class ZombiesBasic
     {
         if (AttackPoint == null)
             return;
-        PlaySound(heroesData.EffectsAudio);
+        PlayOwnSound(heroesData.EffectsAudio);
         var projectile = Launch();
         if (IsRock)
             MeshRenderer?.Enabled = true;
@@ -53,7 +53,7 @@ public abstract partial class ZombiesBasic
 
         Fly(projectile, Scattered(AttackPoint, Scatter), FlightSeconds).Eased(Ease.InCubic).Then(() =>
         {
-            PlaySound(heroesData.explode, projectile);
+            PlayOwnSound(heroesData.explode, projectile);
             var linger = IsRock ? ShatterRock() : Splash();
             @delegate();
             After(linger, ReturnProjectile, nameof(ReturnProjectile));

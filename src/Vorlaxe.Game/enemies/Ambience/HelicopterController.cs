@@ -12,7 +12,7 @@ public sealed class HelicopterController : Component
     protected override void OnStart()
     {
         Audio = Object.Require<SoundSource>();
-        Audio.Volume = SaveManangr.Profile.AudioMute ? 0 : 1;
+        Audio.Volume = Profile.AudioMute ? 0 : 1;
         Propeller.Transform.Spin(new Vector3(0, 0, 50), 0.1f).Eased(Ease.Linear).Looped(Tween.Forever, Loop.Incremental);
         After(HoverSeconds, FlyOff);
     }

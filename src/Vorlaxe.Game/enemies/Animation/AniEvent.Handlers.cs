@@ -17,9 +17,9 @@ public sealed partial class AniEvent
 
     void HitFort() => PlayerDamge(heroesData.Damage);
 
-    void PlayerMusic() => ZombiesBasic.PlaySound(heroesData.attack);
+    void PlayerMusic() => ZombiesBasic.PlayOwnSound(heroesData.attack);
 
-    void PlayAudio() => ZombiesBasic.PlaySound(DBMusic.zoulu_a);
+    void PlayAudio() => ZombiesBasic.PlayOwnSound(DBMusic.zoulu_a);
 
     void SetNavEnable() => ZombiesBasic.SetNavSpeed();
 
@@ -27,7 +27,7 @@ public sealed partial class AniEvent
 
     void BossCure()
     {
-        if (MediumManager.Instance.IsSlowCamera)
+        if (Medium.IsSlowCamera)
             return;
         var heal = -HealShare * heroesData.Hp;
         ZombiesBasic.ParticleSystem_Cure?.Play();
@@ -57,7 +57,7 @@ public sealed partial class AniEvent
     void PenHuo()
     {
         ZombiesBasic.PenHuo(true);
-        ZombiesBasic.PlaySound(DBMusic.penhuo_a);
+        ZombiesBasic.PlayOwnSound(DBMusic.penhuo_a);
         var burnt = 0f;
         _ = new Tween(ZombiesBasic, heroesData.Damage / FlameRate, _ =>
         {

@@ -18,8 +18,8 @@ public static class RoleClips
 
     public static void Play(this ClipPlayer player, AnimatorType role) => player.Play(role.ClipName());
 
-    public static void CrossFade(this ClipPlayer player, AnimatorType role, float seconds = ClipPlayer.DefaultFade) =>
-        player.CrossFade(role.ClipName(), seconds);
+    public static void BlendTo(this ClipPlayer player, AnimatorType role, float seconds = ClipPlayer.DefaultFade) =>
+        player.BlendTo(role.ClipName(), seconds);
 
     public static void Queue(this ClipPlayer player, AnimatorType role, float seconds = ClipPlayer.DefaultFade) =>
         player.Queue(role.ClipName(), seconds);

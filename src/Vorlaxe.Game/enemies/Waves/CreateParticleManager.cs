@@ -28,7 +28,7 @@ public sealed class CreateParticleManager : MonoSingleton<CreateParticleManager>
         new Tween(this, FlightSeconds, share => Fly_Particle?.Transform.Position = Vector3.Lerp(vector3_startPos, Pos, share))
             .Eased(Ease.InQuad)
             .Then(() => Run(SetBoomPorp(Pos)));
-        AudioMananger.Instance.SoundPlay(DBMusic.StarFall);
+        PlaySound(DBMusic.StarFall);
     }
 
     protected override void OnStart() => vector3_startPos = (StartPos ?? Transform).Position;
@@ -37,7 +37,7 @@ public sealed class CreateParticleManager : MonoSingleton<CreateParticleManager>
     {
         Show(Boom_Particle, Pos);
         CharacterControllerr.instance?.BoomShake(0.5f, 0.5f, 1);
-        AudioMananger.Instance.SoundPlay(DBMusic.dabao_a);
+        PlaySound(DBMusic.dabao_a);
         yield return Wait.Seconds(BirthDelay);
         Hide(Fly_Particle);
         NeedBorn = true;

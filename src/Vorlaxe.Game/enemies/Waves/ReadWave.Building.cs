@@ -15,7 +15,7 @@ public sealed partial class ReadWave
     /// <summary>The enemy ids of each wave of a stage, in a mode.</summary>
     public static List<List<int>> WavesOf(int stage, ModeType mode)
     {
-        var waves = MediumManager.Instance.Get.Find(stage)?.waveDatas.ConvertAll(wave => wave.zombiesIdList.ToList()) ?? [];
+        var waves = Medium.Get.Find(stage)?.waveDatas.ConvertAll(wave => wave.zombiesIdList.ToList()) ?? [];
         if (mode == ModeType.Hero)
             BringBossesForward(waves);
         return waves;
@@ -25,8 +25,7 @@ public sealed partial class ReadWave
 
     void InstanceEnemy()
     {
-        var blackboard = MediumManager.Instance;
-        foreach (var ids in WavesOf(blackboard.SelectWave, blackboard.now_Mode))
+        foreach (var ids in WavesOf(Medium.SelectWave, Medium.now_Mode))
             EenemyDic[EenemyDic.Count] = Prepare(ids);
         Log.Info($"{GetEenemyCount}    怪物数量");
     }
@@ -51,8 +50,7 @@ public sealed partial class ReadWave
             return null;
         }
 
-        var profile = SaveManangr.Profile;
-        var difficulty = MediumManager.Instance.now_Mode == ModeType.Hero ? profile.WaveDifficult : profile.WaveDifficult_Normal;
+        var difficulty = Medium.now_Mode == ModeType.Hero ? Profile.WaveDifficult : Profile.WaveDifficult_Normal;
         var row = Clone.DeepCopy(kind);
         row.Damage *= difficulty;
         row.Hp *= difficulty;
@@ -70,7 +68,7 @@ public sealed partial class ReadWave
 
     Transform DrawSpawnPoint()
     {
-        var allAreOpen = Math.Max(SaveManangr.Profile.wave, MediumManager.Instance.SelectWave) >= AllSpawnPointsStage;
+        var allAreOpen = Math.Max(Profile.wave, Medium.SelectWave) >= AllSpawnPointsStage;
         var open = allAreOpen ? hatchTran.Count : Math.Max(1, hatchTran.Count - LateSpawnPoints);
         return hatchTran[Rng.Int(0, open)];
     }

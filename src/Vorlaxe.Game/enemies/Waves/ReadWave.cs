@@ -80,7 +80,7 @@ public sealed partial class ReadWave : Component
     {
         running.Value = this;
         LoadHatchData();
-        WaveDataStage = ZombiesDataMananger.GetWaveData(MediumManager.Instance.SelectWave);
+        WaveDataStage = ZombiesDataMananger.GetWaveData(Medium.SelectWave);
         InstanceEnemy();
         this.Listen<float, bool>(EventTypeEnum.ZomAllDamage, AllDamage);
     }

@@ -15,7 +15,7 @@ public sealed class ZombiesResourcesPool : Component
     /// <summary>Makes a few of each kind that the player's next stage needs.</summary>
     public void Buffer()
     {
-        var waves = MediumManager.Instance.Get.Find(SaveManangr.Profile.wave + 1)?.waveDatas ?? [];
+        var waves = Medium.Get.Find(Profile.wave + 1)?.waveDatas ?? [];
         foreach (var id in waves.SelectMany(wave => wave.zombiesIdList).Distinct())
         {
             for (var i = 0; i < FilledPerKind; i++)

@@ -36,14 +36,14 @@ public sealed partial class UICharacterPanel
     void PullTrigger()
     {
         if (GunInHand.SpinsUp())
-            character.ani.SetBool(GunAnimator.Wait, true);
+            character.ani.SetFlag(GunAnimator.Wait, true);
         Restart(Shot(), nameof(Shot));
     }
 
     void ReleaseTrigger()
     {
         if (GunInHand.SpinsUp())
-            character.ani.SetBool(GunAnimator.Wait, false);
+            character.ani.SetFlag(GunAnimator.Wait, false);
         Stop(nameof(Shot));
         character.UpHand();
     }

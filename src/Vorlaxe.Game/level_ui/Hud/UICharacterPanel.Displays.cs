@@ -99,7 +99,7 @@ public sealed partial class UICharacterPanel
         text_KillNum.Text = languageDatasWeapon[KillCountRow] + num;
         image_KillLevel.Sprite = ResourceMananger.GetMilitarySprite(index);
         KilledShow.Active = true;
-        Play(DBMusic.GetBox);
+        PlaySound(DBMusic.GetBox);
 
         var banner = KilledShow.Transform;
         tween_KillMove = banner.SlideX(KillShowPos.X, BannerSlideSeconds).Then(() =>
@@ -113,7 +113,7 @@ public sealed partial class UICharacterPanel
         Image_AddHp.Object.Active = AddHp_Particle.Object.Active = true;
         colorTween = Image_AddHp.Fade(0, 3).Then(() => Image_AddHp.Object.Active = AddHp_Particle.Object.Active = false);
         AddHp_Particle.Play();
-        AudioMananger.Instance.SoundPlay(DBMusic.Treat, Parent: character.Transform);
+        PlaySound(DBMusic.Treat, at: character.Transform);
     }
 
     void LiftVeil()

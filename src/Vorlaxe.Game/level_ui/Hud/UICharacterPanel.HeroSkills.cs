@@ -59,7 +59,7 @@ public sealed partial class UICharacterPanel
 
         if (!StartReuseWait(skill))
         {
-            Play(DBMusic.isCD);
+            PlaySound(DBMusic.isCD);
         }
         else if (FireSkill(skill, stock.ID))
         {

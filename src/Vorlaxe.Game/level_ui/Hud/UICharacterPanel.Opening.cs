@@ -73,16 +73,16 @@ public sealed partial class UICharacterPanel
         var (line, row) = IsHeroMode ? (text_HeroTip, GameText.HeroTask) : (text_NowTask, GameText.MissionTask);
         line.Text = row.Read();
         line.Object.Active = true;
-        Play(DBMusic.Write);
+        PlaySound(DBMusic.Write);
         RedPoint.Fade(0, 0.5f).Looped(6, Loop.Yoyo).Eased(Ease.Linear);
     }
 
     static void SoundTheAlarm()
     {
         if (Medium.SelectWave == 1)
-            Play(DBMusic.Alarm);
+            PlaySound(DBMusic.Alarm);
         else if (Rng.Value > 0.5f)
-            Play(Rng.Value > 0.5f ? DBMusic.Alarm : DBMusic.Alarm2);
+            PlaySound(Rng.Value > 0.5f ? DBMusic.Alarm : DBMusic.Alarm2);
     }
 
     IEnumerable<Wait> waitTo3Seconds()

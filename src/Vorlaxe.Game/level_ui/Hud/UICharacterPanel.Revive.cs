@@ -66,7 +66,7 @@ public sealed partial class UICharacterPanel
 
     static void DrawDieWeapon()
     {
-        var guns = MyGame.m_gunData.FindAll(gun => gun.Star == OfferedGunStars);
+        var guns = CardPools.Guns(OfferedGunStars);
         for (var i = 0; i < guns.Count; i++)
         {
             var other = Rng.Int(0, guns.Count);

@@ -69,7 +69,7 @@ public sealed partial class UICharacterPanel
         }
         else
         {
-            Play(DBMusic.isCD);
+            PlaySound(DBMusic.isCD);
         }
     }
 
@@ -141,7 +141,7 @@ public sealed partial class UICharacterPanel
         Profile.HaveBuySkill3 = canUse[ThirdSlot] = true;
         Profile.SkillPool[ThirdSlot] = skillId;
         SetSkillImage(ThirdSlot);
-        Play(DBMusic.Select);
+        PlaySound(DBMusic.Select);
         skill3Add.Active = false;
         AttributionEventManager.Send(AttributionEventType.PurchaseSkillGrid);
     }

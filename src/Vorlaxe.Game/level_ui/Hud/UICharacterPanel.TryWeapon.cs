@@ -42,7 +42,7 @@ public sealed partial class UICharacterPanel
     {
         yield return Wait.Seconds(5);
         GetTryWeapon.Transform.SlideX(TryWeaponInitPos.X, LoanSlideSeconds).Eased(Ease.Linear);
-        Play(DBMusic.RotateDown);
+        PlaySound(DBMusic.RotateDown);
         yield return Wait.Seconds(3.5f);
         CloseTryWeapon();
     }

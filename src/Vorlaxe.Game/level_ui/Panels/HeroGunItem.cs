@@ -17,8 +17,6 @@ public sealed class HeroGunItem : Component
 
     public int ID { get; private set; }
 
-    static PlayerInfo Profile => SaveManangr.Profile;
-
     public void Describe(GunData gun)
     {
         ID = gun.ID;

@@ -29,7 +29,7 @@ public sealed class SkillChoiceCard : Component
     {
         Name.Text = skill.LocalName;
         Description.Text = skill.LocalDescription;
-        Level.Text = $"LV.{SaveManangr.Profile.SkillLevel(skill.ID)}";
+        Level.Text = $"LV.{Profile.SkillLevel(skill.ID)}";
         Image.Sprite = ResourceMananger.GetSkillSprite(skill.SkillType);
         SelectButton.Label.Text = label;
         SelectButton.BindClick(pick);

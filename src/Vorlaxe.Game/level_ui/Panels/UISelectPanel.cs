@@ -70,7 +70,7 @@ public sealed class UISelectPanel : UIBase
         if (whitchOne >= picksNeeded)
             return;
 
-        Play(DBMusic.Select);
+        PlaySound(DBMusic.Select);
         card.ShowPicked(Texts[2], whitchOne, Sprite_HaveSelect);
         Profile.SkillPool[whitchOne] = skillId;
         EventCenter.Broadcast(EventTypeEnum.SetFightSkill, whitchOne++);

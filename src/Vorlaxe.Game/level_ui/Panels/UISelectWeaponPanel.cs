@@ -68,7 +68,7 @@ public sealed class UISelectWeaponPanel : UIBase
 
         CharacterControllerr.instance!.SelectHeroGun(item.ID);
         obj_Pool.ForEach(row => row.Select.Active = row == item);
-        Play(DBMusic.Select);
+        PlaySound(DBMusic.Select);
         closePanel();
     }
 

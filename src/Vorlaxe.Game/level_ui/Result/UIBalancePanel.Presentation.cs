@@ -47,7 +47,7 @@ public sealed partial class UIBalancePanel
     void Present()
     {
         text_Mission.Text = result.YouWin ? $"{Texts[0]} {result.Stage}" : Texts[7];
-        Play(result.YouWin ? DBMusic.GameOver : DBMusic.lose);
+        PlaySound(result.YouWin ? DBMusic.GameOver : DBMusic.lose);
         LightRayPar.Active = RotateLightPar.Active = result.YouWin;
         Defeat.Active = !result.YouWin;
         image_Medal.Sprite = result.Stars switch { 1 => sprite_Green, 2 => sprite_Blue, _ => sprite_Purple };
@@ -85,7 +85,7 @@ public sealed partial class UIBalancePanel
         After(delay, () =>
         {
             piece.Active = true;
-            Play(DBMusic.StarFall);
+            PlaySound(DBMusic.StarFall);
             piece.Transform.ScaleTo(1, 0.3f).Eased(Ease.OutBounce);
         });
     }

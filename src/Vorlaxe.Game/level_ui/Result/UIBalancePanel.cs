@@ -72,7 +72,7 @@ public sealed partial class UIBalancePanel : UIBase
         PlayClick();
         btn_Single.Interactable = btn_Double.Interactable = btn_BuyItem.Interactable = false;
         DropMoneyPar.Play();
-        Play(DBMusic.DropMoney);
+        PlaySound(DBMusic.DropMoney);
         Medium.RecoverAward();
         JumpImage.Object.Active = true;
         JumpImage.Fade(1, 2).Then(() => UIManager.Instance.LoadScene(SceneNames.Main));

@@ -11,7 +11,7 @@ public sealed partial class InventoryItem : IPressable, IDraggable
 
     void IPressable.OnTap(PointerEvent pointer)
     {
-        UIBase.PlayClick();
+        PlayClick();
         equipPanel.ShowItemInfo(Cell.inventoryIndex, this);
     }
 

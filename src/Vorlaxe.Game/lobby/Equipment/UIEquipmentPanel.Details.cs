@@ -70,7 +70,7 @@ public sealed partial class UIEquipmentPanel
 
     void Strengthen()
     {
-        Play(DBMusic.Buy);
+        PlaySound(DBMusic.Buy);
         if (SelectedCell is not { inventoryItem: var item } cell)
             return;
         if (particleStrengthen.IsPlaying)
@@ -94,7 +94,7 @@ public sealed partial class UIEquipmentPanel
 
     void Sell()
     {
-        Play(DBMusic.DropMoney);
+        PlaySound(DBMusic.DropMoney);
         if (particleStrengthen.IsPlaying || SelectedCell is not { inventoryItem: var item } cell)
             return;
 

@@ -47,7 +47,7 @@ public sealed partial class UIEquipmentPanel
         var (dropped, merged) = (source.inventoryItem, target.inventoryItem);
         merged.UpStar(dropped.currentPropertyValue);
         PlayBlendAnimation(merged.Transform.Position, dropped.img_Icon.Sprite, merged.img_Icon.Sprite, merged);
-        Play(DBMusic.GiftReiceve);
+        PlaySound(DBMusic.GiftReiceve);
         if (IsSelected(source) || IsSelected(target))
             Select(target);
         source.Empty();

@@ -30,16 +30,14 @@ public sealed class MissionItem : Component, IVideoRewardTarget
     /// <summary>The stage on show.</summary>
     public int ShowNum { get; private set; }
 
-    static MediumManager Medium => MediumManager.Instance;
-
-    int Stars => SaveManangr.Profile.Stars(Medium.now_Mode)[ShowNum - 1];
+    int Stars => Profile.Stars(Medium.now_Mode)[ShowNum - 1];
 
     ThreeStarRewardState Reward
     {
-        get => (ThreeStarRewardState)SaveManangr.Profile.ThreeStarRewards(Medium.now_Mode)[ShowNum - 1];
+        get => (ThreeStarRewardState)Profile.ThreeStarRewards(Medium.now_Mode)[ShowNum - 1];
         set
         {
-            SaveManangr.Profile.ThreeStarRewards(Medium.now_Mode)[ShowNum - 1] = (int)value;
+            Profile.ThreeStarRewards(Medium.now_Mode)[ShowNum - 1] = (int)value;
             Offer(value);
         }
     }
@@ -98,7 +96,7 @@ public sealed class MissionItem : Component, IVideoRewardTarget
     {
         if (!image_Status.Object.Active)
             return;
-        UIBase.PlayClick();
+        PlayClick();
         EventCenter.Broadcast(EventTypeEnum.SetStage, ShowNum);
         Medium.SelectWave = ShowNum;
     }

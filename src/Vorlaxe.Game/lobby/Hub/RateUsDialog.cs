@@ -19,7 +19,7 @@ public sealed class RateUsDialog : Component
 
     public void Open()
     {
-        UIBase.PlayClick();
+        PlayClick();
         Texts.WriteTo(text_ThanksTitle, text_DoYouContent, text_Yes, text_Later, text_DoYou2, text_DoYou3, text_GiveMark);
         text_ThanksTitle2.Text = text_ThanksTitle.Text;
         Object.Active = true;
@@ -47,16 +47,16 @@ public sealed class RateUsDialog : Component
 
     void Dismiss()
     {
-        UIBase.PlayClick();
+        PlayClick();
         Hide();
     }
 
     void Thank()
     {
-        UIBase.PlayClick();
+        PlayClick();
         ShowPage(PariseCut);
-        MediumManager.Instance.AddPlayerMoney(ThankYouMoney, needFresh: true, needAddFight: true);
-        SaveManangr.Profile.needToShowMark = false;
+        Medium.AddPlayerMoney(ThankYouMoney, needFresh: true, needAddFight: true);
+        Profile.needToShowMark = false;
         Liked?.Invoke();
     }
 

@@ -19,10 +19,9 @@ public sealed class StageBriefing : Component
     /// <summary>Shows a stage of the mode that the map is in.</summary>
     public void Show(int stage)
     {
-        var medium = MediumManager.Instance;
         var row = ZombiesDataMananger.GetWaveData(stage)!;
-        var waves = ReadWave.WavesOf(stage, medium.now_Mode);
-        var stars = SaveManangr.Profile.Stars(medium.now_Mode)[stage - 1];
+        var waves = ReadWave.WavesOf(stage, Medium.now_Mode);
+        var stars = Profile.Stars(Medium.now_Mode)[stage - 1];
 
         text_Stage.Text = LobbyTexts.Stage(stage);
         text_Place.Text = LobbyTexts.Battlefield(row.WaveType);
@@ -32,7 +31,7 @@ public sealed class StageBriefing : Component
         (text_RewardTitle.Text, text_Reward.Text) = (LobbyTexts.Reward, $"{row.Bronze}-{row.Gold}");
         (text_Boss.Text, BossMark.Active) = (LobbyTexts.Boss, row.bossCount > 0);
         for (var i = 0; i < Stars.Length; i++)
-            Stars[i].Sprite = i < stars ? medium.S : medium.SNull;
+            Stars[i].Sprite = i < stars ? Medium.S : Medium.SNull;
         Object.Active = true;
     }
 }

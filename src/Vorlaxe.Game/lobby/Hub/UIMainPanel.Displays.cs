@@ -85,6 +85,6 @@ public sealed partial class UIMainPanel
         var (key, burst) = which == Purchaser.MoneyBurst ? (nameof(MoneyParticle), MoneyParticle) : (nameof(CoinsParticle), CoinsParticle);
         var place = burst.Transform;
         UIManager.Instance.LoadObjToShow(key, burst.Object, BurstSeconds, Transform.Parent, place.LocalPosition, place.LocalScale);
-        Play(DBMusic.DropMoney);
+        PlaySound(DBMusic.DropMoney);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class UIMainPanel
         var burst = SwitchModeParticle1.IsPlaying ? SwitchModeParticle2 : SwitchModeParticle1;
         burst.Transform.Position = banner.Position;
         burst.Play();
-        Play(DBMusic.RotateDown);
+        PlaySound(DBMusic.RotateDown);
     }
 
     void ShowModeHint()

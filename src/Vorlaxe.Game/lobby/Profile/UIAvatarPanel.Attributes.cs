@@ -33,7 +33,7 @@ public sealed partial class UIAvatarPanel
         if (Profile.money < NeedSpendMoney)
         {
             SetTips(Tip.MoneyShort);
-            Play(DBMusic.ClickFail);
+            PlaySound(DBMusic.ClickFail);
             return;
         }
 
@@ -52,7 +52,7 @@ public sealed partial class UIAvatarPanel
             if (step >= ran - SlowingSteps)
                 stepSeconds += StepSeconds;
             FrameAt(step).Active = true;
-            Play(DBMusic.RotateDown);
+            PlaySound(DBMusic.RotateDown);
             yield return Wait.Seconds(LitSeconds);
             FrameAt(step).Active = false;
             yield return Wait.Seconds(stepSeconds - LitSeconds);
@@ -79,8 +79,8 @@ public sealed partial class UIAvatarPanel
 
     void Celebrate(Transform frame)
     {
-        Play(DBMusic.RotateDown);
-        Play(DBMusic.LevelUp);
+        PlaySound(DBMusic.RotateDown);
+        PlaySound(DBMusic.LevelUp);
         var effect = ResourceMananger.GetParticle(GameEnum.ParticleType.LevelUpParticle)!;
         UIManager.Instance.LoadObjToShow("AvatarLevelUpPar", effect, EffectSeconds, Transform, Transform.ToLocal(frame.Position), Vector3.One);
     }

@@ -71,7 +71,7 @@ public sealed partial class UIAvatarPanel : UIBase
 
     void ChangeAvatar(int number, Transform avatar)
     {
-        Play(DBMusic.Equip);
+        PlaySound(DBMusic.Equip);
         if (number == Profile.Avatar)
             return;
         Profile.Avatar = number;

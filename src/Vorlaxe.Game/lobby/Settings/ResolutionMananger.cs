@@ -5,7 +5,7 @@ public sealed class ResolutionMananger : Component
 {
     public const int NeverChosen = 0;
     public const int Low = 1;
-    public const int Medium = 2;
+    public const int Middle = 2;
     public const int High = 3;
 
     const int CheapestQualityLevel = 0;
@@ -23,13 +23,13 @@ public sealed class ResolutionMananger : Component
     public void ResetWH() => Device.RenderScale = 1;
 
     /// <summary>Applies the saved preset, if one was ever chosen.</summary>
-    public void SetWH() => OutSetQuality(SaveManangr.Profile.QualityLevel);
+    public void SetWH() => OutSetQuality(Profile.QualityLevel);
 
     public void OutSetQuality(int q)
     {
-        if (q is Low or Medium or High)
+        if (q is Low or Middle or High)
             Device.RenderScale = GetSaveCanvas(q).Y / h;
-        if (q is Low or Medium)
+        if (q is Low or Middle)
             Device.QualityLevel = CheapestQualityLevel;
     }
 
@@ -37,18 +37,18 @@ public sealed class ResolutionMananger : Component
     public Vector2 GetSaveCanvas(int i) => i switch
     {
         Low => new Vector2(w / 2, h / 2),
-        Medium => new Vector2(w / 3 * 2, h / 3 * 2),
+        Middle => new Vector2(w / 3 * 2, h / 3 * 2),
         _ => new Vector2(w, h),
     };
 
-    public Vector2 GetCanvas() => GetSaveCanvas(SaveManangr.Profile.QualityLevel);
+    public Vector2 GetCanvas() => GetSaveCanvas(Profile.QualityLevel);
 
     protected override void OnCreate()
     {
         instance.Value = this;
         Object.KeepAcrossScenes();
-        MediumManager.Instance.scWidth = w = (int)Device.ScreenSize.X;
-        MediumManager.Instance.scHeight = h = (int)Device.ScreenSize.Y;
+        Medium.scWidth = w = (int)Device.ScreenSize.X;
+        Medium.scHeight = h = (int)Device.ScreenSize.Y;
         Log.Info($"{w}  ---  {h}");
     }
 }

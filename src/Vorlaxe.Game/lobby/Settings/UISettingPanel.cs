@@ -29,8 +29,6 @@ public sealed class UISettingPanel : UIBase
     /// <summary>The ticks of music, sound and vibration.</summary>
     public SceneObject Right = null!, Right1 = null!, ShockCheck = null!;
 
-    static bool IsInLobby => Scenes.CurrentName == SceneNames.Main;
-
     public override void OnEnter()
     {
         Show(FoldSeconds);
@@ -69,7 +67,7 @@ public sealed class UISettingPanel : UIBase
         btn_Close.BindDown(ClosePanel);
         btn_Setting.BindDown(QUIT);
         btn_Low.BindDown(() => SetQuality(ResolutionMananger.Low));
-        btn_Mid.BindDown(() => SetQuality(ResolutionMananger.Medium));
+        btn_Mid.BindDown(() => SetQuality(ResolutionMananger.Middle));
         btn_High.BindDown(() => SetQuality(ResolutionMananger.High));
         SenSlider.Changed += _ => SetSenSliderValue();
     }

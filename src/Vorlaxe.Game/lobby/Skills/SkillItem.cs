@@ -17,10 +17,6 @@ public sealed partial class SkillItem : Component
     /// <summary>The price of the next level.</summary>
     int money;
 
-    static PlayerInfo Profile => SaveManangr.Profile;
-
-    static MediumManager Medium => MediumManager.Instance;
-
     int Level => Profile.SkillLevel(id);
 
     int CardsHeld => Profile.SkillCardNumList[id - 1];
@@ -49,7 +45,7 @@ public sealed partial class SkillItem : Component
         Profile.SkillPool[slot] = id;
         Medium.LogChoiceSkill(MySkill.Name);
         LogServerManager.Instance.LogChioceSkill(MySkill.Name);
-        AudioMananger.Instance.SoundPlay(DBMusic.Select);
+        PlaySound(DBMusic.Select);
     }
 
     protected override void OnEnable()
@@ -74,7 +70,7 @@ public sealed partial class SkillItem : Component
         if (!Medium.CanUpdateSkill)
             return;
         if (IsMaxed)
-            AudioMananger.Instance.SoundPlay(DBMusic.ClickFail);
+            PlaySound(DBMusic.ClickFail);
         else if (CardsHeld < Cards.NeededAt(Level))
             UIBase.SetTips(Tip.CardsShort);
         else if (Profile.money < money)
@@ -90,7 +86,7 @@ public sealed partial class SkillItem : Component
         Profile.SkillLevelList[id - 1]++;
         if (!IsMaxed)
         {
-            AudioMananger.Instance.SoundPlay(DBMusic.LevelUp);
+            PlaySound(DBMusic.LevelUp);
             if (NewImage.Active)
                 RemoveNew();
         }

@@ -27,7 +27,7 @@ public sealed partial class UIWeaponPanel
     public Transform? OutGunTrans => HaveAddWeaponIdDic.GetValueOrDefault(ShotgunIndex)?.Button.Transform;
 
     static bool IsListed(GunData gun) =>
-        Profile.playerWeaponList[gun.ID - 1] != 0 || Profile.OwnsGun(gun.ID) || gun.ID == Profile.mainWeapon || gun.ID == Profile.subWeapon;
+        Profile.CanCarry(gun.ID) || gun.ID == Profile.mainWeapon || gun.ID == Profile.subWeapon;
 
     void InitShow()
     {
@@ -90,7 +90,7 @@ public sealed partial class UIWeaponPanel
     {
         if (item == NowSelect)
             return;
-        Play(DBMusic.Equip);
+        PlaySound(DBMusic.Equip);
         NowSelect?.Lower();
         NowSelect = item;
         item.Raise();
@@ -104,7 +104,7 @@ public sealed partial class UIWeaponPanel
         if (gunId == (isMain ? Profile.subWeapon : Profile.mainWeapon))
             return;
 
-        Play(DBMusic.Equip);
+        PlaySound(DBMusic.Equip);
         if (isMain)
             Profile.mainWeapon = gunId;
         else

@@ -74,7 +74,7 @@ public sealed partial class UIWeaponPanel
     {
         CanUpdate = false;
         LevelUpParticle.Play();
-        Play(DBMusic.LevelUp);
+        PlaySound(DBMusic.LevelUp);
         yield return Wait.Seconds(LevelUpBeat);
         Medium.ShowPowerFight();
         yield return Wait.Seconds(LevelUpBeat);
@@ -93,7 +93,7 @@ public sealed partial class UIWeaponPanel
         Profile.AddWeaponPowerLevel[equipNum]++;
         ShowStrongInfo();
         StrongParticle.Play();
-        Play(DBMusic.Strong);
+        PlaySound(DBMusic.Strong);
         AttributionEventManager.Send(AttributionEventType.WeaponStrengThening);
         LogServerManager.Instance.LogStringEvent("枪械强化");
         Medium.ShowPowerFight();

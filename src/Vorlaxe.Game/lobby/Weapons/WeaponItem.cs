@@ -25,12 +25,12 @@ public sealed class WeaponItem : Component
         Button.Image.Sprite = Faces[gun.Star - 1];
         Icon.Sprite = ResourceMananger.GetWeaponSprite(Index);
         (text_Name.Text, text_LevelTitle.Text, text_Equip.Text, text_New.Text) = (gun.LocalName, levelWord, equipWord, newWord);
-        NewMark.Active = SaveManangr.Profile.NewNewWeapon[Index] != 0;
+        NewMark.Active = Profile.NewNewWeapon[Index] != 0;
         ShowLevel();
         Object.Active = true;
     }
 
-    public void ShowLevel() => text_Level.Text = $"{SaveManangr.Profile.WeaponLevelList[Index]}";
+    public void ShowLevel() => text_Level.Text = $"{Profile.WeaponLevelList[Index]}";
 
     /// <summary>Highlights the card; its gun is then no longer new.</summary>
     public void Raise()
@@ -39,7 +39,7 @@ public sealed class WeaponItem : Component
         if (!NewMark.Active)
             return;
         NewMark.Active = false;
-        SaveManangr.Profile.NewNewWeapon[Index] = 0;
+        Profile.NewNewWeapon[Index] = 0;
         EventCenter.Broadcast(EventTypeEnum.SingleChangeRedPoint, true, false);
     }
 

@@ -30,7 +30,7 @@ public sealed class WeaponSlot : Component
     /// <summary>Takes a gun, with a sweep of light.</summary>
     public void EquipShow(int gunId)
     {
-        AudioMananger.Instance.SoundPlay(DBMusic.Equip);
+        PlaySound(DBMusic.Equip);
         Hold(gunId);
 
         var light = EquipSliderPar.Transform;

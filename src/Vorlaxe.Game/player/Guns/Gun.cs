@@ -63,7 +63,7 @@ public sealed class Gun : Component
         return true;
     }
 
-    public void GetGunLevel(int index) => GunLevel = SaveManangr.Profile.WeaponLevelList[index];
+    public void GetGunLevel(int index) => GunLevel = Profile.WeaponLevelList[index];
 
     public void GetSmokePar(Emitter? par, Emitter? par2) => (Smoke_Particle, Smoke_Particle2) = (par, par2);
 

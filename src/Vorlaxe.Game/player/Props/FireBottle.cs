@@ -23,7 +23,7 @@ public sealed class FireBottle : Prop
         HaveBoom = true;
         fire.Transform.LocalScale = new Vector3(20);
         fire.ShowAt(Transform.Position);
-        AudioMananger.Instance.SoundPlay(DBMusic.Fire);
+        PlaySound(DBMusic.Fire);
         After(BurnSeconds, BlowUp);
     }
 

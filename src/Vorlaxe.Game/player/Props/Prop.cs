@@ -16,9 +16,9 @@ public abstract class Prop : Component
 
     protected static bool CompareThisTag(string? tag) => tag == Tag.LeftFoot;
 
-    protected static bool GetIsDoubleMoney() => MediumManager.Instance.IsDoubleMoney;
+    protected static bool GetIsDoubleMoney() => Medium.IsDoubleMoney;
 
-    protected static void PlayAtPlayer(DBMusic sound) => AudioMananger.Instance.SoundPlay(sound, Parent: CharacterControllerr.instance.Transform);
+    protected static void PlayAtPlayer(DBMusic sound) => PlaySound(sound, at: CharacterControllerr.instance.Transform);
 
     protected void SetHit(float damage, float range)
     {

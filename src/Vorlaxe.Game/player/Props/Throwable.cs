@@ -20,7 +20,7 @@ public abstract class Throwable(SkillType skill) : Prop, IContactListener
         if (SkillDataManager.GetSkillInfo(skill) is not { } row)
             return;
 
-        var level = SaveManangr.Profile.SkillLevel(row.ID);
+        var level = Profile.SkillLevel(row.ID);
         Damage = row.HurtAt(level);
         Length = row.LengthAt(level);
         Burst(row, level);

@@ -36,8 +36,8 @@ public sealed record BoxContents(int Level, int FewestCards, int MostCards, int 
     static DrawnCard DrawGun(int stars)
     {
         var guns = CardPools.Guns(stars);
-        if (stars == TopRoll && MediumManager.Instance.ComputeStar())
-            guns.AddRange(MediumManager.Instance.Fourgun);
+        if (stars == TopRoll && Medium.ComputeStar())
+            guns.AddRange(Medium.Fourgun);
         return new DrawnCard(Rng.Source.Pick(guns), null, stars);
     }
 }

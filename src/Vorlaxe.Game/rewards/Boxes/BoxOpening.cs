@@ -9,8 +9,8 @@ public static class BoxOpening
     public static void Open(int level, int count = 1)
     {
         if (count > 1)
-            MediumManager.Instance.BuyManyBox += count;
-        MediumManager.Instance.OpenWhitchBox = level;
+            Medium.BuyManyBox += count;
+        Medium.OpenWhitchBox = level;
         UIManager.Instance.PushPanel(UIPanelType.UIOpenBoxPanel);
     }
 }

@@ -10,11 +10,9 @@ public sealed class BoxPoolItem : Component
     BoxSlot? beingOpened;
     BoxSlot? awaitingVideo;
 
-    static PlayerInfo Profile => SaveManangr.Profile;
-
     protected override void OnStart()
     {
-        MediumManager.Instance.BoxPoolItem = this;
+        Medium.BoxPoolItem = this;
         this.Listen<int>(EventTypeEnum.AddNewBox, AddBox);
         this.Listen(EventTypeEnum.HideOpenBox, HideOpenBox);
         this.Listen(EventTypeEnum.AdOpenBoxCallBack, VideoCallBack);
@@ -31,22 +29,22 @@ public sealed class BoxPoolItem : Component
 
     static void Click(BoxSlot slot)
     {
-        UIBase.PlayClick();
+        PlayClick();
         slot.ShowButtons(!slot.ClickButton.Object.Active);
     }
 
     void Open(BoxSlot slot)
     {
-        UIBase.PlayClick();
+        PlayClick();
         if (slot.IsUnlocked || RewardPanel.TryPayGold(slot.Price))
             OpenBox(slot);
     }
 
     void ShowVideoReduceTime(BoxSlot slot)
     {
-        UIBase.PlayClick();
+        PlayClick();
         awaitingVideo = slot;
-        MediumManager.Instance.ShowVideo(VideoPlacement.HastenBox);
+        Medium.ShowVideo(VideoPlacement.HastenBox);
     }
 
     void VideoCallBack()

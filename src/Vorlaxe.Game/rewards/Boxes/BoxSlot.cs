@@ -35,7 +35,7 @@ public sealed class BoxSlot : Component
     public int Index => Transform.SiblingIndex;
 
     /// <summary>The level of its box; 0 when it is empty.</summary>
-    public int Level => SaveManangr.Profile.BoxList[Index];
+    public int Level => Profile.BoxList[Index];
 
     public bool IsUnlocked { get; private set; }
 
@@ -84,10 +84,9 @@ public sealed class BoxSlot : Component
 
     IEnumerable<Wait> Countdown()
     {
-        var profile = SaveManangr.Profile;
         while (Level != 0)
         {
-            var waited = StoredTime.Since(profile.LastGetBoxTime, Index).TotalSeconds + profile.BoxReduceTime[Index];
+            var waited = StoredTime.Since(Profile.LastGetBoxTime, Index).TotalSeconds + Profile.BoxReduceTime[Index];
             var whole = ReduceTime[Level - 1];
             if (waited >= whole)
             {

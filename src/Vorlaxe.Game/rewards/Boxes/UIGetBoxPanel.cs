@@ -44,7 +44,7 @@ public sealed class UIGetBoxPanel : RewardPanel
         Box.Transform.ScaleTo(ShrunkScale, ShrinkSeconds).Eased(Ease.Linear).Then(() => Box.Fade(0, AppearDelay));
         Box.Transform.Jump(Medium.BoxPoolItem!.BoxPoolList[index].Transform.Position, JumpHeight, 1, JumpSeconds).Then(() =>
         {
-            Play(DBMusic.StarFall);
+            PlaySound(DBMusic.StarFall);
             Profile.BoxList[index] = Medium.BoxNumLevel;
             EventCenter.Broadcast(EventTypeEnum.AddNewBox, index);
             CloseWhenOnTop();
@@ -53,7 +53,7 @@ public sealed class UIGetBoxPanel : RewardPanel
 
     void Appear()
     {
-        Play(DBMusic.GetBox);
+        PlaySound(DBMusic.GetBox);
         Stage.Alpha = 0;
         Stage.Fade(1, 2 * AppearDelay);
         Box.Sprite = BoxOpening.SpriteOf(Medium.BoxNumLevel);

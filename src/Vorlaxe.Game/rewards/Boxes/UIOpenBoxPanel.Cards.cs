@@ -58,7 +58,7 @@ public sealed partial class UIOpenBoxPanel
         BoxItem.Transform.PopIn();
         yield return Wait.Seconds(RattleSeconds);
 
-        Play(DBMusic.BoxOpen);
+        PlaySound(DBMusic.BoxOpen);
         BoxItem.Active = false;
         ThrowLidOpen(level);
         OpenBoxPar.Play();
@@ -104,7 +104,7 @@ public sealed partial class UIOpenBoxPanel
         openNum++;
         BeckonNextCard();
         PlayAt(card, look.Burst);
-        Play(look.Sound);
+        PlaySound(look.Sound);
     }
 
     void BeckonNextCard() => Array.Find(Cards, card => card.CanTurn)?.Beckon(true);
@@ -127,7 +127,7 @@ public sealed partial class UIOpenBoxPanel
             card.FlyHome().Then(() =>
             {
                 PlayAt(card, ArrivalSparkle);
-                Play(DBMusic.GiftReiceve);
+                PlaySound(DBMusic.GiftReiceve);
             });
             yield return Wait.Seconds(FlyInterval);
         }

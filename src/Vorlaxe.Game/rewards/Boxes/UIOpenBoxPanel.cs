@@ -44,7 +44,7 @@ public sealed partial class UIOpenBoxPanel : RewardPanel
     {
         base.OnExit();
         var hasAdvanced = Profile.wave != Medium.lastWave || Profile.wave_Hero != Medium.lastHeroWave;
-        if (hasAdvanced && Scenes.CurrentName == SceneNames.Main)
+        if (hasAdvanced && IsInLobby)
             UISuperGiftBox.PushIfDue();
     }
 

@@ -134,10 +134,10 @@ public sealed partial class UISuperGiftBox : RewardPanel
                 stepSeconds += Slowing;
             yield return Wait.Seconds(stepSeconds);
             Highlight(currentPrizeIndex + 1);
-            Play(DBMusic.Ding);
+            PlaySound(DBMusic.Ding);
         }
 
-        Play(DBMusic.RotateDown);
+        PlaySound(DBMusic.RotateDown);
         for (var i = 0; i < BlinkCount; i++)
         {
             yield return Wait.Seconds(BlinkSeconds);

@@ -61,12 +61,12 @@ public sealed class RewardReveal : Component
             case RevealKind.Gold:
                 Present(Gold, GoldLight);
                 GoldShower.Play();
-                SaveManangr.Profile.AddGold(num);
+                Profile.AddGold(num);
                 break;
             case RevealKind.Money:
                 Present(Money, MoneyLight);
                 MoneyShower.Play();
-                SaveManangr.Profile.AddMoney(num);
+                Profile.AddMoney(num);
                 break;
             case RevealKind.Card when skill:
                 GrantSkill(id == 0 ? CardPools.RandomSkill() : SkillDataManager.GetSkillInfo(id)!, num);
@@ -107,9 +107,9 @@ public sealed class RewardReveal : Component
     {
         PresentCard(face: 0, ResourceMananger.GetSkillSprite(skill.SkillType), SkillIconScale, skill.LocalName, num);
         if (StartingSkills.Contains(skill.ID))
-            SaveManangr.Profile.SkillCardNumList[skill.ID - 1] += num;
+            Profile.SkillCardNumList[skill.ID - 1] += num;
         else
-            SaveManangr.Profile.GrantSkillCards(skill.ID, num);
+            Profile.GrantSkillCards(skill.ID, num);
     }
 
     void GrantGun(GunData gun, int num, int face)
@@ -117,8 +117,8 @@ public sealed class RewardReveal : Component
         PresentCard(face, ResourceMananger.GetWeaponSprite(gun.ID - 1), iconScale: 1, gun.LocalName, num);
         if (gun.ID >= FirstLongGun)
             CardItem.Rect.Size /= LongGunShrink;
-        SaveManangr.Profile.GrantGunCards(gun.ID, num);
-        Log.Info($"{SaveManangr.Profile.WeaponCardNumList[gun.ID - 1]}  {gun.ID}");
+        Profile.GrantGunCards(gun.ID, num);
+        Log.Info($"{Profile.WeaponCardNumList[gun.ID - 1]}  {gun.ID}");
     }
 
     void PresentCard(int face, Sprite? icon, float iconScale, string name, int num)

@@ -25,11 +25,11 @@ public sealed class UIGetPrizePanel : RewardPanel
     IEnumerable<Wait> FlyAndClose()
     {
         yield return Wait.Seconds(FanfareDelay);
-        Play(DBMusic.GetBox);
+        PlaySound(DBMusic.GetBox);
         yield return Wait.Seconds(AdmireSeconds);
         Reveal.FlyHome();
         yield return Wait.Seconds(RewardReveal.FlySeconds);
-        Play(DBMusic.GiftReiceve);
+        PlaySound(DBMusic.GiftReiceve);
         Reveal.Hide();
         CloseWhenOnTop();
     }

@@ -151,7 +151,7 @@ public sealed class UISignInPanel : RewardPanel
 
     static void SendSignInGift(Prize gift, int multiplier)
     {
-        Play(DBMusic.GiftReiceve);
+        PlaySound(DBMusic.GiftReiceve);
         if (gift.Type == RewardType.Gold)
             Purchaser.AddReviveCoins(multiplier * gift.Amount);
         else if (gift.Type == RewardType.Money)

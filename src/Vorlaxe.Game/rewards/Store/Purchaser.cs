@@ -9,7 +9,6 @@ public static class Purchaser
     public const int GiftBoxLevel = 3;
     public const int DieWeaponCards = 90;
 
-
     /// <summary>The arguments of <see cref="EventTypeEnum.ShowMoneyPurchasePar"/>.</summary>
     public const int MoneyBurst = 1, GoldBurst = 2;
 
@@ -35,13 +34,6 @@ public static class Purchaser
 
     /// <summary>Whether there are offers in the player's market.</summary>
     public static bool IsOpen => Medium.language == LanguageManager.IsForeigner;
-
-    static MediumManager Medium => MediumManager.Instance;
-
-    static PlayerInfo Profile => SaveManangr.Profile;
-
-    // Only the lobby has counters to refresh.
-    static bool IsInLobby => Scenes.CurrentName == SceneNames.Main;
 
     public static OfferContents ContentsOf(StoreOffer offer) =>
         offer <= CoinPack4 ? new(Money: Medium.MoneyPool[offer - CoinPack1]) : Contents.GetValueOrDefault(offer);

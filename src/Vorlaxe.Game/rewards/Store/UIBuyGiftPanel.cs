@@ -63,7 +63,7 @@ public sealed class UIBuyGiftPanel : RewardPanel
     {
         Bg1.Active = Medium.ShowWhitchBuyBox == GoldView;
         Bg2.Active = !Bg1.Active;
-        OwnTopBar.Active = Scenes.CurrentName != SceneNames.Main;
+        OwnTopBar.Active = !IsInLobby;
         if (Bg2.Active)
             SetTitle(Texts[2]);
     }

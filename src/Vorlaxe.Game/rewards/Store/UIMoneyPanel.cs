@@ -80,7 +80,7 @@ public sealed class UIMoneyPanel : RewardPanel
 
         Purchaser.ShowerMoney(FreeMoney);
         EventCenter.Broadcast(EventTypeEnum.OutSideCloseRed, FreeMoneyTaken);
-        Play(DBMusic.DropMoney);
+        PlaySound(DBMusic.DropMoney);
         Profile.LastGainTime = StoredTime.Now;
         AttributionEventManager.Send(AttributionEventType.FreeReward);
         Medium.LogFreeReward();
@@ -108,7 +108,7 @@ public sealed class UIMoneyPanel : RewardPanel
     {
         if (!TryPayGold(BoxPrice))
         {
-            Play(DBMusic.ClickFail);
+            PlaySound(DBMusic.ClickFail);
             return;
         }
 

@@ -52,7 +52,7 @@ public sealed class UISuperWeaponPanel : RewardPanel
 
     protected override void OnCreate()
     {
-        gunsOnOffer = CardPools.Guns(CardPools.SuperGunStars).FindAll(gun => !Profile.OwnsGun(gun.ID));
+        gunsOnOffer = CardPools.Guns(GunData.TopStar).FindAll(gun => !Profile.OwnsGun(gun.ID));
         Pos_Left = btn_Left.Transform.LocalPosition;
         Pos_Right = btn_Right.Transform.LocalPosition;
         Texts.WriteTo(text_Title, text_Tips, text_SoldOut);

@@ -52,7 +52,7 @@ public sealed partial class UIPrizePanel
 
     void FreshChoose()
     {
-        Play(DBMusic.Fresh);
+        PlaySound(DBMusic.Fresh);
         foreach (var offer in Offers)
         {
             offer.Show(DrawOffer());
@@ -73,7 +73,7 @@ public sealed partial class UIPrizePanel
         if (!CanChoose)
             return;
 
-        Play(DBMusic.Select);
+        PlaySound(DBMusic.Select);
         FreshRotateItem(picked);
         AllowChoice(false);
         After(FlySeconds, () => AllowSpin(true));

@@ -38,7 +38,7 @@ public sealed partial class UIPrizePanel
 
     void RotatePanel()
     {
-        Play(DBMusic.RotatePrize);
+        PlaySound(DBMusic.RotatePrize);
         IsRotating = true;
         AllowSpin(false);
         ran = Rng.Int(0, SlotCount);
@@ -82,7 +82,7 @@ public sealed partial class UIPrizePanel
         slot.Require<UiGroup>().Fade(0, SlotFadeSeconds);
         WonSector.Transform.LocalAngles = new Vector3(0, 0, -360f * ran / SlotCount);
         WonSector.Alpha = 1;
-        Play(DBMusic.GetBox);
+        PlaySound(DBMusic.GetBox);
         if (prize.BoxLevel > 0)
         {
             BoxOpening.Open(prize.BoxLevel);

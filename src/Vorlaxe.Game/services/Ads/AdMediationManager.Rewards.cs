@@ -21,7 +21,7 @@ public sealed partial class AdMediationManager
     static void OnRewardedVideoReceivedRewardEvent()
     {
         Log.Info("视频奖励");
-        var placement = (VideoPlacement)MediumManager.Instance.WhitchAds;
+        var placement = (VideoPlacement)Medium.WhitchAds;
         if (Deliveries.TryGetValue(placement, out var deliver))
         {
             deliver();
@@ -34,7 +34,7 @@ public sealed partial class AdMediationManager
 
     static void PayStageButton()
     {
-        if (MediumManager.Instance.missionItem is { } button && button.Object.IsAlive())
+        if (Medium.missionItem is { } button && button.Object.IsAlive())
             button.GetAdCallBack();
     }
 }

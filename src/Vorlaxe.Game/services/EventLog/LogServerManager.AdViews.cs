@@ -15,13 +15,12 @@ public sealed partial class LogServerManager
     /// <summary>Counts one watched ad.</summary>
     public void synchronousIp()
     {
-        var profile = SaveManangr.Profile;
-        profile.ShowAdTimes++;
-        Log.Info($"{profile.ShowAdTimes}   观看广告次数");
-        if (string.IsNullOrEmpty(profile.nowCountry) && !isRequest)
+        Profile.ShowAdTimes++;
+        Log.Info($"{Profile.ShowAdTimes}   观看广告次数");
+        if (string.IsNullOrEmpty(Profile.nowCountry) && !isRequest)
             LookUpCountry();
-        if (ShowTimes.Contains(profile.ShowAdTimes))
-            ReportRevenue(profile.ShowAdTimes, profile.nowCountry);
+        if (ShowTimes.Contains(Profile.ShowAdTimes))
+            ReportRevenue(Profile.ShowAdTimes, Profile.nowCountry);
     }
 
     void LookUpCountry()
@@ -36,7 +35,7 @@ public sealed partial class LogServerManager
             }
 
             isRequest = false;
-            SaveManangr.Profile.nowCountry = EventLogJson.ReadCountry(reply.Body);
+            Profile.nowCountry = EventLogJson.ReadCountry(reply.Body);
         });
     }
 

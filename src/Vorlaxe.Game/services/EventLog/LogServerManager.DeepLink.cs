@@ -8,11 +8,11 @@ public sealed partial class LogServerManager
     /// <summary>Reports the link once per install, whether or not the report arrives.</summary>
     public void ReceiveURI(string? link)
     {
-        if (string.IsNullOrEmpty(link) || SaveManangr.Profile.HaveSendDeep || !this.IsAlive())
+        if (string.IsNullOrEmpty(link) || Profile.HaveSendDeep || !this.IsAlive())
             return;
 
         SendDeepLink(link);
-        SaveManangr.Profile.HaveSendDeep = true;
+        Profile.HaveSendDeep = true;
     }
 
     public void SendDeepLink(string link)

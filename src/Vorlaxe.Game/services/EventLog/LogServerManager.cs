@@ -71,7 +71,7 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
     public void LogMissionPassEvent(string? stage, int value)
     {
         StageLevel = stage;
-        var levelTime = (int)(Clock.Now - MediumManager.Instance.LastEnterTime).TotalSeconds;
+        var levelTime = (int)(Clock.Now - Medium.LastEnterTime).TotalSeconds;
         var report = new Stage(
             stage, PhoneUid, App_name, PhoneUid_Field, UnixSeconds, Phone_Platform, Version, levelTime, value, new ZiDingYi());
         PostJson(EventLogJson.Envelope("stage", report), _ => { });

@@ -18,9 +18,9 @@ public sealed class ClipPlayerTests : IDisposable
         player.Play("Swing");
         figure.Run(30);
         player.Play("Swing");
-        player.CrossFade("Swing");
+        player.BlendTo("Swing");
         player.Play("Missing");
-        player.CrossFade("Missing");
+        player.BlendTo("Missing");
         figure.Run(10);
         Assert.Equal(40, figure.PosedX, 0.01f);
     }
@@ -44,7 +44,7 @@ public sealed class ClipPlayerTests : IDisposable
     public void A_cross_fade_blends_and_then_stops_the_earlier_clip()
     {
         player.Play("Rest");
-        player.CrossFade("Swing", 0.5f);
+        player.BlendTo("Swing", 0.5f);
         figure.Run(15);
         Assert.Equal((100 + 15) / 2f, figure.PosedX, 0.01f);
         Assert.True(player.IsPlaying("Rest"));

@@ -16,7 +16,7 @@ public sealed class StateAnimatorTests : IDisposable
             new("Idle", "Missing") { Loops = true, Exits = [new("Shell", Condition.Above("Shells", 0))] },
             new("Shell", "Missing")
             {
-                Entered = a => a.SetInt("Shells", a.GetInt("Shells") - 1),
+                Entered = a => a.SetCount("Shells", a.CountOf("Shells") - 1),
                 Events = [new(0.5f, _ => shellsHeard++)],
                 Exits = [new("Shell", Condition.Above("Shells", 0)) { After = 1 }, new("Idle") { After = 1 }],
             },
@@ -40,7 +40,7 @@ public sealed class StateAnimatorTests : IDisposable
     [Fact]
     public void A_state_can_repeat_itself_while_a_count_lasts()
     {
-        animator.SetInt("Shells", 3);
+        animator.SetCount("Shells", 3);
         figure.Run(120);
         Assert.Equal((3, "Idle"), (shellsHeard, animator.StateName));
     }
@@ -48,9 +48,9 @@ public sealed class StateAnimatorTests : IDisposable
     [Fact]
     public void A_trigger_is_used_up_and_cuts_off_the_events_of_the_state_it_leaves()
     {
-        animator.SetInt("Shells", 1);
+        animator.SetCount("Shells", 1);
         figure.Run(36);
-        animator.SetTrigger("Swap");
+        animator.Signal("Swap");
         figure.Run(1);
         Assert.True(animator.IsIn("Draw"));
         figure.Run(60);
@@ -61,10 +61,10 @@ public sealed class StateAnimatorTests : IDisposable
     public void Switching_it_off_and_on_starts_afresh()
     {
         figure.Run(40);
-        animator.SetInt("Shells", 5);
+        animator.SetCount("Shells", 5);
         figure.Root.Active = false;
         figure.Root.Active = true;
-        Assert.Equal(("Draw", 0), (animator.StateName, animator.GetInt("Shells")));
+        Assert.Equal(("Draw", 0), (animator.StateName, animator.CountOf("Shells")));
     }
 
     [Fact]

@@ -6,7 +6,6 @@ public static class DesignCheck
     const int MapPages = 55;
     const int Prizes = 13;
     const int Battlefields = 5;
-    const int TopStar = 4;
 
     /// <exception cref="DesignDataException">The first thing found wrong.</exception>
     public static void Verify(GameDB tables, Class.LevelData waves)
@@ -36,7 +35,7 @@ public static class DesignCheck
 
     static void VerifyReferences(GameDB tables)
     {
-        Each("Guns", tables.gunData, "Star", row => row.Star is >= 1 and <= TopStar, $"it must be 1 to {TopStar}");
+        Each("Guns", tables.gunData, "Star", row => row.Star is >= 1 and <= GunData.TopStar, $"it must be 1 to {GunData.TopStar}");
         Each("Guns", tables.gunData, "Clipsize", row => row.Clipsize > 0, "a clip needs a round");
         Each("Stages", tables.waveDataStage, "WaveType", row => row.WaveType is >= 1 and <= Battlefields, "there is no such scene");
         Each("MapPages", tables.stageSpriteDatas, "SpriteNum", row => row.SpriteNum is >= 1 and <= Battlefields, "there is no such picture");

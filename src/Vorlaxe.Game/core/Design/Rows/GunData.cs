@@ -4,7 +4,12 @@ namespace Vorlaxe.Game;
 [Serializable]
 public sealed class GunData : DesignRow
 {
+    /// <summary>The rarity of the super weapons.</summary>
+    public const int TopStar = 4;
+
     public const int DamagePerSecondPerLevel = 5;
+
+    const float DamagePerStrengthening = 0.05f;
 
     public string Name = "";
     public int ID;
@@ -38,6 +43,9 @@ public sealed class GunData : DesignRow
 
     /// <summary>The base of the gun's ladder of level-up prices.</summary>
     public int TotalPrice;
+
+    /// <summary>The factor on a gun's damage after so many strengthenings.</summary>
+    public static float StrengthenedBy(int steps) => steps * DamagePerStrengthening + 1;
 
     /// <summary>The clip size at a level, before the player's ammunition attribute.</summary>
     public int ClipAt(int level) => Clipsize + BulletAdd * level;

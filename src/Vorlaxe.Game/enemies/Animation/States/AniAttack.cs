@@ -36,9 +36,9 @@ public class AniAttack : FsmBase
 
     void Strike(float fade)
     {
-        ZombiesBasic.PlaySound(ZombiesBasic.heroesData.attack);
+        ZombiesBasic.PlayOwnSound(ZombiesBasic.heroesData.attack);
         if (Draw(attackAni!) is { } clip)
-            Animation.CrossFade(clip, fade);
+            Animation.BlendTo(clip, fade);
         satrtTime = Time.Now;
         time = DrawInterval();
         IdelanimatorType = Draw(ZombiesBasic.aniBank.IdelAni);

@@ -13,5 +13,5 @@ public sealed class AniCrawlAttack : FsmBase
         Animation.Queue(ZombiesBasic.aniBank.CrawlIdel);
     }
 
-    protected override void Begin() => Animation.CrossFade(Aniname);
+    protected override void Begin() => Animation.BlendTo(Aniname);
 }

@@ -37,11 +37,11 @@ public sealed class AniWeaponAttack(Action? ColliAction) : AniAttack
         Wait(extraSeconds: 0);
     }
 
-    void Swing() => Animation.CrossFade(Draw(Swings.GetValueOrDefault(Row.WeaponID, [])) ?? Aniname.ClipName());
+    void Swing() => Animation.BlendTo(Draw(Swings.GetValueOrDefault(Row.WeaponID, [])) ?? Aniname.ClipName());
 
     void Wait(float extraSeconds)
     {
-        ZombiesBasic.PlaySound(DBMusic.dunpiaAttack_a);
+        ZombiesBasic.PlayOwnSound(DBMusic.dunpiaAttack_a);
         satrtTime = Time.Now;
         time = DrawInterval() + extraSeconds;
     }

@@ -20,8 +20,8 @@ public sealed class LongAttack : FsmBase
     protected override void Begin()
     {
         var row = ZombiesBasic.heroesData;
-        ZombiesBasic.PlaySound(row.attack);
-        Animation.CrossFade(Aniname);
+        ZombiesBasic.PlayOwnSound(row.attack);
+        Animation.BlendTo(Aniname);
         satrtTime = Time.Now;
         time = row.AttackTime * (FsmMananger.IsMiuns ? SlowedInterval : 1) + Rng.Float(0, AniAttack.Jitter);
     }

@@ -11,7 +11,7 @@ public abstract class AniMove : FsmBase
             Begin();
     }
 
-    protected override void Begin() => Animation.CrossFade(Aniname);
+    protected override void Begin() => Animation.BlendTo(Aniname);
 }
 
 /// <summary>Walks.</summary>

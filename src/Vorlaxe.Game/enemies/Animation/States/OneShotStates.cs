@@ -7,7 +7,7 @@ public sealed class AniJitui : FsmBase
     {
         // The hit reaction may have started the knock-back itself.
         if (Aniname != AnimatorType.Jitui_1 || !Animation.IsPlaying(Aniname))
-            Animation.CrossFade(Aniname, QuickFade);
+            Animation.BlendTo(Aniname, QuickFade);
     }
 }
 
@@ -16,7 +16,7 @@ public sealed class AniJump : FsmBase
 {
     protected override bool IsGuarded => false;
 
-    protected override void Begin() => Animation.CrossFade(Aniname);
+    protected override void Begin() => Animation.BlendTo(Aniname);
 }
 
 /// <summary>Flinches from a hit in the middle.</summary>
@@ -24,7 +24,7 @@ public class AniGet_hit : FsmBase
 {
     protected override bool IsGuarded => false;
 
-    protected override void Begin() => Animation.CrossFade(Aniname, QuickFade);
+    protected override void Begin() => Animation.BlendTo(Aniname, QuickFade);
 }
 
 /// <summary>Flinches from a hit on the left.</summary>

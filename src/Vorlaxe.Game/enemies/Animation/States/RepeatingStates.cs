@@ -9,7 +9,7 @@ public class AniNear : FsmBase
             Repeat();
     }
 
-    protected override void Begin() => Animation.CrossFade(Aniname, QuickFade);
+    protected override void Begin() => Animation.BlendTo(Aniname, QuickFade);
 
     protected virtual void Repeat() => Begin();
 }

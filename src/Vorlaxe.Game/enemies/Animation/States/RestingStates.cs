@@ -10,10 +10,10 @@ public class AniIdle : FsmBase
         if (Animation.IsAnyPlaying)
             return;
         SetPlaySpeed(false);
-        Animation.CrossFade(Aniname, QuickFade);
+        Animation.BlendTo(Aniname, QuickFade);
     }
 
-    protected override void Begin() => Animation.CrossFade(Aniname, Aniname is AnimatorType.Idle_4 or AnimatorType.Idle_5 ? SnapFade : QuickFade);
+    protected override void Begin() => Animation.BlendTo(Aniname, Aniname is AnimatorType.Idle_4 or AnimatorType.Idle_5 ? SnapFade : QuickFade);
 }
 
 /// <summary>Stands about with a weapon.</summary>
@@ -22,7 +22,7 @@ public sealed class AniWeaponIdel : AniIdle
     public override void OnUpdate()
     {
         if (Animation.IsAnyPlaying)
-            Animation.CrossFade(Aniname);
+            Animation.BlendTo(Aniname);
     }
 
     protected override AnimatorType ClipFor(AnimatorType role) => ZombiesBasic.heroesData.weaponIdel.Or(ZombiesBasic.aniBank.idel);
@@ -45,7 +45,7 @@ public sealed class AniShot : FsmBase
 
     protected override void Begin()
     {
-        Animation.CrossFade(Aniname, QuickFade);
+        Animation.BlendTo(Aniname, QuickFade);
         waitTime = Rng.Int(0, LongestPause + 1);
     }
 }
@@ -56,8 +56,8 @@ public sealed class Anisleep5 : FsmBase
     public override void OnUpdate()
     {
         if (!Animation.IsAnyPlaying)
-            Animation.CrossFade(Aniname);
+            Animation.BlendTo(Aniname);
     }
 
-    protected override void Begin() => Animation.CrossFade(Aniname, QuickFade);
+    protected override void Begin() => Animation.BlendTo(Aniname, QuickFade);
 }
