@@ -13,12 +13,12 @@ static class FortEffects
     /// <summary>Knocked off the wall by a blow.</summary>
     public static Emitter Dust(SceneObject root)
     {
-        var wall = new Vector3(7, 0.2f, 0.4f);
+        var wall = new Vector3(5.5f, 0.2f, 0.4f);
         return root.Layered(
             Impacts.Dust with
             {
                 Box = wall,
-                Burst = 9,
+                Burst = 6,
                 Direction = Vector3.UnitY,
                 Cone = 50,
                 Speed = (0.5f, 2),
@@ -34,6 +34,17 @@ static class FortEffects
                 Size = (0.14f, 0.26f),
                 Colors = [Color.Hex(0xC8A068)],
             });
+    }
+
+    /// <summary>Thrown inwards from a piece of the wall as it breaks.</summary>
+    public static Emitter Debris(SceneObject root)
+    {
+        var splinters = Impacts.Chips with
+        {
+            Shape = SpriteShape.Splinter, Box = new Vector3(1.2f, 0.3f, 0.1f), Burst = 12, Direction = new Vector3(0, 1, -0.6f), Cone = 45,
+            Speed = (2.5f, 5.5f), Lifetime = (0.6f, 0.9f), Size = (0.18f, 0.42f), Colors = [Color.Hex(0xC8A068)],
+        };
+        return root.Layered(Impacts.Dust with { Burst = 3, Box = splinters.Box, Cone = 180, Speed = (0.5f, 2) }, splinters);
     }
 
     /// <summary>A honeycomb wall round the player's eye, brightest at its foot so that the enemies show through.</summary>

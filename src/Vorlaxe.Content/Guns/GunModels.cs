@@ -28,7 +28,7 @@ public static class GunModels
 
             // Fittings that hang from the model are placed by where the gun is before any clip has played.
             var frame = joints[rig.Frame.Index];
-            frame.LocalPosition = design.Rest.OnSide(index == 0 ? 1 : -1) * Metres;
+            frame.LocalPosition = (design.Rest + Posture.Aside).OnSide(index == 0 ? 1 : -1) * Metres;
             Xyz tip = (0, 0, design.Muzzle);
             if (design.Action?.Kind == ActionKind.Rotor)
                 muzzles.AddRange(HeavyGuns.BarrelsOfRotor.Select(barrel => new Muzzle(joints[rig.Action.Index], (barrel + tip) * Metres)));

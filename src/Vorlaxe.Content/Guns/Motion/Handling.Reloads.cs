@@ -6,7 +6,7 @@ sealed partial class Handling
     const double AtPouch = 0.36;
 
     /// <summary>Where the left hand fetches ammunition from, out of sight; from the eye.</summary>
-    static readonly Xyz Pouch = (-70, -360, 400);
+    static readonly Xyz Pouch = (-10, -420, 460);
 
     Posture Reload(double t)
     {
@@ -126,7 +126,7 @@ sealed partial class Handling
     Posture Shown(double share)
     {
         var (posture, feed) = (new Posture(design), design.Feed);
-        posture.Gun = posture.Gun.Towards(Rigid.About(feed.Well, feed.ShownAngles, feed.ShownAt - feed.Well), share);
+        posture.Gun = posture.Gun.Towards(Rigid.About(feed.Well, feed.ShownAngles, feed.ShownAt + Posture.Aside - feed.Well), share);
         return posture;
     }
 

@@ -3,7 +3,10 @@ namespace Vorlaxe.Content;
 /// <summary>A gun and the hands on it at one moment. The gun is placed from the eye, all else from the gun; lengths are millimetres.</summary>
 sealed class Posture
 {
-    static readonly Xyz RestAngles = (-1, -6, -1);
+    /// <summary>Added to every gun's own places, to keep it out of the way of those who stand at the fort.</summary>
+    public static readonly Xyz Aside = (50, -58, 75);
+
+    static readonly Xyz RestAngles = (-2, -5, -1);
     static readonly Xyz SidearmAngles = (-2, -9, -3);
 
     public Posture(GunDesign design, bool aimed = false)
@@ -11,7 +14,7 @@ sealed class Posture
         (Left, Right, IsAimed) = (design.Left, design.Right, aimed);
         Gun = aimed
             ? new Rigid(new Xyz(0, 0, design.Sight.Relief) - design.Sight.At, Quaternion.Identity)
-            : new Rigid(design.Rest, design.IsSidearm ? SidearmAngles : RestAngles);
+            : new Rigid(design.Rest + Aside, design.IsSidearm ? SidearmAngles : RestAngles);
     }
 
     public bool IsAimed { get; }

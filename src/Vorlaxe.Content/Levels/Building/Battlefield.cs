@@ -30,7 +30,7 @@ public abstract class Battlefield
     /// <summary>Jobs that model the scenery ahead of its first picture.</summary>
     public IEnumerable<Action> Preload =>
     [
-        .. Site.Placements.Select(placed => placed.Fixture).Concat(Barricade.Pieces).Concat(Clutter).Distinct()
+        .. Site.Placements.Select(placed => placed.Fixture).Concat(Barricade.Models).Concat(Clutter).Distinct()
             .Select(fixture => (Action)(() => _ = fixture.Mesh.Value)),
         .. new[] { ground, pavings, fixtures }.Select(meshes => (Action)(() => _ = meshes.Value)),
     ];

@@ -10,7 +10,7 @@ public static class Field
     /// <summary>The world's yaw of straight ahead.</summary>
     public const float Bearing = PlayerPost.Bearing;
 
-    public static readonly Xyz Eye = (0, 2.9, 0);
+    public static readonly Xyz Eye = (0, 2.55, 0);
 
     public static readonly Matrix4x4 Matrix = Matrix4x4.CreateScale(UnitsPerMetre) * Matrix4x4.CreateFromQuaternion(Heading(0));
 

@@ -7,13 +7,13 @@ sealed record Marks(params (double Bearing, double Distance, bool Announced)[] S
     /// <summary>The height above a ground mark that must show: that of a crawler.</summary>
     const double LowestBody = 0.45;
 
-    /// <summary>Handed out in turn, so the middle comes first and neighbours are not sent side by side.</summary>
-    public static readonly Xyz[] MeleeSlots = [(0, 0, 7.7), (-2.6, 0, 7.6), (2.6, 0, 7.6), (-1.3, 0, 7.7), (3.9, 0, 7.4), (1.3, 0, 7.7),
-        (-3.9, 0, 7.4)];
+    /// <summary>Handed out in turn, so that neighbours are not sent side by side; unevenly spaced, so that they make a mob.</summary>
+    public static readonly Xyz[] MeleeSlots =
+        [(-0.35, 0, 5.85), (-2.5, 0, 5.55), (1.75, 0, 5.75), (-1.35, 0, 6.1), (2.9, 0, 5.55), (0.6, 0, 6.15), (-3.55, 0, 5.4)];
 
     public static readonly Xyz[] RangedSlots = [Field.At(-9, 18), Field.At(11, 19), Field.At(-21, 16.5), Field.At(1, 21), Field.At(22, 16.5)];
 
-    public static readonly Xyz[] RangedTargets = [(-3.6, 0.9, 6.2), (-1.2, 1, 6.4), (1.2, 1, 6.4), (3.6, 0.9, 6.2)];
+    public static readonly Xyz[] RangedTargets = [(-3, 0.9, 4.6), (-1, 1, 5), (1, 1, 5), (3, 0.9, 4.6)];
 
     /// <summary>A flyer strikes at the fourth point, which is therefore the nearest and straight ahead.</summary>
     public static readonly Xyz[] FlightPath =

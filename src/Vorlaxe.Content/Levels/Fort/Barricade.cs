@@ -14,22 +14,37 @@ sealed class Barricade(Func<int, Shape> footing, Func<int, Shape> screen, string
     public const double FootingHeight = 0.5;
 
     /// <summary>The top of the middle piece.</summary>
-    public static readonly Xyz Top = (0, 1, 6.5);
+    public static readonly Xyz Top = (0, 1, 5);
 
     static readonly (Xyz At, double Yaw)[] Places =
     [
-        ((-5.4, 0, 5.45), -38), ((-3.75, 0, 6.25), -12), ((-1.9, 0, 6.48), -3), ((0, 0, 6.52), 0), ((1.9, 0, 6.48), 3),
-        ((3.75, 0, 6.25), 12), ((5.4, 0, 5.45), 38),
+        ((-5, 0, 3.05), -52), ((-3.6, 0, 4.28), -28), ((-1.87, 0, 4.87), -8), ((0, 0, 5), 0), ((1.87, 0, 4.87), 8),
+        ((3.6, 0, 4.28), 28), ((5, 0, 3.05), 52),
     ];
+
+    /// <summary>For each piece, its models from whole to wrecked.</summary>
+    readonly Fixture[][] pieces = [.. Places.Select((_, i) => Breakage.States
+        .Select(breakage => new Fixture(() => breakage.Of(footing(i), screen(i), seed: i)) { Occlusion = 0.35 }).ToArray())];
 
     public Fixture[] Flank => flank;
 
-    public Fixture[] Pieces { get; } = [.. Places.Select((_, i) =>
-        new Fixture(() => footing(i).Add(screen(i)), new Hull(surface, (0, 0.2, 0), (PieceWidth, 0.4, 0.36))) { Occlusion = 0.35 })];
+    public IEnumerable<Fixture> Models => pieces.SelectMany(states => states);
 
     public SceneObject[] Build()
     {
         var fort = new SceneObject("Fort").Transform;
-        return [.. Places.Select((place, i) => Pieces[i].Dress(Field.Node($"Piece{i + 1}", fort, place.At, place.Yaw), still: true))];
+        return [.. Places.Select((place, i) => Dress(Field.Node($"Piece{i + 1}", fort, place.At, place.Yaw), pieces[i]))];
+    }
+
+    SceneObject Dress(SceneObject piece, Fixture[] states)
+    {
+        new Hull(surface, (0, 0.2, 0), (PieceWidth, 0.4, 0.36)).AddTo(piece);
+        piece.Add(new Battering
+        {
+            Model = states[0].Dress(Field.Part("Model", piece), still: true).Require<MeshRenderer>(),
+            States = [.. states.Select(state => state.Mesh)],
+            Debris = FortEffects.Debris(Field.Part("Debris", piece, (0, 0.8, 0.2))),
+        });
+        return piece;
     }
 }

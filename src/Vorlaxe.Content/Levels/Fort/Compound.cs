@@ -6,7 +6,7 @@ namespace Vorlaxe.Content;
 /// <summary>What lies behind the barricade on every battlefield: the player's platform, the flanks, the stores and the floodlights.</summary>
 static class Compound
 {
-    const double DeckHeight = 1.2;
+    const double DeckHeight = 0.85;
 
     static readonly Xyz FloodBulb = (0, 3.3, 0.16);
 
@@ -21,20 +21,20 @@ static class Compound
         site.Put(Platform, 0, 0);
         foreach (var side in new[] { -1, 1 })
         {
-            site.Row(barricade.Flank, (side * 6.6, 4.6), (side * 7.6, -4.5), barricade.Flank[0].Hulls[0].Size.X, askew: 3);
-            site.Put(Floodlight, side * 5.7, 3.7, side * -18);
-            site.Halo(FloodBulb + (side * 5.7, 0, 3.7), 1.3);
+            site.Row(barricade.Flank, (side * 5.75, 2.3), (side * 7, -4.5), barricade.Flank[0].Hulls[0].Size.X, askew: 3);
+            site.Put(Floodlight, side * 4.7, 1.6, side * -18);
+            site.Halo(FloodBulb + (side * 4.7, 0, 1.6), 1.3);
         }
-        site.Light((0, 3.2, 4.2), reach: 10, intensity: 0.5);
+        site.Light((0, 3, 2.8), reach: 10, intensity: 0.5);
 
-        site.Put(Junk.AmmoBoxes, -2.9, 4.7, 14);
-        site.Put(Generator, 3.3, 4.6, -20);
-        site.Put(Junk.CrateStack, -5.2, 1.6, 70);
-        site.Put(Junk.Drums[1], 5.4, 1.8, -60);
-        site.Put(Junk.Pallets, 3.6, 2.6, 20);
-        site.Put(Junk.Tyres, -4.2, 3.4);
-        site.Put(Junk.AmmoBoxes, 4.6, -0.6, 100);
-        site.Scatter(Junk.Litter, 9, new Fan(-80, 80, 3, 5.8));
+        site.Put(Junk.AmmoBoxes, -2.3, 3.4, 14);
+        site.Put(Generator, 2.7, 3.2, 20);
+        site.Put(Junk.CrateStack, -4.6, 0, 70);
+        site.Put(Junk.Drums[1], 4.9, 0.2, -60);
+        site.Put(Junk.Pallets, 3.2, 1.5, 20);
+        site.Put(Junk.Tyres, -3.5, 2.2);
+        site.Put(Junk.AmmoBoxes, 4.2, -1.4, 100);
+        site.Scatter(Junk.Litter, 9, new Fan(-80, 80, 2.4, 4.4));
     }
 
     static Shape ModelPlatform()

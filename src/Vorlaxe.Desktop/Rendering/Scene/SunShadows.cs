@@ -24,7 +24,7 @@ sealed unsafe class SunShadows(GL gl, MeshStore store) : IDisposable
         foreach (var draw in draws)
         {
             if (Casts(draw))
-                (state, any) = (state + HashCode.Combine(draw.Renderer, draw.Mesh), true);
+                (state, any) = (state + draw.Renderer.GetHashCode(), true);
         }
         if (any && state != drawnFor)
         {

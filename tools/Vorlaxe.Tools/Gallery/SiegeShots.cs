@@ -1,0 +1,63 @@
+using static Vorlaxe.Game.DBEnemy;
+
+namespace Vorlaxe.Tools;
+
+/// <summary>On every battlefield: a horde under every fog, the mob at the wall, the fort giving way, and the air strike.</summary>
+sealed class SiegeShots : IShotSet
+{
+    const int Attackers = 6;
+
+    static readonly DBEnemy[] Mob = [Roadworker, Shambler, Drifter, Roadworker, Widow, Butcher, Roadworker, Shambler, Hound, Drifter, Convict];
+
+    public IEnumerable<Shot> Shots => Battlefield.All.Index().SelectMany(entry => new Shot[]
+    {
+        new($"siege-fogs-{entry.Item.Name}", studio => UnderEveryFog(studio, entry.Index + 1)),
+        new($"siege-wall-{entry.Item.Name}", studio => AtTheWall(studio, entry.Index + 1)),
+        new($"siege-strike-{entry.Item.Name}", studio => AirStrike(studio, entry.Index + 1)),
+    });
+
+    static Simulation Open(Studio studio, int waveType)
+    {
+        var run = studio.Game(new RunOptions { Seed = waveType, Profile = profile => profile.playerProp.Defence = 20 });
+        run.EnterSiege(MyGame.m_waveDatas.Where(stage => stage.WaveType == waveType).ElementAt(1).ID, Mob);
+        run.RunSeconds(4);
+        return run;
+    }
+
+    /// <summary>A picture for each colour, at the range of hero mode, whose fog is the thicker.</summary>
+    static void UnderEveryFog(Studio studio, int waveType)
+    {
+        Open(studio, waveType);
+        Color[] colors = [.. LevelFog.Colors, Battlefield.All[waveType - 1].NewAtmosphere().FogColor];
+        foreach (var (index, color) in colors.Index())
+        {
+            Atmosphere.Current.FogColor = color;
+            Atmosphere.Current.FogEnd = LevelFog.EndIn(Scenes.CurrentName, GameEnum.ModeType.Hero)!.Value;
+            studio.Save($"{index + 1}");
+        }
+    }
+
+    static void AtTheWall(Studio studio, int waveType)
+    {
+        var run = Open(studio, waveType);
+        run.RunUntil(() => HeroMananger._HeroMananger.AttackPointDic.Count(slot => slot.IsUse) >= Attackers);
+        studio.Save();
+        CharacterControllerr.instance.Transform.LocalAngles = new Vector3(7, 0, 0);
+        studio.SaveSheet(4, _ =>
+        {
+            for (var blow = 0; blow < 2; blow++)
+            {
+                run.DamageFort(0.101f);
+                run.RunSeconds(0.3f);
+            }
+        }, columns: 2, suffix: "giving-way");
+    }
+
+    static void AirStrike(Studio studio, int waveType)
+    {
+        var run = Open(studio, waveType);
+        CharacterControllerr.instance.AirRaids((int)SkillType.AirSupport, true);
+        run.RunSeconds(1.3f);
+        studio.SaveStrip(6, 0.3f);
+    }
+}
