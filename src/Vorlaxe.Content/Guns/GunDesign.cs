@@ -29,6 +29,7 @@ sealed record GunDesign
 sealed record Sight(double Height, double Z, double Relief)
 {
     public const double EyepieceRadius = 17.5;
+    public const double Pinhole = 0.2;
 
     /// <summary>The tube of a telescope, if the gun has one.</summary>
     public Func<Shape>? Scope { get; init; }

@@ -42,7 +42,7 @@ public sealed class GunDisplay : IContentPack
     static Mesh Showpiece(WeaponType type)
     {
         var held = HeldGun.Of(type);
-        var gun = held.Rigs[0].Assemble(inHand: false);
+        var gun = held.Rigs[0].Assemble();
 
         // Belts, dials and spare shells are on the side that faces the player, so that side is shown, unless the other has a bolt.
         gun.OnSide(held.Design.Action?.Kind == ActionKind.Bolt ? 1 : -1).Shade((_, ink) => Lifted(ink));

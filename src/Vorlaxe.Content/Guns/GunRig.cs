@@ -5,11 +5,15 @@ namespace Vorlaxe.Content;
 /// <summary>The bones of one gun and its moving parts. At rest the gun's space is the model's.</summary>
 sealed class GunRig
 {
+    /// <summary>Faces that are turned only this little from the eye are kept, for the sway and the blends between motions.</summary>
+    const double GlancingMargin = 0.04;
+
     readonly GunDesign design;
     readonly Bone feed;
     readonly Bone lid;
     readonly Bone scope;
     readonly Bone eyepiece;
+    readonly Bone iris;
     readonly Bone turrets;
 
     /// <param name="skeleton">Takes the bones.</param>
@@ -25,6 +29,7 @@ sealed class GunRig
         lid = skeleton.Add("Lid" + suffix, Frame, default);
         scope = skeleton.Add("Scope" + suffix, Frame, (design.Sight.At - (0, Sight.EyepieceRadius + 2, 0)) * Metres);
         eyepiece = skeleton.Add("Eyepiece" + suffix, Frame, design.Sight.At * Metres);
+        iris = skeleton.Add("Iris" + suffix, eyepiece, design.Sight.At * Metres);
         turrets = skeleton.Add("Turrets" + suffix, eyepiece, (design.Sight.At + (0, 0, 14)) * Metres);
     }
 
@@ -32,17 +37,29 @@ sealed class GunRig
     public Bone Action { get; }
 
     /// <summary>The whole gun in metres, shaded and bound to its bones.</summary>
-    public Shape Assemble(bool inHand)
+    /// <param name="eyes">For a gun in hand, the places in its own space that it is seen from; its body keeps only what faces one.</param>
+    public Shape Assemble(Xyz[]? eyes = null)
     {
         var sight = design.Sight;
         List<(Bone Bone, Func<Shape>? Make)> parts =
             [(Frame, design.Body), (Action, design.Action?.Shape), (lid, design.Lid?.Shape), (feed, design.Feed.Shape)];
         if (sight.Scope is not null)
-            parts.AddRange((scope, sight.Scope), (eyepiece, () => Eyepiece(sight)), (turrets, inHand ? () => Turrets(sight) : null));
+            parts.AddRange((scope, HollowScope), (eyepiece, () => Eyepiece(sight)), (turrets, eyes is null ? null : () => Turrets(sight)));
+
+        Bone[] moving = [Action, lid, feed];
 
         // Each part is shaded alone, so that one which comes out does not bring the dark of its well along.
-        return Shape.Group(parts.Where(part => part.Make is not null).Select(part =>
-            part.Make!().Bake(reach: 16, strength: 0.42).Scale(Metres).Bind(part.Bone)));
+        var gun = Shape.Group(parts.Where(part => part.Make is not null).Select(part => part.Make!().Bake(reach: 16, strength: 0.42)
+            .Cut(face => !moving.Contains(part.Bone) && IsNeverSeen(face)).Scale(Metres).Bind(part.Bone)));
+        return sight.Scope is null ? gun : gun.Add(Glass(sight).Scale(Metres).Bind(eyepiece, iris, point => IsPinhole(point) ? 1 : 0));
+
+        bool IsNeverSeen(Facet face) => eyes?.All(eye => Vector3.Dot(face.Normal, (eye - face.At).Unit) < -GlancingMargin) == true;
+
+        bool IsPinhole(Xyz point) => point.DistanceTo(iris.At) < Metres;
+
+        // The caps of the tube's sections would show through the opening iris.
+        Shape HollowScope() =>
+            sight.Scope!().Cut(face => face.Normal.Z < -0.9 && double.Hypot(face.X - sight.X, face.Y - sight.Height) < 1);
     }
 
     /// <summary>Poses the gun, or its mirror image for side -1, and answers where it has gone.</summary>
@@ -54,7 +71,7 @@ sealed class GunRig
             // Glass would show neither the tube nor the barrel, so the one folds away and the other dips below the eyepiece.
             var dip = double.RadiansToDegrees(Math.Atan(Sight.EyepieceRadius / design.Sight.Relief));
             gun = gun.Carry(Rigid.About(design.Sight.At, (dip, 0, 0)));
-            pose.Scale(scope, 0).Turn(eyepiece, -dip);
+            pose.Scale(scope, 0).Turn(eyepiece, -dip).Scale(iris, Sight.EyepieceRadius / Sight.Pinhole * 1.03);
         }
         else
         {

@@ -6,6 +6,8 @@ sealed class HeldGun
     /// <summary>The left of two guns runs this much of a motion behind the right.</summary>
     const double TwinLag = 0.07;
 
+    const int ViewpointsPerMotion = 8;
+
     static readonly Xyz KeyLight = (-0.66, 0.72, -0.2);
 
     static readonly AssetCache<WeaponType, HeldGun> Guns = new(type => new HeldGun(type));
@@ -40,7 +42,7 @@ sealed class HeldGun
         string[] suffixes = type == WeaponType.M10 ? ["", "(mirrored)"] : [""];
         Rigs = [.. suffixes.Select(suffix => new GunRig(Skeleton, Design, path, suffix))];
         Meshes = [.. Rigs.Select(
-            (rig, i) => new Lazy<Mesh>(() => rig.Assemble(inHand: true).KeyLit(KeyLight).OnSide(i == 0 ? 1 : -1).ToMesh(Skeleton)))];
+            (rig, i) => new Lazy<Mesh>(() => rig.Assemble(Viewpoints()).KeyLit(KeyLight).OnSide(i == 0 ? 1 : -1).ToMesh(Skeleton)))];
         Clips = new(motion => Skeleton.Animate(
             motion.ToString(), GunMotions.Seconds(type, motion), GunMotions.Loops(motion) ? Wrap.Loop : Wrap.Once,
             (pose, t) => Act(pose, motion, t)));
@@ -73,6 +75,15 @@ sealed class HeldGun
 
     static (Arm Right, Arm Left) AddArms(Skeleton skeleton, string handPath) =>
         (new Arm(skeleton, 1, handPath), new Arm(skeleton, -1, "LeftHand"));
+
+    /// <summary>Where the eye comes to be, in the gun's space, in the course of all motions that show the gun.</summary>
+    Xyz[] Viewpoints() =>
+    [
+        .. from motion in GunMotions.Of(type)
+           where motion != GunMotion.Throw
+           from step in Enumerable.Range(0, ViewpointsPerMotion)
+           select handling.At(motion, (double)step / ViewpointsPerMotion).Gun.Inverse.At,
+    ];
 
     void Act(Pose pose, GunMotion motion, double t)
     {

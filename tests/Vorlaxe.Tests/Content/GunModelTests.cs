@@ -46,6 +46,24 @@ public sealed class GunModelTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void A_gun_at_rest_leaves_the_view_over_the_fort_clear(WeaponType type)
+    {
+        const float DegreesBelowTheCrosshair = 6;
+        using var run = Hold(type);
+        var slope = -MathF.Tan(DegreesBelowTheCrosshair * Maths.Radians);
+        Assert.DoesNotContain(Points(type, GunMotion.Idle, 0), point => point.Z > 0.02f && point.Y > slope * point.Z);
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void Arms_and_gun_keep_to_their_triangles(WeaponType type)
+    {
+        using var run = Hold(type);
+        Assert.InRange(Posed(type, GunMotion.Idle, 0).Sum(part => part.Mesh.Indices.Length / 3), 3000, 7000);
+    }
+
     [Fact]
     public void Every_gun_has_an_icon_and_a_showcase_that_fits_its_stand()
     {

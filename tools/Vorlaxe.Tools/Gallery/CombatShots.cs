@@ -64,6 +64,11 @@ sealed class CombatShots : IShotSet
                 studio.Run.RunFrames(1);
             });
         }),
+        new("combat-aiming-a-scope", studio =>
+        {
+            Open(studio, WeaponType.Sniper).Player.Zoom();
+            studio.SaveStrip(9, 0.03f);
+        }),
         Throwing("grenade", SkillType.Grenade, 0.12f),
         Throwing("firebomb", SkillType.FireBomb, 0.3f),
         Throwing("coldbomb", SkillType.SmokeBomb, 0.3f),

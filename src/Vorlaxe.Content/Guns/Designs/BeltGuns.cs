@@ -40,7 +40,7 @@ static class BeltGuns
             Latch: (-12, 30, 16)),
         Action = new(ActionKind.Charger, () => Wire(6, Steel, (0, -6, 70), (-44, -6, 70)), (-40, -6, 70), 55),
         Left = Grips.Cradle(315, 0, 46, 46),
-        Rest = (158, -112, 320),
+        Rest = (158, -128, 320),
         Kick = 1.15,
     };
 

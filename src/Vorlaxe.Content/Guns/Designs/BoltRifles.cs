@@ -39,7 +39,7 @@ static class BoltRifles
         Action = Bolt(Steel),
         Right = Grips.OnStock(),
         Left = Grips.Cradle(310, -16, 42, 46),
-        Rest = (126, -104, 320),
+        Rest = (126, -118, 320),
         Kick = 2.4,
     };
 

@@ -77,7 +77,7 @@ static class Bullpups
         Pipe(9, Steel, 318, 360), FlashHider(400, Blued));
 
     static Shape F2000Optic() => Shape.Group(
-        Turned(Polymer, 76, (20.5, -62), (20.5, -36), (23, -30)), Glass(-67, 76), Collar(23, Steel, -50, -42, 76),
+        Turned(Polymer, 76, (20.5, -62), (20.5, -36), (23, -30)), Collar(23, Steel, -50, -42, 76),
         Milled(Polymer.Times(1.25), (-34, 90), (11, 100), (23, 89), (23, 56), (19, 48), (19, 30)),
         Bevelled(44, 6, Polymer.Times(1.25), (84, 98), (170, 84), (214, 40), (214, 28), (84, 28)),
         Slab(30, Polymer, (-64, 30), (-34, 54), (-30, 30)),

@@ -26,7 +26,7 @@ static class Pistols
         Right = Grips.Firing(Butt),
         Left = Grips.Cupping(Butt),
         Ejector = (12, 12, 62),
-        Rest = (128, -56, 425),
+        Rest = (104, -52, 370),
         Kick = 1.35,
         IsSidearm = true,
     };

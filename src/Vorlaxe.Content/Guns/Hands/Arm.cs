@@ -55,7 +55,7 @@ sealed class Arm
         // Nobody sees the shoulder, so it goes wherever spares the wrist: between its own place and straight behind the hand.
         const double Stretch = (UpperLength + ForeLength) * 0.96;
         Xyz target = grip.Wrist.At, behindHand = new Xyz(0, 0, -1).Turned(grip.Wrist.Rotation);
-        var shoulder = target + ((new Xyz(Side * 270, -480, 0) - target).Unit + behindHand * 0.3).Unit * Stretch;
+        var shoulder = target + ((new Xyz(Side * 270, -480, 0) + Posture.Aside - target).Unit + behindHand * 0.3).Unit * Stretch;
         pose.Place(Upper, shoulder * Metres).Reach(wrist, target * Metres, bendTowards: behindHand + (Side * 0.15, -0.5, 0));
 
         var elbow = pose.PositionOf(Fore);

@@ -5,8 +5,8 @@ namespace Vorlaxe.Content;
 /// <summary>The player's gloves and sleeves. They are drawn as a right arm in millimetres, and fitted to either side.</summary>
 static class ArmShapes
 {
-    static readonly Ink Glove = 0x463F34;
-    static readonly Ink Leather = 0x7A5A36;
+    static readonly Ink Glove = 0x6A5C46;
+    static readonly Ink Leather = 0x94703F;
     static readonly Ink Armour = Ink.Shiny(0x201F1E, 0.12);
     static readonly Ink Skin = 0xB07E5C;
     static readonly Ink Knuckle = 0xA8684C;
@@ -28,7 +28,7 @@ static class ArmShapes
             .KeyLit((-arm.Side, 0.15, -0.1));
     }
 
-    static Shape Palm() => Shape.Loft(12,
+    static Shape Palm() => Shape.Loft(10,
             new Ring((0, 0, -30), 29, 23, 0.1), new Ring((0, 0, -12), 28, 21, 0.1), new Ring((0, -1, 6), 30, 20, 0.2),
             new Ring((0, -3, 28), 38, 20, 0.3), new Ring((0, -2, 56), 41, 17, 0.4), new Ring((0, -1, 82), 41, 14, 0.45),
             new Ring((0, -2, 96), 36, 9, 0.4))
@@ -37,7 +37,7 @@ static class ArmShapes
 
     static Shape KnuckleGuard() => Shape.Group(
         Shape.Plan(6, 2, (-35, 70), (-20, 64), (18, 62), (33, 64), (35, 80), (10, 91), (-10, 94), (-35, 90)).Move(0, 9, 0).Paint(Armour),
-        Shape.Many(4, i => Shape.Lathe(6, (9, 0), (5, 5)).Scale(1, 1, 1.2).Move(Digit.All[i].Root + (0, 12, -10)).Paint(Armour.Times(1.35))),
+        Shape.Many(4, i => Shape.Lathe(5, (9, 0), (5, 5)).Scale(1, 1, 1.2).Move(Digit.All[i].Root + (0, 12, -10)).Paint(Armour.Times(1.35))),
         Shape.Plan(6, 2, (-14, 22), (14, 22), (25, 34), (26, 57), (-26, 59), (-25, 36)).Move(0, 11, 0).Paint(Leather.Times(0.8)),
         Shape.Terrain(2.5, 22, 1, 1, (_, _) => 17.3).Move(-13, 0, 43).Repeat(5, (6.5, 0, 0)).Paint(Armour));
 
@@ -59,9 +59,9 @@ static class ArmShapes
             ? [At(-12, 0.8, Glove), At(2, 1.5), At(first - 14, 1.22), At(first - 1, 1.2), At(first + 10, 1, Leather), At(first + 15, 1.06)]
             : [At(-10, 0.55, Glove), At(0, 1.12), At(first - 14, 1.06, Leather), At(first - 9, 1.14)];
         Ring[] bare = isThumb ? [At(first + 16, 0.84, Skin)] : [At(first - 7, 0.92, Skin), At(first + 1, 1.1), At(first + 10, 0.92)];
-        var finger = Shape.Loft(isThumb ? 8 : 6, [.. gloved, .. bare, At(second, 1), At(tip - 7, 0.82), At(tip, 0.4)])
+        var finger = Shape.Loft(isThumb ? 7 : 5, [.. gloved, .. bare, At(second, 1), At(tip - 7, 0.82), At(tip, 0.4)])
             .Spot(Knuckle, digit.Along(second), 16, 0.6).Spot(Knuckle, digit.Along(tip), 12, 0.5)
-            .Smooth(65);
+            .Smooth(80);
 
         return finger.Add(isThumb ? ThumbTrim(digit) : Pad(digit));
     }
@@ -84,7 +84,7 @@ static class ArmShapes
     static Shape Cuff() => Shape.Group(
         Band(Armour, -38, -16, 31.5, 25.5).Paint(Leather, face => face.Z < -30),
         Shape.Box(30, 5, 14).Move(2, 25, -25).Paint(Leather),
-        Shape.Loft(12, new Ring((0, 0, -80), 32, 27), new Ring((0, 0, -30), 27, 21.5)).Paint(Skin).Smooth(60));
+        Shape.Loft(10, new Ring((0, 0, -80), 32, 27), new Ring((0, 0, -30), 27, 21.5)).Paint(Skin).Smooth(60));
 
     /// <summary>Worn on the inside of the wrist, where it faces the eye.</summary>
     static Shape Watch() => Shape.Group(
@@ -95,7 +95,7 @@ static class ArmShapes
                 Shape.Box(7, 1, 1.6).Move(3, 5, 0).Turn(0, 25, 0).Paint(NightGreen))
             .Aim((-23, -20, -53), (-0.7, -0.7, 0)));
 
-    static Shape Band(Ink ink, double from, double to, double width, double height) => Shape.Loft(12,
+    static Shape Band(Ink ink, double from, double to, double width, double height) => Shape.Loft(10,
             new Ring((0, 0, from), width - 2, height - 2), new Ring((0, 0, from + 3), width, height),
             new Ring((0, 0, to), width - 1, height - 1))
         .Paint(ink).Smooth(40);
@@ -104,9 +104,9 @@ static class ArmShapes
     {
         (double Z, double Radius)[] folds =
         [
-            (-570, 56), (-330, 54), (-270, 54), (-235, 48), (-210, 51), (-188, 45), (-166, 48), (-146, 42), (-128, 45), (-108, 38),
+            (-400, 55), (-270, 54), (-235, 48), (-210, 51), (-188, 45), (-166, 48), (-146, 42), (-128, 45), (-108, 38),
         ];
-        var cloth = Shape.Loft(12, [.. folds.Select(fold => new Ring((0, 0, fold.Z), fold.Radius, fold.Radius * 0.9))])
+        var cloth = Shape.Loft(10, [.. folds.Select(fold => new Ring((0, 0, fold.Z), fold.Radius, fold.Radius * 0.9))])
             .Warp(point => point + (0, 0, 9 * Math.Sin(Math.Atan2(point.Y, point.X) * 2 + point.Z / 40) * Keys.Ramp(point.Z, -108, -130)))
             .Roughen(2.5, 30).Triangulate()
             .Paint(face => face.Blotch(46) switch { > 0.25f => 0x2E3424, < -0.3f => 0x6E6440, _ => Cloth })

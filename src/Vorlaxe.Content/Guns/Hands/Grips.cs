@@ -29,7 +29,7 @@ static class Grips
     public static Grip Cradle(double z, double y, double width, double height)
     {
         var (side, floor) = (width / 2, -height / 2);
-        return Grip.Flat((side + 27, floor - 26, -58), (-0.66, 0.12, 0.74), (0.36, -0.92, 0.2))
+        return Grip.Flat((side + 21, floor - 23, -58), (-0.66, 0.12, 0.74), (0.36, -0.92, 0.2))
             .ClosedOn(new Handle(new Rigid(default, (90, 0, 0)), width, height), spread: 12)
             .Thumbed((-0.02, 0.8, 0.6), (-0.3, 0.55, 0.78), (-0.25, 0.05, 0.96))
             .Mirrored.Moved((0, y, z));

@@ -4,9 +4,9 @@ namespace Vorlaxe.Content;
 sealed class Posture
 {
     /// <summary>Added to every gun's own places, to keep it out of the way of those who stand at the fort.</summary>
-    public static readonly Xyz Aside = (50, -58, 75);
+    public static readonly Xyz Aside = (66, -64, 95);
 
-    static readonly Xyz RestAngles = (-2, -5, -1);
+    static readonly Xyz RestAngles = (-0.5, -7, -1);
     static readonly Xyz SidearmAngles = (-2, -9, -3);
 
     public Posture(GunDesign design, bool aimed = false)

@@ -79,7 +79,6 @@ static partial class Gunsmith
         return Shape.Group(
             Turned(ink, height, (20.5, z + 8), (20.5, z + length * 0.2), (14.5, z + length * 0.27), (14.5, z + length * 0.68),
                 (bell, z + length * 0.82), (bell, end - 1), (bell - 1, end)),
-            Glass(z + 3, height),
             Pipe(bell - 3, Lens, end - 1, end + 0.4, height),
             Collar(22, Rubber, z + length * 0.13, z + length * 0.2, height),
             Chip(1, Marking, (z + length * 0.13 - 8, z + length * 0.13 - 2), (-20.7, 20.7)).Around(7, (0, 0, 1)).Move(0, height, 0),
@@ -99,7 +98,7 @@ static partial class Gunsmith
         var hair = Shape.Polygon((-0.05, -7, 0), (-0.05, -1, 0), (0.05, -1, 0), (0.05, -7, 0));
         var marks = Shape.Polygon((-0.4, -2.55, 0), (-0.4, -2.42, 0), (0.4, -2.42, 0), (0.4, -2.55, 0)).Repeat(3, (0, -1.3, 0));
         return Shape.Group(
-                Shape.Barrel(32, (Inner, 0), (Inner + 0.5, -1), (Inner + 2, -1), (Outer, 1.5), (Outer, 10), (Inner + 3, 10), (Inner, 0))
+                Shape.Barrel(28, (Inner, 0), (Inner + 0.5, -1), (Inner + 2, -1), (Outer, 1.5), (Outer, 10), (Inner + 3, 10), (Inner, 0))
                     .Paint(sight.Ink).Paint(Rubber, face => face.Z < -0.9).Paint(Lens, face => face.Z is < 0 and > -0.9f).Smooth(30),
                 Shape.Group(post.Add(hair).Paint(Ink.Glowing(Hollow)), marks.Paint(sight.Light)).Around(4, (0, 0, 1)).Move(0, 0, 0.5))
             .Move(sight.At);
@@ -115,12 +114,14 @@ static partial class Gunsmith
                 dial, dial.Copy().Turn(0, 0, 90).Mirrored(),
                 Shape.Extrude(12, 1, Symmetric((13, -clear), (15, -30), (21, -34), (21, -50))).Paint(sight.Ink.Times(0.8)),
                 Pins(46, 4, Steel, (0, -38)))
+            .Cut(face => Vector3.Dot(face.Normal, (face.At + (0, 0, Ahead + sight.Relief)).Unit) > 0.15)
             .Move(sight.At + (0, 0, Ahead));
     }
 
-    /// <summary>The rear lens of a telescope: a dome that catches the sky.</summary>
-    public static Shape Glass(double z, double height) => Shape.Barrel(14, (0, z - 2), (8, z - 1), (14, z + 1.5), (19, z + 5))
-        .Paint(Lens).Fade(Ink.Glowing(0x6FB4D8, 0.6), (0, -4, 0), (-10, 18, 0), 0.8).Smooth().Move(0, height, 0);
+    /// <summary>The rear lens of a telescope, which catches the sky. It has a pinhole that can be drawn open like an iris.</summary>
+    public static Shape Glass(Sight sight) => Shape.Barrel(16, (Sight.Pinhole, 0), (Sight.EyepieceRadius + 1.5, 4))
+        .Cut(face => double.Hypot(face.X, face.Y) < 1)
+        .Paint(Lens).Fade(Ink.Glowing(0x6FB4D8, 0.6), (0, -4, 0), (-10, 18, 0), 0.8).Smooth().Move(sight.At);
 
     static Shape Reticle(double radius, Ink light) =>
         Shape.Barrel(20, (radius, 0), (radius + 0.42, 0), (radius + 0.2, 0.2), (radius, 0)).Paint(light);

@@ -73,7 +73,7 @@ sealed class Graveyard : Battlefield
         site.Light((13.2, 1.5, 17.4), reach: 4, intensity: 0.35, 0x78FFB0);
         site.Put(Graves.Mausoleum, -20, 14, -68);
         site.Put(Graves.Mausoleum, -14, 31, -20, 0.85);
-        site.Put(Graves.Angel, -7.6, 14, -30);
+        site.Put(Graves.Angel, -9.2, 13, -34);
         site.Put(Graves.Angel, 17, 6, 75);
         site.Put(Graves.Obelisk, 8.9, 11.6, 15);
         site.Put(Graves.Obelisk, 8.2, 28.6);

@@ -85,7 +85,7 @@ sealed class Highway : Battlefield
     {
         (Fixture Vehicle, double X, double Z, double Yaw)[] wrecks =
         [
-            (Vehicles.Cars[0], -7.4, 15.6, 205), (Vehicles.Cars[1], 5.6, 19.4, 165), (Vehicles.Cars[3], -6.2, 22.6, 205),
+            (Vehicles.Cars[0], -9.7, 14.6, 215), (Vehicles.Cars[1], 6.3, 19.2, 170), (Vehicles.Cars[3], -6.2, 22.6, 205),
             (Vehicles.BurntCar, 8.8, 21.6, 110),
             (Vehicles.Van, -8.2, 37.5, 170), (Vehicles.Taxi, 6.2, 41.5, 200), (Vehicles.Cars[3], 0.8, 47, 165),
             (Vehicles.Cars[0], -4.6, 46, 186),
