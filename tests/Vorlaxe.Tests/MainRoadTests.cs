@@ -119,7 +119,8 @@ public sealed class MainRoadTests
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static void KeepOnlyTheDestroyed(List<WeakReference> seen) => seen.RemoveAll(reference => reference.Target is Component { IsDestroyed: false });
+    static void KeepOnlyTheDestroyed(List<WeakReference> seen) =>
+        seen.RemoveAll(reference => reference.Target is Component { IsDestroyed: false });
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static List<WeakReference> PlayARound(TestGame game)
@@ -136,7 +137,9 @@ public sealed class MainRoadTests
         See();
         return seen;
 
-        void See() => seen.AddRange(game.World.Roots.SelectMany(root => root.GetAllInChildren<Component>(true)).Select(each => new WeakReference(each)));
+        void See() =>
+            seen.AddRange(
+                game.World.Roots.SelectMany(root => root.GetAllInChildren<Component>(true)).Select(each => new WeakReference(each)));
     }
 
     static void Play(TestGame game, int stage)

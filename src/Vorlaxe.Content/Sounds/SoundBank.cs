@@ -1,6 +1,8 @@
 namespace Vorlaxe.Content;
 
-/// <summary>Every sound of the game. Listing them costs nothing: a clip is synthesised when it is first needed, or by the warm-up.</summary>
+/// <summary>
+/// Every sound of the game. Listing them costs nothing: a clip is synthesised when it is first needed, or by the warm-up.
+/// </summary>
 public static class SoundBank
 {
     // In the order in which a player is likely to need them.

@@ -13,7 +13,8 @@ public sealed class ClipPlayer : Poser
     public string? DefaultClip { get; set; }
     public bool PlaysOnEnable { get; set; }
 
-    /// <summary>Seconds over which <see cref="Play(string)"/> eases out of the pose it cuts from. The clips it cuts still stop at once.</summary>
+    /// <summary>Seconds over which <see cref="Play(string)"/> eases out of the pose it cuts from.</summary>
+    /// <remarks>The clips it cuts still stop at once.</remarks>
     public float CutEasing { get; set; }
 
     public IReadOnlyList<ClipState> States => states ??= [.. Clips.Select(clip => new ClipState(clip))];

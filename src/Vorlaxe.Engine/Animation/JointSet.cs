@@ -15,10 +15,14 @@ sealed class JointSet(Transform root)
     struct Joint
     {
         public Transform Node;
-        public Pose Rest, Sampled, Blended;
+        public Pose Rest;
+        public Pose Sampled;
+        public Pose Blended;
 
         // A channel that no clip has touched stays the game's to set.
-        public bool Moves, Turns, Scales;
+        public bool Moves;
+        public bool Turns;
+        public bool Scales;
     }
 
     public void Apply(List<ClipState> mix)

@@ -17,7 +17,7 @@ sealed class Limiter
 
     public void Process(Span<float> stereo)
     {
-        for (int i = 0; i < stereo.Length; i += 2)
+        for (var i = 0; i < stereo.Length; i += 2)
         {
             var arriving = new Vector2(stereo[i], stereo[i + 1]);
             Hold(Ceiling / Math.Max(Ceiling, Math.Max(Math.Abs(arriving.X), Math.Abs(arriving.Y))));

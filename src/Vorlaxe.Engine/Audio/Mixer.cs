@@ -49,7 +49,7 @@ public sealed class Mixer
     void Admit(MixerVoice arrival)
     {
         playing.Add(arrival);
-        int sounding = 0;
+        var sounding = 0;
         MixerVoice? least = null;
         foreach (var voice in playing)
         {
@@ -66,8 +66,8 @@ public sealed class Mixer
 
     void FadeForPause(Span<float> stereo)
     {
-        float step = paused ? -PauseStep : PauseStep;
-        for (int i = 0; i < stereo.Length; i += 2)
+        var step = paused ? -PauseStep : PauseStep;
+        for (var i = 0; i < stereo.Length; i += 2)
         {
             level = Math.Clamp(level + step, 0, 1);
             stereo[i] *= level;

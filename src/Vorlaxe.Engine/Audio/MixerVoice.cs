@@ -48,16 +48,16 @@ public sealed class MixerVoice(SoundClip clip, bool loops)
         }
 
         var samples = clip.Samples;
-        int channels = clip.Channels;
-        int frames = samples.Length / channels;
-        double step = Math.Max(Pitch, 0.01) * SoundClip.SampleRate / Mixer.SampleRate;
-        float slope = stopped ? -StopFall : loops ? LoopRise : ShotRise;
-        float leftGoal = Math.Max(LeftGain, Inaudible);
-        float rightGoal = Math.Max(RightGain, Inaudible);
+        var channels = clip.Channels;
+        var frames = samples.Length / channels;
+        var step = Math.Max(Pitch, 0.01) * SoundClip.SampleRate / Mixer.SampleRate;
+        var slope = stopped ? -StopFall : loops ? LoopRise : ShotRise;
+        var leftGoal = Math.Max(LeftGain, Inaudible);
+        var rightGoal = Math.Max(RightGain, Inaudible);
         if (envelope == 0)
             (left, right) = (leftGoal, rightGoal);
 
-        for (int i = 0; i < stereo.Length; i += 2)
+        for (var i = 0; i < stereo.Length; i += 2)
         {
             envelope = Math.Min(envelope + slope, 1);
             if (envelope <= 0 || (position >= frames && !loops))
@@ -70,8 +70,8 @@ public sealed class MixerVoice(SoundClip clip, bool loops)
 
             left += (leftGoal - left) * GainGlide;
             right += (rightGoal - right) * GainGlide;
-            float first = Read(samples, channels, frames, 0);
-            float second = channels == 1 ? first : Read(samples, channels, frames, 1);
+            var first = Read(samples, channels, frames, 0);
+            var second = channels == 1 ? first : Read(samples, channels, frames, 1);
             stereo[i] += first * left * envelope;
             stereo[i + 1] += second * right * envelope;
             position += step;
@@ -81,13 +81,13 @@ public sealed class MixerVoice(SoundClip clip, bool loops)
     /// <summary>Cubic interpolation: a straight line between samples dulls the highs and adds a fizz.</summary>
     float Read(ReadOnlySpan<short> samples, int channels, int frames, int channel)
     {
-        int index = (int)position;
-        float t = (float)(position - index);
+        var index = (int)position;
+        var t = (float)(position - index);
         float a = samples[Wrap(index - 1, frames) * channels + channel];
         float b = samples[index * channels + channel];
         float c = samples[Wrap(index + 1, frames) * channels + channel];
         float d = samples[Wrap(index + 2, frames) * channels + channel];
-        float value = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        var value = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
         return value / short.MaxValue;
     }
 

@@ -46,7 +46,7 @@ public sealed class SoundClip
     static short[] Quantise(float[] signal)
     {
         var result = new short[signal.Length];
-        for (int i = 0; i < signal.Length; i++)
+        for (var i = 0; i < signal.Length; i++)
             result[i] = (short)MathF.Round(Math.Clamp(signal[i], -1, 1) * short.MaxValue);
         return result;
     }

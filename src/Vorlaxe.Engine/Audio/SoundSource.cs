@@ -46,12 +46,12 @@ public sealed class SoundSource : Component
 
     internal void Steer(MixerVoice voice, Transform? listener)
     {
-        float gain = Math.Clamp(Volume, 0, 1);
+        var gain = Math.Clamp(Volume, 0, 1);
         float pan = 0;
         if (Positioned && listener != null)
         {
             var offset = Transform.Position - listener.Position;
-            float distance = offset.Length();
+            var distance = offset.Length();
             gain *= Attenuation(distance);
 
             // Within the minimum distance a sound closes in on the middle, so one at the listener does not jump from ear to ear.
@@ -67,7 +67,7 @@ public sealed class SoundSource : Component
     {
         if (distance <= MinDistance)
             return 1;
-        float reach = Math.Min(distance, MaxDistance);
+        var reach = Math.Min(distance, MaxDistance);
         return RollOff == RollOff.Linear ? (MaxDistance - reach) / Math.Max(MaxDistance - MinDistance, 1) : MinDistance / reach;
     }
 }

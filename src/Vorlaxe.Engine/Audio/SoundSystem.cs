@@ -22,7 +22,7 @@ public sealed class SoundSystem : WorldSystem
     protected internal override void Late()
     {
         var listener = Listener;
-        for (int i = plays.Count - 1; i >= 0; i--)
+        for (var i = plays.Count - 1; i >= 0; i--)
         {
             var play = plays[i];
             if (Time.RealNow >= play.EndsAt)
@@ -45,7 +45,7 @@ public sealed class SoundSystem : WorldSystem
         }
 
         // The game's own clock says when a play is over, so a run is the same with speakers and without.
-        double endsAt = source.Loop ? double.PositiveInfinity : Time.RealNow + clip.Length / Math.Max(source.Pitch, 0.01f);
+        var endsAt = source.Loop ? double.PositiveInfinity : Time.RealNow + clip.Length / Math.Max(source.Pitch, 0.01f);
         plays.Add(new Play(source, voice, endsAt));
         Started?.Invoke(source);
     }
@@ -57,7 +57,7 @@ public sealed class SoundSystem : WorldSystem
     /// <summary>Lets go of the source's play, which then rings out as it is.</summary>
     MixerVoice? Release(SoundSource source)
     {
-        int index = IndexOf(source);
+        var index = IndexOf(source);
         if (index < 0)
             return null;
         var voice = plays[index].Voice;
@@ -67,7 +67,7 @@ public sealed class SoundSystem : WorldSystem
 
     int IndexOf(SoundSource source)
     {
-        for (int i = 0; i < plays.Count; i++)
+        for (var i = 0; i < plays.Count; i++)
         {
             if (plays[i].Source == source)
                 return i;

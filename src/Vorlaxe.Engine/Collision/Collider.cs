@@ -8,7 +8,8 @@ public abstract class Collider : Component
     [NotCopied] int placedVersion = Never;
     Bounds bounds;
 
-    /// <summary>A trigger stops nothing; it tells its object's <see cref="IContactListener"/>s what is inside it. Set before enabling.</summary>
+    /// <summary>A trigger stops nothing; it tells its object's <see cref="IContactListener"/>s what is inside it.</summary>
+    /// <remarks>Set before enabling.</remarks>
     public bool IsTrigger { get; set; }
 
     /// <summary>The layers that a trigger notices.</summary>

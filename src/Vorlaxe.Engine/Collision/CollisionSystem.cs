@@ -1,6 +1,8 @@
 namespace Vorlaxe.Engine;
 
-/// <summary>Keeps the enabled colliders and answers queries on them; each physics step it moves the bodies and checks the triggers.</summary>
+/// <summary>
+/// Keeps the enabled colliders and answers queries on them; each physics step it moves the bodies and checks the triggers.
+/// </summary>
 sealed class CollisionSystem : WorldSystem
 {
     readonly List<ColliderGroup> groups = [new(figure: null)];
@@ -56,7 +58,8 @@ sealed class CollisionSystem : WorldSystem
             group.Figure?.UpdatePose();
             foreach (var collider in group.Colliders)
             {
-                if (collider == ignored || !collider.IsIn(mask) || !RayMaths.Crosses(ray.Origin, inverse, length, collider.Bounds.Grown(padding)))
+                if (collider == ignored || !collider.IsIn(mask)
+                    || !RayMaths.Crosses(ray.Origin, inverse, length, collider.Bounds.Grown(padding)))
                     continue;
                 // A ball that already grazes the shape is still stopped when its centre gets there.
                 if (collider.Cast(ray, length, padding, out var distance, out var normal)

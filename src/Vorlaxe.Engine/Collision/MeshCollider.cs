@@ -3,7 +3,8 @@ namespace Vorlaxe.Engine;
 /// <summary>The faces of a mesh, for ground and scenery. It is hollow, and cannot be a trigger.</summary>
 public sealed class MeshCollider : Collider
 {
-    Matrix4x4 toWorld, toLocal;
+    Matrix4x4 toWorld;
+    Matrix4x4 toLocal;
     bool isFlat;
 
     public CollisionMesh Mesh { get; set => field = Reshaped(value); } = null!;

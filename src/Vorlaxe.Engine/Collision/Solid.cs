@@ -1,6 +1,8 @@
 namespace Vorlaxe.Engine;
 
-/// <summary>Every point within <see cref="Radius"/> of an oriented box: a box has no radius, a sphere no box, a capsule a line along y.</summary>
+/// <summary>
+/// Every point within <see cref="Radius"/> of an oriented box: a box has no radius, a sphere no box, a capsule a line along y.
+/// </summary>
 readonly record struct Solid(Vector3 Center, Vector3 X, Vector3 Y, Vector3 Z, Vector3 Half, float Radius)
 {
     const int ApproachRounds = 16;

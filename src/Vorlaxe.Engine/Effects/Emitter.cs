@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vorlaxe.Engine;
 
-/// <summary>Gives off particles. Playing, stopping and clearing reach the emitters under it too, so a whole effect has one handle.</summary>
+/// <summary>
+/// Gives off particles. Playing, stopping and clearing reach the emitters under it too, so a whole effect has one handle.
+/// </summary>
 public sealed partial class Emitter : Component, ISorted, IUiEmbedded
 {
     static readonly ParticleStyle silent = new();

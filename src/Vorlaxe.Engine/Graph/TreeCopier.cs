@@ -103,14 +103,16 @@ sealed class TreeCopier
         return copy;
     }
 
-    static bool Is(object value, Type generic) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
+    static bool Is(object value, Type generic) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
 
     static FieldInfo[] FindCopiedFields(Type type)
     {
         if (type == typeof(Component) || type.BaseType is null)
             return [];
 
-        var own = type.GetFields(Declared).Where(field => !field.IsDefined(typeof(NotCopiedAttribute)) && type.GetEvent(field.Name, Declared) is null);
+        var own = type.GetFields(Declared)
+            .Where(field => !field.IsDefined(typeof(NotCopiedAttribute)) && type.GetEvent(field.Name, Declared) is null);
         return [.. FindCopiedFields(type.BaseType), .. own];
     }
 }

@@ -32,7 +32,8 @@ public sealed class Shortcut(params Key[] keys) : Component
     {
         foreach (var shortcut in World.Current.Get<ActiveSet<Shortcut>>())
         {
-            if (shortcut.Keys.Contains(key) && shortcut.Transform.ScreenPoint() is var point && Pointers.ControlAt(point) == shortcut.Object)
+            if (shortcut.Keys.Contains(key) && shortcut.Transform.ScreenPoint() is var point
+                && Pointers.ControlAt(point) == shortcut.Object)
                 return point;
         }
         return null;

@@ -18,7 +18,8 @@ public sealed class SceneLoader
     /// <summary>Empty before the first scene.</summary>
     public string CurrentName { get; private set; } = "";
 
-    /// <summary>Whether background loads run their jobs. Without them a load takes no time, so that a run can be repeated exactly.</summary>
+    /// <summary>Whether background loads run their jobs.</summary>
+    /// <remarks>Without them a load takes no time, so that a run can be repeated exactly.</remarks>
     public bool Preloads { get; set; }
 
     public void Register(params IEnumerable<Scene> scenes)
@@ -61,5 +62,6 @@ public sealed class SceneLoader
         Open(load.Scene);
     }
 
-    Scene Named(string name) => known.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));
+    Scene Named(string name) =>
+        known.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));
 }

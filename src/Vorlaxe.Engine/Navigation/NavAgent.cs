@@ -12,8 +12,11 @@ public sealed class NavAgent : Component
     // After this long without getting any nearer it shoulders past whoever is standing still, until it is clear of them.
     const float PatienceSeconds = 1.5f;
 
-    Vector2 velocity, corner;
-    float sincePlanned, sinceHeadway, nearestYet;
+    Vector2 velocity;
+    Vector2 corner;
+    float sincePlanned;
+    float sinceHeadway;
+    float nearestYet;
     bool isAmongStanding;
 
     /// <summary>World units a second. At 0 the agent stands and keeps its destination.</summary>

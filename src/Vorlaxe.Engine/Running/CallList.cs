@@ -41,5 +41,6 @@ sealed class CallList(Callback callback)
     }
 
     static bool IsOverridden((Type Type, Callback Callback) key) =>
-        key.Type.GetMethod($"On{key.Callback}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        key.Type.GetMethod(
+            $"On{key.Callback}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 }

@@ -86,7 +86,8 @@ public sealed class UiRect : Component
         Refresh();
     }
 
-    public Vector2 ScreenToLocal(Vector2 screenPoint) => Transform.ToLocal(Transform.RequireCanvas().ScreenToWorld(screenPoint)).AsVector2();
+    public Vector2 ScreenToLocal(Vector2 screenPoint) =>
+        Transform.ToLocal(Transform.RequireCanvas().ScreenToWorld(screenPoint)).AsVector2();
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => Area.Contains(ScreenToLocal(screenPoint));
 

@@ -5,11 +5,15 @@ public sealed class ShineSweep : Component
 {
     const float FadeInSeconds = 0.1f;
 
-    public float FromX, ToX;
+    public float FromX;
+    public float ToX;
     public float Brightest = 1;
 
-    /// <summary>The seconds before a sweep, of the sweep itself, of the fade at its end, and after it.</summary>
-    public float Delay, Seconds, FadeOutSeconds, Rest;
+    // The seconds before a sweep, of the sweep itself, of the fade at its end, and after it.
+    public float Delay;
+    public float Seconds;
+    public float FadeOutSeconds;
+    public float Rest;
 
     float clock;
 

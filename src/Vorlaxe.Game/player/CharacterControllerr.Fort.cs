@@ -128,7 +128,8 @@ public sealed partial class CharacterControllerr
         UpHand();
 
         deathFire ??= Medium
-            .CloneParticle(FireBombParticle.Object, BeHitObj[0].Transform.Parent!, DeathFirePoint, Vector3.Zero, BeHitParticle.Transform.LocalAngles)
+            .CloneParticle(FireBombParticle.Object, BeHitObj[0].Transform.Parent!, DeathFirePoint, Vector3.Zero,
+                BeHitParticle.Transform.LocalAngles)
             .Require<Emitter>();
         deathFire.Show();
         deathFire.Transform.ScaleTo(new Vector3(90), 0.1f);

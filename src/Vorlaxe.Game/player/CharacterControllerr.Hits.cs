@@ -24,7 +24,8 @@ public sealed partial class CharacterControllerr
     void Infinity(Vector3 offset)
     {
         var forward = FirePoint.Transform.Forward;
-        if (!Collisions.Cast(new Ray(FirePoint.Transform.Position, Vector3.Normalize(forward + offset)), out var struck, mask: Layers.ShotMask))
+        if (!Collisions.Cast(
+            new Ray(FirePoint.Transform.Position, Vector3.Normalize(forward + offset)), out var struck, mask: Layers.ShotMask))
         {
             SendProjectile(forward, isZombie: false, haveTarget: false);
             return;

@@ -40,7 +40,8 @@ public sealed partial class CharacterControllerr
         var damage = haveTarget ? BlastDamage : ChestDamage;
         var flyTime = Math.Clamp(Vector3.Distance(Rocket.Transform.Position, pos) / RocketSpeed, 0.2f, 3);
         var end = haveTarget ? pos : clone.Position + FirePoint.Transform.Forward * (FarRocketSpeed * FarRocketSeconds);
-        rocket.Transform.Travel(end, haveTarget ? flyTime : FarRocketSeconds).Eased(Ease.Linear).Then(() => rocket.Boom(BoomParticle, damage));
+        rocket.Transform.Travel(end, haveTarget ? flyTime : FarRocketSeconds).Eased(Ease.Linear)
+            .Then(() => rocket.Boom(BoomParticle, damage));
     }
 
     void CloneLiuDan()

@@ -9,7 +9,9 @@ public sealed partial class CharacterControllerr
 
     bool IsAtRest => GetAniName(0, true) || GetAniName(1, true);
 
-    /// <summary>Whether the gun is at rest, or with <paramref name="needCom"/> false, ready to fire: 1 asks for the hip, 0 for the sights.</summary>
+    /// <summary>
+    /// Whether the gun is at rest, or with <paramref name="needCom"/> false, ready to fire: 1 asks for the hip, 0 for the sights.
+    /// </summary>
     public bool GetAniName(int i, bool needCom)
     {
         var fromHip = i == 1;

@@ -65,7 +65,9 @@ public sealed partial class CharacterControllerr
         waitSkillRecover(id, () => IAmMoneyDouble = Medium.IsDoubleMoney = false);
     }
 
-    /// <summary>Calls in the plane. A free strike, marked by <paramref name="IsUse"/>, names the skill by its id and hits at the top level.</summary>
+    /// <summary>
+    /// Calls in the plane. A free strike, marked by <paramref name="IsUse"/>, names the skill by its id and hits at the top level.
+    /// </summary>
     public void AirRaids(int id, bool IsUse)
     {
         var plane = Airraids.Transform;

@@ -49,7 +49,8 @@ public sealed partial class CharacterControllerr
     public void BoomShake(float time, float strength, float random)
     {
         var heading = float.DegreesToRadians(Rng.Float(0, 360));
-        blastAxis = new Vector3(MathF.Cos(heading), MathF.Sin(heading), MathF.Sin(float.DegreesToRadians(Rng.Float(-random, random)))) * strength;
+        blastAxis =
+            new Vector3(MathF.Cos(heading), MathF.Sin(heading), MathF.Sin(float.DegreesToRadians(Rng.Float(-random, random)))) * strength;
         blastSeconds = time;
         blast = new Glide(1, 0, time);
     }
@@ -101,7 +102,9 @@ public sealed partial class CharacterControllerr
         FireMore = false;
     }
 
-    /// <summary>A shot rolls the camera, to each side in turn, and the gun; from the hip it also twitches the view and the crosshair.</summary>
+    /// <summary>
+    /// A shot rolls the camera, to each side in turn, and the gun; from the hip it also twitches the view and the crosshair.
+    /// </summary>
     void CameraShake()
     {
         var a = (recoil.targetA - MathF.Sign(recoil.targetA) * 0.001f) * index;

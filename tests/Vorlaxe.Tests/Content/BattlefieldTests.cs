@@ -92,6 +92,7 @@ public sealed class BattlefieldTests
         if (!Collisions.Cast(new Ray(Eye, sight), out var hit, sight.Length()))
             return null;
         Matrix4x4.Invert(Field.Matrix, out var toField);
-        return $"is hidden by {hit.Transform.Parent?.Object.Name}/{hit.Transform.Object.Name} at {Vector3.Transform(hit.Point, toField):0.0}";
+        return $"is hidden by {hit.Transform.Parent?.Object.Name}/{hit.Transform.Object.Name} "
+            + $"at {Vector3.Transform(hit.Point, toField):0.0}";
     }
 }

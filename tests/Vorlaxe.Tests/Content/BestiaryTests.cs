@@ -1,6 +1,8 @@
 namespace Vorlaxe.Tests;
 
-/// <summary>What the rules cannot notice but a player would: sliding feet, hovering corpses, and shots that pass through what is drawn.</summary>
+/// <summary>
+/// What the rules cannot notice but a player would: sliding feet, hovering corpses, and shots that pass through what is drawn.
+/// </summary>
 public class BestiaryTests
 {
     public static TheoryData<DBEnemy> Kinds => [.. Bestiary.Kinds.Select(kind => kind.Id)];
@@ -17,7 +19,7 @@ public class BestiaryTests
             clip.Name is "Walk_1" or "Walk_2" || clip.Name.StartsWith("Run_") && clip.Wrap == Wrap.Loop))
         {
             const int Steps = 60;
-            double speed = (clip.Name.StartsWith("Run") ? stand.Kind.Row.RunSpeed : stand.Kind.Row.Speed) / BodyPlan.UnitsPerMetre(
+            var speed = (clip.Name.StartsWith("Run") ? stand.Kind.Row.RunSpeed : stand.Kind.Row.Speed) / BodyPlan.UnitsPerMetre(
                 stand.Kind.Row);
             Xyz[] toes = [.. Enumerable.Range(0, Steps).Select(i => stand.Locate(clip, i / (float)Steps, foot, foot.Tip))];
             double[] groundSpeeds = [.. toes.Zip(toes.Skip(1))
@@ -25,7 +27,7 @@ public class BestiaryTests
                 .Select(step => (step.First.Z - step.Second.Z) * Steps / (double)clip.Length).Order()];
 
             Assert.True(groundSpeeds.Length > Steps / 10, $"{clip.Name}: the foot is hardly ever down");
-            double typical = groundSpeeds[groundSpeeds.Length / 2];
+            var typical = groundSpeeds[groundSpeeds.Length / 2];
             Assert.True(Math.Abs(typical / speed - 1) < 0.1, $"{clip.Name}: the foot goes back at {typical:F2} under a body at {speed:F2}");
         }
     }
@@ -36,7 +38,7 @@ public class BestiaryTests
     {
         using var stand = new Stand(id);
         Bone heart = stand.Kind.Plan.Heart;
-        double highest = stand.Kind.Plan is Beast beast ? beast.Frame.Back + 0.05 : heart.At.Y / 3;
+        var highest = stand.Kind.Plan is Beast beast ? beast.Frame.Back + 0.05 : heart.At.Y / 3;
         foreach (Clip clip in stand.Kind.Clips.Where(clip => clip.Name.StartsWith("Death_") || clip.Name.Contains("siwang")))
         {
             Xyz end = stand.Locate(clip, 1, heart, heart.At);
@@ -56,7 +58,7 @@ public class BestiaryTests
         Bone hand = stand.Kind.Plan.Skeleton["Bip001 R Hand"];
         Clip clip = stand.Kind.Clips.Single(clip => clip.Name == name);
 
-        float farthest = Enumerable.Range(0, 100).Select(i => i / 100f).MaxBy(share => stand.Locate(clip, share, hand, hand.At).Z);
+        var farthest = Enumerable.Range(0, 100).Select(i => i / 100f).MaxBy(share => stand.Locate(clip, share, hand, hand.At).Z);
         Assert.Equal(stand.Kind.Row.AttackEventTime, farthest * clip.Length, 0.08);
     }
 
@@ -67,7 +69,8 @@ public class BestiaryTests
         using var stand = new Stand(id);
         Mesh mesh = stand.Kind.Looks[0].Value;
         Vector3 sight = Vector3.Normalize(new Vector3(0, -0.2f, -1));
-        double shown = 0, covered = 0;
+        double shown = 0;
+        double covered = 0;
         foreach (Vector3[] corners in mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3))
         {
             double area = Math.Max(0, -Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), sight));
@@ -87,8 +90,9 @@ public class BestiaryTests
         Clip approach = stand.Kind.Clips.Last(clip => clip.Name is "Walk_1" or "Fly" || clip.Name.StartsWith("weaponWalk"));
         Xyz eye = (0, 2.7, 12);
 
-        int headShots = Enumerable.Range(0, 10).Count(i =>
-            Collisions.Cast(new Ray(eye, stand.Locate(approach, i / 10f, head, head.Along(0.5)) - eye), out RayHit hit, mask: Layers.ShotMask)
+        var headShots = Enumerable.Range(0, 10).Count(i =>
+            Collisions.Cast(
+                new Ray(eye, stand.Locate(approach, i / 10f, head, head.Along(0.5)) - eye), out RayHit hit, mask: Layers.ShotMask)
             && hit.Collider.Object.Tag == Tag.Head);
         Assert.InRange(headShots, 8, 10);
     }

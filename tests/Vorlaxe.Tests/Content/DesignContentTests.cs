@@ -40,7 +40,8 @@ public class DesignContentTests
     public void Every_asset_that_the_game_asks_for_is_registered()
     {
         UIPanelType[] partOfAScene =
-            [UIPanelType.UILoginPanel, UIPanelType.UILoadingPanel, UIPanelType.UIBalancePanel, UIPanelType.UIGamemPanel, UIPanelType.UIFightPowerPanel];
+            [UIPanelType.UILoginPanel, UIPanelType.UILoadingPanel, UIPanelType.UIBalancePanel, UIPanelType.UIGamemPanel,
+                UIPanelType.UIFightPowerPanel];
         using var game = TestGame.InLobby();
 
         AssertAllFound(Enum.GetValues<UIPanelType>().Except(partOfAScene), ResourceMananger.GetUIPanelTemplate);
@@ -52,7 +53,8 @@ public class DesignContentTests
         AssertAllFound(tables.equipDatas.Select(item => $"Equip/{item.IconName}"), Assets.Load<Sprite>);
         AssertAllFound(tables.equipskillDatas.Select(skill => $"EquipSkill/{skill.IconName}"), Assets.Load<Sprite>);
 
-        static void AssertAllFound<TKey>(IEnumerable<TKey> keys, Func<TKey, object?> find) => Assert.DoesNotContain(keys, key => find(key) is null);
+        static void AssertAllFound<TKey>(IEnumerable<TKey> keys, Func<TKey, object?> find) =>
+            Assert.DoesNotContain(keys, key => find(key) is null);
     }
 
     [Fact]

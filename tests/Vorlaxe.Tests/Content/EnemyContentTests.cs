@@ -25,7 +25,8 @@ public sealed class EnemyContentTests
     public void A_kind_has_every_clip_and_part_that_its_row_calls_for(DBEnemy kind)
     {
         using var battle = Battle.Against(kind, out var enemy);
-        var lacks = ClipFaults(enemy).Concat(Parts(enemy).Where(part => part.IsNeeded && part.Found == null).Select(part => $"no {part.Name}"));
+        var lacks =
+            ClipFaults(enemy).Concat(Parts(enemy).Where(part => part.IsNeeded && part.Found == null).Select(part => $"no {part.Name}"));
         Assert.Empty(lacks);
         Assert.Equal(enemy.heroesData.flight_Walk == GameEnum.Flight_Walk.Flight, enemy is FlightZombies);
         Assert.Equal(enemy.heroesData.WeaponID != 0, enemy is WeaponZombies);

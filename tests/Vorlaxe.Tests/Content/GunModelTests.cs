@@ -39,7 +39,8 @@ public sealed class GunModelTests
         GunMotion[] returning = [GunMotion.Fire, GunMotion.Reload, GunMotion.ReloadEnd, GunMotion.TakeIn, GunMotion.Idle];
 
         // The launcher ends its shot without the rocket.
-        foreach (var motion in returning.Intersect(GunMotions.Of(type)).Where(motion => (type, motion) != (WeaponType.RPG7, GunMotion.Fire)))
+        foreach (var motion in returning.Intersect(GunMotions.Of(type))
+            .Where(motion => (type, motion) != (WeaponType.RPG7, GunMotion.Fire)))
         {
             var furthest = rest.Zip(Points(type, motion, 1), Vector3.Distance).Max();
             Assert.True(furthest < 10 * Millimetre, $"{motion} ends {furthest} from rest.");
@@ -86,7 +87,8 @@ public sealed class GunModelTests
         model.Add(new ClipPlayer { Clips = [.. GunMotions.Of(type).Select(view.ClipOf)] });
     });
 
-    static Vector3[] Points(WeaponType type, GunMotion motion, float moment) => [.. Posed(type, motion, moment).SelectMany(part => part.Points)];
+    static Vector3[] Points(WeaponType type, GunMotion motion, float moment) =>
+        [.. Posed(type, motion, moment).SelectMany(part => part.Points)];
 
     static IEnumerable<(Mesh Mesh, Vector3[] Points)> Posed(WeaponType type, GunMotion motion, float moment)
     {
@@ -96,7 +98,8 @@ public sealed class GunModelTests
         foreach (var renderer in player.Object.GetAllInChildren<SkinnedRenderer>())
         {
             var mesh = renderer.Source!.Value;
-            Vector3 Follow(Vector3 point, int bone) => Vector3.Transform(point, mesh.InverseBindPoses![bone] * renderer.Bones[bone].WorldMatrix);
+            Vector3 Follow(Vector3 point, int bone) =>
+                Vector3.Transform(point, mesh.InverseBindPoses![bone] * renderer.Bones[bone].WorldMatrix);
             yield return (mesh, [.. mesh.Positions.Zip(mesh.Weights!, (point, weight) =>
                 Vector3.Lerp(Follow(point, weight.First), Follow(point, weight.Second), weight.Blend))]);
         }

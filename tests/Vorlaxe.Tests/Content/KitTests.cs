@@ -27,7 +27,7 @@ public class KitTests
     public void A_solid_is_closed_and_faces_outwards(string name)
     {
         Mesh mesh = Solids[name].Make().Move(5, 6, 7).ToMesh();
-        double volume = mesh.Indices.Chunk(3)
+        var volume = mesh.Indices.Chunk(3)
             .Sum(t => Vector3.Dot(mesh.Positions[t[0]], Vector3.Cross(mesh.Positions[t[1]], mesh.Positions[t[2]])) / 6.0);
         Assert.InRange(volume / Solids[name].Volume, 0.98, 1.02);
     }
@@ -72,7 +72,7 @@ public class KitTests
 
         foreach ((Vector3 position, SkinWeight weight) in mesh.Positions.Zip(mesh.Weights!))
         {
-            float followsCalf = (weight.First == calf.Index ? 1 - weight.Blend : 0) + (weight.Second == calf.Index ? weight.Blend : 0);
+            var followsCalf = (weight.First == calf.Index ? 1 - weight.Blend : 0) + (weight.Second == calf.Index ? weight.Blend : 0);
             Assert.Equal(position.Y > 0.7 ? 0 : position.Y > 0.4 ? 0.5 : 1, followsCalf, 0.05);
         }
     }

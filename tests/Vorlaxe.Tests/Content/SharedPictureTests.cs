@@ -18,7 +18,8 @@ public class SharedPictureTests
 
         Assert.DoesNotContain(null, sprites);
         var pixels = sprites.Select(sprite => sprite!.Rasterise(Side, Side)).ToList();
-        Assert.All(pixels, rgba => Assert.InRange(rgba.Chunk(4).Count(pixel => pixel[3] == byte.MaxValue), Side * Side / 4, Side * Side - 1));
+        Assert.All(
+            pixels, rgba => Assert.InRange(rgba.Chunk(4).Count(pixel => pixel[3] == byte.MaxValue), Side * Side / 4, Side * Side - 1));
         Assert.Distinct(pixels.Select(Convert.ToBase64String));
     }
 }

@@ -62,7 +62,7 @@ public sealed class SoundBankTests
         var samples = Left(clip);
         float[] around = [.. samples[^Near..], .. samples[..Near]];
         float Bend(int i) => Math.Abs(around[i - 1] - 2 * around[i] + around[i + 1]);
-        float elsewhere = Enumerable.Range(1, 2 * Near - 2).Where(i => i is not (Near - 1 or Near)).Max(Bend);
+        var elsewhere = Enumerable.Range(1, 2 * Near - 2).Where(i => i is not (Near - 1 or Near)).Max(Bend);
         Assert.InRange(Math.Max(Bend(Near - 1), Bend(Near)), 0, elsewhere + 0.0001f);
     });
 
@@ -78,7 +78,7 @@ public sealed class SoundBankTests
     {
         var mixer = new Mixer();
         mixer.Add(new MixerVoice(TestSounds.Prepared(Clip(DBMusic.BGM1)), loops: true));
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
             mixer.Add(new MixerVoice(TestSounds.Prepared(GunSounds.Shot(gun)), loops: false));
 
         Assert.InRange(mixer.Record(0.4f).Highest(), 0.5f, 0.95f);
@@ -86,7 +86,8 @@ public sealed class SoundBankTests
 
     static SoundClip Clip(DBMusic id) => SoundBank.Clips[id];
 
-    static float[] Left(SoundClip clip) => [.. clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).Select(sample => sample / 32767f)];
+    static float[] Left(SoundClip clip) =>
+        [.. clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).Select(sample => sample / 32767f)];
 
     static float LoudnessOf(SoundClip clip) => Loudness.Of(new Signal(Left(clip)));
 }

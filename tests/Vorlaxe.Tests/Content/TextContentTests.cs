@@ -24,7 +24,8 @@ public class TextContentTests
         ["SuperGift"] = 8, ["SuperWeapon"] = 2, ["Thanks"] = 7, ["Weapon"] = 12,
     };
 
-    static readonly Type[] Code = [.. new[] { typeof(PanelTexts), typeof(GameContent), typeof(LocalServices) }.SelectMany(type => type.Assembly.GetTypes())];
+    static readonly Type[] Code =
+        [.. new[] { typeof(PanelTexts), typeof(GameContent), typeof(LocalServices) }.SelectMany(type => type.Assembly.GetTypes())];
 
     static readonly Dictionary<FieldInfo, string> KeyFields = Code
         .SelectMany(type => type.GetFields(Declared))
@@ -63,7 +64,8 @@ public class TextContentTests
         AssertTranslated("GunName", tables.gunData.Select(gun => gun.Name));
         AssertTranslated("GunInfo", tables.gunData.Select(gun => gun.Instructions));
         AssertTranslated("Skill", tables.skillDatas.Select(skill => skill.Name));
-        AssertTranslated("EquipName", tables.equipDatas.Select(item => item.Name).Concat(tables.equipskillDatas.Select(skill => skill.Name)));
+        AssertTranslated(
+            "EquipName", tables.equipDatas.Select(item => item.Name).Concat(tables.equipskillDatas.Select(skill => skill.Name)));
 
         void AssertTranslated(string key, IEnumerable<string> english) =>
             Assert.Empty(english.Except(tables.languageDatas.Where(row => row.Panel == key).Select(row => row.English)));

@@ -5,7 +5,8 @@ namespace Vorlaxe.Tests;
 [Collection("Display")]
 public sealed class DrawnPoseTests
 {
-    const int Width = 640, Height = 360;
+    const int Width = 640;
+    const int Height = 360;
 
     [Theory]
     [InlineData("Walk_1")]

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vorlaxe.Tests;
 
-/// <summary>The kernel kills a process on the spot when a write passes its limit on file sizes, so a save can be cut at a chosen byte.</summary>
+/// <summary>
+/// The kernel kills a process on the spot when a write passes its limit on file sizes, so a save can be cut at a chosen byte.
+/// </summary>
 [Collection("Display")]
 public sealed class InterruptedSaveTests : IDisposable
 {
@@ -26,7 +28,8 @@ public sealed class InterruptedSaveTests : IDisposable
         desktop.FocusGame();
 
         // With the first picture up, the profile is the only file that the game will still write.
-        VirtualDesktop.Await(() => desktop.Grab()(VirtualDesktop.Width / 2, VirtualDesktop.Height / 2) != Vector3.Zero, "the first picture");
+        VirtualDesktop.Await(
+            () => desktop.Grab()(VirtualDesktop.Width / 2, VirtualDesktop.Height / 2) != Vector3.Zero, "the first picture");
         Assert.Equal(0, prlimit(game.Id, CoreSizeLimit, [0, 0], 0));
         Assert.Equal(0, prlimit(game.Id, FileSizeLimit, [bytesWritten, bytesWritten], 0));
         desktop.Signal(game, "TERM");

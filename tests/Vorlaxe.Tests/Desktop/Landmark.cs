@@ -1,6 +1,8 @@
 namespace Vorlaxe.Tests;
 
-/// <summary>Where a control is and what colour it has, learnt from a windowless run, so that it can be recognised in the real window.</summary>
+/// <summary>
+/// Where a control is and what colour it has, learnt from a windowless run, so that it can be recognised in the real window.
+/// </summary>
 sealed record Landmark(string Name, UiBox Area, Vector3 Colour)
 {
     const float Likeness = 28;

@@ -113,7 +113,8 @@ public sealed class SceneRendererTests : IDisposable
             .Select(i => new Vector2(i % Width, Height - 1 - i / Width)).ToList();
         var head = drawn.FindAll(pixel => pixel.Y > drawn[0].Y - Height / 5);
         var middle = head.Aggregate(Vector2.Add) / head.Count;
-        Assert.True(Collisions.Cast(new Ray(camera.Transform.Position, camera.DirectionThrough(middle)), out var hit, mask: Layers.ShotMask));
+        Assert.True(
+            Collisions.Cast(new Ray(camera.Transform.Position, camera.DirectionThrough(middle)), out var hit, mask: Layers.ShotMask));
         Assert.Equal(Tag.Head, hit.Transform.Object.Tag);
         Assert.Same(walker, hit.Transform.Object.GetInParents<ZombiesBasic>());
     }

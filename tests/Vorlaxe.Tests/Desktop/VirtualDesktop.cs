@@ -19,7 +19,8 @@ sealed class VirtualDesktop : IDisposable
     public VirtualDesktop()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool.");
-        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", home.FullName, "-nolisten", "tcp", "-noreset"]);
+        var server = Start(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", home.FullName, "-nolisten", "tcp", "-noreset"]);
         display = $":{server.StandardOutput.ReadLine()}";
     }
 

@@ -23,7 +23,8 @@ public sealed class WindowTests : IDisposable
 
         // Only a captured mouse can turn further than the window is wide.
         var (before, turns) = (desktop.Grab(), 0);
-        VirtualDesktop.Await(() => desktop.Xdotool("mousemove_relative -- -60 0") == "" && ++turns > 14 && HasChanged(before, Skyline, 20, 0.5f), "a turn");
+        VirtualDesktop.Await(
+            () => desktop.Xdotool("mousemove_relative -- -60 0") == "" && ++turns > 14 && HasChanged(before, Skyline, 20, 0.5f), "a turn");
 
         before = desktop.Grab();
         desktop.Xdotool("mousedown 1");
@@ -37,7 +38,8 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal((0, ""), (VirtualDesktop.Finish(game).ExitCode, game.StandardError.ReadToEnd()));
         using var restarted = new TestGame(new RunOptions { DataFolder = desktop.DataFolder });
-        Assert.Equal((true, false, 1, 0), (restarted.Profile.isopenGuide, restarted.Profile.SelectSkillTutorial, restarted.Profile.wave, restarted.Profile.money));
+        Assert.Equal((true, false, 1, 0),
+            (restarted.Profile.isopenGuide, restarted.Profile.SelectSkillTutorial, restarted.Profile.wave, restarted.Profile.money));
         Assert.Equal(restarted.Profile.OwnedSkills().Take(2), restarted.Profile.SkillPool.Take(2));
     }
 
@@ -49,7 +51,9 @@ public sealed class WindowTests : IDisposable
         var game = desktop.StartGame();
         var window = desktop.FocusGame();
         VirtualDesktop.Await(() => File.Exists(ProfileFile), "the first profile");
-        desktop.Xdotool($"mousedown 1 windowsize {window} 330 700 sleep 0.3 windowunmap {window} sleep 0.3 windowmap {window} windowsize {window} 1280 240 mouseup 1");
+        desktop.Xdotool(
+            $"mousedown 1 windowsize {window} 330 700 sleep 0.3 windowunmap {window} "
+            + $"sleep 0.3 windowmap {window} windowsize {window} 1280 240 mouseup 1");
 
         var second = VirtualDesktop.Finish(desktop.StartGame());
         Assert.Equal((1, "Vorlaxe is already running.\n"), (second.ExitCode, second.StandardError.ReadToEnd()));

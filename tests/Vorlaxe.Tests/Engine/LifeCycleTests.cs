@@ -34,7 +34,8 @@ public sealed class LifeCycleTests : IDisposable
 
         run.RunFrames(1);
 
-        Assert.Equal(["a create", "a enable", "a start", "a step", "a frame", "routine", "tween", "a late", "a disable", "a destroy"], diary);
+        Assert.Equal(
+            ["a create", "a enable", "a start", "a step", "a frame", "routine", "tween", "a late", "a disable", "a destroy"], diary);
         Assert.False(witness.IsAlive());
     }
 

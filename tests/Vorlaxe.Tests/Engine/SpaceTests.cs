@@ -62,5 +62,6 @@ public sealed class SpaceTests : IDisposable
         Near(Vector3.UnitY, Rotations.Facing(Vector3.UnitY).Rotate(Vector3.UnitZ));
     }
 
-    static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
+    static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 }

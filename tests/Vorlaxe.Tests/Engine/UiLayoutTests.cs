@@ -36,8 +36,10 @@ public sealed class UiLayoutTests
     [Fact]
     public void A_piece_moved_to_another_parent_in_place_stays_where_it_was()
     {
-        UiRect frame = null!, cell = null!;
-        using var run = Simulation.Of(() => NewCanvas("UICanvas", 0, frame = Box("Frame", 50, 50).Pin(Spot.TopLeft), cell = Box("Cell", 200, 200)));
+        UiRect frame = null!;
+        UiRect cell = null!;
+        using var run =
+            Simulation.Of(() => NewCanvas("UICanvas", 0, frame = Box("Frame", 50, 50).Pin(Spot.TopLeft), cell = Box("Cell", 200, 200)));
         var before = frame.Transform.ScreenPoint();
         frame.Transform.SetParent(cell.Transform);
         run.RunFrames(1);
@@ -47,7 +49,9 @@ public sealed class UiLayoutTests
     [Fact]
     public void A_row_closes_up_round_hidden_children_and_otherwise_leaves_moved_ones_alone()
     {
-        UiRect first = null!, second = null!, third = null!;
+        UiRect first = null!;
+        UiRect second = null!;
+        UiRect third = null!;
         using var run = Simulation.Of(() => NewCanvas(children: Row(20, first = Spacer(100), second = Spacer(60), third = Spacer(100))));
         Assert.Equal((-100, 100), (first.Offset.X, third.Offset.X));
         second.Object.Active = false;
@@ -63,7 +67,8 @@ public sealed class UiLayoutTests
     {
         UiScrollView view = null!;
         UiButton cell = null!;
-        using var run = Simulation.Of(() => NewCanvas(children: view = ScrollDown(400, 400, Grid(2, 100, 100, 0, cell = PressArea("Cell", 100, 100)))));
+        using var run =
+            Simulation.Of(() => NewCanvas(children: view = ScrollDown(400, 400, Grid(2, 100, 100, 0, cell = PressArea("Cell", 100, 100)))));
         var cells = Enumerable.Range(0, 39).Select(_ => cell.Object.Copy(view.Content.Transform).Transform).ToList();
         run.RunFrames(1);
         Assert.Equal(2000 + 24 - 400, view.MaxTravel);
@@ -92,7 +97,8 @@ public sealed class UiLayoutTests
     [Fact]
     public void A_slider_follows_the_pointer_within_its_range_and_a_bar_ignores_it()
     {
-        UiSlider slider = null!, bar = null!;
+        UiSlider slider = null!;
+        UiSlider bar = null!;
         using var run = Simulation.Of(() => NewCanvas(children: Column(40, slider = Slider(400), bar = Bar(Tone.Can, 400))));
         var changes = new List<float>();
         slider.Changed += changes.Add;
@@ -101,5 +107,6 @@ public sealed class UiLayoutTests
         Assert.Null(Pointers.HitAt(bar.Transform.ScreenPoint()));
     }
 
-    static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"{actual} is not {expected}");
+    static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"{actual} is not {expected}");
 }

@@ -60,5 +60,6 @@ public class WaveGeneratorTests
     }
 
     static List<List<int>> Generate(WaveDataStage stage) =>
-        new WaveGenerator(Enemies, new RandomSource(1)).LoadData([stage]).listLevelDatas[0].waveDatas.ConvertAll(wave => wave.zombiesIdList);
+        new WaveGenerator(Enemies, new RandomSource(1))
+            .LoadData([stage]).listLevelDatas[0].waveDatas.ConvertAll(wave => wave.zombiesIdList);
 }

@@ -12,21 +12,22 @@ public static class Baker
     const float NormalSteps = 3;
 
     /// <summary>Darkens creases and hollows up to the given reach.</summary>
-    public static Shape Bake(this Shape shape, double reach, double strength = 0.7) => shape.Bake(new Lighting(reach) { Strength = strength });
+    public static Shape Bake(this Shape shape, double reach, double strength = 0.7) =>
+        shape.Bake(new Lighting(reach) { Strength = strength });
 
     public static Shape Bake(this Shape shape, Lighting lighting)
     {
         var tree = new TriangleTree([shape, .. lighting.Neighbours]);
-        (List<Sample> samples, int[][] sampleOfCorner) = PlaceSamples(shape, lighting.Reach * Clearance);
+        (List<Sample> samples, var sampleOfCorner) = PlaceSamples(shape, lighting.Reach * Clearance);
         Vector3[] rays = Hemisphere(lighting.Rays);
         var light = new (float Open, float Sun)[samples.Count];
         Parallel.For(0, samples.Count, i => light[i] = (Openness(samples[i], rays, tree, lighting), Sunlight(samples[i], tree, lighting)));
 
-        foreach ((int index, Face face) in shape.Faces.Index())
+        foreach ((var index, Face face) in shape.Faces.Index())
         {
-            int[] own = sampleOfCorner[index];
+            var own = sampleOfCorner[index];
             face.Sun = lighting.TowardsSun is null ? face.Sun : Array.ConvertAll(own, sample => light[sample].Sun);
-            for (int i = 0; i < own.Length; i++)
+            for (var i = 0; i < own.Length; i++)
             {
                 Ink ink = face.Inks[i];
                 Ink shaded = Grimed(ink, samples[own[i]], lighting).Times(double.Lerp(1, light[own[i]].Open, lighting.Strength));
@@ -46,7 +47,8 @@ public static class Baker
             Xyz centre = shape.FacetOf(face).At;
             return face.Corners.Select((corner, i) =>
             {
-                Xyz normal = normals[index][i], point = shape.Points[corner];
+                Xyz normal = normals[index][i];
+                Xyz point = shape.Points[corner];
                 (int, Vector3) key = (corner, Vector3.Round(normal.Vector * NormalSteps));
                 if (known.TryAdd(key, samples.Count))
                     samples.Add(new Sample(point + (normal + (centre - point).Unit) * clearance, normal));
@@ -59,22 +61,24 @@ public static class Baker
     /// <summary>Directions about +z on a golden spiral, denser towards the pole as light counts for more there.</summary>
     static Vector3[] Hemisphere(int count) => [.. Enumerable.Range(0, count).Select(i =>
     {
-        float spread = MathF.Sqrt((i + 0.5f) / count);
-        (float sin, float cos) = MathF.SinCos(i * 2.399963f);
+        var spread = MathF.Sqrt((i + 0.5f) / count);
+        (var sin, var cos) = MathF.SinCos(i * 2.399963f);
         return new Vector3(spread * cos, spread * sin, MathF.Sqrt(1 - spread * spread));
     })];
 
     static float Openness(Sample sample, Vector3[] rays, TriangleTree tree, Lighting lighting)
     {
-        Vector3 u = new Xyz(sample.Normal).Perpendicular, v = Vector3.Cross(sample.Normal, u);
-        float reach = (float)lighting.Reach, open = 0;
+        Vector3 u = new Xyz(sample.Normal).Perpendicular;
+        Vector3 v = Vector3.Cross(sample.Normal, u);
+        var reach = (float)lighting.Reach;
+        float open = 0;
         foreach (Vector3 ray in rays)
         {
             Vector3 direction = u * ray.X + v * ray.Y + sample.Normal * ray.Z;
-            float limit = lighting.Floor is { } floor && direction.Y < 0
+            var limit = lighting.Floor is { } floor && direction.Y < 0
                 ? Math.Clamp(((float)floor - sample.At.Y) / direction.Y, 0, reach)
                 : reach;
-            float share = tree.Distance(sample.At, direction, limit) / reach;
+            var share = tree.Distance(sample.At, direction, limit) / reach;
             open += share * share;
         }
         return open / rays.Length;
@@ -87,7 +91,7 @@ public static class Baker
     {
         if (lighting.GrimeHeight <= 0)
             return ink;
-        double climb = lighting.GrimeHeight * (1 + 0.4 * Noise.At(sample.At / (float)lighting.GrimeHeight));
+        var climb = lighting.GrimeHeight * (1 + 0.4 * Noise.At(sample.At / (float)lighting.GrimeHeight));
         double upright = 1 - Math.Max(0, sample.Normal.Y);
         return ink.Mix(lighting.Grime, Keys.Ramp(sample.At.Y - (lighting.Floor ?? 0), climb, 0) * upright * GrimeStrength);
     }

@@ -2,7 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Vorlaxe.Content;
 
-/// <summary>The triangles of some shapes in a hierarchy of boxes, for the millions of short rays of a bake. Safe to query in parallel.</summary>
+/// <summary>The triangles of some shapes in a hierarchy of boxes, for the millions of short rays of a bake.</summary>
+/// <remarks>Safe to query in parallel.</remarks>
 sealed class TriangleTree
 {
     const int LeafSize = 4;
@@ -19,7 +20,7 @@ sealed class TriangleTree
             foreach (Face face in shape.Faces)
             {
                 IReadOnlyList<int> corners = shape.TrianglesOf(face);
-                for (int i = 0; i < corners.Count; i += 3)
+                for (var i = 0; i < corners.Count; i += 3)
                     all.Add(new Triangle(Point(i), Point(i + 1) - Point(i), Point(i + 2) - Point(i)));
 
                 Vector3 Point(int i) => shape.Points[face.Corners[corners[i]]];
@@ -35,20 +36,22 @@ sealed class TriangleTree
     public float Distance(Vector3 origin, Vector3 direction, float limit)
     {
         Vector3 inverse = Vector3.One / (direction + new Vector3(1e-12f));
-        int index = 0;
+        var index = 0;
         while (index < nodeCount)
         {
             ref Node node = ref nodes[index];
-            Vector3 toMin = (node.Min - origin) * inverse, toMax = (node.Max - origin) * inverse;
-            Vector3 enter = Vector3.MinNative(toMin, toMax), leave = Vector3.MaxNative(toMin, toMax);
-            float from = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0));
-            float to = float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, limit));
+            Vector3 toMin = (node.Min - origin) * inverse;
+            Vector3 toMax = (node.Max - origin) * inverse;
+            Vector3 enter = Vector3.MinNative(toMin, toMax);
+            Vector3 leave = Vector3.MaxNative(toMin, toMax);
+            var from = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0));
+            var to = float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, limit));
             if (from > to)
             {
                 index = node.Next;
                 continue;
             }
-            for (int i = node.First; i < node.First + node.Count; i++)
+            for (var i = node.First; i < node.First + node.Count; i++)
                 limit = triangles[i].Distance(origin, direction, limit);
             index++;
         }
@@ -59,8 +62,11 @@ sealed class TriangleTree
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Build(int first, int count)
     {
-        int index = nodeCount++;
-        Vector3 min = new(float.MaxValue), max = -min, leastCentre = min, mostCentre = max;
+        var index = nodeCount++;
+        Vector3 min = new(float.MaxValue);
+        Vector3 max = -min;
+        Vector3 leastCentre = min;
+        Vector3 mostCentre = max;
         foreach (Triangle triangle in triangles.AsSpan(first, count))
         {
             min = Vector3.Min(min, triangle.Corner + Vector3.Min(Vector3.Zero, Vector3.Min(triangle.U, triangle.V)));
@@ -69,12 +75,12 @@ sealed class TriangleTree
             mostCentre = Vector3.Max(mostCentre, triangle.Centre);
         }
 
-        bool isLeaf = count <= LeafSize;
+        var isLeaf = count <= LeafSize;
         if (!isLeaf)
         {
             Vector3 spread = mostCentre - leastCentre;
-            int axis = spread.X > spread.Y && spread.X > spread.Z ? 0 : spread.Y > spread.Z ? 1 : 2;
-            int below = Partition(triangles.AsSpan(first, count), axis, (leastCentre + mostCentre)[axis] / 2);
+            var axis = spread.X > spread.Y && spread.X > spread.Z ? 0 : spread.Y > spread.Z ? 1 : 2;
+            var below = Partition(triangles.AsSpan(first, count), axis, (leastCentre + mostCentre)[axis] / 2);
             Build(first, below);
             Build(first + below, count - below);
         }
@@ -83,8 +89,8 @@ sealed class TriangleTree
 
     static int Partition(Span<Triangle> span, int axis, float middle)
     {
-        int below = 0;
-        for (int i = 0; i < span.Length; i++)
+        var below = 0;
+        for (var i = 0; i < span.Length; i++)
         {
             if (span[i].Centre[axis] < middle)
             {
@@ -104,9 +110,13 @@ sealed class TriangleTree
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float Distance(Vector3 origin, Vector3 direction, float limit)
         {
-            Vector3 p = Vector3.Cross(direction, V), offset = origin - Corner, q = Vector3.Cross(offset, U);
-            float scale = 1 / Vector3.Dot(U, p);
-            float u = Vector3.Dot(offset, p) * scale, v = Vector3.Dot(direction, q) * scale, distance = Vector3.Dot(V, q) * scale;
+            Vector3 p = Vector3.Cross(direction, V);
+            Vector3 offset = origin - Corner;
+            Vector3 q = Vector3.Cross(offset, U);
+            var scale = 1 / Vector3.Dot(U, p);
+            var u = Vector3.Dot(offset, p) * scale;
+            var v = Vector3.Dot(direction, q) * scale;
+            var distance = Vector3.Dot(V, q) * scale;
             return u >= 0 && v >= 0 && u + v <= 1 && distance > 0 && distance < limit ? distance : limit;
         }
     }

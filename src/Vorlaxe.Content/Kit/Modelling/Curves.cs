@@ -10,10 +10,11 @@ public static class Curves
     /// <summary>The place on the smooth path through the points; 1.5 is half-way from the second to the third.</summary>
     public static Xyz At(IReadOnlyList<Xyz> points, double place)
     {
-        int last = points.Count - 1;
-        int i = Math.Clamp((int)place, 0, last - 1);
-        double t = place - i;
-        Xyz from = points[i], to = points[i + 1];
+        var last = points.Count - 1;
+        var i = Math.Clamp((int)place, 0, last - 1);
+        var t = place - i;
+        Xyz from = points[i];
+        Xyz to = points[i + 1];
         Xyz leaving = i > 0 ? (to - points[i - 1]) / 2 : to - from;
         Xyz arriving = i + 1 < last ? (points[i + 2] - from) / 2 : to - from;
         return from.Towards(to, t * t * (3 - 2 * t)) + leaving * (t * (1 - t) * (1 - t)) - arriving * (t * t * (1 - t));
@@ -33,7 +34,7 @@ public static class Curves
     public static (double X, double Y)[] Chamfered(double cut, params (double X, double Y)[] outline)
     {
         var result = new List<(double, double)>();
-        for (int i = 0; i < outline.Length; i++)
+        for (var i = 0; i < outline.Length; i++)
         {
             result.Add(StepTowards(outline[i], outline[(i + outline.Length - 1) % outline.Length]));
             result.Add(StepTowards(outline[i], outline[(i + 1) % outline.Length]));
@@ -42,7 +43,7 @@ public static class Curves
 
         (double, double) StepTowards((double X, double Y) from, (double X, double Y) to)
         {
-            double share = Math.Min(0.45, cut / double.Hypot(to.X - from.X, to.Y - from.Y));
+            var share = Math.Min(0.45, cut / double.Hypot(to.X - from.X, to.Y - from.Y));
             return (double.Lerp(from.X, to.X, share), double.Lerp(from.Y, to.Y, share));
         }
     }

@@ -24,7 +24,7 @@ sealed class Face(int[] corners, Ink[] inks)
 
     public void Repaint(Func<Ink, Ink> change)
     {
-        for (int i = 0; i < Inks.Length; i++)
+        for (var i = 0; i < Inks.Length; i++)
             Inks[i] = change(Inks[i]);
     }
 }

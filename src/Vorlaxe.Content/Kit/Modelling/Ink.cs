@@ -14,7 +14,7 @@ public readonly record struct Ink(Vector3 Rgb, float Glow = 0, float Shine = 0, 
 
     public Ink Mix(Ink other, double share)
     {
-        float t = (float)Math.Clamp(share, 0, 1);
+        var t = (float)Math.Clamp(share, 0, 1);
         return new Ink(
             Vector3.Lerp(Rgb, other.Rgb, t), float.Lerp(Glow, other.Glow, t),
             float.Lerp(Shine, other.Shine, t), float.Lerp(Alpha, other.Alpha, t));

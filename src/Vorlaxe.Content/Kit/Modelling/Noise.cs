@@ -6,7 +6,9 @@ public static class Noise
     /// <summary>Smooth noise from -1 to 1 that changes over about one unit.</summary>
     public static float At(Xyz point, int seed = 0)
     {
-        int x = (int)MathF.Floor(point.X), y = (int)MathF.Floor(point.Y), z = (int)MathF.Floor(point.Z);
+        var x = (int)MathF.Floor(point.X);
+        var y = (int)MathF.Floor(point.Y);
+        var z = (int)MathF.Floor(point.Z);
         Vector3 inCell = point.Vector - new Vector3(x, y, z);
         Vector3 t = inCell * inCell * (new Vector3(3) - 2 * inCell);
         return float.Lerp(Slice(z), Slice(z + 1), t.Z) * 2 - 1;
@@ -18,8 +20,9 @@ public static class Noise
     /// <summary>Layers of noise, each twice as fine and half as strong as the last; from -1 to 1.</summary>
     public static float Layered(Xyz point, int layers = 3, int seed = 0)
     {
-        float sum = 0, total = 0;
-        for (int layer = 0; layer < layers; layer++)
+        float sum = 0;
+        float total = 0;
+        for (var layer = 0; layer < layers; layer++)
         {
             float fineness = 1 << layer;
             sum += At(point * fineness, seed + layer * 31) / fineness;
@@ -39,7 +42,7 @@ public static class Noise
 
     static float Hash(int x, int y, int z, int seed)
     {
-        uint bits = (uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)z * 0xCB1AB31F + (uint)seed * 0x9E3779B9;
+        var bits = (uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)z * 0xCB1AB31F + (uint)seed * 0x9E3779B9;
         bits = (bits ^ bits >> 16) * 0x7FEB352D;
         bits = (bits ^ bits >> 15) * 0x846CA68B;
         return ((bits ^ bits >> 16) >> 8) / (float)(1 << 24);

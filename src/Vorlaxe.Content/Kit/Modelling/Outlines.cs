@@ -32,7 +32,7 @@ static class Outlines
         while (left.Count >= 3)
         {
             // An outline that crosses itself has no ear; any corner will do then.
-            int tip = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            var tip = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
             triangles.AddRange(left[(tip + left.Count - 1) % left.Count], left[tip], left[(tip + 1) % left.Count]);
             left.RemoveAt(tip);
         }
@@ -40,7 +40,9 @@ static class Outlines
 
         bool IsEar(int tip)
         {
-            Vector2 a = outline[left[(tip + left.Count - 1) % left.Count]], b = outline[left[tip]], c = outline[left[(tip + 1) % left.Count]];
+            Vector2 a = outline[left[(tip + left.Count - 1) % left.Count]];
+            Vector2 b = outline[left[tip]];
+            Vector2 c = outline[left[(tip + 1) % left.Count]];
             return Cross(b - a, c - a) > 0 && !left.Select(i => outline[i]).Any(p =>
                 p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
         }

@@ -19,8 +19,8 @@ public sealed partial class Shape
         {
             if (!IsLong(face))
                 return [face];
-            int count = face.Corners.Length;
-            int longest = Enumerable.Range(0, count).MaxBy(i => EdgeLength(face, i));
+            var count = face.Corners.Length;
+            var longest = Enumerable.Range(0, count).MaxBy(i => EdgeLength(face, i));
             var (a, b, c, d) = (Corner(face, longest), Corner(face, longest + 1), Corner(face, longest + 2), Corner(face, longest + 3));
             var near = Middle(a, b);
             if (count == 3)
@@ -36,14 +36,15 @@ public sealed partial class Shape
         (int Point, Ink Ink) Middle((int Point, Ink Ink) a, (int Point, Ink Ink) b)
         {
             (int, int) edge = (Math.Min(a.Point, b.Point), Math.Max(a.Point, b.Point));
-            if (!middles.TryGetValue(edge, out int middle))
+            if (!middles.TryGetValue(edge, out var middle))
                 middles[edge] = middle = AddPoint((Points[a.Point] + Points[b.Point]) / 2);
             return (middle, a.Ink.Mix(b.Ink, 0.5));
         }
     }
 
     /// <summary>
-    /// Frames each face that the rule picks and sinks its middle (or raises it, for a negative depth): windows, panels, eye sockets, scutes.
+    /// Frames each face that the rule picks and sinks its middle (or raises it, for a negative depth): windows, panels,
+    /// eye sockets, scutes.
     /// </summary>
     /// <param name="where">Picks the faces.</param>
     /// <param name="size">The middle's size as a share of the face's.</param>
@@ -54,7 +55,7 @@ public sealed partial class Shape
         Facet facet = FacetOf(face);
         if (!where(facet))
             return [face];
-        int count = face.Corners.Length;
+        var count = face.Corners.Length;
         (int, Ink)[] inner = [.. face.Corners.Select((corner, i) =>
             (AddPoint(facet.At.Towards(Points[corner], size) - facet.Normal * depth), face.Inks[i]))];
         Face middle = Part(face, inner);
@@ -70,12 +71,14 @@ public sealed partial class Shape
         Xyz normal = AreaOf(face).Unit;
         if (face.Corners.Length == 4)
         {
-            Vector3 a = Points[face.Corners[0]], diagonal = Points[face.Corners[2]] - a;
-            bool diagonalIsInside = Vector3.Dot(Vector3.Cross(Points[face.Corners[1]] - a, diagonal), normal) > 0
+            Vector3 a = Points[face.Corners[0]];
+            Vector3 diagonal = Points[face.Corners[2]] - a;
+            var diagonalIsInside = Vector3.Dot(Vector3.Cross(Points[face.Corners[1]] - a, diagonal), normal) > 0
                 && Vector3.Dot(Vector3.Cross(diagonal, Points[face.Corners[3]] - a), normal) > 0;
             return diagonalIsInside ? [0, 1, 2, 0, 2, 3] : [1, 2, 3, 1, 3, 0];
         }
-        Vector3 u = normal.Perpendicular, v = Vector3.Cross(normal, u);
+        Vector3 u = normal.Perpendicular;
+        Vector3 v = Vector3.Cross(normal, u);
         return Outlines.Triangulate(Array.ConvertAll(face.Corners, i => new Vector2(Vector3.Dot(Points[i], u), Vector3.Dot(Points[i], v))));
     }
 

@@ -9,11 +9,11 @@ public sealed partial class Shape
         var known = new Dictionary<Vertex, int>();
         var vertices = new List<Vertex>();
         var indices = new List<int>();
-        foreach ((int index, Face face) in Faces.Index())
+        foreach ((var index, Face face) in Faces.Index())
         {
             if (normals[index][0] == Vector3.Zero)
                 continue;
-            foreach (int corner in TrianglesOf(face))
+            foreach (var corner in TrianglesOf(face))
             {
                 var vertex = new Vertex(face.Corners[corner], normals[index][corner], face.Inks[corner], face.Sun?[corner] ?? 1);
                 if (known.TryAdd(vertex, vertices.Count))
@@ -38,9 +38,9 @@ public sealed partial class Shape
     {
         Vector3[] flat = [.. Faces.Select(face => AreaOf(face).Unit.Vector)];
         var smoothFacesAt = new List<int>?[Points.Count];
-        foreach ((int index, Face face) in Faces.Index().Where(entry => entry.Item.Crease < 1))
+        foreach ((var index, Face face) in Faces.Index().Where(entry => entry.Item.Crease < 1))
         {
-            foreach (int corner in face.Corners)
+            foreach (var corner in face.Corners)
                 (smoothFacesAt[corner] ??= []).Add(index);
         }
 
@@ -49,7 +49,7 @@ public sealed partial class Shape
             if (face.Crease >= 1 || flat[index] == Vector3.Zero)
                 return flat[index];
             Xyz sum = default;
-            foreach (int other in smoothFacesAt[corner]!)
+            foreach (var other in smoothFacesAt[corner]!)
             {
                 if (other == index || Vector3.Dot(flat[other], flat[index]) >= face.Crease)
                     sum += flat[other];

@@ -17,13 +17,15 @@ public sealed partial class Shape
     {
         foreach (Face face in Faces)
         {
-            for (int i = 0; i < face.Corners.Length; i++)
+            for (var i = 0; i < face.Corners.Length; i++)
                 face.Inks[i] = change(Points[face.Corners[i]], face.Inks[i]);
         }
         return this;
     }
 
-    /// <summary>Blends towards an ink along a line: none of it at <paramref name="from"/>, the full strength at <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Blends towards an ink along a line: none of it at <paramref name="from"/>, the full strength at <paramref name="to"/>.
+    /// </summary>
     public Shape Fade(Ink ink, Xyz from, Xyz to, double strength = 1)
     {
         Vector3 slope = (to - from).Vector / (to - from).Vector.LengthSquared();
@@ -37,8 +39,9 @@ public sealed partial class Shape
     /// <summary>Soft blotches of about the given size over about the given share of what does not glow: rust, dirt, blood.</summary>
     public Shape Stain(Ink ink, double size, double cover = 0.3, double strength = 0.7, int seed = 0) => Shade((point, old) =>
     {
-        double threshold = (0.5 - cover) * 1.2;
-        return old.Mix(ink, Keys.Ramp(Noise.Layered(point / size, 2, seed), threshold - 0.15, threshold + 0.15) * strength * (1 - old.Glow));
+        var threshold = (0.5 - cover) * 1.2;
+        return old.Mix(
+            ink, Keys.Ramp(Noise.Layered(point / size, 2, seed), threshold - 0.15, threshold + 0.15) * strength * (1 - old.Glow));
     });
 
     /// <summary>Makes each face a little lighter or darker than its neighbours.</summary>
@@ -46,7 +49,7 @@ public sealed partial class Shape
     {
         foreach (Face face in Faces)
         {
-            double brightness = 1 + amount * (FacetOf(face).Chance * 2 - 1);
+            var brightness = 1 + amount * (FacetOf(face).Chance * 2 - 1);
             face.Repaint(ink => ink.Times(brightness));
         }
         return this;

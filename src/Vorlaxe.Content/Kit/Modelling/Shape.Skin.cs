@@ -14,7 +14,7 @@ public sealed partial class Shape
     /// <summary>The same, where the rule also picks the two bones.</summary>
     public Shape Bind(Func<Xyz, (Bone First, Bone Second, double Share)> rule) => Weigh(point =>
     {
-        (Bone first, Bone second, double share) = rule(point);
+        (Bone first, Bone second, var share) = rule(point);
         return new SkinWeight((byte)first.Index, (byte)second.Index, (float)Math.Clamp(share, 0, 1));
     });
 
@@ -30,10 +30,10 @@ public sealed partial class Shape
         if (child?.Parent is not { } parent)
             return new SkinWeight((byte)nearest.Index, (byte)nearest.Index, 0);
 
-        bool continues = Vector3.Dot(parent.Direction, child.Direction) > StraightJoint;
+        var continues = Vector3.Dot(parent.Direction, child.Direction) > StraightJoint;
         Xyz across = continues ? (parent.Direction + child.Direction).Unit : child.Direction;
-        float width = Math.Min(Xyz.Without(point - child.At, across).Length, child.Length / 2) + 1e-5f;
-        double share = Keys.Ramp(Vector3.Dot(point - child.At, across), -width, width);
+        var width = Math.Min(Xyz.Without(point - child.At, across).Length, child.Length / 2) + 1e-5f;
+        var share = Keys.Ramp(Vector3.Dot(point - child.At, across), -width, width);
         if (nearest == parent)
             share = Math.Min(share, Keys.Ramp(child.DistanceTo(point) - parent.DistanceTo(point), width, 0) / 2);
         return new SkinWeight((byte)parent.Index, (byte)child.Index, (float)share);

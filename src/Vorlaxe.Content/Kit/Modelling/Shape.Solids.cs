@@ -5,7 +5,8 @@ public sealed partial class Shape
     /// <summary>A box about the origin. A bevel catches the light on its edges, at 60 triangles in place of 12.</summary>
     public static Shape Box(double width, double height, double depth, double bevel = 0)
     {
-        double x = width / 2, y = height / 2;
+        var x = width / 2;
+        var y = height / 2;
         (double, double)[] outline = [(-x, -y), (x, -y), (x, y), (-x, y)];
         bevel = Math.Min(bevel, 0.4 * Math.Min(depth, Math.Min(width, height)));
         return Extrude(depth, bevel, bevel > 0 ? Curves.Chamfered(bevel * 1.2, outline) : outline);
@@ -25,7 +26,7 @@ public sealed partial class Shape
     /// <summary>An upright cylinder about the origin.</summary>
     public static Shape Cylinder(double radius, double height, int sides = 10, double bevel = 0)
     {
-        double y = height / 2;
+        var y = height / 2;
         return bevel > 0
             ? Lathe(sides, (radius - bevel, -y), (radius, bevel - y), (radius, y - bevel), (radius - bevel, y))
             : Lathe(sides, (radius, -y), (radius, y));
@@ -42,7 +43,8 @@ public sealed partial class Shape
         Loft(sides, [.. path.Select((point, i) => new Ring(point, radius * Math.Pow(1 - i / (path.Length - 1.0), 0.7)))]);
 
     /// <summary>A pipe of even thickness along the points.</summary>
-    public static Shape Tube(double radius, int sides, params Xyz[] path) => Loft(sides, [.. path.Select(point => new Ring(point, radius))]);
+    public static Shape Tube(double radius, int sides, params Xyz[] path) =>
+        Loft(sides, [.. path.Select(point => new Ring(point, radius))]);
 
     public static Shape Sphere(double radius, int sides = 8) => Ellipsoid(radius, radius, radius, sides);
 
@@ -69,11 +71,11 @@ public sealed partial class Shape
     public static Shape Sheet(int columns, int rows, Func<double, double, Xyz> point)
     {
         var shape = new Shape();
-        for (int row = 0; row <= rows; row++)
+        for (var row = 0; row <= rows; row++)
         {
-            for (int column = 0; column <= columns; column++)
+            for (var column = 0; column <= columns; column++)
             {
-                int index = shape.AddPoint(point(column / (double)columns, row / (double)rows));
+                var index = shape.AddPoint(point(column / (double)columns, row / (double)rows));
                 if (row > 0 && column > 0)
                     shape.AddFace(Ink.Primer, index - columns - 2, index - 1, index, index - columns - 1);
             }
@@ -85,7 +87,8 @@ public sealed partial class Shape
     public static Shape Terrain(double width, double depth, int columns, int rows, Func<double, double, double> height) =>
         Sheet(columns, rows, (u, v) =>
         {
-            double x = (u - 0.5) * width, z = (v - 0.5) * depth;
+            var x = (u - 0.5) * width;
+            var z = (v - 0.5) * depth;
             return (x, height(x, z), z);
         });
 }

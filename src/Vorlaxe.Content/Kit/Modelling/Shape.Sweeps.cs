@@ -9,8 +9,9 @@ public sealed partial class Shape
     {
         var shape = new Shape();
         var loops = new List<int[]>();
-        Xyz across = (rings[^1].At - rings[0].At).Perpendicular, along = (rings[^1].At - rings[0].At).Unit;
-        for (int i = 0; i < rings.Length; i++)
+        Xyz across = (rings[^1].At - rings[0].At).Perpendicular;
+        Xyz along = (rings[^1].At - rings[0].At).Unit;
+        for (var i = 0; i < rings.Length; i++)
         {
             Ring ring = rings[i];
             Xyz heading = (ring.At - rings[Math.Max(i - 1, 0)].At).Unit + (rings[Math.Min(i + 1, rings.Length - 1)].At - ring.At).Unit;
@@ -19,7 +20,8 @@ public sealed partial class Shape
                 across = across.Turned(along.RotationTo(heading));
                 along = heading.Unit;
             }
-            Xyz width = across * ring.Width, depth = (Xyz)Vector3.Cross(across, along) * (ring.Depth ?? ring.Width);
+            Xyz width = across * ring.Width;
+            Xyz depth = (Xyz)Vector3.Cross(across, along) * (ring.Depth ?? ring.Width);
             loops.Add(shape.AddLoop(ring.At, width, depth, sides, ring.Square));
         }
         Ink ink = Ink.Primer;
@@ -39,7 +41,7 @@ public sealed partial class Shape
     public static Shape Lathe(int sides, params (double Radius, double Y)[] profile)
     {
         var shape = new Shape();
-        bool isClosed = double.Hypot(profile[0].Radius - profile[^1].Radius, profile[0].Y - profile[^1].Y) < NoRadius;
+        var isClosed = double.Hypot(profile[0].Radius - profile[^1].Radius, profile[0].Y - profile[^1].Y) < NoRadius;
         List<int[]> loops = [.. profile[..^(isClosed ? 1 : 0)].Select(p =>
             shape.AddLoop((0, p.Y, 0), (p.Radius, 0, 0), (0, 0, p.Radius), sides, 0))];
         if (isClosed)
@@ -57,7 +59,7 @@ public sealed partial class Shape
         Vector2[] edge = Outlines.Tidy(outline);
         bevel = Math.Min(bevel, depth * 0.49);
         Vector2[] inset = Outlines.Inset(edge, (float)bevel);
-        double z = depth / 2;
+        var z = depth / 2;
         List<int[]> loops = bevel > 0
             ? [Loop(inset, -z), Loop(edge, bevel - z), Loop(edge, z - bevel), Loop(inset, z)]
             : [Loop(edge, -z), Loop(edge, z)];
@@ -82,10 +84,10 @@ public sealed partial class Shape
             Array.Fill(loop, AddPoint(centre));
             return loop;
         }
-        for (int i = 0; i < sides; i++)
+        for (var i = 0; i < sides; i++)
         {
-            (double sin, double cos) = Math.SinCos((i + 0.5) / sides * Math.Tau);
-            double swell = double.Lerp(1, 1 / Math.Max(Math.Abs(sin), Math.Abs(cos)), square);
+            (var sin, var cos) = Math.SinCos((i + 0.5) / sides * Math.Tau);
+            var swell = double.Lerp(1, 1 / Math.Max(Math.Abs(sin), Math.Abs(cos)), square);
             loop[i] = AddPoint(centre + (width * sin + depth * cos) * swell);
         }
         return loop;
@@ -96,13 +98,14 @@ public sealed partial class Shape
         Ink ink = inkOfBand(0);
         if (capped)
             AddFace(ink, [.. Enumerable.Reverse(loops[0])]);
-        for (int band = 0; band < loops.Count - 1; band++)
+        for (var band = 0; band < loops.Count - 1; band++)
         {
             ink = inkOfBand(band);
-            int[] near = loops[band], far = loops[band + 1];
-            for (int i = 0; i < near.Length; i++)
+            var near = loops[band];
+            var far = loops[band + 1];
+            for (var i = 0; i < near.Length; i++)
             {
-                int next = (i + 1) % near.Length;
+                var next = (i + 1) % near.Length;
                 AddFace(ink, near[i], near[next], far[next], far[i]);
             }
         }

@@ -42,7 +42,7 @@ public sealed partial class Shape
 
     public Shape Warp(Func<Xyz, Xyz> move)
     {
-        for (int i = 0; i < Points.Count; i++)
+        for (var i = 0; i < Points.Count; i++)
             Points[i] = move(Points[i]);
         return this;
     }
@@ -59,7 +59,7 @@ public sealed partial class Shape
         Bounds bounds = Bounds;
         return Warp(point =>
         {
-            double height = (point.Y - bounds.Min.Y) / Math.Max(bounds.Size.Y, NoRadius);
+            var height = (point.Y - bounds.Min.Y) / Math.Max(bounds.Size.Y, NoRadius);
             return (point.X * double.Lerp(1, topX, height), point.Y, point.Z * double.Lerp(1, topZ, height));
         });
     }
@@ -71,10 +71,10 @@ public sealed partial class Shape
         foreach (Face face in Faces)
         {
             Xyz area = AreaOf(face);
-            foreach (int corner in face.Corners)
+            foreach (var corner in face.Corners)
                 normals[corner] += area;
         }
-        for (int i = 0; i < Points.Count; i++)
+        for (var i = 0; i < Points.Count; i++)
             Points[i] += normals[i].Unit * distance;
         return this;
     }

@@ -29,7 +29,7 @@ public sealed partial class Shape
     {
         foreach (Shape part in parts)
         {
-            int first = Points.Count;
+            var first = Points.Count;
             if (part.weights.Count > 0)
             {
                 PadWeights();
@@ -72,7 +72,7 @@ public sealed partial class Shape
     internal Facet FacetOf(Face face)
     {
         Vector3 centre = Vector3.Zero;
-        foreach (int corner in face.Corners)
+        foreach (var corner in face.Corners)
             centre += Points[corner];
         return new Facet(centre / face.Corners.Length, AreaOf(face).Unit);
     }
@@ -80,8 +80,9 @@ public sealed partial class Shape
     /// <summary>The face's normal at a length of twice its area.</summary>
     Xyz AreaOf(Face face)
     {
-        Vector3 origin = Points[face.Corners[0]], sum = Vector3.Zero;
-        for (int i = 2; i < face.Corners.Length; i++)
+        Vector3 origin = Points[face.Corners[0]];
+        Vector3 sum = Vector3.Zero;
+        for (var i = 2; i < face.Corners.Length; i++)
             sum += Vector3.Cross(Points[face.Corners[i - 1]] - origin, Points[face.Corners[i]] - origin);
         return sum;
     }

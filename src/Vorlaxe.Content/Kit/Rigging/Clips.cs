@@ -10,7 +10,7 @@ public static class Clips
     public static Clip Animate(this Skeleton skeleton, string name, double seconds, Wrap wrap, Action<Pose, double> act) =>
         new(name, (float)seconds, wrap, () =>
         {
-            int steps = Math.Max(FewestSteps, (int)Math.Ceiling(seconds * SamplesPerSecond));
+            var steps = Math.Max(FewestSteps, (int)Math.Ceiling(seconds * SamplesPerSecond));
             Pose[] poses = [.. Enumerable.Range(0, steps + 1).Select(step =>
             {
                 var pose = new Pose(skeleton);
@@ -25,7 +25,7 @@ public static class Clips
         params (double Moment, Action<Pose> Strike)[] keys) =>
         skeleton.Animate(name, seconds, wrap, (pose, moment) =>
         {
-            int from = Math.Max(0, Array.FindLastIndex(keys, key => key.Moment <= moment));
+            var from = Math.Max(0, Array.FindLastIndex(keys, key => key.Moment <= moment));
             keys[from].Strike(pose);
             if (from + 1 == keys.Length)
                 return;

@@ -8,14 +8,15 @@ public static class Keys
     {
         if (moment <= keys[0].Moment)
             return keys[0].Value;
-        int next = 1;
+        var next = 1;
         while (next < keys.Length && keys[next].Moment <= moment)
             next++;
         if (next == keys.Length)
             return keys[^1].Value;
 
         var (from, to) = (keys[next - 1], keys[next]);
-        double span = to.Moment - from.Moment, t = (moment - from.Moment) / span;
+        var span = to.Moment - from.Moment;
+        var t = (moment - from.Moment) / span;
         return double.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
             + span * t * (1 - t) * (Slope(keys, next - 1) * (1 - t) - Slope(keys, next) * t);
     }
@@ -31,12 +32,13 @@ public static class Keys
     /// <summary>Eases from 0 at one value to 1 at another, which may be the lower.</summary>
     public static double Ramp(double value, double from, double to)
     {
-        double t = Math.Clamp((value - from) / (to - from), 0, 1);
+        var t = Math.Clamp((value - from) / (to - from), 0, 1);
         return t * t * (3 - 2 * t);
     }
 
     /// <summary>Rises from 0 to 1 at the peak and falls back.</summary>
-    public static double Pulse(double moment, double from, double peak, double to) => Math.Min(Ramp(moment, from, peak), Ramp(moment, to, peak));
+    public static double Pulse(double moment, double from, double peak, double to) =>
+        Math.Min(Ramp(moment, from, peak), Ramp(moment, to, peak));
 
     /// <summary>A sine over turns: 0 at 0, 1 at a quarter.</summary>
     public static double Wave(double turns) => Math.Sin(turns * Math.Tau);
@@ -44,7 +46,7 @@ public static class Keys
     /// <summary>A swing that starts at one moment and has died away by another, as after an impact.</summary>
     public static double Shudder(double moment, double from, double to, double swings = 2)
     {
-        double t = Math.Clamp((moment - from) / (to - from), 0, 1);
+        var t = Math.Clamp((moment - from) / (to - from), 0, 1);
         return Wave(t * swings) * (1 - t) * (1 - t);
     }
 
@@ -52,8 +54,8 @@ public static class Keys
     {
         if (i == 0 || i == keys.Length - 1)
             return 0;
-        double before = (keys[i].Value - keys[i - 1].Value) / (keys[i].Moment - keys[i - 1].Moment);
-        double after = (keys[i + 1].Value - keys[i].Value) / (keys[i + 1].Moment - keys[i].Moment);
+        var before = (keys[i].Value - keys[i - 1].Value) / (keys[i].Moment - keys[i - 1].Moment);
+        var after = (keys[i + 1].Value - keys[i].Value) / (keys[i + 1].Moment - keys[i].Moment);
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 }

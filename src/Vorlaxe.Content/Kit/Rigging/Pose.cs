@@ -64,16 +64,19 @@ public sealed class Pose(Skeleton skeleton)
     /// </summary>
     public Pose Reach(Bone end, Xyz target, Xyz bendTowards)
     {
-        Bone lower = end.Parent!, upper = lower.Parent!;
-        float first = lower.Offset.Length, second = end.Offset.Length;
+        Bone lower = end.Parent!;
+        Bone upper = lower.Parent!;
+        var first = lower.Offset.Length;
+        var second = end.Offset.Length;
         Xyz start = PositionOf(upper);
         Xyz line = start.DistanceTo(target) > 1e-6f ? (target - start).Unit : upper.Direction;
-        float distance = Math.Clamp(start.DistanceTo(target), Math.Abs(first - second) + 1e-3f * first, (first + second) * FullStretch);
+        var distance = Math.Clamp(start.DistanceTo(target), Math.Abs(first - second) + 1e-3f * first, (first + second) * FullStretch);
         Xyz bend = Xyz.Without(bendTowards, line).Length > 1e-4f ? Xyz.Without(bendTowards, line).Unit : line.Perpendicular;
 
-        float along = (first * first - second * second + distance * distance) / (2 * distance);
+        var along = (first * first - second * second + distance * distance) / (2 * distance);
         Xyz middle = line * along + bend * MathF.Sqrt(Math.Max(0, first * first - along * along));
-        Xyz hinge = Vector3.Cross(bend, line), restHinge = Vector3.Cross(lower.Offset.Unit, end.Offset.Unit);
+        Xyz hinge = Vector3.Cross(bend, line);
+        Xyz restHinge = Vector3.Cross(lower.Offset.Unit, end.Offset.Unit);
         Orient(upper, Swing(lower.Offset, restHinge, middle, hinge));
         return Orient(lower, Swing(end.Offset, restHinge, line * distance - middle, hinge));
     }
@@ -81,7 +84,7 @@ public sealed class Pose(Skeleton skeleton)
     /// <summary>Moves this pose a share of the way to another.</summary>
     public Pose Blend(Pose other, double share)
     {
-        for (int i = 0; i < joints.Length; i++)
+        for (var i = 0; i < joints.Length; i++)
         {
             var (from, to) = (joints[i], other.joints[i]);
             joints[i] = new Joint(
@@ -112,7 +115,7 @@ public sealed class Pose(Skeleton skeleton)
         if (restHinge.Length < 1e-3f)
             return swing;
         Xyz swung = restHinge.Turned(swing);
-        float roll = MathF.Atan2(Vector3.Dot(Vector3.Cross(swung, hinge), direction.Unit), Vector3.Dot(swung, hinge));
+        var roll = MathF.Atan2(Vector3.Dot(Vector3.Cross(swung, hinge), direction.Unit), Vector3.Dot(swung, hinge));
         return Quaternion.CreateFromAxisAngle(direction.Unit, roll) * swing;
     }
 

@@ -7,7 +7,8 @@ public sealed class Skeleton
 
     public IReadOnlyList<Bone> Bones => bones;
 
-    public Bone this[string name] => bones.Find(bone => bone.Name == name) ?? throw new KeyNotFoundException($"No bone is named \"{name}\".");
+    public Bone this[string name] =>
+        bones.Find(bone => bone.Name == name) ?? throw new KeyNotFoundException($"No bone is named \"{name}\".");
 
     /// <summary>
     /// Adds a bone with its joint at a place in the model's space. One that will have no child needs a tip to be skinned smoothly.

@@ -22,7 +22,8 @@ static class BeastVoices
         Cry(DBMusic.boosDie_a, 2.6f, BossDeath, Loudness.Shot),
 
         Cry(DBMusic.gouAttack_a, 0.75f, _ => Barks()),
-        Cry(DBMusic.GouDie_a, 0.8f, seconds => Falling((Hound with { Pitch = 560, Rasp = 0.2f, Breath = 0.15f }).Perish(seconds, Ee, Aa, Oo))),
+        Cry(DBMusic.GouDie_a, 0.8f,
+            seconds => Falling((Hound with { Pitch = 560, Rasp = 0.2f, Breath = 0.15f }).Perish(seconds, Ee, Aa, Oo))),
 
         Cry(DBMusic.zhizhuBrith_a, 0.8f, seconds =>
             Together(Chitter(seconds, [18, 42, 25], 2900), Splat(0.3f, 1500).Gain(0.4f)), Loudness.Detail),
@@ -58,7 +59,8 @@ static class BeastVoices
         { DBMusic.bossRun_a, 1.6f, Loudness.Reward, seconds => Strokes(seconds, 2.5f, Footfall(52)) },
         { DBMusic.jifenjurenRun_a, 2, Loudness.Voice, seconds => Strokes(seconds, 2, Footfall(64)) },
         { DBMusic.zoulu_a, 0.5f, Loudness.Voice, () => Together(Footfall(76), Scrape(0.25f, [1100, 700]).Gain(0.15f).At(0.08f)) },
-        { DBMusic.huoqiuRun_a, 1.3f, Loudness.Voice, () => Together(Whoosh(1, [300, 1300, 450]), Blaze(1).Shape([0, 1, 0.5f, 0]).Gain(0.7f)) },
+        { DBMusic.huoqiuRun_a, 1.3f, Loudness.Voice, () =>
+            Together(Whoosh(1, [300, 1300, 450]), Blaze(1).Shape([0, 1, 0.5f, 0]).Gain(0.7f)) },
         {
             DBMusic.penhuo_a, 2.4f, Loudness.Beast,
             () => Together(GunSounds.Jet(1.9f), Boss.Snarl(0.8f, Oh, Ah).Gain(0.5f)).Shape([0.2f, 1, 1, 0.9f, 0.7f, 0])

@@ -3,7 +3,9 @@ using static Vorlaxe.Content.Synth;
 
 namespace Vorlaxe.Content;
 
-/// <summary>The shot of a family of guns: a crack, a body with the barrel's bark and weight, the action, and a tail over the field.</summary>
+/// <summary>
+/// The shot of a family of guns: a crack, a body with the barrel's bark and weight, the action, and a tail over the field.
+/// </summary>
 /// <param name="Crack">How strong the first, sharp edge is beside the body.</param>
 /// <param name="Body">Seconds of the blast itself.</param>
 /// <param name="Bark">The frequency at which the barrel speaks.</param>
@@ -20,14 +22,15 @@ sealed record GunReport(float Crack, float Body, float Bark, float Weight, float
         new(Crack: 0.8f, Body: 0.19f, Bark: 660, Weight: 92, Action: 0.35f, Tail: 0.8f, Loudness.Shot + 0.5f);
     public static readonly GunReport MachineGun = new(Crack: 0.75f, Body: 0.18f, Bark: 520, Weight: 78, Action: 0.45f, Tail: 0.75f);
     public static readonly GunReport Rotary = new(Crack: 0.6f, Body: 0.1f, Bark: 760, Weight: 88, Action: 0.15f, Tail: 0.5f);
-    public static readonly GunReport Shotgun = new(Crack: 0.7f, Body: 0.36f, Bark: 430, Weight: 68, Action: 0, Tail: 1.2f, Loudness.HeavyShot);
+    public static readonly GunReport Shotgun =
+        new(Crack: 0.7f, Body: 0.36f, Bark: 430, Weight: 68, Action: 0, Tail: 1.2f, Loudness.HeavyShot);
     public static readonly GunReport Sniper = new(Crack: 1.4f, Body: 0.32f, Bark: 780, Weight: 64, Action: 0, Tail: 2, Loudness.HeavyShot);
 
     /// <param name="tune">Above 1 for a lighter gun of the family, below 1 for a heavier one.</param>
     public Signal Fire(float tune)
     {
-        int seed = (int)(Bark * tune);
-        float bark = Bark * tune;
+        var seed = (int)(Bark * tune);
+        var bark = Bark * tune;
         var blast = Together(
             Hiss(Body / tune, seed).LowPass([11000, bark * 3, bark * 1.3f, bark * 0.6f]).Fall(36).Peak(1),
             Hiss(Body * 0.8f, seed + 1).BandPass([bark * 1.3f, bark * 0.7f], 2.5f).Fall(34).Peak(0.8f),

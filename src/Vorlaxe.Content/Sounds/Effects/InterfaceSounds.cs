@@ -25,7 +25,8 @@ static class InterfaceSounds
         { DBMusic.Ding, 0.15f, Loudness.Tick + 3, () => Struck(0.15f, 1568, 1, 2, 3.01f).FadeIn(0.001f) },
 
         { DBMusic.Alarm, 3.2f, Loudness.Voice, () => Together(Squelch(), Siren().At(0.12f)).Echo(0.21f, 0.3f) },
-        { DBMusic.Alarm2, 2.6f, Loudness.Voice, () => Together(Squelch(), Strokes(1.8f, 1.65f, Klaxon()).Peak(1).At(0.12f)).Space(1, 0.4f) },
+        { DBMusic.Alarm2, 2.6f, Loudness.Voice, () => Together(Squelch(), Strokes(1.8f, 1.65f, Klaxon()).Peak(1).At(0.12f))
+            .Space(1, 0.4f) },
     };
 
     static Signal Click() => Together(Snap(0.012f, 3200).Gain(0.5f), Struck(0.07f, 880, 1, 2.4f).Peak(0.8f), Thud(0.06f, 210).Gain(0.6f));

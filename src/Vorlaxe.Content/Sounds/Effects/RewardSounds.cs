@@ -10,7 +10,8 @@ static class RewardSounds
 {
     public static SoundTable Table => new()
     {
-        { DBMusic.Buy, 0.9f, Loudness.Voice, () => Together(Clack(1200), Jingle(Chime, 0.07f, "- G6 C7:3"), Coins(0.5f).Gain(0.4f).At(0.1f)) },
+        { DBMusic.Buy, 0.9f, Loudness.Voice, () =>
+            Together(Clack(1200), Jingle(Chime, 0.07f, "- G6 C7:3"), Coins(0.5f).Gain(0.4f).At(0.1f)) },
         { DBMusic.DropMoney, 1.2f, Loudness.Voice - 2, () => Together(Coins(1.1f), Thud(0.12f, 160).Gain(0.3f)).Space(0.5f, 0.2f) },
         {
             DBMusic.CoinsBomb, 0.8f, Loudness.Detail,

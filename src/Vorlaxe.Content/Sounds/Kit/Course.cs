@@ -34,8 +34,8 @@ public readonly struct Course
 
     (float From, float To, float Part) Segment(float progress)
     {
-        float place = progress * (points.Length - 1);
-        int index = (int)place;
+        var place = progress * (points.Length - 1);
+        var index = (int)place;
         return (points[index], points[Math.Min(index + 1, points.Length - 1)], place - index);
     }
 }

@@ -28,7 +28,8 @@ static class Foley
     public static Signal Scrape(float seconds, Course hertz) =>
         Hiss(seconds).BandPass(hertz, 3).Flutter(170, 0.7f).Shape([0, 1, 0.8f, 1, 0]).Peak(1);
 
-    public static Signal Whoosh(float seconds, Course hertz) => Hiss(seconds).BandPass(hertz, 1.6f).Shape([0, 0.3f, 1, 0.4f, 0.1f, 0]).Peak(1);
+    public static Signal Whoosh(float seconds, Course hertz) =>
+        Hiss(seconds).BandPass(hertz, 1.6f).Shape([0, 0.3f, 1, 0.4f, 0.1f, 0]).Peak(1);
 
     public static Signal Rustle(float seconds) => Hiss(seconds).BandPass(1700, 0.7f).Flutter(55, 0.85f).Shape([0, 1, 0.6f, 0]).Peak(1);
 
@@ -48,7 +49,7 @@ static class Foley
 
     public static Signal Bubbles(float seconds, float hertz) => Sprinkle(seconds, 45, size =>
     {
-        float pitch = hertz * (1.7f - 1.1f * size);
+        var pitch = hertz * (1.7f - 1.1f * size);
         return Sine(0.025f + 0.04f * size, [pitch, pitch * 1.9f]).FadeIn(0.002f).Fall(25);
     }).Peak(1);
 

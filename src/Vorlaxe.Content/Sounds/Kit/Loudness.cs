@@ -27,7 +27,7 @@ public static class Loudness
         var samples = signal.Copy().HighPass(80, 0.5f).Samples;
         double sum = 0;
         double loudest = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             sum += samples[i] * samples[i];
             if (i >= Window)

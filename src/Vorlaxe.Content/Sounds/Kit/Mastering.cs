@@ -17,9 +17,9 @@ static class Mastering
     public static SoundClip Looping(string name, float seconds, float loudness, Func<float, Signal> recipe) => new(name, seconds, () =>
     {
         var whole = recipe(seconds + LoopOverlap).Lasting(seconds + LoopOverlap).HighPass(28).Samples;
-        int length = SoundClip.FramesIn(seconds);
-        int overlap = whole.Length - length;
-        for (int i = 0; i < overlap; i++)
+        var length = SoundClip.FramesIn(seconds);
+        var overlap = whole.Length - length;
+        for (var i = 0; i < overlap; i++)
         {
             var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
             whole[i] = whole[i] * rising + whole[length + i] * falling;
@@ -30,9 +30,9 @@ static class Mastering
     /// <summary>Bends what stands out above the knee so that it stays under full scale.</summary>
     public static float[] RoundPeaks(float[] samples)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            float excess = Math.Abs(samples[i]) - Knee;
+            var excess = Math.Abs(samples[i]) - Knee;
             if (excess > 0)
                 samples[i] = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), samples[i]);
         }

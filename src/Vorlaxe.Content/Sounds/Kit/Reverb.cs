@@ -19,17 +19,17 @@ static class Reverb
         var outputs = new float[lines.Length];
         var left = new float[fed.Length];
         var right = new float[fed.Length];
-        for (int i = 0; i < fed.Length; i++)
+        for (var i = 0; i < fed.Length; i++)
         {
             float sum = 0;
-            for (int line = 0; line < lines.Length; line++)
+            for (var line = 0; line < lines.Length; line++)
             {
                 outputs[line] += (lines[line][cursors[line]] * losses[line] - outputs[line]) * Brightness;
                 sum += outputs[line];
             }
 
-            float shared = fed[i] - sum * 2 / lines.Length;
-            for (int line = 0; line < lines.Length; line++)
+            var shared = fed[i] - sum * 2 / lines.Length;
+            for (var line = 0; line < lines.Length; line++)
             {
                 lines[line][cursors[line]] = outputs[line] + shared;
                 cursors[line] = cursors[line] + 1 < LineLengths[line] ? cursors[line] + 1 : 0;
@@ -45,13 +45,13 @@ static class Reverb
     static float[] Diffuse(float[] samples)
     {
         const float Smear = 0.6f;
-        foreach (int length in DiffuserLengths)
+        foreach (var length in DiffuserLengths)
         {
             var memory = new float[length];
-            for (int i = 0; i < samples.Length; i++)
+            for (var i = 0; i < samples.Length; i++)
             {
-                float delayed = memory[i % length];
-                float stored = samples[i] + delayed * Smear;
+                var delayed = memory[i % length];
+                var stored = samples[i] + delayed * Smear;
                 memory[i % length] = stored;
                 samples[i] = delayed - stored * Smear;
             }

@@ -18,7 +18,7 @@ public sealed partial class Signal
     {
         var result = Lasting(Seconds + delay * times);
         var reflection = Copy();
-        for (int i = 1; i <= times; i++)
+        for (var i = 1; i <= times; i++)
             result.Add(reflection.LowPass(2400).Gain(gain), delay * i);
         return result;
     }
@@ -34,7 +34,7 @@ public sealed partial class Signal
     internal float Energy()
     {
         double sum = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
             sum += sample * sample;
         return (float)sum;
     }
@@ -45,12 +45,12 @@ public sealed partial class Signal
         // Keeps the states off the denormal numbers, which are slow, while the input is silent.
         const float Bias = 1e-15f;
 
-        float damping = 1 / resonance;
+        var damping = 1 / resonance;
         float bandState = 0;
         float lowState = 0;
         float slope = 0;
         float scale = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % ControlStep == 0)
             {
@@ -58,9 +58,9 @@ public sealed partial class Signal
                 scale = 1 / (1 + slope * (slope + damping));
             }
 
-            float highs = (samples[i] + Bias - (slope + damping) * bandState - lowState) * scale;
-            float middles = slope * highs + bandState;
-            float lows = slope * middles + lowState;
+            var highs = (samples[i] + Bias - (slope + damping) * bandState - lowState) * scale;
+            var middles = slope * highs + bandState;
+            var lows = slope * middles + lowState;
             bandState = slope * highs + middles;
             lowState = slope * middles + lows;
             samples[i] = low * lows + band * damping * middles + high * highs;

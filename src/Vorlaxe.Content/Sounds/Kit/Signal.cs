@@ -16,7 +16,7 @@ public sealed partial class Signal(float[] samples)
 
     public Signal Gain(float gain)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] *= gain;
         return this;
     }
@@ -25,7 +25,7 @@ public sealed partial class Signal(float[] samples)
     public Signal Peak(float size)
     {
         float highest = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
             highest = Math.Max(highest, Math.Abs(sample));
         return highest > 0 ? Gain(size / highest) : this;
     }
@@ -44,9 +44,9 @@ public sealed partial class Signal(float[] samples)
     /// <summary>Mixes another signal in, as far as this one lasts. The other is left as it is.</summary>
     public Signal Add(Signal other, float at = 0, float gain = 1)
     {
-        int start = SoundClip.FramesIn(at);
+        var start = SoundClip.FramesIn(at);
         var added = other.Samples;
-        for (int i = 0; i < added.Length && start + i < samples.Length; i++)
+        for (var i = 0; i < added.Length && start + i < samples.Length; i++)
             samples[start + i] += added[i] * gain;
         return this;
     }
@@ -60,10 +60,10 @@ public sealed partial class Signal(float[] samples)
     /// <summary>Dies away like something struck: by this many decibels over its length, and then to nothing.</summary>
     public Signal Fall(float decibels = 40)
     {
-        float floor = Loudness.ToGain(-decibels);
-        double ratio = Math.Pow(floor, 1.0 / samples.Length);
+        var floor = Loudness.ToGain(-decibels);
+        var ratio = Math.Pow(floor, 1.0 / samples.Length);
         double level = 1;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= (float)level - floor;
             level *= ratio;
@@ -73,8 +73,8 @@ public sealed partial class Signal(float[] samples)
 
     public Signal FadeIn(float seconds)
     {
-        int count = Math.Min(SoundClip.FramesIn(seconds), samples.Length);
-        for (int i = 0; i < count; i++)
+        var count = Math.Min(SoundClip.FramesIn(seconds), samples.Length);
+        for (var i = 0; i < count; i++)
             samples[i] *= (float)i / count;
         return this;
     }
@@ -83,7 +83,7 @@ public sealed partial class Signal(float[] samples)
 
     public Signal Shape(Course level)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] *= level.Level((float)i / samples.Length);
         return this;
     }
@@ -92,7 +92,7 @@ public sealed partial class Signal(float[] samples)
     public Signal Throb(Course hertz, float depth = 1, float sharpness = 1)
     {
         var swell = Synth.Sine(Seconds, hertz).Samples;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] *= 1 - depth + depth * MathF.Pow(0.5f + 0.5f * swell[i], sharpness);
         return this;
     }
@@ -101,7 +101,7 @@ public sealed partial class Signal(float[] samples)
     public Signal Flutter(float hertz, float depth)
     {
         var drift = Synth.Drift(Seconds, hertz).Samples;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] *= 1 - depth * (0.5f + 0.5f * drift[i]);
         return this;
     }
@@ -110,7 +110,7 @@ public sealed partial class Signal(float[] samples)
     public Signal Drive(float amount)
     {
         Peak(amount);
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = MathF.Tanh(samples[i]);
         return this;
     }

@@ -1,6 +1,7 @@
 namespace Vorlaxe.Content;
 
-/// <summary>The raw materials of every sound. Whatever is random here is seeded by its length, so a recipe always sounds the same.</summary>
+/// <summary>The raw materials of every sound.</summary>
+/// <remarks>Whatever is random here is seeded by its length, so a recipe always sounds the same.</remarks>
 public static class Synth
 {
     public static Signal Silence(float seconds) => new(new float[SoundClip.FramesIn(seconds)]);
@@ -19,7 +20,7 @@ public static class Synth
         var signal = Silence(seconds);
         var samples = signal.Samples;
         var random = Dice(seconds, seed);
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = random.Float(-1, 1);
         return signal;
     }
@@ -30,20 +31,21 @@ public static class Synth
         var signal = Silence(seconds);
         var samples = signal.Samples;
         var random = Dice(seconds, (int)(hertz * 10));
-        int span = Math.Max(1, (int)(Signal.Rate / hertz));
+        var span = Math.Max(1, (int)(Signal.Rate / hertz));
         float from = 0;
-        float to = random.Float(-1, 1);
-        for (int i = 0; i < samples.Length; i++)
+        var to = random.Float(-1, 1);
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % span == 0)
                 (from, to) = (to, random.Float(-1, 1));
-            float part = (float)(i % span) / span;
+            var part = (float)(i % span) / span;
             samples[i] = from + (to - from) * part * part * (3 - 2 * part);
         }
         return signal;
     }
 
-    public static Signal Sine(float seconds, Course hertz) => Oscillate(seconds, hertz, null, 0, (phase, _) => MathF.Sin(MathF.Tau * phase));
+    public static Signal Sine(float seconds, Course hertz) =>
+        Oscillate(seconds, hertz, null, 0, (phase, _) => MathF.Sin(MathF.Tau * phase));
 
     /// <param name="bend">A signal at least as long, by which the frequency is raised and lowered: vibrato or jitter.</param>
     public static Signal Sawtooth(float seconds, Course hertz, Signal? bend = null, float startPhase = 0) =>
@@ -56,7 +58,7 @@ public static class Synth
     public static Signal Struck(float seconds, float hertz, params ReadOnlySpan<float> ratios)
     {
         var sum = Silence(seconds);
-        foreach (float ratio in ratios)
+        foreach (var ratio in ratios)
         {
             if (hertz * ratio < Signal.Rate * 0.45f)
                 sum.Add(Sine(seconds / MathF.Sqrt(ratio), hertz * ratio).Fall(), gain: 1 / ratio);
@@ -90,7 +92,7 @@ public static class Synth
         var signal = Silence(seconds);
         var samples = signal.Samples;
         float step = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % Signal.ControlStep == 0)
                 step = hertz.Hertz((float)i / samples.Length) * (1 + (bend?.Samples[i] ?? 0)) / Signal.Rate;
@@ -105,8 +107,8 @@ public static class Synth
     /// <summary>A saw tooth with its jump rounded over two samples, which keeps high notes from aliasing.</summary>
     static float Ramp(float phase, float step)
     {
-        float after = Math.Max(0, 1 - phase / step);
-        float before = Math.Max(0, 1 - (1 - phase) / step);
+        var after = Math.Max(0, 1 - phase / step);
+        var before = Math.Max(0, 1 - (1 - phase) / step);
         return 2 * phase - 1 + after * after - before * before;
     }
 }

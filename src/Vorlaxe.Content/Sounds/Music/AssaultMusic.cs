@@ -1,6 +1,7 @@
 namespace Vorlaxe.Content;
 
-/// <summary>"Hold the Line": hard rock in E minor. A riff, a verse, a chorus, and a half-time bridge that climbs back to the riff.</summary>
+/// <summary>"Hold the Line": hard rock in E minor.</summary>
+/// <remarks>A riff, a verse, a chorus, and a half-time bridge that climbs back to the riff.</remarks>
 static class AssaultMusic
 {
     const int Riff = 0;
@@ -60,7 +61,7 @@ static class AssaultMusic
     {
         foreach (var (open, muted) in OpenGuitars.Zip(MutedGuitars))
         {
-            for (int bar = Riff; bar < Verse; bar += 2)
+            for (var bar = Riff; bar < Verse; bar += 2)
             {
                 song.Play(open, bar, RiffOpen);
                 song.Play(muted, bar, RiffMuted);
@@ -71,7 +72,7 @@ static class AssaultMusic
             song.Accompany(muted, Climb, BridgeChords, "1:2 1 1 1 1 1 1 1");
         }
 
-        for (int bar = Riff; bar < Verse; bar += 2)
+        for (var bar = Riff; bar < Verse; bar += 2)
             song.Play(Bass, bar, RiffBass);
         song.Accompany(Bass, Verse, $"{VerseChords} {ChorusChords}", "1:2 1 1 1 1 1 8 5");
         song.Accompany(Bass, Bridge, BridgeChords, "1:10 1:6");
@@ -91,7 +92,7 @@ static class AssaultMusic
 
     static void Percussion(Song song)
     {
-        foreach (int section in (int[])[Riff, Verse, Chorus])
+        foreach (var section in (int[])[Riff, Verse, Chorus])
         {
             song.Beat(Kick, section, 8, section == Riff ? "X.....X.X.....x." : "X.x...X.X.X.....");
             song.Beat(Snare, section, 7, "....X.......X.......X..x....X..x");

@@ -35,7 +35,7 @@ static class Drums
     static Signal Bronze(float seconds)
     {
         var sum = Hiss(seconds);
-        foreach (float hertz in CymbalPartials)
+        foreach (var hertz in CymbalPartials)
             sum.Add(SquareWave(seconds, hertz), gain: 0.45f);
         return sum;
     }

@@ -18,7 +18,7 @@ static class Instruments
 
     public static Signal Horn(float hertz, float seconds)
     {
-        float length = seconds + 0.12f;
+        var length = seconds + 0.12f;
         var vibrato = Vibrato(length, 0.006f);
         var reeds = Together(
             Sawtooth(length, hertz * 0.998f, vibrato),
@@ -48,14 +48,15 @@ static class Instruments
 
     public static Signal Guitar(float hertz, float seconds) => Wire(hertz, seconds + 0.9f, 0).LowPass([4500, 1200]).Fall(22);
 
-    public static Signal PowerChord(float hertz, float seconds) => Amplified(Fifths(hertz, seconds + 0.03f)).Shape([1, 0.8f]).FadeOut(0.03f);
+    public static Signal PowerChord(float hertz, float seconds) =>
+        Amplified(Fifths(hertz, seconds + 0.03f)).Shape([1, 0.8f]).FadeOut(0.03f);
 
     public static Signal MutedChord(float hertz, float seconds) =>
         Amplified(Fifths(hertz, seconds + 0.02f).LowPass([1500, 350, 200]).Fall(25)).Fall(9);
 
     public static Signal LeadGuitar(float hertz, float seconds)
     {
-        float length = seconds + 0.05f;
+        var length = seconds + 0.05f;
         var vibrato = Vibrato(length, 0.014f);
         return Together(Sawtooth(length, hertz, vibrato), SquareWave(length, hertz * 1.004f, vibrato).Gain(0.5f))
             .LowPass([hertz * 5, hertz * 2.5f], 1.6f).Drive(3).LowPass(3800).HighPass(220)
@@ -79,7 +80,7 @@ static class Instruments
     static Signal Ensemble(float hertz, float seconds)
     {
         var sum = Silence(seconds);
-        for (int player = -2; player <= 2; player++)
+        for (var player = -2; player <= 2; player++)
         {
             var wavering = Drift(seconds, 5 + player * 0.7f).Gain(0.003f);
             sum.Add(Sawtooth(seconds, hertz * (1 + 0.003f * player), wavering, (player + 2) * (player + 2) * 0.37f % 1));
@@ -97,12 +98,12 @@ static class Instruments
     static Signal Wire(float hertz, float seconds, int seed)
     {
         // Averaging two neighbours delays by half a sample more.
-        float period = Signal.Rate / hertz - 0.5f;
-        int whole = (int)period;
-        float part = period - whole;
+        var period = Signal.Rate / hertz - 0.5f;
+        var whole = (int)period;
+        var part = period - whole;
         var wire = Hiss(1 / hertz, seed).LowPass(2500).Lasting(seconds);
         var samples = wire.Samples;
-        for (int i = whole + 2; i < samples.Length; i++)
+        for (var i = whole + 2; i < samples.Length; i++)
             samples[i] += 0.499f * ((1 - part) * samples[i - whole] + samples[i - whole - 1] + part * samples[i - whole - 2]);
         return wire.HighPass(hertz * 0.6f);
     }

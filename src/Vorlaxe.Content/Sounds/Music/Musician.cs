@@ -17,5 +17,6 @@ sealed record Musician(Instrument Instrument, float Level, float Pan = 0, float 
     /// <summary>How loudly each note comes back from the other side, a dotted eighth later.</summary>
     public float Echo { get; init; }
 
-    public static Musician Drummer(Func<Signal> drum, float level, float pan = 0, float hall = 0) => new((_, _) => drum(), level, pan, hall);
+    public static Musician Drummer(Func<Signal> drum, float level, float pan = 0, float hall = 0) =>
+        new((_, _) => drum(), level, pan, hall);
 }

@@ -12,9 +12,9 @@ static class Notation
 
     public static IEnumerable<(string Name, int Step, int Length)> Read(string text)
     {
-        int step = 0;
-        int length = 1;
-        foreach (string word in Words(text))
+        var step = 0;
+        var length = 1;
+        foreach (var word in Words(text))
         {
             if (word == "|")
             {
@@ -26,7 +26,7 @@ static class Notation
             var halves = word.Split(':');
             if (halves.Length > 1)
                 length = int.Parse(halves[1], CultureInfo.InvariantCulture);
-            foreach (string name in halves[0].Split('+').Where(name => name != "-"))
+            foreach (var name in halves[0].Split('+').Where(name => name != "-"))
                 yield return (name, step, length);
             step += length;
         }

@@ -79,7 +79,7 @@ static class SiegeMusic
         song.Beat(OpenHat, Onslaught, 8, "..X.");
         song.Beat(Anvil, Onslaught, 8, "......X.......x.");
 
-        foreach (int section in (int[])[Creep, Hymn, Onslaught, End])
+        foreach (var section in (int[])[Creep, Hymn, Onslaught, End])
             song.Beat(Tom, section - 1, 1, "......x.X.xxX.XX");
         song.Strike(Cymbal, Pulse, Creep, Hymn, Onslaught, Onslaught + 4);
     }

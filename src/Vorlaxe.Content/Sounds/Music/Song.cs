@@ -23,7 +23,7 @@ sealed class Song
 
     public static SoundClip Clip(DBMusic id, float beatsPerMinute, int bars, Action<Song> compose)
     {
-        float seconds = bars * 4 * 60 / beatsPerMinute;
+        var seconds = bars * 4 * 60 / beatsPerMinute;
         return new SoundClip(id.ToString(), seconds, channels: 2, render: () =>
         {
             var song = new Song(seconds, bars);
@@ -42,14 +42,14 @@ sealed class Song
     /// <summary>Plays a one-bar figure of chord degrees (<c>"1:2 5 8 10"</c>) over each of the chords (<c>"Dm Bb F C"</c>).</summary>
     public void Accompany(Musician player, int bar, string chords, string figure)
     {
-        int lowest = Notation.Key(player.Lowest);
-        foreach (string chord in Notation.Words(chords))
+        var lowest = Notation.Key(player.Lowest);
+        foreach (var chord in Notation.Words(chords))
         {
-            int root = (Notation.Semitone(chord) - lowest % 12 + 12) % 12;
+            var root = (Notation.Semitone(chord) - lowest % 12 + 12) % 12;
             foreach (var (degree, step, length) in Notation.Read(figure))
             {
-                int offset = root + Interval(degree, minor: chord.EndsWith('m'));
-                float accent = step % 4 == 0 ? 1 : 0.8f;
+                var offset = root + Interval(degree, minor: chord.EndsWith('m'));
+                var accent = step % 4 == 0 ? 1 : 0.8f;
                 Sound(player, bar * Notation.StepsPerBar + step, lowest + (player.Close ? offset % 12 : offset), length, accent);
             }
             bar++;
@@ -59,9 +59,9 @@ sealed class Song
     /// <summary>Repeats a pattern of sixteenths for so many bars: <c>X</c> is a stroke, <c>x</c> a light one.</summary>
     public void Beat(Musician drummer, int bar, int bars, string pattern)
     {
-        for (int step = 0; step < bars * Notation.StepsPerBar; step++)
+        for (var step = 0; step < bars * Notation.StepsPerBar; step++)
         {
-            char stroke = pattern[step % pattern.Length];
+            var stroke = pattern[step % pattern.Length];
             if (stroke != '.')
                 Sound(drummer, bar * Notation.StepsPerBar + step, 0, 1, stroke == 'X' ? 1 : 0.45f);
         }
@@ -70,7 +70,7 @@ sealed class Song
     /// <summary>One stroke at the start of each of the bars.</summary>
     public void Strike(Musician drummer, params ReadOnlySpan<int> bars)
     {
-        foreach (int bar in bars)
+        foreach (var bar in bars)
             Sound(drummer, bar * Notation.StepsPerBar, 0, 1, 1);
     }
 
@@ -89,7 +89,7 @@ sealed class Song
     {
         if (!notes.TryGetValue((player, key, length), out var note))
         {
-            float seconds = (float)length * left.Length / steps / Signal.Rate;
+            var seconds = (float)length * left.Length / steps / Signal.Rate;
             note = Loudness.Match(player.Instrument(Notation.Hertz(key) * player.Detune, seconds), player.Level).Samples;
             notes[(player, key, length)] = note;
         }
@@ -101,10 +101,10 @@ sealed class Song
 
     void Place(float[] note, int step, float gain, float pan, float toHall)
     {
-        float leftGain = gain * MathF.Sqrt(1 - pan);
-        float rightGain = gain * MathF.Sqrt(1 + pan);
-        int frame = (int)((long)step * left.Length / steps % left.Length);
-        foreach (float sample in note)
+        var leftGain = gain * MathF.Sqrt(1 - pan);
+        var rightGain = gain * MathF.Sqrt(1 + pan);
+        var frame = (int)((long)step * left.Length / steps % left.Length);
+        foreach (var sample in note)
         {
             left[frame] += sample * leftGain;
             right[frame] += sample * rightGain;
@@ -116,17 +116,17 @@ sealed class Song
     float[] MixDown()
     {
         // The hall hears the end of the piece first, so that it is already ringing when the loop begins.
-        int leadIn = SoundClip.FramesIn(HallSeconds * 1.5f);
+        var leadIn = SoundClip.FramesIn(HallSeconds * 1.5f);
         var (hallLeft, hallRight) = Reverb.Of(new Signal([.. hall[^leadIn..], .. hall]), HallSeconds);
-        for (int i = 0; i < left.Length; i++)
+        for (var i = 0; i < left.Length; i++)
         {
             left[i] += hallLeft.Samples[leadIn + i] * HallGain;
             right[i] += hallRight.Samples[leadIn + i] * HallGain;
         }
 
-        float gain = Loudness.ToGain(Loudness.Music - Loudness.Of(new Signal(left)));
+        var gain = Loudness.ToGain(Loudness.Music - Loudness.Of(new Signal(left)));
         var stereo = new float[left.Length * 2];
-        for (int i = 0; i < left.Length; i++)
+        for (var i = 0; i < left.Length; i++)
         {
             stereo[2 * i] = left[i] * gain;
             stereo[2 * i + 1] = right[i] * gain;

@@ -92,7 +92,8 @@ public sealed class UiDrawList
     }
 
     static bool IsSolid(UiImage image, in UiDrawState state) =>
-        image is { Sprite: null or { Opaque: true }, Material: null, Additive: false, Fill: UiFill.None } && state.ToScreen is { M12: 0, M21: 0 };
+        image is { Sprite: null or { Opaque: true }, Material: null, Additive: false, Fill: UiFill.None }
+        && state.ToScreen is { M12: 0, M21: 0 };
 
     /// <summary>Under a solid page that spans the screen from its bottom edge, only the strip above the page is left to draw.</summary>
     void Cover(UiBox solid)

@@ -19,7 +19,8 @@ public sealed class Sprite
     public Sprite(string name, Vector2 size, Action<SKCanvas> draw)
         : this(name, new Lazy<Vector2>(size), (width, height) => Paint(width, height, size, draw)) { }
 
-    Sprite(string name, Lazy<Vector2> size, Func<int, int, byte[]> rasterise) => (Name, this.size, this.rasterise) = (name, size, rasterise);
+    Sprite(string name, Lazy<Vector2> size, Func<int, int, byte[]> rasterise) =>
+        (Name, this.size, this.rasterise) = (name, size, rasterise);
 
     public string Name { get; }
 
@@ -43,7 +44,8 @@ public sealed class Sprite
     public bool IsSliced => Border != default;
 
     /// <summary>A picture painted in design units, with the origin at the top left.</summary>
-    public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> draw) => new(name, new Vector2(width, height), draw);
+    public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> draw) =>
+        new(name, new Vector2(width, height), draw);
 
     /// <summary>A picture whose pixels come from elsewhere, in the form that <see cref="Rasterise"/> returns.</summary>
     public static Sprite FromPixels(string name, float width, float height, Func<int, int, byte[]> pixels) =>

@@ -14,7 +14,8 @@ public static class Fonts
 {
     const float MeasuringSize = 256;
 
-    static readonly string[] Families = ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", "Arial Narrow", "DejaVu Sans Condensed"];
+    static readonly string[] Families =
+        ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", "Arial Narrow", "DejaVu Sans Condensed"];
     static readonly Lazy<SKTypeface> Bold = new(() => Preferred(FontWeight.Bold));
     static readonly Lazy<SKTypeface> Regular = new(() => Preferred(FontWeight.Regular));
     static readonly ConcurrentDictionary<(int, FontWeight, string), Glyph> Glyphs = [];
@@ -71,5 +72,6 @@ public static class Fonts
         ?? SKTypeface.FromFamilyName(null, Style(weight));
 
     static SKFontStyle Style(FontWeight weight) =>
-        new(weight == FontWeight.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal, SKFontStyleWidth.Condensed, SKFontStyleSlant.Upright);
+        new(weight == FontWeight.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal, SKFontStyleWidth.Condensed,
+            SKFontStyleSlant.Upright);
 }

@@ -54,7 +54,8 @@ static class LineBreaker
         while (true)
         {
             var widest = lines.Max(line => line.Width);
-            if (lines.Count == 1 || !Break(letters, widest - narrowing, trial) || trial.Count > lines.Count || trial.Max(line => line.Width) >= widest)
+            if (lines.Count == 1 || !Break(letters, widest - narrowing, trial) || trial.Count > lines.Count
+                || trial.Max(line => line.Width) >= widest)
                 return widest;
             lines.Clear();
             lines.AddRange(trial);
@@ -74,5 +75,6 @@ static class LineBreaker
         && (before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after));
 
     // Korean is written with blanks and breaks at them, so Hangul is not in these ranges.
-    static bool IsUnspaced(int character) => character is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    static bool IsUnspaced(int character) =>
+        character is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

@@ -2,7 +2,8 @@ namespace Vorlaxe.Engine;
 
 /// <summary>Everything that decides where the glyphs of a text go.</summary>
 readonly record struct TextRequest(
-    string Text, Vector2 Box, float FontSize, float MinFontSize, FontWeight Weight, TextAlign Align, bool Wrap, bool Capitals, string Language);
+    string Text, Vector2 Box, float FontSize, float MinFontSize, FontWeight Weight, TextAlign Align, bool Wrap,
+    bool Capitals, string Language);
 
 /// <summary>A glyph with its pen position on the baseline, from the bottom left of the text's rectangle.</summary>
 public readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Pen, Color? Color);

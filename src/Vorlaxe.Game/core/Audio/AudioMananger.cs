@@ -38,7 +38,7 @@ public sealed class AudioMananger : Component
         if (EffectsMuted)
             return;
 
-        string name = type.ToString();
+        var name = type.ToString();
         AudioDictionary.TryAdd(name, 1);
         if (AudioDictionary[name] > MaxAudioCount || ResourceMananger.GetAudioClip(type) is not { } clip)
             return;

@@ -24,7 +24,9 @@ public static partial class GameEnum
         ChooseChangeParticle,
     }
 
-    /// <summary>What an enemy is doing. <c>Shout</c> waits for a slot, <c>blowUp</c> is death by area damage, <c>One</c> is no state.</summary>
+    /// <summary>
+    /// What an enemy is doing. <c>Shout</c> waits for a slot, <c>blowUp</c> is death by area damage, <c>One</c> is no state.
+    /// </summary>
     public enum ZombieState
     {
         Plot,

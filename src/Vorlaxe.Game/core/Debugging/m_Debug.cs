@@ -9,7 +9,8 @@ public sealed class m_Debug : Component
     const float EventTime = 0.2f;
     const float TestDamage = 10000;
 
-    static readonly (char Key, AnimatorType Role)[] Bindings = [('A', AnimatorType.Attack), ('B', AnimatorType.Walk_1), ('C', AnimatorType.Run_1)];
+    static readonly (char Key, AnimatorType Role)[] Bindings =
+        [('A', AnimatorType.Attack), ('B', AnimatorType.Walk_1), ('C', AnimatorType.Run_1)];
 
     public StateAnimator? animator;
 

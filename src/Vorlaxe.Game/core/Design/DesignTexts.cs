@@ -1,6 +1,7 @@
 namespace Vorlaxe.Game;
 
-/// <summary>The names and descriptions of design rows in the player's language. The tables hold the English, which finds the text row.</summary>
+/// <summary>The names and descriptions of design rows in the player's language.</summary>
+/// <remarks>The tables hold the English, which finds the text row.</remarks>
 public static class DesignTexts
 {
     static readonly PanelTexts SkillDescriptions = new("SkillInfo");

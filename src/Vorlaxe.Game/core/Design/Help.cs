@@ -19,10 +19,13 @@ public static class Help
 
     /// <summary>Counts a bonus up behind a fixed amount, as in "120 + 35".</summary>
     public static void TextRollShow(UiText text, int Start, int exit) =>
-        Tween.Value(text, () => 0, count => text.Text = string.Create(CultureInfo.InvariantCulture, $"{Start} + {count}"), exit, BonusSeconds)
+        Tween.Value(
+            text, () => 0, count => text.Text = string.Create(CultureInfo.InvariantCulture, $"{Start} + {count}"), exit, BonusSeconds)
             .Eased(Ease.Linear);
 
     /// <summary>The enumeration value with exactly this name.</summary>
     public static T ToEnemy<T>(string name) where T : struct, Enum =>
-        Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : throw new ArgumentException($"{typeof(T).Name} has no {name}.", nameof(name));
+        Enum.IsDefined(typeof(T), name)
+            ? Enum.Parse<T>(name)
+            : throw new ArgumentException($"{typeof(T).Name} has no {name}.", nameof(name));
 }

@@ -1,6 +1,7 @@
 namespace Vorlaxe.Game;
 
-/// <summary>The base of every panel, with the ways in which they all show, pause and close. A closed panel is parked, not destroyed.</summary>
+/// <summary>The base of every panel, with the ways in which they all show, pause and close.</summary>
+/// <remarks>A closed panel is parked, not destroyed.</remarks>
 public abstract class UIBase : Component
 {
     public static readonly Vector3 YZero = new(1, 0, 1);

@@ -25,7 +25,8 @@ public sealed partial class UIManager : Component
     /// <summary>The scene's canvas, under which the panels live.</summary>
     public Transform CanvasTransform => canvasTransform.IsAlive()
         ? canvasTransform
-        : canvasTransform = SceneObject.Find(CanvasName)?.Transform ?? throw new InvalidOperationException($"The scene has no {CanvasName}.");
+        : canvasTransform =
+            SceneObject.Find(CanvasName)?.Transform ?? throw new InvalidOperationException($"The scene has no {CanvasName}.");
 
     /// <summary>The top panel; there must be one.</summary>
     public UIBase GetPeek => panelStack.Peek().Panel;
@@ -119,5 +120,6 @@ public sealed partial class UIManager : Component
     }
 
     static Template TemplateOf(UIPanelType panelType) =>
-        ResourceMananger.GetUIPanelTemplate(panelType) ?? throw new InvalidOperationException($"No template is registered for {panelType}.");
+        ResourceMananger.GetUIPanelTemplate(panelType)
+        ?? throw new InvalidOperationException($"No template is registered for {panelType}.");
 }

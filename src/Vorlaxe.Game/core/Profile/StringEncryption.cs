@@ -47,7 +47,8 @@ public static class StringEncryption
     }
 
     /// <summary>The middle half of a text's MD5, as 16 upper-case digits.</summary>
-    public static string GetMd5_16(string ConvertString) => Convert.ToHexString(MD5.HashData(Encoding.Default.GetBytes(ConvertString)), 4, 8);
+    public static string GetMd5_16(string ConvertString) =>
+        Convert.ToHexString(MD5.HashData(Encoding.Default.GetBytes(ConvertString)), 4, 8);
 
     static DES Cipher(string key)
     {

@@ -156,6 +156,7 @@ public sealed class FlightZombies : Zombies
     {
         var way = (target.Position - Transform.Position).Direction();
         if (way != Vector3.Zero)
-            Tween.Value(Transform, () => Transform.Rotation, turned => Transform.Rotation = turned, Rotations.Facing(way), seconds, Quaternion.Slerp);
+            Tween.Value(Transform, () => Transform.Rotation, turned => Transform.Rotation = turned, Rotations.Facing(way),
+                seconds, Quaternion.Slerp);
     }
 }

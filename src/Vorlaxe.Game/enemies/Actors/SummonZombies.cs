@@ -2,7 +2,8 @@ using static Vorlaxe.Game.GameEnum;
 
 namespace Vorlaxe.Game;
 
-/// <summary>A boss that summons with its ranged attack. It never waits for a slot, flinches at every hit and has no other ability.</summary>
+/// <summary>A boss that summons with its ranged attack.</summary>
+/// <remarks>It never waits for a slot, flinches at every hit and has no other ability.</remarks>
 public sealed class SummonZombies : Boss
 {
     public override void OnUpdate()

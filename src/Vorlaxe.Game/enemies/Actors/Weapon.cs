@@ -9,7 +9,8 @@ public sealed class Weapon
     static readonly Dictionary<int, float> Toughness = new() { [500001] = 2, [500002] = 3, [500003] = 5, [500004] = 5 };
 
     readonly ZombiesBasic zombies;
-    readonly SceneObject? weaponL, weaponR;
+    readonly SceneObject? weaponL;
+    readonly SceneObject? weaponR;
     readonly BoxCollider? hitBox;
     readonly Emitter? weaponExplode;
     float hP;

@@ -5,8 +5,9 @@ namespace Vorlaxe.Game;
 /// <summary>A ground enemy with a weapon or a shield in its hand, which takes the shots that hit it until it breaks.</summary>
 public sealed class WeaponZombies : Zombies
 {
-    /// <summary>The mounts in its hands. Each holds the weapons, named by their ids, and the burst of a broken one.</summary>
-    public Transform weaponL = null!, weaponR = null!;
+    // The mounts in its hands. Each holds the weapons, named by their ids, and the burst of a broken one.
+    public Transform weaponL = null!;
+    public Transform weaponR = null!;
 
     public Weapon weapon = null!;
 

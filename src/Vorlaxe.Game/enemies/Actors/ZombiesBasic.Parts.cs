@@ -25,7 +25,9 @@ public abstract partial class ZombiesBasic
     public Emitter DoubleAwaredEffects = null!;
     public Emitter? ParticleSystem_destruction;
     public SceneObject? MeshBody;
-    public MeshRenderer? head, armL, armR;
+    public MeshRenderer? head;
+    public MeshRenderer? armL;
+    public MeshRenderer? armR;
 
     /// <summary>Its parts have been looked up, so activating it starts a life.</summary>
     public bool IsActiva;

@@ -10,8 +10,12 @@ public abstract partial class ZombiesBasic
     const int Scatter = 50;
 
     // The summoning shot: a low hop that lands a little way off, in the level's own units.
-    const float HopRiseSeconds = 0.07f, HopFallSeconds = 0.13f, HopPeak = 1.6666666f;
-    const float HopBaseHeight = 70, HopShortest = 500, HopLongest = 1000;
+    const float HopRiseSeconds = 0.07f;
+    const float HopFallSeconds = 0.13f;
+    const float HopPeak = 1.6666666f;
+    const float HopBaseHeight = 70;
+    const float HopShortest = 500;
+    const float HopLongest = 1000;
 
     static readonly Vector3 SpinPerFrame = new(0, 0, 20);
 

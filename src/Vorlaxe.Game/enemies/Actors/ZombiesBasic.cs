@@ -3,7 +3,9 @@ using static Vorlaxe.Game.GameEnum;
 namespace Vorlaxe.Game;
 
 /// <summary>What every enemy shares: its row, its states and its life from the pool and back. The spawner's tick drives it.</summary>
-/// <remarks>Its timers are routines on this component, and its tweens are cancelled when it is deactivated, so none outlasts a life.</remarks>
+/// <remarks>
+/// Its timers are routines on this component, and its tweens are cancelled when it is deactivated, so none outlasts a life.
+/// </remarks>
 public abstract partial class ZombiesBasic : Component
 {
     /// <summary>Its own copy of its kind's row, scaled by the difficulty.</summary>
@@ -89,7 +91,8 @@ public abstract partial class ZombiesBasic : Component
 
     public void Dmage(float damge, bool isAwared) => Hit(damge, isAwared);
 
-    /// <summary>Whether a shot of this damage is sure to kill it. A kind that may crawl on, split or revive gives no such promise.</summary>
+    /// <summary>Whether a shot of this damage is sure to kill it.</summary>
+    /// <remarks>A kind that may crawl on, split or revive gives no such promise.</remarks>
     public bool GetIsDie(float damage)
     {
         var hp = heroesData.Special switch

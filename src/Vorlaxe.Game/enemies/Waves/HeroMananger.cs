@@ -1,6 +1,7 @@
 namespace Vorlaxe.Game;
 
-/// <summary>The level's attack slots, ranged targets and flight path. It hands slots out in turn, and freed ones to whoever waits.</summary>
+/// <summary>The level's attack slots, ranged targets and flight path.</summary>
+/// <remarks>It hands slots out in turn, and freed ones to whoever waits.</remarks>
 public sealed class HeroMananger : Component
 {
     const float FarthestOffer = 10000;

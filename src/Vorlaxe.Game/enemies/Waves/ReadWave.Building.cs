@@ -4,8 +4,9 @@ namespace Vorlaxe.Game;
 
 public sealed partial class ReadWave
 {
-    /// <summary>The last few spawn points stay shut until the player has reached this stage.</summary>
-    const int LateSpawnPoints = 3, AllSpawnPointsStage = 10;
+    // The last few spawn points stay shut until the player has reached this stage.
+    const int LateSpawnPoints = 3;
+    const int AllSpawnPointsStage = 10;
 
     static readonly Vector3 ParkingPlace = new(-99999, -9999, -9999);
 

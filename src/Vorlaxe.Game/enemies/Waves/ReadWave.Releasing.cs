@@ -45,7 +45,8 @@ public sealed partial class ReadWave
     /// <summary>Releases summoned enemies at a point: one a second, or with <paramref name="IsUsePos"/> all at once.</summary>
     public void ActiveCommonObj(int id, int count, Transform BornPoint, bool IsUsePos)
     {
-        var waiting = CurrentWave?.FindAll(enemy => enemy.EnemyId == id && !enemy.Object.Active && enemy.m_ZombieState != ZombieState.die) ?? [];
+        var waiting = CurrentWave?.FindAll(enemy => enemy.EnemyId == id && !enemy.Object.Active && enemy.m_ZombieState != ZombieState.die)
+            ?? [];
         for (var i = 0; i < Math.Min(count, waiting.Count); i++)
         {
             var enemy = waiting[i];

@@ -9,8 +9,9 @@ public sealed partial class ReadWave : Component
 
     static readonly RunLocal<ReadWave?> running = new();
 
-    /// <summary>The bounds of the factor by which each enemy's pace differs from its kind's.</summary>
-    public float coefficientMIn = 0.9f, coefficientMax = 1.1f;
+    // The bounds of the factor by which each enemy's pace differs from its kind's.
+    public float coefficientMIn = 0.9f;
+    public float coefficientMax = 1.1f;
 
     /// <summary>The enemies of each wave, by the wave's number from 0.</summary>
     public readonly Dictionary<int, List<ZombiesBasic>> EenemyDic = [];
@@ -52,7 +53,8 @@ public sealed partial class ReadWave : Component
         foreach (var enemy in CurrentWave?.FindAll(IsReached) ?? [])
             enemy.Dmage(damage, false);
 
-        bool IsReached(ZombiesBasic enemy) => enemy.m_ZombieState != ZombieState.die && Vector3.Distance(enemy.Transform.Position, pos) <= dir;
+        bool IsReached(ZombiesBasic enemy) =>
+            enemy.m_ZombieState != ZombieState.die && Vector3.Distance(enemy.Transform.Position, pos) <= dir;
     }
 
     /// <summary>Kills those of the current wave that have been born and still live.</summary>

@@ -34,7 +34,8 @@ public sealed partial class UICharacterPanel
     }
 
     void WithdrawHelpSkill() =>
-        Image_HpSkill.Transform.SlideX(HelpEdge - Image_HpSkill.Rect.Width / 2, BannerSlideSeconds).Then(() => Image_HpSkill.Object.Active = false);
+        Image_HpSkill.Transform.SlideX(HelpEdge - Image_HpSkill.Rect.Width / 2, BannerSlideSeconds)
+            .Then(() => Image_HpSkill.Object.Active = false);
 
     void BuyHelpSkill()
     {

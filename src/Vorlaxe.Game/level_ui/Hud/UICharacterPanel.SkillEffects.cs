@@ -61,7 +61,8 @@ public sealed partial class UICharacterPanel
         AddHp();
     }
 
-    static Sprite? SkillIcon(int id) => SkillDataManager.GetSkillInfo(id) is { } skill ? ResourceMananger.GetSkillSprite(skill.SkillType) : null;
+    static Sprite? SkillIcon(int id) =>
+        SkillDataManager.GetSkillInfo(id) is { } skill ? ResourceMananger.GetSkillSprite(skill.SkillType) : null;
 
     IEnumerable<Wait> ShowDuration(int display, float seconds)
     {

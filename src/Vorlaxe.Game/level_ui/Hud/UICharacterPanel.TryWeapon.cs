@@ -60,6 +60,7 @@ public sealed partial class UICharacterPanel
 
         HaveClickNo = true;
         PlayClick();
-        GetTryWeapon.Transform.SlideX(TryWeaponInitPos.X + OffScreen, LoanSlideSeconds).Eased(Ease.Linear).Then(() => GetTryWeapon.Active = false);
+        GetTryWeapon.Transform.SlideX(TryWeaponInitPos.X + OffScreen, LoanSlideSeconds).Eased(Ease.Linear)
+            .Then(() => GetTryWeapon.Active = false);
     }
 }

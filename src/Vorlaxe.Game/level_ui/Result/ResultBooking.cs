@@ -56,7 +56,8 @@ sealed class ResultBooking(LevelResult result, PlayerInfo profile, MediumManager
         if (!IsHero)
             medium.logLevel(cleared);
 
-        medium.needShowStageReward = cleared % UISuperGiftBox.StagesPerReward == 0 || !IsHero && cleared == 1 && profile.needShowNewPlayerPrize;
+        medium.needShowStageReward = cleared % UISuperGiftBox.StagesPerReward == 0 || !IsHero && cleared == 1
+            && profile.needShowNewPlayerPrize;
         if (!profile.needToShowMark && cleared % StagesToAGift == 0 && profile.Show5Gift == 0)
             profile.Show5Gift = 1;
     }
@@ -66,7 +67,9 @@ sealed class ResultBooking(LevelResult result, PlayerInfo profile, MediumManager
         if (!IsHero && profile.wave <= LastSteadyStage || DiffDataManager.GetDiffInfo(1) is not { } diffData)
             return;
 
-        Difficulty = result.YouWin ? MathF.Min(Difficulty + diffData.Add, diffData.ALimit) : MathF.Max(Difficulty - diffData.Reduce, diffData.RLimit);
+        Difficulty = result.YouWin
+            ? MathF.Min(Difficulty + diffData.Add, diffData.ALimit)
+            : MathF.Max(Difficulty - diffData.Reduce, diffData.RLimit);
     }
 
     /// <summary>At most one level for each result; what is left over counts towards the next.</summary>

@@ -1,7 +1,8 @@
 namespace Vorlaxe.Game;
 
 /// <summary>A row of the equipment table, together with its skill and their pictures.</summary>
-public sealed record InventoryInformation(EquipData equipData, Sprite? equipIconSprite, EquipskillData? equipskillData, Sprite? equipSkillIconSprite)
+public sealed record InventoryInformation(
+    EquipData equipData, Sprite? equipIconSprite, EquipskillData? equipskillData, Sprite? equipSkillIconSprite)
 {
     public const string equipSpriteLoadPath = "Equip/";
     public const string equipSkillSpriteLoadPath = "EquipSkill/";

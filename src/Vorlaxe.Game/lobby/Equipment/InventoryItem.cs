@@ -40,7 +40,8 @@ public sealed partial class InventoryItem : UiComponent
         }
 
         itemStar = Math.Max(itemStar, 1);
-        SetInventoryItem(new State(found, itemStar, stats ?? EquipStats.Of(row, itemStar), row.StrengthenPrice * itemStar, row.SellPrice * itemStar));
+        SetInventoryItem(
+            new State(found, itemStar, stats ?? EquipStats.Of(row, itemStar), row.StrengthenPrice * itemStar, row.SellPrice * itemStar));
         return true;
     }
 

@@ -19,12 +19,19 @@ public sealed partial class UIEquipmentPanel
 
     public UiImage img_SkillIcon = null!;
     public UiText text_SkillName = null!;
-    public UiText text_SkillPropertyName1 = null!, text_SkillPropertyValue1 = null!;
-    public UiText text_SkillPropertyName2 = null!, text_SkillPropertyValue2 = null!;
+    public UiText text_SkillPropertyName1 = null!;
+    public UiText text_SkillPropertyValue1 = null!;
+    public UiText text_SkillPropertyName2 = null!;
+    public UiText text_SkillPropertyValue2 = null!;
 
-    public UiButton btn_Strengthen = null!, btn_Sell = null!;
-    public UiText text_Strengthen = null!, text_StrengthenPrice = null!, text_Sell = null!, text_SellPrice = null!;
-    public Emitter particleStrengthen = null!, particleSell = null!;
+    public UiButton btn_Strengthen = null!;
+    public UiButton btn_Sell = null!;
+    public UiText text_Strengthen = null!;
+    public UiText text_StrengthenPrice = null!;
+    public UiText text_Sell = null!;
+    public UiText text_SellPrice = null!;
+    public Emitter particleStrengthen = null!;
+    public Emitter particleSell = null!;
 
     int currentSelectInventoryIndex = NoSelection;
 

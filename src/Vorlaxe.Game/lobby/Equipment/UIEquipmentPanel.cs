@@ -11,8 +11,14 @@ public sealed partial class UIEquipmentPanel : UIBase
     static readonly PanelTexts Texts = new("Equipment");
 
     public UiButton btn_Back = null!;
-    public SceneObject Bg = null!, characterBg = null!, inventoryBg = null!, scrollbar = null!;
-    public UiText text_Worn = null!, text_Backpack = null!, text_Details = null!, text_Help = null!;
+    public SceneObject Bg = null!;
+    public SceneObject characterBg = null!;
+    public SceneObject inventoryBg = null!;
+    public SceneObject scrollbar = null!;
+    public UiText text_Worn = null!;
+    public UiText text_Backpack = null!;
+    public UiText text_Details = null!;
+    public UiText text_Help = null!;
 
     /// <summary>Follows the title line, which is the same in every language.</summary>
     public UiText text_Translation = null!;
@@ -54,7 +60,8 @@ public sealed partial class UIEquipmentPanel : UIBase
         equipDatas = GetEquipDatas();
         particleBlendPool.Add(particleBlend);
         blendItemPool.Add(blendItem);
-        foreach (var pressed in (SceneObject[])[btn_Back.Object, btn_Strengthen.Object, btn_Sell.Object, scrollbar, Bg, characterBg, inventoryBg])
+        foreach (var pressed in (SceneObject[])[btn_Back.Object, btn_Strengthen.Object, btn_Sell.Object, scrollbar,
+            Bg, characterBg, inventoryBg])
             pressed.BindDown(HideTutorial);
         btn_Back.BindDown(ClosePanel);
         btn_Strengthen.BindDown(Strengthen);
@@ -65,7 +72,8 @@ public sealed partial class UIEquipmentPanel : UIBase
     void SetContent()
     {
         Texts.WriteTo(
-            text_Translation, text_Worn, text_Backpack, text_Details, text_Help, text_Strengthen, text_Sell, text_NothingWorn, text_NothingOwned);
+            text_Translation, text_Worn, text_Backpack, text_Details, text_Help, text_Strengthen, text_Sell,
+            text_NothingWorn, text_NothingOwned);
         text_Translation.Object.Active = text_Translation.Text.Length > Title.Length;
         foreach (var (label, name) in text_IteminfoPropertyName.Zip(["ATK:", "HP:", "MP :", "DB:"]))
             label.Text = name;

@@ -8,18 +8,25 @@ public sealed class MissionItem : Component, IVideoRewardTarget
     const float PulseFrom = 0.9f;
     const float PulseTo = 1.1f;
 
-    /// <summary>Cleared, next to play, and cleared with three stars.</summary>
-    public Sprite sprite_Unlock = null!, sprite_Select = null!, sprite_3S = null!;
+    // Cleared, next to play, and cleared with three stars.
+    public Sprite sprite_Unlock = null!;
+    public Sprite sprite_Select = null!;
+    public Sprite sprite_3S = null!;
 
     /// <summary>Hidden while the stage is locked.</summary>
     public UiImage image_Status = null!;
 
     /// <summary>The pulsing highlight of the stage to play next.</summary>
     public UiImage image_Mask = null!;
-    public UiText text_Mission = null!, text_Money = null!, text_Gold = null!;
-    public UiButton btn_Get3SReward = null!, btn_ShowAd = null!;
-    public SceneObject heroBgGo = null!, heroLock = null!;
-    public SceneObject SpoolObj = null!, BossMark = null!;
+    public UiText text_Mission = null!;
+    public UiText text_Money = null!;
+    public UiText text_Gold = null!;
+    public UiButton btn_Get3SReward = null!;
+    public UiButton btn_ShowAd = null!;
+    public SceneObject heroBgGo = null!;
+    public SceneObject heroLock = null!;
+    public SceneObject SpoolObj = null!;
+    public SceneObject BossMark = null!;
     public UiImage[] SPool = new UiImage[3];
 
     /// <summary>The lit stretch of the route that leads here.</summary>

@@ -9,11 +9,22 @@ public sealed class RateUsDialog : Component
 
     static readonly PanelTexts Texts = new("Thanks");
 
-    /// <summary>The page with the question, and the page with the thanks.</summary>
-    public SceneObject PariseConfirmcON = null!, PariseCut = null!;
-    public UiButton YES = null!, LATER = null!, GIVE = null!, bgClose = null!, btn_Close = null!;
-    public UiText text_ThanksTitle = null!, text_DoYouContent = null!, text_Yes = null!, text_Later = null!;
-    public UiText text_ThanksTitle2 = null!, text_DoYou2 = null!, text_DoYou3 = null!, text_GiveMark = null!;
+    // The page with the question, and the page with the thanks.
+    public SceneObject PariseConfirmcON = null!;
+    public SceneObject PariseCut = null!;
+    public UiButton YES = null!;
+    public UiButton LATER = null!;
+    public UiButton GIVE = null!;
+    public UiButton bgClose = null!;
+    public UiButton btn_Close = null!;
+    public UiText text_ThanksTitle = null!;
+    public UiText text_DoYouContent = null!;
+    public UiText text_Yes = null!;
+    public UiText text_Later = null!;
+    public UiText text_ThanksTitle2 = null!;
+    public UiText text_DoYou2 = null!;
+    public UiText text_DoYou3 = null!;
+    public UiText text_GiveMark = null!;
 
     public event Action? Liked;
 

@@ -3,9 +3,15 @@ namespace Vorlaxe.Game;
 /// <summary>The pop-up of a picked stage: where it is fought, against how many, and for what.</summary>
 public sealed class StageBriefing : Component
 {
-    public UiText text_Stage = null!, text_Place = null!, text_Boss = null!;
-    public UiText text_WavesTitle = null!, text_Waves = null!, text_EnemiesTitle = null!, text_Enemies = null!;
-    public UiText text_RewardTitle = null!, text_Reward = null!;
+    public UiText text_Stage = null!;
+    public UiText text_Place = null!;
+    public UiText text_Boss = null!;
+    public UiText text_WavesTitle = null!;
+    public UiText text_Waves = null!;
+    public UiText text_EnemiesTitle = null!;
+    public UiText text_Enemies = null!;
+    public UiText text_RewardTitle = null!;
+    public UiText text_Reward = null!;
     public UiImage image_Place = null!;
     public UiImage[] Stars = new UiImage[3];
     public SceneObject BossMark = null!;

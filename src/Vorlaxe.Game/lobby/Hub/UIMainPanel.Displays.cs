@@ -9,19 +9,38 @@ public sealed partial class UIMainPanel
 
     /// <summary>The fight power.</summary>
     public UiText text_Name = null!;
-    public UiText text_NowLevel = null!, text_NowMoney = null!, text_NowGold = null!, text_RankNum = null!, text_RankMao = null!;
-    public UiImage image_Avatar = null!, img_titleRank = null!;
+    public UiText text_NowLevel = null!;
+    public UiText text_NowMoney = null!;
+    public UiText text_NowGold = null!;
+    public UiText text_RankNum = null!;
+    public UiText text_RankMao = null!;
+    public UiImage image_Avatar = null!;
+    public UiImage img_titleRank = null!;
     public UiSlider slider_Exp = null!;
     public Transform titleRankUpOrDown = null!;
 
-    /// <summary>Where rewards fly to.</summary>
-    public Transform MoneyIcon = null!, GoldIcon = null!;
+    // Where rewards fly to.
+    public Transform MoneyIcon = null!;
+    public Transform GoldIcon = null!;
 
-    public Emitter MoneyParticle = null!, CoinsParticle = null!;
-    public UiText text_PowerTitle = null!, text_CheckTitle = null!, text_PrizeTitle = null!, text_RankTitle = null!;
-    public UiText text_SkillTitle = null!, text_WeaponTitle = null!, text_ShopTitle = null!, text_ChallengeTitle = null!;
-    public UiText text_EquipmentTitle = null!, text_GiftTitle = null!, text_SuperWeaponTitle = null!, text_PriseTitle = null!;
-    public UiText text_LevelTitle = null!, text_Play = null!, text_Guide = null!, text_ModeHint = null!;
+    public Emitter MoneyParticle = null!;
+    public Emitter CoinsParticle = null!;
+    public UiText text_PowerTitle = null!;
+    public UiText text_CheckTitle = null!;
+    public UiText text_PrizeTitle = null!;
+    public UiText text_RankTitle = null!;
+    public UiText text_SkillTitle = null!;
+    public UiText text_WeaponTitle = null!;
+    public UiText text_ShopTitle = null!;
+    public UiText text_ChallengeTitle = null!;
+    public UiText text_EquipmentTitle = null!;
+    public UiText text_GiftTitle = null!;
+    public UiText text_SuperWeaponTitle = null!;
+    public UiText text_PriseTitle = null!;
+    public UiText text_LevelTitle = null!;
+    public UiText text_Play = null!;
+    public UiText text_Guide = null!;
+    public UiText text_ModeHint = null!;
 
     void SetContent()
     {
@@ -76,7 +95,8 @@ public sealed partial class UIMainPanel
     {
         text_RankNum.Text = rank == 0 ? "--------" : $"{rank}";
         titleRankUpOrDown.Object.Active = rank != 0;
-        img_titleRank.Sprite = ResourceMananger.GetMilitarySprite(rank == 0 ? LowestRankTitle : Math.Min(rank / RanksPerTitle, LowestRankTitle));
+        img_titleRank.Sprite =
+            ResourceMananger.GetMilitarySprite(rank == 0 ? LowestRankTitle : Math.Min(rank / RanksPerTitle, LowestRankTitle));
     }
 
     /// <summary>A burst of money (1) or of gold at its counter, over whichever panel has paid it.</summary>

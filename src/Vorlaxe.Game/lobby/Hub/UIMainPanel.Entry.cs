@@ -12,7 +12,8 @@ public sealed partial class UIMainPanel
     const float TipFadeSeconds = 0.5f;
     const float TipSeconds = 4;
 
-    /// <summary>The pop-ups of a run's first visit, in the order of <see cref="MediumManager.OpenFirstPanel"/>. Each ticks itself off.</summary>
+    /// <summary>The pop-ups of a run's first visit, in the order of <see cref="MediumManager.OpenFirstPanel"/>.</summary>
+    /// <remarks>Each ticks itself off.</remarks>
     static readonly UIPanelType[] EntryPopUps = [UIPanelType.UIBuyGiftPanel, UIPanelType.UISignInPanel, UIPanelType.UIPrizePanel];
 
     /// <summary>The veil that hides the lobby as it is entered and left.</summary>
@@ -41,7 +42,8 @@ public sealed partial class UIMainPanel
         LoadToBattlePanel.Fade(0, VeilSeconds).Eased(Ease.InQuad).Then(Arrive);
     }
 
-    static void ShowWonBox() => UIManager.Instance.PushPanel(Profile.BoxList.Contains(0) ? UIPanelType.UIGetBoxPanel : UIPanelType.UIGetNullBoxPanel);
+    static void ShowWonBox() =>
+        UIManager.Instance.PushPanel(Profile.BoxList.Contains(0) ? UIPanelType.UIGetBoxPanel : UIPanelType.UIGetNullBoxPanel);
 
     void Arrive()
     {

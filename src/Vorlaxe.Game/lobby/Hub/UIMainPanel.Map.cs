@@ -18,7 +18,8 @@ public sealed partial class UIMainPanel
     /// <summary>Covers the map while its page changes.</summary>
     public UiImage black_Image = null!;
     public List<MissionItem> ItemList = [];
-    public UiButton btn_Left = null!, btn_Right = null!;
+    public UiButton btn_Left = null!;
+    public UiButton btn_Right = null!;
 
     /// <summary>The title line, which the panels over the lobby borrow.</summary>
     public UiText text_NowStage = null!;

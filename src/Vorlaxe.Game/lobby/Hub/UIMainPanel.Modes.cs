@@ -7,9 +7,11 @@ public sealed partial class UIMainPanel
     const int FirstStageWithModeHint = 6;
     const float ModeHintSway = 40;
 
-    public UiButton btn_ModeL = null!, btn_ModeR = null!;
+    public UiButton btn_ModeL = null!;
+    public UiButton btn_ModeR = null!;
     public UiText text_ModeTitle = null!;
-    public Emitter SwitchModeParticle1 = null!, SwitchModeParticle2 = null!;
+    public Emitter SwitchModeParticle1 = null!;
+    public Emitter SwitchModeParticle2 = null!;
 
     /// <summary>The seconds from one stop's turning to hero mode to the next's.</summary>
     public float NewswitchModeEffectTime = 0.16f;

@@ -7,17 +7,27 @@ public sealed partial class UIMainPanel
     const int AvatarGlows = 10;
     const float AvatarCheckSeconds = 20;
 
-    public UiText text_Red = null!, text_WeaponRed = null!, text_SkillRed = null!, text_SignInRed = null!;
+    public UiText text_Red = null!;
+    public UiText text_WeaponRed = null!;
+    public UiText text_SkillRed = null!;
+    public UiText text_SignInRed = null!;
 
     /// <summary>The store's red point: free money and the daily box.</summary>
     public UiImage image_RedPoint = null!;
-    public UiImage image_WeaponRed = null!, image_SkillRed = null!, image_SignInRed = null!;
-    public UiImage avatar_Shake = null!, prize_Shake = null!;
-    public SceneObject RotateRedPoint = null!, AvatarRedPoint = null!, RankRedPoint = null!;
+    public UiImage image_WeaponRed = null!;
+    public UiImage image_SkillRed = null!;
+    public UiImage image_SignInRed = null!;
+    public UiImage avatar_Shake = null!;
+    public UiImage prize_Shake = null!;
+    public SceneObject RotateRedPoint = null!;
+    public SceneObject AvatarRedPoint = null!;
+    public SceneObject RankRedPoint = null!;
 
-    /// <summary>The free money, and the daily box, can be taken.</summary>
-    bool isOver, isDailyOver;
-    int newGuns, newSkills;
+    // The free money, and the daily box, can be taken.
+    bool isOver;
+    bool isDailyOver;
+    int newGuns;
+    int newSkills;
     int OfflineHours;
 
     static Tween Glow(UiImage light, int loops)
@@ -96,7 +106,8 @@ public sealed partial class UIMainPanel
         FreshRotateRedPoint(Close: false);
     }
 
-    void FreshSignInRedPoint() => ShowCount(image_SignInRed, text_SignInRed, StoredTime.WholeDaysSince(ref Profile.LastSignInTime) > 0 ? 1 : 0);
+    void FreshSignInRedPoint() =>
+        ShowCount(image_SignInRed, text_SignInRed, StoredTime.WholeDaysSince(ref Profile.LastSignInTime) > 0 ? 1 : 0);
 
     void FreshRotateRedPoint(bool Close)
     {

@@ -7,7 +7,8 @@ public sealed partial class UIMainPanel
     const float PlayPulseScale = 1.2f;
 
     public StageBriefing SelectPanel = null!;
-    public UiButton btn_Play = null!, btn_Back = null!;
+    public UiButton btn_Play = null!;
+    public UiButton btn_Back = null!;
     public UiImage image_Play = null!;
 
     /// <summary>Sweeps across the pop-up while it is open.</summary>

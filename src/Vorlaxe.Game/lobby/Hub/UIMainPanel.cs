@@ -3,8 +3,15 @@ namespace Vorlaxe.Game;
 /// <summary>The lobby: the stage map, and the hub from which every other panel between levels is opened.</summary>
 public sealed partial class UIMainPanel : UIBase
 {
-    public UiButton btn_Weapon = null!, btn_Money = null!, btn_SignIn = null!, btn_Prize = null!, btn_Gift = null!, btn_Rank = null!;
-    public UiButton btn_NewPlayerGift = null!, btn_SuperWeapon = null!, btn_Setting = null!;
+    public UiButton btn_Weapon = null!;
+    public UiButton btn_Money = null!;
+    public UiButton btn_SignIn = null!;
+    public UiButton btn_Prize = null!;
+    public UiButton btn_Gift = null!;
+    public UiButton btn_Rank = null!;
+    public UiButton btn_NewPlayerGift = null!;
+    public UiButton btn_SuperWeapon = null!;
+    public UiButton btn_Setting = null!;
 
     /// <summary>Opens the skills list.</summary>
     public UiButton btn_Shop = null!;
@@ -137,7 +144,8 @@ public sealed partial class UIMainPanel : UIBase
         const int firstStageToRate = 5;
         const int firstStageWithGift = 6;
         var asksForRating = Profile.needToShowMark;
-        PriseButton.Object.Active = asksForRating ? FurthestStage >= firstStageToRate : FurthestStage >= firstStageWithGift && Profile.Show5Gift > 0;
+        PriseButton.Object.Active =
+            asksForRating ? FurthestStage >= firstStageToRate : FurthestStage >= firstStageWithGift && Profile.Show5Gift > 0;
         PriseButton.BindClick(asksForRating ? ParisePanel.Open : OpenFiveStageGift);
         ParisePanel.Liked += () => PriseButton.Object.Active = false;
     }

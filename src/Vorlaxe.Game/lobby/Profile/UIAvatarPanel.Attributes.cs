@@ -11,8 +11,12 @@ public sealed partial class UIAvatarPanel
     const float EffectSeconds = 2;
 
     public UiButton btn_Upgrade = null!;
-    public UiText text_Upgrade = null!, text_ShowMoney = null!, text_Attributes = null!, text_Rule = null!;
-    public Sprite Red_Sprite = null!, Green_Sprite = null!;
+    public UiText text_Upgrade = null!;
+    public UiText text_ShowMoney = null!;
+    public UiText text_Attributes = null!;
+    public UiText text_Rule = null!;
+    public Sprite Red_Sprite = null!;
+    public Sprite Green_Sprite = null!;
 
     // Each in the order of the attributes.
     public UiText[] text_Captions = new UiText[AttributeUpgrades.Attributes];
@@ -82,7 +86,8 @@ public sealed partial class UIAvatarPanel
         PlaySound(DBMusic.RotateDown);
         PlaySound(DBMusic.LevelUp);
         var effect = ResourceMananger.GetParticle(GameEnum.ParticleType.LevelUpParticle)!;
-        UIManager.Instance.LoadObjToShow("AvatarLevelUpPar", effect, EffectSeconds, Transform, Transform.ToLocal(frame.Position), Vector3.One);
+        UIManager.Instance.LoadObjToShow(
+            "AvatarLevelUpPar", effect, EffectSeconds, Transform, Transform.ToLocal(frame.Position), Vector3.One);
     }
 
     void switchGetProp(int num)

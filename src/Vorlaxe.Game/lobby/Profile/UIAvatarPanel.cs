@@ -12,8 +12,11 @@ public sealed partial class UIAvatarPanel : UIBase
 
     public SceneObject Bg = null!;
     public UiButton btn_Back = null!;
-    public UiText text_Player = null!, text_Power = null!;
-    public UiText text_Level = null!, text_Name = null!, text_FIghtPower = null!;
+    public UiText text_Player = null!;
+    public UiText text_Power = null!;
+    public UiText text_Level = null!;
+    public UiText text_Name = null!;
+    public UiText text_FIghtPower = null!;
     public UiImage Portrait = null!;
 
     /// <summary>The grid of avatars.</summary>

@@ -12,8 +12,9 @@ public sealed class ResolutionMananger : Component
 
     static readonly RunLocal<ResolutionMananger> instance = new();
 
-    /// <summary>The native size of the screen in pixels.</summary>
-    public int w, h;
+    // The native size of the screen in pixels.
+    public int w;
+    public int h;
 
     public static ResolutionMananger _instance => instance.Value;
 

@@ -11,23 +11,39 @@ public sealed class UISettingPanel : UIBase
 
     /// <summary>The dimmed ground behind the dialog.</summary>
     public UiButton btn_Back = null!;
-    public UiButton btn_Check = null!, btn_Check1 = null!, btn_Shock = null!;
+    public UiButton btn_Check = null!;
+    public UiButton btn_Check1 = null!;
+    public UiButton btn_Shock = null!;
 
     /// <summary>Quits the level.</summary>
     public UiButton btn_Setting = null!;
-    public UiButton btn_Low = null!, btn_Mid = null!, btn_High = null!;
-    public UiButton btn_Save = null!, btn_Close = null!;
+    public UiButton btn_Low = null!;
+    public UiButton btn_Mid = null!;
+    public UiButton btn_High = null!;
+    public UiButton btn_Save = null!;
+    public UiButton btn_Close = null!;
     public UiSlider SenSlider = null!;
     public UiText text_NumSHow = null!;
-    public UiText text_Title = null!, text_Music = null!, text_Sound = null!, text_Shock = null!, text_SENSIBILITY = null!;
-    public UiText text_Quit = null!, text_Save = null!, text_Close = null!;
-    public UiText text_Quality = null!, text_Low = null!, text_Mid = null!, text_High = null!;
+    public UiText text_Title = null!;
+    public UiText text_Music = null!;
+    public UiText text_Sound = null!;
+    public UiText text_Shock = null!;
+    public UiText text_SENSIBILITY = null!;
+    public UiText text_Quit = null!;
+    public UiText text_Save = null!;
+    public UiText text_Close = null!;
+    public UiText text_Quality = null!;
+    public UiText text_Low = null!;
+    public UiText text_Mid = null!;
+    public UiText text_High = null!;
 
     /// <summary>The ticks of the presets, from low to high.</summary>
     public SceneObject[] obj_RightPool = new SceneObject[3];
 
-    /// <summary>The ticks of music, sound and vibration.</summary>
-    public SceneObject Right = null!, Right1 = null!, ShockCheck = null!;
+    // The ticks of music, sound and vibration.
+    public SceneObject Right = null!;
+    public SceneObject Right1 = null!;
+    public SceneObject ShockCheck = null!;
 
     public override void OnEnter()
     {

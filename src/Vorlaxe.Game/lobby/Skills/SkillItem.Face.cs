@@ -5,17 +5,26 @@ public sealed partial class SkillItem
 {
     const string Max = "MAX";
 
-    public UiText text_Name = null!, text_Description = null!, text_Money = null!;
-    public UiText text_LevelTitle = null!, text_Level = null!;
-    public UiText text_CDTitle = null!, text_CD = null!;
-    public UiText text_PropTitle = null!, text_Prop1 = null!;
+    public UiText text_Name = null!;
+    public UiText text_Description = null!;
+    public UiText text_Money = null!;
+    public UiText text_LevelTitle = null!;
+    public UiText text_Level = null!;
+    public UiText text_CDTitle = null!;
+    public UiText text_CD = null!;
+    public UiText text_PropTitle = null!;
+    public UiText text_Prop1 = null!;
 
     public UiSlider slider_Card = null!;
-    public UiText text_NowCardNum = null!, text_Fuhao = null!, text_TotalCardNum = null!;
+    public UiText text_NowCardNum = null!;
+    public UiText text_Fuhao = null!;
+    public UiText text_TotalCardNum = null!;
     public SceneObject MoveLight = null!;
 
-    public Sprite slider_Sprite_Green = null!, slider_Sprite_Blue = null!;
-    public Sprite btn_slider_Green = null!, btn_slider_Red = null!;
+    public Sprite slider_Sprite_Green = null!;
+    public Sprite slider_Sprite_Blue = null!;
+    public Sprite btn_slider_Green = null!;
+    public Sprite btn_slider_Red = null!;
 
     bool IsBarFull => slider_Card.Value >= 1;
 

@@ -1,6 +1,7 @@
 namespace Vorlaxe.Game;
 
-/// <summary>The skills list: a card for each skill that the player owns, on which it is levelled up. Despite its name it sells nothing.</summary>
+/// <summary>The skills list: a card for each skill that the player owns, on which it is levelled up.</summary>
+/// <remarks>Despite its name it sells nothing.</remarks>
 public sealed class UIShopPanel : UIBase
 {
     const float FoldSeconds = 0.04f;

@@ -7,7 +7,8 @@ public sealed class GuidanceEventPenetrate : UiComponent, IPressFilter
 
     public void SetTargetImage(UiImage target) => _targetImage = target;
 
-    public bool IsRaycastLocationValid(Vector2 screenPoint) => !_targetImage.IsAlive() || !_targetImage.Rect.ContainsScreenPoint(screenPoint);
+    public bool IsRaycastLocationValid(Vector2 screenPoint) =>
+        !_targetImage.IsAlive() || !_targetImage.Rect.ContainsScreenPoint(screenPoint);
 
     bool IPressFilter.Catches(Vector2 screenPoint) => IsRaycastLocationValid(screenPoint);
 }

@@ -7,7 +7,8 @@ public sealed partial class UIWeaponPanel
     const int SubSlot = 2;
     const int ShotgunIndex = (int)WeaponType.Shotgun - 1;
 
-    public WeaponSlot btn_MainWeapon = null!, btn_SubWeapon = null!;
+    public WeaponSlot btn_MainWeapon = null!;
+    public WeaponSlot btn_SubWeapon = null!;
     public UiScrollView WeaponList = null!;
 
     /// <summary>The hidden item that the list's items are copies of.</summary>

@@ -9,14 +9,27 @@ public sealed partial class UIWeaponPanel
 
     static readonly Vector3 AddEuler = new(0, 0.1f, 0);
 
-    public UiText ReloadNum = null!, ShootSpeedNum = null!, FireNum = null!, BulletNum = null!;
-    public UiSlider ReloadSlider = null!, ShootSlider = null!, FireSlider = null!, BulletSlider = null!;
+    public UiText ReloadNum = null!;
+    public UiText ShootSpeedNum = null!;
+    public UiText FireNum = null!;
+    public UiText BulletNum = null!;
+    public UiSlider ReloadSlider = null!;
+    public UiSlider ShootSlider = null!;
+    public UiSlider FireSlider = null!;
+    public UiSlider BulletSlider = null!;
 
-    /// <summary>The figures at the highest level.</summary>
-    public UiSlider ReloadSmallSlider = null!, ShootSmallSlider = null!, FireSmallSlider = null!, BulletSmallSlider = null!;
-    public UiText CenterName = null!, text_Instruction = null!, text_WeaponLevel = null!, text_KillNum = null!;
+    // The figures at the highest level.
+    public UiSlider ReloadSmallSlider = null!;
+    public UiSlider ShootSmallSlider = null!;
+    public UiSlider FireSmallSlider = null!;
+    public UiSlider BulletSmallSlider = null!;
+    public UiText CenterName = null!;
+    public UiText text_Instruction = null!;
+    public UiText text_WeaponLevel = null!;
+    public UiText text_KillNum = null!;
     public UiImage Image_KillLevel = null!;
-    public Transform StarPoolObj = null!, WeaponPos = null!;
+    public Transform StarPoolObj = null!;
+    public Transform WeaponPos = null!;
 
     SceneObject? weapon_Obj;
 

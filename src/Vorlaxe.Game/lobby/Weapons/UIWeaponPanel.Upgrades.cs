@@ -9,15 +9,24 @@ public sealed partial class UIWeaponPanel
     const float LevelUpBeat = 0.2f;
     const int ShownPercentPerStrengthen = 3;
 
-    public UiButton btn_Buy = null!, btn_AddStrong = null!;
+    public UiButton btn_Buy = null!;
+    public UiButton btn_AddStrong = null!;
     public UiSlider CardNumSlider = null!;
-    public UiText text_NeedMoney = null!, text_NowCardNum = null!, text_TotalCardNum = null!;
-    public UiText text_AddStrongMoney = null!, text_AddStrongShow = null!, text_UpShowAddStrongShow = null!;
-    public Sprite slider_Sprite_Green = null!, slider_Sprite_Blue = null!, btn_sprite_Red = null!, sprite_Green = null!;
+    public UiText text_NeedMoney = null!;
+    public UiText text_NowCardNum = null!;
+    public UiText text_TotalCardNum = null!;
+    public UiText text_AddStrongMoney = null!;
+    public UiText text_AddStrongShow = null!;
+    public UiText text_UpShowAddStrongShow = null!;
+    public Sprite slider_Sprite_Green = null!;
+    public Sprite slider_Sprite_Blue = null!;
+    public Sprite btn_sprite_Red = null!;
+    public Sprite sprite_Green = null!;
 
     /// <summary>Sweeps over the card bar while it is full.</summary>
     public UiImage MoveLight = null!;
-    public Emitter LevelUpParticle = null!, StrongParticle = null!;
+    public Emitter LevelUpParticle = null!;
+    public Emitter StrongParticle = null!;
 
     /// <summary>False while a level-up plays out: no second one, and no leaving.</summary>
     bool CanUpdate = true;

@@ -11,14 +11,21 @@ public sealed partial class UIWeaponPanel : UIBase
     static readonly PanelTexts Texts = new("Weapon");
     static readonly Vector3 SweepFrom = new(-450, 45, 0);
 
-    public UiButton btn_Back = null!, btn_Bg = null!;
+    public UiButton btn_Back = null!;
+    public UiButton btn_Bg = null!;
 
     /// <summary>The arrow of the back button.</summary>
     public Transform BackMoveRect = null!;
     public Emitter SlideParticle = null!;
-    public UiText text_ReloadTitle = null!, text_RangeTitle = null!, text_DamageTitle = null!, text_ClipsizeTitle = null!;
+    public UiText text_ReloadTitle = null!;
+    public UiText text_RangeTitle = null!;
+    public UiText text_DamageTitle = null!;
+    public UiText text_ClipsizeTitle = null!;
     public UiText text_BonusTitle = null!;
-    public UiText text_UpgradeTitle = null!, text_StrengthTitle = null!, text_KillTitle = null!, text_LevelTitle = null!;
+    public UiText text_UpgradeTitle = null!;
+    public UiText text_StrengthTitle = null!;
+    public UiText text_KillTitle = null!;
+    public UiText text_LevelTitle = null!;
 
     Vector3 InitRectPos;
     bool isSetUp;

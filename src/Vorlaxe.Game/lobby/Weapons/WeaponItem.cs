@@ -9,8 +9,14 @@ public sealed class WeaponItem : Component
 
     public UiButton Button = null!;
     public UiImage Icon = null!;
-    public UiText text_Name = null!, text_Level = null!, text_LevelTitle = null!, text_Equip = null!, text_New = null!;
-    public SceneObject NewMark = null!, EquipMark = null!, Highlight = null!;
+    public UiText text_Name = null!;
+    public UiText text_Level = null!;
+    public UiText text_LevelTitle = null!;
+    public UiText text_Equip = null!;
+    public UiText text_New = null!;
+    public SceneObject NewMark = null!;
+    public SceneObject EquipMark = null!;
+    public SceneObject Highlight = null!;
 
     /// <summary>The faces of the card, by the gun's stars less one.</summary>
     public Sprite[] Faces = [];

@@ -8,9 +8,12 @@ public sealed class WeaponSlot : Component
 
     static readonly Vector3 SweepFrom = new(-240, 0, 0);
 
-    public UiImage Image_Weapon = null!, image_WeaponSelect = null!;
-    public UiText WeaponName = null!, text_WeaponSelect = null!;
-    public Sprite sprite_Grey = null!, sprite_Green = null!;
+    public UiImage Image_Weapon = null!;
+    public UiImage image_WeaponSelect = null!;
+    public UiText WeaponName = null!;
+    public UiText text_WeaponSelect = null!;
+    public Sprite sprite_Grey = null!;
+    public Sprite sprite_Green = null!;
     public SceneObject Highlight = null!;
     public Emitter EquipSliderPar = null!;
 

@@ -43,7 +43,8 @@ public sealed class Gun : Component
     }
 
     /// <summary>False, with nothing recorded, for a gun that has no design row.</summary>
-    public bool GetInfo(int id, float shootspeed, float reloadtime, SceneObject[] clonepos, StateAnimator animator, Emitter[] gunfire, int howmany)
+    public bool GetInfo(
+        int id, float shootspeed, float reloadtime, SceneObject[] clonepos, StateAnimator animator, Emitter[] gunfire, int howmany)
     {
         if (GunDataManager.GetGunInfo(id) is not { } row)
             return false;

@@ -14,7 +14,8 @@ public abstract class GunProp(WeaponType type) : Component
     {
         var entry = GunCatalogue.Of(type);
         var record = Gun.Instance;
-        if (!record.GetInfo((int)type, entry.ShotSpeed, entry.ReloadTime, GetClonePos(), Object.Require<StateAnimator>(), GetGunFire(), entry.Muzzles))
+        if (!record.GetInfo(
+            (int)type, entry.ShotSpeed, entry.ReloadTime, GetClonePos(), Object.Require<StateAnimator>(), GetGunFire(), entry.Muzzles))
             return;
 
         record.MyLight = Fitting<PointLight>(GunNodes.Light) ?? record.MyLight;

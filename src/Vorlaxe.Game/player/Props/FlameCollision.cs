@@ -20,7 +20,8 @@ public sealed class FlameCollision : Prop, IContactListener
     public void OnInside(Collider other)
     {
         var tag = other.Object.Tag;
-        if (tag is not (Tag.middle or Tag.ArmL or Tag.ArmR or Tag.LegL or Tag.LegR or Tag.Head) || ColliderTriggle.EnemyOf(other) is not { } enemy)
+        if (tag is not (Tag.middle or Tag.ArmL or Tag.ArmR or Tag.LegL or Tag.LegR or Tag.Head)
+            || ColliderTriggle.EnemyOf(other) is not { } enemy)
             return;
 
         if (transforms.Add(enemy.Transform))

@@ -17,7 +17,8 @@ public sealed class SmokeBomb() : Throwable(SkillType.SmokeBomb)
         });
     }
 
-    void SetReduceZom(Collider BeCold) => ColliderTriggle.EnemyOf(BeCold)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.MinusSpeed, Length);
+    void SetReduceZom(Collider BeCold) =>
+        ColliderTriggle.EnemyOf(BeCold)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.MinusSpeed, Length);
 
     /// <summary>The slowing area, on the bomb's first child.</summary>
     public sealed class GetBeTriggerObj : Component, IContactListener

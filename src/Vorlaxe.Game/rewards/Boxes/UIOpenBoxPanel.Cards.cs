@@ -134,5 +134,6 @@ public sealed partial class UIOpenBoxPanel
     }
 
     void PlayAt(BoxCard card, Template effect) =>
-        UIManager.Instance.LoadObjToShow(effect.Name, effect, BurstSeconds, Transform, Transform.ToLocal(card.Transform.Position), Vector3.One);
+        UIManager.Instance.LoadObjToShow(
+            effect.Name, effect, BurstSeconds, Transform, Transform.ToLocal(card.Transform.Position), Vector3.One);
 }

@@ -9,8 +9,9 @@ public static class Purchaser
     public const int GiftBoxLevel = 3;
     public const int DieWeaponCards = 90;
 
-    /// <summary>The arguments of <see cref="EventTypeEnum.ShowMoneyPurchasePar"/>.</summary>
-    public const int MoneyBurst = 1, GoldBurst = 2;
+    // The arguments of the event ShowMoneyPurchasePar.
+    public const int MoneyBurst = 1;
+    public const int GoldBurst = 2;
 
     static readonly Dictionary<StoreOffer, OfferContents> Contents = new()
     {

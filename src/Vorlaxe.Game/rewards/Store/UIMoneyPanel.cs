@@ -8,8 +8,9 @@ public sealed class UIMoneyPanel : RewardPanel
     public const int BoxForSaleLevel = 3;
     public const int BoxPrice = 180;
 
-    /// <summary>The arguments of <see cref="EventTypeEnum.OutSideCloseRed"/>.</summary>
-    public const int FreeMoneyTaken = 1, DailyBoxTaken = 2;
+    // The arguments of the event OutSideCloseRed.
+    public const int FreeMoneyTaken = 1;
+    public const int DailyBoxTaken = 2;
 
     public static readonly TimeSpan FreeMoneyWait = TimeSpan.FromHours(2);
     public static readonly TimeSpan DailyBoxWait = TimeSpan.FromHours(12);

@@ -2,7 +2,8 @@ using System.Net.Http.Headers;
 
 namespace Vorlaxe.Game;
 
-/// <summary>The client of the game's own event server, one to a scene. Its reports are sent and forgotten: nothing waits for them.</summary>
+/// <summary>The client of the game's own event server, one to a scene.</summary>
+/// <remarks>Its reports are sent and forgotten: nothing waits for them.</remarks>
 public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
 {
     const string EventPath = "/event/";

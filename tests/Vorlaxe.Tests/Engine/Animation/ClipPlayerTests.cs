@@ -8,7 +8,8 @@ public sealed class ClipPlayerTests : IDisposable
     readonly ClipPlayer player;
 
     public ClipPlayerTests() =>
-        player = figure.Root.Add(new ClipPlayer { Clips = [Slide("Swing", 0, 60), Slide("Walk", 0, 60, Wrap.Loop), Slide("Rest", 100, 100, Wrap.Loop)] });
+        player = figure.Root.Add(
+            new ClipPlayer { Clips = [Slide("Swing", 0, 60), Slide("Walk", 0, 60, Wrap.Loop), Slide("Rest", 100, 100, Wrap.Loop)] });
 
     public void Dispose() => figure.Dispose();
 

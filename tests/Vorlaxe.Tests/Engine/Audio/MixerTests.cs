@@ -37,14 +37,14 @@ public sealed class MixerTests
     [Fact]
     public void An_overload_is_turned_down_rather_than_cut_off()
     {
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
             Play(TestSounds.Tone(200, 0.9f));
         var stereo = mixer.Record(0.5f);
 
         Assert.InRange(stereo.Highest(), 0.85f, 0.95f);
 
         // A clipped wave would be square, with steep sides.
-        float steepestOfSine = stereo.Highest() * MathF.Tau * 200 / Mixer.SampleRate;
+        var steepestOfSine = stereo.Highest() * MathF.Tau * 200 / Mixer.SampleRate;
         Assert.InRange(stereo[4800..].LargestStep(), 0, steepestOfSine * 1.2f);
     }
 

@@ -95,7 +95,7 @@ public sealed class SoundSourceTests : IDisposable
         var heard = new SoundLog(world);
         source.Clip = new SoundClip("Unheard", 0.5f, () => [0]);
         source.Play();
-        int frames = 0;
+        var frames = 0;
         for (; source.IsPlaying && frames < 100; frames++)
             world.RunFrame();
 

@@ -19,7 +19,7 @@ static class TestSounds
     public static float[] Record(this Mixer mixer, float seconds)
     {
         var stereo = new float[2 * (int)(seconds * Mixer.SampleRate)];
-        for (int start = 0; start < stereo.Length; start += 512)
+        for (var start = 0; start < stereo.Length; start += 512)
             mixer.Mix(stereo.AsSpan(start, Math.Min(512, stereo.Length - start)));
         return stereo;
     }

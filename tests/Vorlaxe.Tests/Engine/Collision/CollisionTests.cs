@@ -154,7 +154,8 @@ public sealed class CollisionTests : IDisposable
     sealed class Listener : Component, IContactListener
     {
         public readonly List<Collider> Contacts = [];
-        public int Entries, Stays;
+        public int Entries;
+        public int Stays;
 
         public void OnContact(Collider other) => Contacts.Add(other);
 

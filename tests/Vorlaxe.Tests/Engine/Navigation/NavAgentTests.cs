@@ -42,7 +42,8 @@ public sealed class NavAgentTests : IDisposable
     [Fact]
     public void It_leaves_a_dead_end_to_get_round_a_wall_but_passes_under_a_bridge_and_over_a_kerb()
     {
-        Collider[] walls = [Box(new(0, 20, 0), new(200, 40, 4)), Box(new(-100, 20, -50), new(4, 40, 100)), Box(new(100, 20, -50), new(4, 40, 100))];
+        Collider[] walls =
+            [Box(new(0, 20, 0), new(200, 40, 4)), Box(new(-100, 20, -50), new(4, 40, 100)), Box(new(100, 20, -50), new(4, 40, 100))];
         Box(new(0, 80, 60), new(900, 10, 30));
         Box(new(0, GroundHeight, 120), new(900, 4, 10));
         var agent = Agent(new(0, 0, -40), new(0, 0, 200));

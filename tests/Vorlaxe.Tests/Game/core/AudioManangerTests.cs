@@ -15,7 +15,7 @@ public sealed class AudioManangerTests : IDisposable
     public void Ten_plays_of_a_clip_sound_at_once_and_are_cleared_away_even_while_time_stands_still()
     {
         Time.Scale = 0;
-        for (int i = 0; i < 12; i++)
+        for (var i = 0; i < 12; i++)
             Audio.SoundPlay(DBMusic.Click);
         Assert.Equal(10, heard.Count("Click"));
         Assert.Equal(10, Audio.Transform.Children.Count(child => child.Object.Name == "Click"));

@@ -119,7 +119,8 @@ public sealed class PanelStackTests : IDisposable
         game.RunSeconds(1.5f);
 
         Assert.Equal(toldAfter, Assert.Single(told), 0.02f);
-        Assert.Equal((gain.ToString(), gain, false), (toast.text_FightPower.Text, MediumManager.Instance.LastFightPower, toast.Object.Active));
+        Assert.Equal(
+            (gain.ToString(), gain, false), (toast.text_FightPower.Text, MediumManager.Instance.LastFightPower, toast.Object.Active));
 
         MediumManager.Instance.ShowPowerFight();
         MediumManager.Instance.ShowPowerFight();
@@ -148,7 +149,8 @@ public sealed class PanelStackTests : IDisposable
     {
         public UiButton Back { get; } = UiKit.Button(Tone.Plain);
 
-        public static Template Named(string name, List<string> calls) => new(name, root => UiKit.Panel(root, root.Add(new Probe(name, calls)).Back));
+        public static Template Named(string name, List<string> calls) =>
+            new(name, root => UiKit.Panel(root, root.Add(new Probe(name, calls)).Back));
 
         public override void OnEnter()
         {

@@ -23,7 +23,8 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((3, 3), (Profile.BoxReduceTime.Count, Profile.LastGetBoxTime.Count));
         Assert.Equal(new DateTime(2019, 1, 1), StoredTime.Read(ref Profile.LastRotateTime));
         Assert.Equal(game.Options.StartTime, StoredTime.Read(ref Profile.LastGainTime));
-        Assert.Equal((false, 1, 1f, 1f), (Profile.FirstEnterGame, Profile.HeroEquipGunID, Profile.WaveDifficult, Profile.WaveDifficult_Normal));
+        Assert.Equal(
+            (false, 1, 1f, 1f), (Profile.FirstEnterGame, Profile.HeroEquipGunID, Profile.WaveDifficult, Profile.WaveDifficult_Normal));
         Assert.Matches("^PLAYER [A-Y]{2}[0-8]{3}$", Profile.PlayerName);
     }
 
@@ -31,7 +32,8 @@ public sealed class ProfileTests : IDisposable
     public void An_old_profile_is_padded_and_never_shortened_and_its_gold_is_converted_once()
     {
         var levels = string.Join(',', Enumerable.Repeat(12, 30));
-        var old = Load($$"""{"ReviveCoins":35,"SkillPool":[4],"WeaponLevelList":[{{levels}}],"heroGuns":[{"Bullet":5}],"HeroEquipGunID":5}""");
+        var old = Load(
+            $$"""{"ReviveCoins":35,"SkillPool":[4],"WeaponLevelList":[{{levels}}],"heroGuns":[{"Bullet":5}],"HeroEquipGunID":5}""");
         ProfileMigration.Apply(old);
 
         Assert.Equal((350, 5), (old.ReviveCoins, old.HeroEquipGunID));
@@ -84,7 +86,8 @@ public sealed class ProfileTests : IDisposable
     [InlineData(-99, -9, 901, 991, 0)]
     [InlineData(-250, -10, 750, 990, 3)]
     [InlineData(int.MaxValue, int.MaxValue - 5, int.MaxValue, int.MaxValue, 0)]
-    public void Spending_raises_fight_power_and_earning_stops_at_the_largest_int(int money, int gold, int moneyLeft, int goldLeft, int power)
+    public void Spending_raises_fight_power_and_earning_stops_at_the_largest_int(
+        int money, int gold, int moneyLeft, int goldLeft, int power)
     {
         var shown = new List<int>();
         (Profile.money, Profile.ReviveCoins) = (1000, 1000);
@@ -121,7 +124,8 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal([474, 791, 1319, 2199, 3665, 6109, 10182, 16971, 28285, 47142], prices.SkillNeed);
         Assert.Equal(
             [
-                7, 9, 11, 13, 16, 19, 23, 27, 32, 38, 45, 53, 62, 73, 85, 99, 116, 135, 157, 183, 213, 248, 289, 337, 393, 458, 533, 620, 721, 839,
+                7, 9, 11, 13, 16, 19, 23, 27, 32, 38, 45, 53, 62, 73, 85, 99, 116, 135, 157, 183, 213, 248, 289,
+                337, 393, 458, 533, 620, 721, 839,
                 976, 1136, 1321, 1537, 1788, 2080, 2419, 2813, 3271, 3804, 4424, 5145, 5983, 6957, 8090, 9407, 10939, 12720, 14791, 17199,
             ],
             prices.AddPowerPostList);

@@ -9,7 +9,8 @@ public sealed class SaveFileTests : IDisposable
     const string Members =
         "wave age mainWeapon subWeapon BGMMute AudioMute ShockOff limit money playerWeaponList Level Exp MissionSNumList SkillLevelList " +
         "SkillPool WeaponLevelList WeaponCardNumList SkillCardNumList FirstEnterGame LastGainTime LastDailyGainTime LastSignInTime " +
-        "LastOpenGiftTime LastRotateTime LastGetBoxTime ReviveCoins EnterSkillPanel EnterWeaponPanel NeedShowEnterAd SignInStatus FreshTime " +
+        "LastOpenGiftTime LastRotateTime LastGetBoxTime ReviveCoins EnterSkillPanel EnterWeaponPanel " +
+        "NeedShowEnterAd SignInStatus FreshTime " +
         "FightPower Avatar playerProp BoxList HaveFreshReviveCoin HaveBuyRemoveAd HaveSignInFirst LevelUpBuyTime PropTimes BoxReduceTime " +
         "BuyGiftCondition LastAddRankPower PlayerName LastRank SignInTimes HaveBuySkill3 AddWeaponPowerLevel HaveGet3SReward " +
         "NeedShowTutorial EquipSaveDatas QualityLevel SelectSkillTutorial NewNewSkill NewNewWeapon needToShowMark Show5Gift " +

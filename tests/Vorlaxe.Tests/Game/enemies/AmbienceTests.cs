@@ -30,7 +30,8 @@ public sealed class AmbienceTests
         {
             run.RunSeconds(wait);
             var end = train.LastPos.Transform.LocalPosition;
-            Assert.Equal(share, Vector3.Distance(train.InitPos, train.Transform.LocalPosition) / Vector3.Distance(train.InitPos, end), 0.01f);
+            Assert.Equal(
+                share, Vector3.Distance(train.InitPos, train.Transform.LocalPosition) / Vector3.Distance(train.InitPos, end), 0.01f);
         }
     }
 

@@ -49,7 +49,8 @@ sealed class Battle : IDisposable
         return battle;
     }
 
-    public static void Shoot(ZombiesBasic enemy, float damage, string tag = Tag.middle) => enemy.Hit(tag, damage, enemy.Transform.Position, false, 0);
+    public static void Shoot(ZombiesBasic enemy, float damage, string tag = Tag.middle) =>
+        enemy.Hit(tag, damage, enemy.Transform.Position, false, 0);
 
     public static bool IsPooled(ZombiesBasic enemy) => ZombiesResourcesPool.Get.zombiesObjDic[enemy.EnemyId].Contains(enemy);
 

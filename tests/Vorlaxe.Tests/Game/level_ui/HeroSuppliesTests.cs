@@ -15,7 +15,8 @@ public sealed class HeroSuppliesTests
         Assert.Equal(("60", "10"), (game.Hud.text_NowBullet.Text, game.Hud.text_HeroTotalBullet.Text));
 
         EventCenter.Broadcast(EventTypeEnum.HeroGetInfoMove, Rifle, true);
-        Assert.Equal(("+240", "250", 310), (game.Hud.WeaponNum.Text, game.Hud.text_HeroTotalBullet.Text, game.Profile.heroGuns[Rifle - 1].Bullet));
+        Assert.Equal(
+            ("+240", "250", 310), (game.Hud.WeaponNum.Text, game.Hud.text_HeroTotalBullet.Text, game.Profile.heroGuns[Rifle - 1].Bullet));
 
         EventCenter.Broadcast(EventTypeEnum.HeroGetInfoMove, (int)SkillType.Blood, false);
         EventCenter.Broadcast(EventTypeEnum.HeroGetInfoMove, (int)SkillType.DoubleMoney, false);
@@ -31,7 +32,8 @@ public sealed class HeroSuppliesTests
         game.RunSeconds(0.3f);
 
         var rows = Assert.IsType<UISelectWeaponPanel>(game.TopPanel).obj_Pool.Where(row => row.Object.Active).ToList();
-        Assert.Equal([("X ∞", 30), ("X 61", 3)], rows.Select(row => (row.BulletNum.Text, row.BulletPool.Children.Count(pip => pip.Object.Active))));
+        Assert.Equal(
+            [("X ∞", 30), ("X 61", 3)], rows.Select(row => (row.BulletNum.Text, row.BulletPool.Children.Count(pip => pip.Object.Active))));
 
         game.Press(rows[0].btn_Click);
         game.RunSeconds(0.3f);

@@ -33,7 +33,8 @@ public sealed class ResultTests
         ZombiesDataMananger.GetWaveData(1)!.Gold = 0;
         game.ShowResult(1, fortLeft, killMoney: 70, headShots: 10);
         game.RunSeconds(3.1f);
-        var (button, label) = byVideo ? (game.Result.btn_Double, game.Result.text_DoubleReward) : (game.Result.btn_Single, game.Result.text_SingleReward);
+        var (button, label) =
+            byVideo ? (game.Result.btn_Double, game.Result.text_DoubleReward) : (game.Result.btn_Single, game.Result.text_SingleReward);
         Assert.Equal($"{sum}", label.Text);
 
         game.Press(button);
@@ -84,8 +85,10 @@ public sealed class ResultTests
             (profile.wave, profile.wave_Hero, profile.WaveDifficult, profile.WaveDifficult_Normal) = (progress, progress, 1.2f, 1.2f));
         game.ShowResult(stage, fortLeft, mode: mode);
 
-        var (reached, difficulty) = mode == Hero ? (game.Profile.wave_Hero, game.Profile.WaveDifficult) : (game.Profile.wave, game.Profile.WaveDifficult_Normal);
-        Assert.Equal((newProgress, difficultyTrend, stageReward), (reached, MathF.Sign(difficulty - 1.2f), MediumManager.Instance.needShowStageReward));
+        var (reached, difficulty) =
+            mode == Hero ? (game.Profile.wave_Hero, game.Profile.WaveDifficult) : (game.Profile.wave, game.Profile.WaveDifficult_Normal);
+        Assert.Equal((newProgress, difficultyTrend, stageReward),
+            (reached, MathF.Sign(difficulty - 1.2f), MediumManager.Instance.needShowStageReward));
     }
 
     [Theory]

@@ -38,7 +38,8 @@ public sealed class SkillBarTests
     [Fact]
     public void A_cool_down_follows_level_and_attribute_and_refuses_presses_until_it_is_over()
     {
-        using var game = TestGame.InQuietLevel(profile => (profile.SkillLevelList[1], profile.playerProp.SkillCd) = (5, 0.2f), skills: SkillType.Blood);
+        using var game =
+            TestGame.InQuietLevel(profile => (profile.SkillLevelList[1], profile.playerProp.SkillCd) = (5, 0.2f), skills: SkillType.Blood);
         var row = SkillDataManager.GetSkillInfo(2)!;
         (row.CD, row.FinalCD) = (30, 10);
         var heard = new SoundLog(game.World);
@@ -134,7 +135,8 @@ public sealed class SkillBarTests
         game.RunSeconds(0.1f);
 
         // A finger on each card, all lifted in one frame, from the right.
-        var buttons = ((UISelectPanel)game.TopPanel!).ItemPoolList.Select(card => card.SelectButton).Where(game.CanPress).Reverse().ToList();
+        var buttons =
+            ((UISelectPanel)game.TopPanel!).ItemPoolList.Select(card => card.SelectButton).Where(game.CanPress).Reverse().ToList();
         foreach (var (finger, button) in buttons.Index())
             game.Input.Down(finger, button.Transform.ScreenPoint());
         foreach (var (finger, button) in buttons.Index())

@@ -34,7 +34,8 @@ public class ArsenalTextTests
         game.AssertTextsFit();
     }
 
-    static IEnumerable<(int Entry, int Id)> EveryItem() => Enumerable.Range(0, 8).Select(i => (UIEquipmentPanel.SlotCount + i, i * 10 + 15));
+    static IEnumerable<(int Entry, int Id)> EveryItem() =>
+        Enumerable.Range(0, 8).Select(i => (UIEquipmentPanel.SlotCount + i, i * 10 + 15));
 
     static void AtTheEnd(PlayerInfo profile)
     {

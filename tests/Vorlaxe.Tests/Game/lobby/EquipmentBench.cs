@@ -1,6 +1,7 @@
 namespace Vorlaxe.Tests;
 
-/// <summary>The equipment panel, open on a profile that holds some items. Cells are counted as the saved entries are: slots first.</summary>
+/// <summary>The equipment panel, open on a profile that holds some items.</summary>
+/// <remarks>Cells are counted as the saved entries are: slots first.</remarks>
 sealed class EquipmentBench : IDisposable
 {
     public const int StartingPower = 20_000;

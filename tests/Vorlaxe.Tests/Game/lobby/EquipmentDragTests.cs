@@ -33,7 +33,8 @@ public class EquipmentDragTests
         Assert.Equal((true, 0), (bench.Panel.blendItem.Active, merged.Require<UiGroup>().Alpha));
 
         bench.Game.RunSeconds(0.2f);
-        Assert.Equal((false, 1, true), (bench.Panel.blendItem.Active, merged.Require<UiGroup>().Alpha, bench.Panel.particleBlend.IsPlaying));
+        Assert.Equal(
+            (false, 1, true), (bench.Panel.blendItem.Active, merged.Require<UiGroup>().Alpha, bench.Panel.particleBlend.IsPlaying));
         Assert.Equal(new EquipStats(12.6f, 15, 1.2f, 2.5f), EquipStats.Of(bench.Saved[8]));
         Assert.Equal((true, 2000, 1000), (merged.maxSign.Active, merged.currentStrengthenPrice, merged.currentSellPrice));
     }
@@ -85,7 +86,8 @@ public class EquipmentDragTests
         using var bench = new EquipmentBench((8, 31), (9, id), (second, id));
         var hand = bench.Panel.firstTutorialHand;
         Assert.Equal(hinted, hand.Active);
-        Assert.Equal(hinted, bench.Game.TryRunUntil(() => Vector3.Distance(hand.Transform.Position, bench.Cells[9].Transform.Position) < 10, 1));
+        Assert.Equal(
+            hinted, bench.Game.TryRunUntil(() => Vector3.Distance(hand.Transform.Position, bench.Cells[9].Transform.Position) < 10, 1));
 
         bench.Game.Press(bench.Panel.text_Backpack);
         Assert.False(hand.Active);
@@ -97,7 +99,8 @@ public class EquipmentDragTests
     {
         int[] powers = [200, 500, 1200, 2000, 3000];
         var random = new RandomSource(seed);
-        using var bench = new EquipmentBench([.. Enumerable.Range(0, 34).Select(entry => (entry, random.Int(1, 4) * 10 + random.Int(1, 4)))]);
+        using var bench =
+            new EquipmentBench([.. Enumerable.Range(0, 34).Select(entry => (entry, random.Int(1, 4) * 10 + random.Int(1, 4)))]);
         var (stock, worn) = (Stock(), WornPower());
 
         for (var drag = 1; drag <= 400; drag++)
@@ -113,10 +116,12 @@ public class EquipmentDragTests
         }
         Assert.InRange(bench.Saved.Count(entry => entry.ID != 0), 1, 30);
 
-        Vector2 NearACell() => random.Pick(bench.Cells).Rect.ScreenBox.At(new Vector2(random.Float(-0.05f, 1.05f), random.Float(-0.05f, 1.05f)));
+        Vector2 NearACell() =>
+            random.Pick(bench.Cells).Rect.ScreenBox.At(new Vector2(random.Float(-0.05f, 1.05f), random.Float(-0.05f, 1.05f)));
 
         // A merge turns two items into one that is worth both.
-        int[] Stock() => [.. Enumerable.Range(1, 3).Select(row => bench.Saved.Where(entry => entry.ID / 10 == row).Sum(entry => 1 << entry.ID % 10))];
+        int[] Stock() =>
+            [.. Enumerable.Range(1, 3).Select(row => bench.Saved.Where(entry => entry.ID / 10 == row).Sum(entry => 1 << entry.ID % 10))];
 
         int WornPower() => bench.Saved[..8].Where(entry => entry.ID != 0).Sum(entry => powers[entry.ID % 10 - 1]);
     }

@@ -25,7 +25,8 @@ public class EquipmentPanelTests
         using var bench = new EquipmentBench((0, 11), (2, 12), (5, 51), (6, 41), (8, 21));
         var panel = bench.Panel;
 
-        Assert.Equal([":<color=#00FF00>40.4</color>", ":<color=#FF0000>13</color>"], panel.text_CharacterPropertyValue[..2].Select(text => text.Text));
+        Assert.Equal([":<color=#00FF00>40.4</color>", ":<color=#FF0000>13</color>"],
+            panel.text_CharacterPropertyValue[..2].Select(text => text.Text));
         Assert.Equal(["EquipSkill/Frost", "EquipSkill/Ward"],
             panel.firstSkillIcon.Transform.Parent!.Children.Select(icon => icon.Object.Require<UiImage>().Sprite!.Name));
     }
@@ -41,7 +42,8 @@ public class EquipmentPanelTests
         bench.Tap(9);
 
         var panel = bench.Panel;
-        UiText[] texts = [panel.text_SkillPropertyName1, panel.text_SkillPropertyValue1, panel.text_SkillPropertyName2, panel.text_SkillPropertyValue2];
+        UiText[] texts =
+            [panel.text_SkillPropertyName1, panel.text_SkillPropertyValue1, panel.text_SkillPropertyName2, panel.text_SkillPropertyValue2];
         Assert.Equal(expected, string.Join('|', texts.Select(text => text.Text)));
 
         bench.Tap(10);
@@ -79,7 +81,8 @@ public class EquipmentPanelTests
         bench.Tap(entry);
         bench.Game.Press(bench.Panel.btn_Sell);
 
-        Assert.Equal((1600, power, 0, false), (bench.Game.Profile.money, bench.PowerGained, bench.Saved[entry].ID, bench.Cells[entry].HoldsItem));
+        Assert.Equal(
+            (1600, power, 0, false), (bench.Game.Profile.money, bench.PowerGained, bench.Saved[entry].ID, bench.Cells[entry].HoldsItem));
         Assert.False(bench.Game.CanPress(bench.Panel.btn_Sell));
     }
 

@@ -99,7 +99,8 @@ public sealed class LobbyHubTests
             game.AssertTextsFit();
         }
 
-        Visit(lobby.ItemList[^1], lobby.btn_Back, lobby.btn_ModeL, lobby.PriseButton, lobby.ParisePanel.YES, lobby.ParisePanel.GIVE, lobby.btn_Setting);
+        Visit(lobby.ItemList[^1], lobby.btn_Back, lobby.btn_ModeL, lobby.PriseButton, lobby.ParisePanel.YES,
+            lobby.ParisePanel.GIVE, lobby.btn_Setting);
         var settings = Assert.IsType<UISettingPanel>(game.TopPanel);
         settings.btn_Setting.Object.Active = true;
         Visit(settings.btn_Low, settings.btn_Close, lobby.btn_Weapon);

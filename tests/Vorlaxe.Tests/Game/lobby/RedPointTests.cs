@@ -23,7 +23,8 @@ public sealed class RedPointTests
     [Fact]
     public void The_store_counts_free_money_and_the_daily_box_as_they_come_and_are_taken()
     {
-        using var game = TestGame.SettledInLobby(profile => (profile.LastGainTime, profile.LastDailyGainTime) = (MinutesAgo(119), MinutesAgo(718)));
+        using var game =
+            TestGame.SettledInLobby(profile => (profile.LastGainTime, profile.LastDailyGainTime) = (MinutesAgo(119), MinutesAgo(718)));
         var point = game.Lobby.image_RedPoint;
         game.RunSeconds(40);
         Assert.Null(Count(point));

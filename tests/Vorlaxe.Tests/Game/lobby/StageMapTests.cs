@@ -112,7 +112,8 @@ public sealed class StageMapTests
         var lobby = game.Lobby;
 
         SwitchMode(game);
-        Assert.Equal((GameEnum.ModeType.Hero, 0, "Hero mode"), (MediumManager.Instance.now_Mode, lobby.WhitchBg, lobby.text_ModeTitle.Text));
+        Assert.Equal(
+            (GameEnum.ModeType.Hero, 0, "Hero mode"), (MediumManager.Instance.now_Mode, lobby.WhitchBg, lobby.text_ModeTitle.Text));
         Assert.True(lobby.YinDao_ModeSelect.Object.Active);
 
         SwitchMode(game);

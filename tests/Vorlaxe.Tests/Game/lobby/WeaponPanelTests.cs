@@ -3,7 +3,9 @@ namespace Vorlaxe.Tests;
 public sealed class WeaponPanelTests
 {
     // Gun indexes: a new profile carries the rifle and the pistol, and has a card for the shotgun.
-    const int Pistol = 0, Rifle = 1, Shotgun = 2;
+    const int Pistol = 0;
+    const int Rifle = 1;
+    const int Shotgun = 2;
 
     [Fact]
     public void A_picked_gun_goes_into_the_selected_slot_unless_it_is_in_the_other()
@@ -39,7 +41,8 @@ public sealed class WeaponPanelTests
     [InlineData(10, 500, 0, 10, null)]
     public void A_level_costs_cards_and_money(int level, int cards, int moneyShortBy, int levelAfter, Tip? tip)
     {
-        using var game = TestGame.SettledInLobby(profile => (profile.WeaponLevelList[Rifle], profile.WeaponCardNumList[Rifle]) = (level, cards));
+        using var game =
+            TestGame.SettledInLobby(profile => (profile.WeaponLevelList[Rifle], profile.WeaponCardNumList[Rifle]) = (level, cards));
         var price = MediumManager.Instance.weaponNeed[Rifle][9];
         var money = game.Profile.money = price - moneyShortBy;
         var panel = Open(game);
@@ -49,7 +52,8 @@ public sealed class WeaponPanelTests
         game.Press(panel.btn_Buy);
 
         Assert.Equal((levelAfter, $"{levelAfter}"), (game.Profile.WeaponLevelList[Rifle], panel.Items[Rifle].text_Level.Text));
-        Assert.Equal(rises ? (0, 0, price / 100) : (cards, money, 0), (game.Profile.WeaponCardNumList[Rifle], game.Profile.money, game.Profile.FightPower));
+        Assert.Equal(rises ? (0, 0, price / 100) : (cards, money, 0),
+            (game.Profile.WeaponCardNumList[Rifle], game.Profile.money, game.Profile.FightPower));
         Assert.Equal(levelAfter == 10 ? "MAX" : $"{price}", panel.text_NeedMoney.Text);
         AssertTip(game, tip);
     }
@@ -80,7 +84,8 @@ public sealed class WeaponPanelTests
         using var game = TestGame.SettledInLobby(profile => (profile.AddWeaponPowerLevel[Rifle], profile.ReviveCoins) = (strength, gold));
         var panel = Open(game);
         game.Press(panel.btn_AddStrong);
-        Assert.Equal((goldAfter, bonus, nextPrice), (game.Profile.ReviveCoins, panel.text_AddStrongShow.Text, panel.text_AddStrongMoney.Text));
+        Assert.Equal(
+            (goldAfter, bonus, nextPrice), (game.Profile.ReviveCoins, panel.text_AddStrongShow.Text, panel.text_AddStrongMoney.Text));
         Assert.Equal((gold - goldAfter) / 10, game.Profile.FightPower);
         AssertTip(game, tip);
     }
@@ -100,7 +105,9 @@ public sealed class WeaponPanelTests
     [Fact]
     public void The_list_is_built_by_stars_and_later_guns_and_cards_show_at_the_next_visit()
     {
-        const int sniper = (int)WeaponType.Sniper, m9 = (int)WeaponType.M9, ak47 = (int)WeaponType.AK47;
+        const int sniper = (int)WeaponType.Sniper;
+        const int m9 = (int)WeaponType.M9;
+        const int ak47 = (int)WeaponType.AK47;
         using var game = TestGame.SettledInLobby(profile =>
         {
             profile.GrantGunCards(sniper, 1);
@@ -123,7 +130,8 @@ public sealed class WeaponPanelTests
 
     static UIWeaponPanel Open(TestGame game) => game.Open<UIWeaponPanel>(game.Lobby.btn_Weapon);
 
-    static IEnumerable<int> Listed(UIWeaponPanel panel) => panel.WeaponList.Object.GetAllInChildren<WeaponItem>().Select(item => item.Index);
+    static IEnumerable<int> Listed(UIWeaponPanel panel) =>
+        panel.WeaponList.Object.GetAllInChildren<WeaponItem>().Select(item => item.Index);
 
     static void AssertTip(TestGame game, Tip? tip) =>
         Assert.Equal(tip is null ? null : PanelTexts.Tips[(int)tip], (game.TopPanel as UITipsPanel)?.text_Tips.Text);

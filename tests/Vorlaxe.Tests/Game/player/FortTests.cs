@@ -61,7 +61,8 @@ public sealed class FortTests : PlayerTest
     {
         Open(WeaponType.Pistol, [DBEnemy.Shambler], mode: GameEnum.ModeType.Hero);
         var profile = Game.Profile;
-        foreach (var list in (List<int>[])[profile.playerWeaponList, profile.WeaponCardNumList, profile.SkillCardNumList, profile.SkillLevelList])
+        foreach (var list in (List<int>[])[profile.playerWeaponList, profile.WeaponCardNumList, profile.SkillCardNumList,
+            profile.SkillLevelList])
             CollectionsMarshal.AsSpan(list).Clear();
         profile.playerWeaponList[0] = profile.SkillCardNumList[(int)SkillType.DoubleMoney - 1] = 1;
         if (ownsAnything)

@@ -47,7 +47,8 @@ public sealed class GunTests : PlayerTest
         }, mode);
         Action[] requests =
         [
-            Range.PullTrigger, Range.PullTrigger, Range.ReleaseTrigger, Player.Zoom, Player.Zoom, Player.Exchange, () => Player.Reload(true),
+            Range.PullTrigger, Range.PullTrigger, Range.ReleaseTrigger, Player.Zoom, Player.Zoom, Player.Exchange,
+            () => Player.Reload(true),
             () => Player.Grenade(SkillType.Grenade), () => Player.SelectHeroGun(random.Value < 0.7f ? (int)gun : random.Int(1, 28)),
             () => Player.nowbullet = Math.Min(Player.nowbullet, 1), Player.BugCutWeapon,
         ];
@@ -62,7 +63,8 @@ public sealed class GunTests : PlayerTest
 
             Range.ReleaseTrigger();
             Game.RunSeconds(0.3f);
-            Game.RunUntil(() => Player.status is Status.idle or Status.zoom && Player.GetAniName(Player.status == Status.idle ? 1 : 0, true), 12);
+            Game.RunUntil(
+                () => Player.status is Status.idle or Status.zoom && Player.GetAniName(Player.status == Status.idle ? 1 : 0, true), 12);
             Game.RunSeconds(0.4f);
             Assert.Equal(Player.status == Status.zoom ? ZoomedView : HipView, Player.FpsCamera.FieldOfView);
             Assert.Equal(Player.status == Status.idle, Player.TargetCanvas.Active);
@@ -196,7 +198,8 @@ public sealed class GunTests : PlayerTest
         AssertLasts(0.06f, delay, spareFrames: 1);
         var share = gun.IsShotgun() ? perBullet / 4 : perBullet;
         Assert.InRange(hits.Count, gun.IsShotgun() ? 3 : 1, gun.IsShotgun() ? 8 : 1);
-        Assert.All(hits, hit => Assert.Contains([parts.Abdomen, parts.Chest, parts.Arm, parts.Leg], part => MathF.Abs(share * part - hit) < 0.01f));
+        Assert.All(hits,
+            hit => Assert.Contains([parts.Abdomen, parts.Chest, parts.Arm, parts.Leg], part => MathF.Abs(share * part - hit) < 0.01f));
     }
 
     void EmptiesAndReloads(GunData row, int clip)

@@ -17,7 +17,8 @@ public abstract class PlayerTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Open(WeaponType gun, DBEnemy[] enemies, Action<PlayerInfo>? prepare = null, GameEnum.ModeType mode = GameEnum.ModeType.Mission)
+    protected void Open(
+        WeaponType gun, DBEnemy[] enemies, Action<PlayerInfo>? prepare = null, GameEnum.ModeType mode = GameEnum.ModeType.Mission)
     {
         Game = new TestGame(new RunOptions
         {
@@ -53,7 +54,8 @@ public abstract class PlayerTest : IDisposable
         return (Time.FrameCount - start) * Frame;
     }
 
-    protected void RunUntilIdle() => Game.RunUntil(() => Player.status == CharacterControllerr.Status.idle && Player.GetAniName(1, true), 12);
+    protected void RunUntilIdle() =>
+        Game.RunUntil(() => Player.status == CharacterControllerr.Status.idle && Player.GetAniName(1, true), 12);
 
     protected static void AssertLasts(float expected, float measured, int spareFrames = 2) =>
         Assert.InRange(measured, expected - Frame / 2, expected + (spareFrames + 0.5f) * Frame);

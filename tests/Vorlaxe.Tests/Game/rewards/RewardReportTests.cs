@@ -24,7 +24,8 @@ public class RewardReportTests
         Take(ranking.MyRow.GetButton, ranking.btn_Back);
         Take(game.Open<UIPrizePanel>(lobby.btn_Prize).btn_Buy);
 
-        var expected = new[] { DailyReward, FreeReward, GoldOpen3Box, DailyCheck, RankingReward, FreeRotatePrize }.Select(MyGame.ToKen).ToList();
+        var expected =
+            new[] { DailyReward, FreeReward, GoldOpen3Box, DailyCheck, RankingReward, FreeRotatePrize }.Select(MyGame.ToKen).ToList();
         Assert.Equal(expected, reports.Skip(earlier).Select(report => report.Name).Where(expected.Contains));
 
         void Take(params UiButton[] buttons)

@@ -90,6 +90,7 @@ public class RewardTextTests
     static void AssertBadgeStandsClear(UIBuyGiftPanel gifts)
     {
         var badge = gifts.AdImage.Object.Require<UiRect>();
-        Assert.True(gifts.text_Tips.Layout.Size.X / 2 <= badge.Transform.LocalPosition.X - badge.Width / 2, "The badge covers the tips line.");
+        Assert.True(
+            gifts.text_Tips.Layout.Size.X / 2 <= badge.Transform.LocalPosition.X - badge.Width / 2, "The badge covers the tips line.");
     }
 }

@@ -75,7 +75,8 @@ public class StoreTests
         UIManager.Instance.PushPanel(UIPanelType.UIBuyGiftPanel);
         var card = game.AwaitPanel<UIBuyGiftPanel>().GoldOffers[index];
 
-        Assert.Equal((new Holdings(gold, money), new Holdings(gold, money)), (ShownBy(card), game.GainFrom(() => game.Mash(card.ChoiceButton))));
+        Assert.Equal(
+            (new Holdings(gold, money), new Holdings(gold, money)), (ShownBy(card), game.GainFrom(() => game.Mash(card.ChoiceButton))));
         Assert.Equal((1, game.Hud), (Time.Scale, game.TopPanel));
     }
 

@@ -88,7 +88,8 @@ public sealed class AdTests : IDisposable
         Assert.Equal([argument], received);
         var report = Assert.Single(game.Services.Attribution.Received);
         Assert.Equal(MyGame.ToKen(AttributionEventType.ad), report.Name);
-        Assert.Equal([("id", MyGame.eventDatas.First(row => (int)row.EventName == 699999 + placement).Des), ("type", "1")], report.Parameters);
+        Assert.Equal(
+            [("id", MyGame.eventDatas.First(row => (int)row.EventName == 699999 + placement).Des), ("type", "1")], report.Parameters);
     }
 
     [Fact]

@@ -70,7 +70,8 @@ public sealed class EventLogTests : IDisposable
         Assert.StartsWith("POST /event/adtracker/facebook/deeplink/ HTTP/1.1\r\n", head);
         var boundary = Regex.Match(head, "Content-Type: multipart/form-data; boundary=\"(.+)\"").Groups[1].Value;
         (string Name, string Value)[] fields =
-            [("app_name", "Vorlaxe"), ("uid", "virtual-device"), ("uid_field", "adid"), ("phone_platform", "android"), ("ad", "vorlaxe://ad?c=春")];
+            [("app_name", "Vorlaxe"), ("uid", "virtual-device"), ("uid_field", "adid"), ("phone_platform", "android"),
+                ("ad", "vorlaxe://ad?c=春")];
         var parts = fields.Select(field =>
             $"--{boundary}\r\nContent-Type: text/plain; charset=utf-8\r\n" +
             $"Content-Disposition: form-data; name=\"{field.Name}\"\r\n\r\n{field.Value}\r\n");
@@ -141,7 +142,8 @@ public sealed class EventLogTests : IDisposable
 
         var reports = game.Services.Social.Received;
         Assert.Equal([perView * 20, perView * 50, perView * 100], reports.Select(report => report.Amount));
-        Assert.All(reports, report => Assert.Equal(("USD", ("mygame_packagename", "dir.ivudav.ezirovivor")), (report.Name, report.Parameters[0])));
+        Assert.All(
+            reports, report => Assert.Equal(("USD", ("mygame_packagename", "dir.ivudav.ezirovivor")), (report.Name, report.Parameters[0])));
     }
 
     void ChangeScene()

@@ -38,7 +38,8 @@ public static class DesignCheck
         Each("Guns", tables.gunData, "Star", row => row.Star is >= 1 and <= GunData.TopStar, $"it must be 1 to {GunData.TopStar}");
         Each("Guns", tables.gunData, "Clipsize", row => row.Clipsize > 0, "a clip needs a round");
         Each("Stages", tables.waveDataStage, "WaveType", row => row.WaveType is >= 1 and <= Battlefields, "there is no such scene");
-        Each("MapPages", tables.stageSpriteDatas, "SpriteNum", row => row.SpriteNum is >= 1 and <= Battlefields, "there is no such picture");
+        Each("MapPages", tables.stageSpriteDatas, "SpriteNum", row => row.SpriteNum is >= 1 and <= Battlefields,
+            "there is no such picture");
         Each("Enemies", tables.ZombiesData, "DBEnemy", row => (int)row.DBEnemy == row.ID, "its value must be the row's ID");
         Each("Enemies", tables.ZombiesData, "CommonID",
             row => row.CommonID == 0 || tables.ZombiesData.Exists(summoned => summoned.ID == row.CommonID), "there is no such enemy");
@@ -61,7 +62,8 @@ public static class DesignCheck
             {
                 if (wave.zombiesIdList.FindIndex(id => !enemies.Contains(id)) is >= 0 and var unknown)
                     throw new DesignDataException(
-                        $"The wave file, stage {level.Level}, wave {wave.wave}: the table Enemies has no ID {wave.zombiesIdList[unknown]}.");
+                        $"The wave file, stage {level.Level}, wave {wave.wave}: "
+                        + $"the table Enemies has no ID {wave.zombiesIdList[unknown]}.");
             }
         }
     }

@@ -29,7 +29,8 @@ public static partial class WaveFile
         listLevelDatas = levels.listLevelDatas.ConvertAll(level => new Class.ListLevelData
         {
             Level = level.Level,
-            waveDatas = level.waveDatas.ConvertAll(wave => new Class.waveData { wave = wave.wave, zombiesIdList = [.. wave.zombiesIdList] }),
+            waveDatas =
+                level.waveDatas.ConvertAll(wave => new Class.waveData { wave = wave.wave, zombiesIdList = [.. wave.zombiesIdList] }),
         }),
     };
 

@@ -26,7 +26,8 @@ public class AniAttack : FsmBase
 
     protected static string? Draw(IReadOnlyList<string> clips) => clips.Count == 0 ? null : clips[Rng.Int(0, clips.Count)];
 
-    protected float DrawInterval() => ZombiesBasic.heroesData.AttackTime * (FsmMananger.IsMiuns ? SlowedInterval : 1) + Rng.Float(0, Jitter);
+    protected float DrawInterval() =>
+        ZombiesBasic.heroesData.AttackTime * (FsmMananger.IsMiuns ? SlowedInterval : 1) + Rng.Float(0, Jitter);
 
     protected override void Begin()
     {

@@ -1,6 +1,7 @@
 namespace Vorlaxe.Game;
 
-/// <summary>Plays a clip and, from the row's attack interval on, comes back to it whenever another plays. No bank uses it at present.</summary>
+/// <summary>Plays a clip and, from the row's attack interval on, comes back to it whenever another plays.</summary>
+/// <remarks>No bank uses it at present.</remarks>
 public class AniNear : FsmBase
 {
     public override void OnUpdate()

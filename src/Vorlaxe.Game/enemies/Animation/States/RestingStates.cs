@@ -13,7 +13,8 @@ public class AniIdle : FsmBase
         Animation.BlendTo(Aniname, QuickFade);
     }
 
-    protected override void Begin() => Animation.BlendTo(Aniname, Aniname is AnimatorType.Idle_4 or AnimatorType.Idle_5 ? SnapFade : QuickFade);
+    protected override void Begin() =>
+        Animation.BlendTo(Aniname, Aniname is AnimatorType.Idle_4 or AnimatorType.Idle_5 ? SnapFade : QuickFade);
 }
 
 /// <summary>Stands about with a weapon.</summary>
