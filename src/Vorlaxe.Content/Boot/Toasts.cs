@@ -17,8 +17,8 @@ static class Toasts
         var toast = root.Add<UIFightPowerPanel>();
         Panel(root,
             toast.PowerBg = Banner(1000, 184),
-            toast.text_Title = Label(size: 36, width: 560).Outlined().At(0, 48),
-            toast.text_FightPower = Number(size: 88, width: 560).At(0, -24));
+            toast.text_Title = Label(size: 36, width: 560).Outlined(5).At(0, 48),
+            toast.text_FightPower = Number(size: 88, width: 560).Outlined(8).At(0, -24));
     });
 
     public static Template Spinner { get; } = new(nameof(UIJuHuaPanel), root =>

@@ -10,7 +10,7 @@ static partial class MainPanel
     const float GoldIconX = -356;
 
     static UiImage Header(UIMainPanel panel) => TopBar(
-        Picture(HubPicture("Emblem"), 114, 76).At(Spot.Left, 92, -4),
+        Picture(HubPicture("Emblem"), 108, 72).At(Spot.Left, 92),
         panel.text_NowStage = Heading(width: 560).Aligned(TextAlign.Left).Pin(Spot.Left, 184),
         panel.text_PowerTitle = Caption(width: 180).Aligned(TextAlign.Right).Pin(Spot.Right, -PowerIconX + 44),
         Currency("Power", PowerIconX, out panel.text_Name, out _),

@@ -150,7 +150,7 @@ public static partial class UiEffects
 
     public static Emitter Banknotes() => Layers("MoneyParticle",
         Glowing(Palette.Green, Flash)[0],
-        Spill with { Shape = SpriteShape.Square, Aspect = 0.5f, Size = (36, 48), Spin = (-200, 200), Colors = [Palette.Green.Lighter(0.25f)] });
+        Spill with { Shape = SpriteShape.Banknote, Aspect = 0.5f, Size = (52, 68), Spin = (-200, 200), Colors = [Palette.Green.Lighter(0.25f)] });
 
     public static Emitter Coins() => Layers("CoinsParticle", Flash, Spill with { Shape = SpriteShape.Coin, Colors = [Palette.Gold] });
 

@@ -42,7 +42,10 @@ static partial class WeaponPanel
         return Stretched(LobbySkin.Band, 0, ListHeight + 4, panel.WeaponList.Fill(0, 4, 0, 4)).Along(Spot.Bottom, -4);
     }
 
-    static UiRect EmptyPlace() => Box("EmptyPlace", CardWidth, CardHeight, Well(CardWidth, CardHeight, Sign(Icons.Lock, 56).Faded(0.14f)).At(0, SeatY));
+    static UiRect EmptyPlace() => Box("EmptyPlace", CardWidth, CardHeight,
+        Well(CardWidth, CardHeight,
+            Picture(Pictures.Get("Cards/Gun"), 104, 128).Turned(6).With(ghost => ghost.AsGroup(alpha: 0.4f).Greyed = true),
+            Icon(Icons.Lock, 48).Tinted(Palette.Edge.Darker(0.2f)).At(44, -44)).At(0, SeatY));
 
     static WeaponItem Item()
     {

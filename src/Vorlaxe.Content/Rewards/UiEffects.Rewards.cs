@@ -67,7 +67,8 @@ public static partial class UiEffects
 
     public static Emitter NoteFountain() => Layers("NoteFountain", Fountain with
     {
-        Shape = SpriteShape.Square,
+        Shape = SpriteShape.Banknote,
+        Size = (64, 96),
         Aspect = 0.5f,
         Spin = (-200, 200),
         Colors = [Palette.Green.Lighter(0.25f)],

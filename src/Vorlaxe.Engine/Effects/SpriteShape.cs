@@ -39,6 +39,9 @@ public enum SpriteShape
     Chip,
     Splinter,
     Coin,
+
+    /// <summary>Drawn square, to be shown twice as wide as it is tall.</summary>
+    Banknote,
     Cross,
     Snowflake,
     Hole,

@@ -12,14 +12,15 @@ static class SkillsPanel
     public static Template Template { get; } = new(nameof(UIShopPanel), root =>
     {
         var panel = root.Add<UIShopPanel>();
-        var list = ScrollAcross(0, CardHeight + 120, Row(24, SkillCard().Hidden().Into(out panel.Item)).Padded(24, 24).Into(out panel.Content));
+        var list = ScrollAcross(0, CardHeight + 120, Row(24, SkillCard().Hidden().Into(out panel.Item)).Padded(32, 24).Into(out panel.Content));
         list.CentresShortContent = true;
         var bar = list.Object.GetInChildren<UiScrollBar>()!.Along(Spot.Bottom, margin: 8, ends: 480);
         bar.Object.Add(new UiImage { Sprite = Skin.BarTrack });
         Panel(root,
             Page(
                 Box("TopEdge", 0, 0, UiEffects.Comet().Hidden().Into(out panel.SlideParticle)).At(Spot.Top, 0, 25),
-                list.Along(Spot.Centre)).Named("Bg").Into(out panel.Bg),
+                panel.text_Hint = Paragraph(width: 1800, height: 40).Tinted(Palette.Muted).At(0, 440),
+                list.Along(Spot.Centre, -8)).Named("Bg").Into(out panel.Bg),
             panel.LevelUpParticle = UiEffects.LevelUp(),
             panel.btn_Back = BackButton());
     });
@@ -46,9 +47,8 @@ static class SkillsPanel
             Figure(Icons.Bolt, out card.text_PropTitle, out card.text_Prop1).At(Spot.Top, 0, -564),
             CardBar(card).At(Spot.Top, 0, -628),
             card.btn_Upgrade = Button(Tone.Cannot,
-                Sign(Icons.Upgrade, 36),
-                Icon(Banknotes, 56),
-                card.text_Money = Label(size: 40).Named("MoneyText")).Named("UpgradeButton").At(Spot.Bottom, 0, 68),
+                Sign(Icons.Upgrade, 48).At(Spot.Left, 48, 3),
+                PricePill(120, 56, out card.text_Money).Pin(Spot.Right, 14, 3)).Named("UpgradeButton").At(Spot.Bottom, 0, 68),
             Ribbon(Tone.Cannot, card.text_New = Label()).Named("New").At(Spot.TopLeft, 60, -20).Turned(8).Into(out card.NewImage)).Named("Bg"));
     }
 

@@ -37,12 +37,15 @@ public static partial class UiKit
     public static UiButton PriceButton(Tone tone, float width, float height, out UiText action, out UiText price, Sprite? currency = null)
     {
         var figureWidth = width * 0.25f;
-        var pill = Row(6, Icon(currency ?? Banknotes, 44), price = Number(size: 36, width: figureWidth))
-            .Sized(figureWidth + 64, height - 32);
+        var pill = PricePill(figureWidth, height - 32, out price, currency);
         return Stretched(Skin.Button(tone), width, height,
             action = Lettered(Label(size: 36), tone).Fill(16, 8, figureWidth + 84, 8 + 2 * ButtonLift).With(text => text.Wrap = true),
-            pill.On(Skin.Well).Pin(Spot.Right, 14, ButtonLift)).Named("Button").AsButton();
+            pill.Pin(Spot.Right, 14, ButtonLift)).Named("Button").AsButton();
     }
+
+    /// <summary>The recess in a button's face that holds its price.</summary>
+    public static UiStack PricePill(float figureWidth, float height, out UiText price, Sprite? currency = null) =>
+        Row(6, Icon(currency ?? Banknotes, 44), price = Number(size: 36, width: figureWidth)).Sized(figureWidth + 64, height).On(Skin.Well);
 
     /// <summary>A square button with one of the white <see cref="Icons"/>.</summary>
     public static UiButton IconButton(Sprite sign, Tone tone = Tone.Plain, float size = 80) => SignButton(Skin.Button(tone), sign, tone, size);
@@ -53,7 +56,7 @@ public static partial class UiKit
     public static UiButton CloseButton() => IconButton(Icons.Close, Tone.Cannot, 64).Pin(Spot.TopRight, 20, 20).OnEscape();
 
     /// <summary>Sits at the top left of a page.</summary>
-    public static UiButton BackButton() => IconButton(Icons.Back).Wide(120).Pin(Spot.TopLeft, 32, 16).OnEscape();
+    public static UiButton BackButton() => IconButton(Icons.Back, size: 72).Wide(120).Pin(Spot.TopLeft, 32, 16).OnEscape();
 
     /// <summary>An unseen area that takes presses.</summary>
     public static UiButton PressArea(string name, float width, float height, params IEnumerable<Component> children) =>

@@ -45,7 +45,7 @@ public static partial class UiKit
         if (tone == Tone.Main && graphic.Color == Palette.Text)
             graphic.Color = Palette.OnAmber;
         if (graphic is UiText text)
-            (text.Outline, text.OutlineColor) = (graphic.Color == Palette.OnAmber ? 0 : 2, Palette.Of(tone).Darker(0.7f));
+            (text.Outline, text.OutlineColor) = (graphic.Color == Palette.OnAmber ? 0 : 2, Palette.PlateDark);
         return graphic;
     }
 }

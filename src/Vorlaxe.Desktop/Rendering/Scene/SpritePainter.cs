@@ -34,6 +34,7 @@ static class SpritePainter
             SpriteShape.Splinter => new(Edge(Abs(p.X - 0.08f * p.Y) - 0.26f * (0.92f - Abs(p.Y - 0.3f * p.X))),
                 p.X > 0.08f * p.Y ? 0.65f : 1),
             SpriteShape.Coin => Coin(p, radius, angle),
+            SpriteShape.Banknote => Banknote(p),
             SpriteShape.Cross => new(Edge(Min(Box(p, 0.22f, 0.7f), Box(p, 0.7f, 0.22f))) + inside * 0.45f, Heat: inside * 0.5f),
             SpriteShape.Snowflake => Snowflake(radius, angle),
             SpriteShape.Hole => Hole(p, radius, angle),
@@ -99,6 +100,14 @@ static class SpritePainter
         var starEdge = 0.26f + 0.24f * Abs((angle / Tau + 0.75f) * 5 % 1 * 2 - 1);
         var light = radius > 0.84f ? 0.55f : radius > 0.68f ? 0.88f + 0.14f * slant : radius < starEdge ? 1 : 0.7f - 0.1f * slant;
         return new Dab(Edge(radius - 0.9f), light);
+    }
+
+    static Dab Banknote(Vector2 p)
+    {
+        var portrait = new Vector2(2 * p.X, p.Y).Length();
+        var seal = new Vector2(2 * (Abs(p.X) - 0.52f), p.Y).Length();
+        var isPale = Box(p, 0.76f, 0.66f) > 0 || portrait is > 0.26f and < 0.5f || seal < 0.18f;
+        return new Dab(Edge(Box(p, 0.88f, 0.88f)), isPale ? 1 : 0.55f);
     }
 
     static Dab Snowflake(float radius, float angle)

@@ -4,6 +4,7 @@ namespace Vorlaxe.Game;
 /// <remarks>Despite its name it sells nothing.</remarks>
 public sealed class UIShopPanel : UIBase
 {
+    const int HintRow = 13;
     const float FoldSeconds = 0.04f;
     const float ToastDelay = 0.8f;
     const float ToastLead = 0.2f;
@@ -15,6 +16,7 @@ public sealed class UIShopPanel : UIBase
     /// <summary>The hidden card from which the others are copied.</summary>
     public SceneObject Item = null!;
     public UiButton btn_Back = null!;
+    public UiText text_Hint = null!;
     public SceneObject Bg = null!;
     public SceneObject SlideParticle = null!;
     public Emitter LevelUpParticle = null!;
@@ -32,6 +34,7 @@ public sealed class UIShopPanel : UIBase
         cards.ForEach(card => card.FreshInfo());
         AddSkill();
         SetTitle(Texts[0]);
+        text_Hint.Text = Texts[HintRow];
     }
 
     public override void OnExit()
