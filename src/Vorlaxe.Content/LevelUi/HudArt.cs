@@ -7,7 +7,8 @@ static class HudArt
     public static readonly Sprite LeftButton = DrawnMouse("LeftButton", "M20 3Q3 3 3 20V27H20Z");
     public static readonly Sprite RightButton = DrawnMouse("RightButton", "M20 3Q37 3 37 20V27H20Z");
 
-    public static readonly Sprite Zoom = Icons.Sign("Zoom", line: "M5 20A15 15 0 1 0 35 20A15 15 0 1 0 5 20M31 31L43 43M13 20H27M20 13V27", width: 4.5f);
+    public static readonly Sprite Zoom = Icons.Sign("Zoom",
+        line: "M5 20A15 15 0 1 0 35 20A15 15 0 1 0 5 20M31 31L43 43M13 20H27M20 13V27", width: 4.5f);
 
     public static readonly Sprite Fort = Icons.Sign("Fort", "M4 8H12V14H20V8H28V14H36V8H44V42H4ZM18 42V32Q18 25 24 25Q30 25 30 32V42Z");
 

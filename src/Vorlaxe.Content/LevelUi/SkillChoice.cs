@@ -18,7 +18,8 @@ static class SkillChoice
         {
             for (float y = 0; y < CardHeight + CardWidth; y += 2 * stripe)
             {
-                var band = Brushwork.Polygon(new(0, y), new(CardWidth, y - CardWidth), new(CardWidth, y - CardWidth + stripe), new(0, y + stripe));
+                var band = Brushwork.Polygon(
+                    new(0, y), new(CardWidth, y - CardWidth), new(CardWidth, y - CardWidth + stripe), new(0, y + stripe));
                 canvas.Fill(band, Palette.Night.WithAlpha(0.25f));
             }
         });
@@ -36,7 +37,8 @@ static class SkillChoice
             card.Image = Icon(null, 144).Pin(Spot.Top, 0, 48),
             card.Name = Label(size: 28, width: CardWidth - 16).Named("Name").Wrapped(64).Outlined(2).Pin(Spot.Top, 0, 196),
             card.Description = Paragraph(width: CardWidth - 24, height: 140, size: 26).Pin(Spot.Top, 0, 266),
-            card.NowSkill = Label(size: 32, width: CardWidth - 16).Named("NowSkill").Wrapped(64).Outlined().Tinted(Palette.Gold).Pin(Spot.Bottom, 0, 16),
+            card.NowSkill = Label(size: 32, width: CardWidth - 16).Named("NowSkill").Wrapped(64).Outlined()
+                .Tinted(Palette.Gold).Pin(Spot.Bottom, 0, 16),
             card.SelectButton = Button(Tone.Can, Label(size: 30).Outlined(2).Fill(6, 4, 6, 10).With(text => text.Wrap = true))
                 .Named("SelectButton").Sized(CardWidth - 24, 68).Pin(Spot.Bottom, 0, 14),
             Picture(Pictures.Get("Map/Pointer"), 60, 70).Named("Arrow").Turned(180).At(Spot.Bottom, 0, -88).Hidden().Into(out card.Arrow));

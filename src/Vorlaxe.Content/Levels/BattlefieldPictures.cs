@@ -16,7 +16,11 @@ public static class BattlefieldPictures
         new Sprite(PathOf(waveType), new Vector2(Width, Height), canvas => Draw(canvas, waveType, blur: 0)) { Opaque = true, MaxDetail = 1 });
 
     static readonly AssetCache<int, Sprite> Soft = new(waveType =>
-        new Sprite($"{PathOf(waveType)} soft", new Vector2(Width, Height), canvas => Draw(canvas, waveType, Softness)) { Opaque = true, MaxDetail = 0.5f });
+        new Sprite($"{PathOf(waveType)} soft", new Vector2(Width, Height), canvas => Draw(canvas, waveType, Softness))
+        {
+            Opaque = true,
+            MaxDetail = 0.5f,
+        });
 
     public static Sprite Of(int waveType) => Sharp[waveType];
 

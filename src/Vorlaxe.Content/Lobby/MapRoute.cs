@@ -14,7 +14,8 @@ static class MapRoute
     /// <summary>In canvas units from the middle of a screen of the design size.</summary>
     public static readonly Vector2[] Stops =
     [
-        new(-552, -56), new(-376, 144), new(-136, 168), new(-232, -128), new(16, -200), new(88, 88), new(328, 168), new(312, -128), new(544, -16),
+        new(-552, -56), new(-376, 144), new(-136, 168), new(-232, -128), new(16, -200),
+        new(88, 88), new(328, 168), new(312, -128), new(544, -16),
     ];
 
     static readonly Vector2[] Points = [new(-720, -150), .. Stops, new(720, 160)];

@@ -15,7 +15,8 @@ public static partial class Skin
         var everything = CutBox(screen, 0);
         var ember = Color.Hex(0xF08A2E);
         canvas.Fill(screen, Color.Hex(0x11131F), Color.Hex(0x1F1D33), Color.Hex(0x3B2740), Color.Hex(0x6E3638), Color.Hex(0x8A4630));
-        canvas.FillRound(everything, new SKPoint(1340, 900), 900, ember.WithAlpha(0.7f), ember.WithAlpha(0.22f), ember.WithAlpha(0.06f), ember.WithAlpha(0));
+        canvas.FillRound(everything, new SKPoint(1340, 900), 900,
+            ember.WithAlpha(0.7f), ember.WithAlpha(0.22f), ember.WithAlpha(0.06f), ember.WithAlpha(0));
 
         var random = new RandomSource(11);
         for (var i = 0; i < 14; i++)

@@ -54,7 +54,8 @@ static class LineBreaker
         while (true)
         {
             var widest = lines.Max(line => line.Width);
-            if (lines.Count == 1 || !Break(letters, widest - narrowing, trial) || trial.Count > lines.Count
+            if (lines.Count == 1 || !Break(letters, widest - narrowing, trial)
+                || trial.Count > lines.Count
                 || trial.Max(line => line.Width) >= widest)
                 return widest;
             lines.Clear();
