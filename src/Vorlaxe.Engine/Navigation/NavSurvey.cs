@@ -5,6 +5,7 @@ static class NavSurvey
 {
     /// <summary>Anything lower is stepped over.</summary>
     const float KneeHeight = 4;
+
     const float HeadHeight = 38;
 
     /// <summary>The room kept between an agent's middle and an obstacle.</summary>

@@ -8,6 +8,7 @@ public sealed class UiMaterial(UiEffect effect)
 {
     /// <summary>The middle of a spotlight's hole, in canvas units.</summary>
     public const string Centre = "_Center";
+
     public const string Radius = "_Slider";
     public const string HalfWidth = "_SliderX";
     public const string HalfHeight = "_SliderY";

@@ -14,8 +14,8 @@ public class BestiaryTests
     public void A_planted_foot_keeps_its_place_at_the_rows_speed(DBEnemy id)
     {
         using var stand = new Stand(id);
-        Bone foot = stand.Kind.Plan.Skeleton[EnemyNodes.Foot];
-        foreach (Clip clip in stand.Kind.Clips.Where(clip =>
+        var foot = stand.Kind.Plan.Skeleton[EnemyNodes.Foot];
+        foreach (var clip in stand.Kind.Clips.Where(clip =>
             clip.Name is "Walk_1" or "Walk_2" || clip.Name.StartsWith("Run_") && clip.Wrap == Wrap.Loop))
         {
             const int Steps = 60;
@@ -37,11 +37,11 @@ public class BestiaryTests
     public void Every_death_ends_lying_still(DBEnemy id)
     {
         using var stand = new Stand(id);
-        Bone heart = stand.Kind.Plan.Heart;
+        var heart = stand.Kind.Plan.Heart;
         var highest = stand.Kind.Plan is Beast beast ? beast.Frame.Back + 0.05 : heart.At.Y / 3;
-        foreach (Clip clip in stand.Kind.Clips.Where(clip => clip.Name.StartsWith("Death_") || clip.Name.Contains("siwang")))
+        foreach (var clip in stand.Kind.Clips.Where(clip => clip.Name.StartsWith("Death_") || clip.Name.Contains("siwang")))
         {
-            Xyz end = stand.Locate(clip, 1, heart, heart.At);
+            var end = stand.Locate(clip, 1, heart, heart.At);
             Assert.True(end.Y > 0 && end.Y < highest, $"{clip.Name} leaves the body at a height of {end.Y:F2}");
             Assert.True(end.DistanceTo(stand.Locate(clip, 0.9f, heart, heart.At)) < 0.02, $"{clip.Name} ends in motion");
         }
@@ -55,8 +55,8 @@ public class BestiaryTests
     public void A_blow_is_at_full_stretch_when_its_damage_lands(DBEnemy id, string name)
     {
         using var stand = new Stand(id);
-        Bone hand = stand.Kind.Plan.Skeleton["Bip001 R Hand"];
-        Clip clip = stand.Kind.Clips.Single(clip => clip.Name == name);
+        var hand = stand.Kind.Plan.Skeleton["Bip001 R Hand"];
+        var clip = stand.Kind.Clips.Single(clip => clip.Name == name);
 
         var farthest = Enumerable.Range(0, 100).Select(i => i / 100f).MaxBy(share => stand.Locate(clip, share, hand, hand.At).Z);
         Assert.Equal(stand.Kind.Row.AttackEventTime, farthest * clip.Length, 0.08);
@@ -67,14 +67,14 @@ public class BestiaryTests
     public void Shots_at_what_is_drawn_meet_a_hit_box(DBEnemy id)
     {
         using var stand = new Stand(id);
-        Mesh mesh = stand.Kind.Looks[0].Value;
-        Vector3 sight = Vector3.Normalize(new Vector3(0, -0.2f, -1));
+        var mesh = stand.Kind.Looks[0].Value;
+        var sight = Vector3.Normalize(new Vector3(0, -0.2f, -1));
         double shown = 0;
         double covered = 0;
-        foreach (Vector3[] corners in mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3))
+        foreach (var corners in mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3))
         {
             double area = Math.Max(0, -Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), sight));
-            Vector3 centre = (corners[0] + corners[1] + corners[2]) / 3;
+            var centre = (corners[0] + corners[1] + corners[2]) / 3;
             shown += area;
             covered += Collisions.Cast(new Ray(centre - sight * 10, sight), out _, mask: Layers.ShotMask) ? area : 0;
         }
@@ -86,13 +86,13 @@ public class BestiaryTests
     public void The_head_of_one_that_comes_at_the_fort_is_open_to_a_head_shot(DBEnemy id)
     {
         using var stand = new Stand(id);
-        Bone head = stand.Kind.Plan.Head;
-        Clip approach = stand.Kind.Clips.Last(clip => clip.Name is "Walk_1" or "Fly" || clip.Name.StartsWith("weaponWalk"));
+        var head = stand.Kind.Plan.Head;
+        var approach = stand.Kind.Clips.Last(clip => clip.Name is "Walk_1" or "Fly" || clip.Name.StartsWith("weaponWalk"));
         Xyz eye = (0, 2.7, 12);
 
         var headShots = Enumerable.Range(0, 10).Count(i =>
             Collisions.Cast(
-                new Ray(eye, stand.Locate(approach, i / 10f, head, head.Along(0.5)) - eye), out RayHit hit, mask: Layers.ShotMask)
+                new Ray(eye, stand.Locate(approach, i / 10f, head, head.Along(0.5)) - eye), out var hit, mask: Layers.ShotMask)
             && hit.Collider.Object.Tag == Tag.Head);
         Assert.InRange(headShots, 8, 10);
     }
@@ -114,7 +114,7 @@ public class BestiaryTests
         /// <summary>Where a point of the model at rest has gone, part of the way through a clip.</summary>
         public Xyz Locate(Clip clip, float share, Bone bone, Xyz restPoint)
         {
-            ClipPlayer player = enemy.GetInChildren<ClipPlayer>()!;
+            var player = enemy.GetInChildren<ClipPlayer>()!;
             player.Show(clip.Name, share * clip.Length);
             player.UpdatePose();
             return enemy.Transform.FindDeep(bone.Name)!.ToWorld(restPoint - bone.At);

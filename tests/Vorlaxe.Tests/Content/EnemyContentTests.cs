@@ -21,7 +21,7 @@ public sealed class EnemyContentTests
     }
 
     [Theory]
-    [MemberData(nameof(EnemyKinds.All), MemberType = typeof(EnemyKinds))]
+    [MemberData(nameof(Every.Enemy), MemberType = typeof(Every))]
     public void A_kind_has_every_clip_and_part_that_its_row_calls_for(DBEnemy kind)
     {
         using var battle = Battle.Against(kind, out var enemy);
@@ -33,7 +33,7 @@ public sealed class EnemyContentTests
     }
 
     [Theory]
-    [MemberData(nameof(EnemyKinds.All), MemberType = typeof(EnemyKinds))]
+    [MemberData(nameof(Every.Enemy), MemberType = typeof(Every))]
     public void Every_hit_box_leads_to_its_enemy_and_can_be_shot_in_every_pose(DBEnemy kind)
     {
         using var battle = Battle.Against(kind, out var enemy);

@@ -4,10 +4,8 @@ public sealed class GunModelTests
 {
     const float Millimetre = 0.001f;
 
-    public static TheoryData<WeaponType> Guns => [.. Enum.GetValues<WeaponType>()];
-
     [Theory]
-    [MemberData(nameof(Guns))]
+    [MemberData(nameof(Every.Gun), MemberType = typeof(Every))]
     public void Nothing_hides_what_stands_on_the_sights(WeaponType type)
     {
         using var run = Hold(type);
@@ -22,7 +20,7 @@ public sealed class GunModelTests
     }
 
     [Theory]
-    [MemberData(nameof(Guns))]
+    [MemberData(nameof(Every.Gun), MemberType = typeof(Every))]
     public void A_gun_that_is_put_away_is_below_the_screen(WeaponType type)
     {
         using var run = Hold(type);
@@ -31,7 +29,7 @@ public sealed class GunModelTests
     }
 
     [Theory]
-    [MemberData(nameof(Guns))]
+    [MemberData(nameof(Every.Gun), MemberType = typeof(Every))]
     public void Motions_end_where_the_gun_rests(WeaponType type)
     {
         using var run = Hold(type);
@@ -48,7 +46,7 @@ public sealed class GunModelTests
     }
 
     [Theory]
-    [MemberData(nameof(Guns))]
+    [MemberData(nameof(Every.Gun), MemberType = typeof(Every))]
     public void A_gun_at_rest_leaves_the_view_over_the_fort_clear(WeaponType type)
     {
         const float DegreesBelowTheCrosshair = 6;
@@ -58,7 +56,7 @@ public sealed class GunModelTests
     }
 
     [Theory]
-    [MemberData(nameof(Guns))]
+    [MemberData(nameof(Every.Gun), MemberType = typeof(Every))]
     public void Arms_and_gun_keep_to_their_triangles(WeaponType type)
     {
         using var run = Hold(type);

@@ -26,7 +26,7 @@ public class KitTests
     [MemberData(nameof(SolidNames))]
     public void A_solid_is_closed_and_faces_outwards(string name)
     {
-        Mesh mesh = Solids[name].Make().Move(5, 6, 7).ToMesh();
+        var mesh = Solids[name].Make().Move(5, 6, 7).ToMesh();
         var volume = mesh.Indices.Chunk(3)
             .Sum(t => Vector3.Dot(mesh.Positions[t[0]], Vector3.Cross(mesh.Positions[t[1]], mesh.Positions[t[2]])) / 6.0);
         Assert.InRange(volume / Solids[name].Volume, 0.98, 1.02);
@@ -42,8 +42,8 @@ public class KitTests
     [Fact]
     public void Baking_darkens_the_ground_by_a_wall_and_shades_it_behind()
     {
-        Shape wall = Shape.Block((-10, 0, -0.1), (10, 3, 0.1));
-        Mesh ground = Shape.Terrain(8, 8, 16, 16, (_, _) => 0).Paint(0xFFFFFF)
+        var wall = Shape.Block((-10, 0, -0.1), (10, 3, 0.1));
+        var ground = Shape.Terrain(8, 8, 16, 16, (_, _) => 0).Paint(0xFFFFFF)
             .Bake(new Lighting(2) { Neighbours = [wall], TowardsSun = (0, 1, 1) }).ToMesh();
         int At(float z) => Array.IndexOf(ground.Positions, new Vector3(0, 0, z));
 
@@ -57,8 +57,8 @@ public class KitTests
     [InlineData(0, 1, -5, 0, 1, -1.02)]
     public void A_foot_reaches_its_target_or_stretches_towards_it(double x, double y, double z, double endX, double endY, double endZ)
     {
-        (Skeleton rig, Bone thigh, Bone calf, Bone foot) = Leg();
-        Pose pose = new Pose(rig).Turn(thigh, 30, 40, 50).Reach(foot, (x, y, z), bendTowards: (1, 0, 0));
+        var (rig, thigh, calf, foot) = Leg();
+        var pose = new Pose(rig).Turn(thigh, 30, 40, 50).Reach(foot, (x, y, z), bendTowards: (1, 0, 0));
 
         Assert.Equal(0, pose.PositionOf(foot).DistanceTo((endX, endY, endZ)), 0.005);
         Assert.True(pose.PositionOf(calf).X > endX / 2);
@@ -67,10 +67,10 @@ public class KitTests
     [Fact]
     public void Skin_is_rigid_along_a_bone_and_shared_at_a_joint()
     {
-        (Skeleton rig, Bone thigh, Bone calf, Bone foot) = Leg();
-        Mesh mesh = Shape.Tube(0.05, 6, thigh.Along(0.3), calf.At, calf.Along(0.6)).Skin(thigh, calf, foot).ToMesh(rig);
+        var (rig, thigh, calf, foot) = Leg();
+        var mesh = Shape.Tube(0.05, 6, thigh.Along(0.3), calf.At, calf.Along(0.6)).Skin(thigh, calf, foot).ToMesh(rig);
 
-        foreach ((Vector3 position, SkinWeight weight) in mesh.Positions.Zip(mesh.Weights!))
+        foreach (var (position, weight) in mesh.Positions.Zip(mesh.Weights!))
         {
             var followsCalf = (weight.First == calf.Index ? 1 - weight.Blend : 0) + (weight.Second == calf.Index ? weight.Blend : 0);
             Assert.Equal(position.Y > 0.7 ? 0 : position.Y > 0.4 ? 0.5 : 1, followsCalf, 0.05);
@@ -80,10 +80,10 @@ public class KitTests
     [Fact]
     public void A_keyed_clip_passes_through_its_poses_and_stores_only_what_moves()
     {
-        (Skeleton rig, Bone thigh, Bone calf, _) = Leg();
-        Clip kick = rig.Keyed("Kick", 1, Wrap.Once, (0, _ => { }), (0.5, pose => pose.Turn(calf, 90)), (1, _ => { }));
+        var (rig, thigh, calf, _) = Leg();
+        var kick = rig.Keyed("Kick", 1, Wrap.Once, (0, _ => { }), (0.5, pose => pose.Turn(calf, 90)), (1, _ => { }));
 
-        Quaternion[] turns = kick.Tracks[calf.Index].Rotations!;
+        var turns = kick.Tracks[calf.Index].Rotations!;
         Assert.Equal(1, Quaternion.Dot(Xyz.Rotation(90, 0, 0), turns[turns.Length / 2]), 1e-4);
         Assert.Equal(Quaternion.Identity, turns[^1]);
         Assert.Null(kick.Tracks[thigh.Index].Scales);
@@ -92,8 +92,8 @@ public class KitTests
     static (Skeleton, Bone Thigh, Bone Calf, Bone Foot) Leg()
     {
         var rig = new Skeleton();
-        Bone thigh = rig.Add("Thigh", null, (0, 1, 0));
-        Bone calf = rig.Add("Calf", thigh, (0, 0.5, 0.1));
+        var thigh = rig.Add("Thigh", null, (0, 1, 0));
+        var calf = rig.Add("Calf", thigh, (0, 0.5, 0.1));
         return (rig, thigh, calf, rig.Add("Foot", calf, (0, 0, 0), (0, 0, 0.2)));
     }
 }

@@ -13,7 +13,7 @@ public sealed class SoundBankTests
         AmbientSounds.Helicopter, AmbientSounds.Crows, AmbientSounds.Wind, AmbientSounds.Fire,
     ];
 
-    static IEnumerable<WeaponType> Guns => Enumerable.Range(1, PlayerInfo.GunCount).Select(id => (WeaponType)id);
+    static IEnumerable<WeaponType> Guns => Enum.GetValues<WeaponType>();
 
     [Fact]
     public void Every_id_but_the_no_sound_marker_has_a_clip_and_no_two_sounds_are_alike()

@@ -7,7 +7,7 @@ sealed class BestiaryShots : IShotSet
     const int Frames = 8;
 
     /// <summary>The stage is laid out in metres, and shown at the game's scale.</summary>
-    const float Metre = 20;
+    const float Metre = Field.UnitsPerMetre;
 
     static readonly (DBEnemy Kind, string Name, string[] Clips)[] Strips =
     [

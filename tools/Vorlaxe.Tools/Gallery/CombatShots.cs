@@ -3,7 +3,7 @@ namespace Vorlaxe.Tools;
 /// <summary>Shooting, every burst and skill, the fall of the fort and the kill camera, as strips of frames.</summary>
 sealed class CombatShots : IShotSet
 {
-    const float Frame = 1f / Time.FramesPerSecond;
+    const float Frame = Time.RealDelta;
     const float Tough = 1e5f;
 
     public IEnumerable<Shot> Shots =>

@@ -56,17 +56,15 @@ public partial class Simulation
 
     public void Press(Component control) => Press(control.Transform);
 
-    public void Press(SceneObject control) => Press(control.Transform);
-
     /// <summary>Presses the one control within reach whose path ends in these names, such as "Box3/BuyButton".</summary>
     public void Press(string path) => Press(Controls(path).FirstOrDefault(CanPress)
         ?? Controls(path).FirstOrDefault()
         ?? throw new InvalidOperationException($"No active control is named {path}."));
 
     /// <summary>Waits until a control can be pressed, then presses it.</summary>
-    public void PressWhenReady(Component control, float seconds = 20)
+    public void PressWhenReady(Component control)
     {
-        TryRunUntil(() => CanPress(control), seconds);
+        TryRunUntil(() => CanPress(control), seconds: 20);
         Press(control);
     }
 

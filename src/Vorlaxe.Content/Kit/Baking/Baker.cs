@@ -18,19 +18,19 @@ public static class Baker
     public static Shape Bake(this Shape shape, Lighting lighting)
     {
         var tree = new TriangleTree([shape, .. lighting.Neighbours]);
-        (List<Sample> samples, var sampleOfCorner) = PlaceSamples(shape, lighting.Reach * Clearance);
-        Vector3[] rays = Hemisphere(lighting.Rays);
+        var (samples, sampleOfCorner) = PlaceSamples(shape, lighting.Reach * Clearance);
+        var rays = Hemisphere(lighting.Rays);
         var light = new (float Open, float Sun)[samples.Count];
         Parallel.For(0, samples.Count, i => light[i] = (Openness(samples[i], rays, tree, lighting), Sunlight(samples[i], tree, lighting)));
 
-        foreach ((var index, Face face) in shape.Faces.Index())
+        foreach (var (index, face) in shape.Faces.Index())
         {
             var own = sampleOfCorner[index];
             face.Sun = lighting.TowardsSun is null ? face.Sun : Array.ConvertAll(own, sample => light[sample].Sun);
             for (var i = 0; i < own.Length; i++)
             {
-                Ink ink = face.Inks[i];
-                Ink shaded = Grimed(ink, samples[own[i]], lighting).Times(double.Lerp(1, light[own[i]].Open, lighting.Strength));
+                var ink = face.Inks[i];
+                var shaded = Grimed(ink, samples[own[i]], lighting).Times(double.Lerp(1, light[own[i]].Open, lighting.Strength));
                 face.Inks[i] = shaded.Mix(ink, ink.Glow);
             }
         }
@@ -39,12 +39,12 @@ public static class Baker
 
     static (List<Sample>, int[][]) PlaceSamples(Shape shape, double clearance)
     {
-        Vector3[][] normals = shape.CornerNormals();
+        var normals = shape.CornerNormals();
         var samples = new List<Sample>();
         var known = new Dictionary<(int, Vector3), int>();
         int[][] sampleOfCorner = [.. shape.Faces.Select((face, index) =>
         {
-            Xyz centre = shape.FacetOf(face).At;
+            var centre = shape.FacetOf(face).At;
             return face.Corners.Select((corner, i) =>
             {
                 Xyz normal = normals[index][i];
@@ -62,19 +62,19 @@ public static class Baker
     static Vector3[] Hemisphere(int count) => [.. Enumerable.Range(0, count).Select(i =>
     {
         var spread = MathF.Sqrt((i + 0.5f) / count);
-        (var sin, var cos) = MathF.SinCos(i * 2.399963f);
+        var (sin, cos) = MathF.SinCos(i * 2.399963f);
         return new Vector3(spread * cos, spread * sin, MathF.Sqrt(1 - spread * spread));
     })];
 
     static float Openness(Sample sample, Vector3[] rays, TriangleTree tree, Lighting lighting)
     {
         Vector3 u = new Xyz(sample.Normal).Perpendicular;
-        Vector3 v = Vector3.Cross(sample.Normal, u);
+        var v = Vector3.Cross(sample.Normal, u);
         var reach = (float)lighting.Reach;
         float open = 0;
-        foreach (Vector3 ray in rays)
+        foreach (var ray in rays)
         {
-            Vector3 direction = u * ray.X + v * ray.Y + sample.Normal * ray.Z;
+            var direction = u * ray.X + v * ray.Y + sample.Normal * ray.Z;
             var limit = lighting.Floor is { } floor && direction.Y < 0
                 ? Math.Clamp(((float)floor - sample.At.Y) / direction.Y, 0, reach)
                 : reach;

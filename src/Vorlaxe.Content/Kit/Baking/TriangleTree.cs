@@ -15,11 +15,11 @@ sealed class TriangleTree
     public TriangleTree(IEnumerable<Shape> shapes)
     {
         var all = new List<Triangle>();
-        foreach (Shape shape in shapes)
+        foreach (var shape in shapes)
         {
-            foreach (Face face in shape.Faces)
+            foreach (var face in shape.Faces)
             {
-                IReadOnlyList<int> corners = shape.TrianglesOf(face);
+                var corners = shape.TrianglesOf(face);
                 for (var i = 0; i < corners.Count; i += 3)
                     all.Add(new Triangle(Point(i), Point(i + 1) - Point(i), Point(i + 2) - Point(i)));
 
@@ -35,15 +35,15 @@ sealed class TriangleTree
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Distance(Vector3 origin, Vector3 direction, float limit)
     {
-        Vector3 inverse = Vector3.One / (direction + new Vector3(1e-12f));
+        var inverse = Vector3.One / (direction + new Vector3(1e-12f));
         var index = 0;
         while (index < nodeCount)
         {
-            ref Node node = ref nodes[index];
-            Vector3 toMin = (node.Min - origin) * inverse;
-            Vector3 toMax = (node.Max - origin) * inverse;
-            Vector3 enter = Vector3.MinNative(toMin, toMax);
-            Vector3 leave = Vector3.MaxNative(toMin, toMax);
+            ref var node = ref nodes[index];
+            var toMin = (node.Min - origin) * inverse;
+            var toMax = (node.Max - origin) * inverse;
+            var enter = Vector3.MinNative(toMin, toMax);
+            var leave = Vector3.MaxNative(toMin, toMax);
             var from = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0));
             var to = float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, limit));
             if (from > to)
@@ -64,10 +64,10 @@ sealed class TriangleTree
     {
         var index = nodeCount++;
         Vector3 min = new(float.MaxValue);
-        Vector3 max = -min;
-        Vector3 leastCentre = min;
-        Vector3 mostCentre = max;
-        foreach (Triangle triangle in triangles.AsSpan(first, count))
+        var max = -min;
+        var leastCentre = min;
+        var mostCentre = max;
+        foreach (var triangle in triangles.AsSpan(first, count))
         {
             min = Vector3.Min(min, triangle.Corner + Vector3.Min(Vector3.Zero, Vector3.Min(triangle.U, triangle.V)));
             max = Vector3.Max(max, triangle.Corner + Vector3.Max(Vector3.Zero, Vector3.Max(triangle.U, triangle.V)));
@@ -78,7 +78,7 @@ sealed class TriangleTree
         var isLeaf = count <= LeafSize;
         if (!isLeaf)
         {
-            Vector3 spread = mostCentre - leastCentre;
+            var spread = mostCentre - leastCentre;
             var axis = spread.X > spread.Y && spread.X > spread.Z ? 0 : spread.Y > spread.Z ? 1 : 2;
             var below = Partition(triangles.AsSpan(first, count), axis, (leastCentre + mostCentre)[axis] / 2);
             Build(first, below);
@@ -110,9 +110,9 @@ sealed class TriangleTree
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float Distance(Vector3 origin, Vector3 direction, float limit)
         {
-            Vector3 p = Vector3.Cross(direction, V);
-            Vector3 offset = origin - Corner;
-            Vector3 q = Vector3.Cross(offset, U);
+            var p = Vector3.Cross(direction, V);
+            var offset = origin - Corner;
+            var q = Vector3.Cross(offset, U);
             var scale = 1 / Vector3.Dot(U, p);
             var u = Vector3.Dot(offset, p) * scale;
             var v = Vector3.Dot(direction, q) * scale;

@@ -13,10 +13,10 @@ public static class Curves
         var last = points.Count - 1;
         var i = Math.Clamp((int)place, 0, last - 1);
         var t = place - i;
-        Xyz from = points[i];
-        Xyz to = points[i + 1];
-        Xyz leaving = i > 0 ? (to - points[i - 1]) / 2 : to - from;
-        Xyz arriving = i + 1 < last ? (points[i + 2] - from) / 2 : to - from;
+        var from = points[i];
+        var to = points[i + 1];
+        var leaving = i > 0 ? (to - points[i - 1]) / 2 : to - from;
+        var arriving = i + 1 < last ? (points[i + 2] - from) / 2 : to - from;
         return from.Towards(to, t * t * (3 - 2 * t)) + leaving * (t * (1 - t) * (1 - t)) - arriving * (t * t * (1 - t));
     }
 

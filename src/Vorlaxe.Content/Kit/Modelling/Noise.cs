@@ -9,8 +9,8 @@ public static class Noise
         var x = (int)MathF.Floor(point.X);
         var y = (int)MathF.Floor(point.Y);
         var z = (int)MathF.Floor(point.Z);
-        Vector3 inCell = point.Vector - new Vector3(x, y, z);
-        Vector3 t = inCell * inCell * (new Vector3(3) - 2 * inCell);
+        var inCell = point.Vector - new Vector3(x, y, z);
+        var t = inCell * inCell * (new Vector3(3) - 2 * inCell);
         return float.Lerp(Slice(z), Slice(z + 1), t.Z) * 2 - 1;
 
         float Slice(int k) => float.Lerp(Edge(y, k), Edge(y + 1, k), t.Y);

@@ -9,7 +9,7 @@ static class Outlines
     /// <summary>The outline without repeated points, running from +x towards +y.</summary>
     public static Vector2[] Tidy((double X, double Y)[] outline)
     {
-        Vector2[] all = Array.ConvertAll(outline, point => new Vector2((float)point.X, (float)point.Y));
+        var all = Array.ConvertAll(outline, point => new Vector2((float)point.X, (float)point.Y));
         Vector2[] points = [.. all.Where((point, i) => Vector2.Distance(point, all[(i + 1) % all.Length]) > 1e-6f)];
         if (points.Select((point, i) => Cross(point, points[(i + 1) % points.Length])).Sum() < 0)
             Array.Reverse(points);
@@ -19,8 +19,8 @@ static class Outlines
     public static Vector2[] Inset(Vector2[] outline, float distance) =>
         [.. outline.Select((point, i) =>
         {
-            Vector2 before = Inward(outline[(i + outline.Length - 1) % outline.Length], point);
-            Vector2 after = Inward(point, outline[(i + 1) % outline.Length]);
+            var before = Inward(outline[(i + outline.Length - 1) % outline.Length], point);
+            var after = Inward(point, outline[(i + 1) % outline.Length]);
             return point + (before + after) * distance / Math.Max(1 + Vector2.Dot(before, after), 2 / (LongestMitre * LongestMitre));
         })];
 
@@ -40,9 +40,9 @@ static class Outlines
 
         bool IsEar(int tip)
         {
-            Vector2 a = outline[left[(tip + left.Count - 1) % left.Count]];
-            Vector2 b = outline[left[tip]];
-            Vector2 c = outline[left[(tip + 1) % left.Count]];
+            var a = outline[left[(tip + left.Count - 1) % left.Count]];
+            var b = outline[left[tip]];
+            var c = outline[left[(tip + 1) % left.Count]];
             return Cross(b - a, c - a) > 0 && !left.Select(i => outline[i]).Any(p =>
                 p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
         }

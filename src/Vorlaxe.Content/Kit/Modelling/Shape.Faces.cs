@@ -35,7 +35,7 @@ public sealed partial class Shape
 
         (int Point, Ink Ink) Middle((int Point, Ink Ink) a, (int Point, Ink Ink) b)
         {
-            (int, int) edge = (Math.Min(a.Point, b.Point), Math.Max(a.Point, b.Point));
+            var edge = (Math.Min(a.Point, b.Point), Math.Max(a.Point, b.Point));
             if (!middles.TryGetValue(edge, out var middle))
                 middles[edge] = middle = AddPoint((Points[a.Point] + Points[b.Point]) / 2);
             return (middle, a.Ink.Mix(b.Ink, 0.5));
@@ -52,13 +52,13 @@ public sealed partial class Shape
     /// <param name="ink">Paints the middle.</param>
     public Shape Inset(Func<Facet, bool> where, double size, double depth, Ink? ink = null) => Refine(face =>
     {
-        Facet facet = FacetOf(face);
+        var facet = FacetOf(face);
         if (!where(facet))
             return [face];
         var count = face.Corners.Length;
         (int, Ink)[] inner = [.. face.Corners.Select((corner, i) =>
             (AddPoint(facet.At.Towards(Points[corner], size) - facet.Normal * depth), face.Inks[i]))];
-        Face middle = Part(face, inner);
+        var middle = Part(face, inner);
         middle.Repaint(old => ink ?? old);
         return [middle, .. inner.Select((corner, i) => Part(face, Corner(face, i), Corner(face, i + 1), inner[(i + 1) % count], corner))];
     });
@@ -68,17 +68,17 @@ public sealed partial class Shape
     {
         if (face.Corners.Length == 3)
             return [0, 1, 2];
-        Xyz normal = AreaOf(face).Unit;
+        var normal = AreaOf(face).Unit;
         if (face.Corners.Length == 4)
         {
-            Vector3 a = Points[face.Corners[0]];
-            Vector3 diagonal = Points[face.Corners[2]] - a;
+            var a = Points[face.Corners[0]];
+            var diagonal = Points[face.Corners[2]] - a;
             var diagonalIsInside = Vector3.Dot(Vector3.Cross(Points[face.Corners[1]] - a, diagonal), normal) > 0
                 && Vector3.Dot(Vector3.Cross(diagonal, Points[face.Corners[3]] - a), normal) > 0;
             return diagonalIsInside ? [0, 1, 2, 0, 2, 3] : [1, 2, 3, 1, 3, 0];
         }
         Vector3 u = normal.Perpendicular;
-        Vector3 v = Vector3.Cross(normal, u);
+        var v = Vector3.Cross(normal, u);
         return Outlines.Triangulate(Array.ConvertAll(face.Corners, i => new Vector2(Vector3.Dot(Points[i], u), Vector3.Dot(Points[i], v))));
     }
 

@@ -5,11 +5,11 @@ public sealed partial class Shape
     /// <summary>The finished mesh; with a skeleton, one that follows its bones.</summary>
     public Mesh ToMesh(Skeleton? skeleton = null)
     {
-        Vector3[][] normals = CornerNormals();
+        var normals = CornerNormals();
         var known = new Dictionary<Vertex, int>();
         var vertices = new List<Vertex>();
         var indices = new List<int>();
-        foreach ((var index, Face face) in Faces.Index())
+        foreach (var (index, face) in Faces.Index())
         {
             if (normals[index][0] == Vector3.Zero)
                 continue;
@@ -38,7 +38,7 @@ public sealed partial class Shape
     {
         Vector3[] flat = [.. Faces.Select(face => AreaOf(face).Unit.Vector)];
         var smoothFacesAt = new List<int>?[Points.Count];
-        foreach ((var index, Face face) in Faces.Index().Where(entry => entry.Item.Crease < 1))
+        foreach (var (index, face) in Faces.Index().Where(entry => entry.Item.Crease < 1))
         {
             foreach (var corner in face.Corners)
                 (smoothFacesAt[corner] ??= []).Add(index);

@@ -15,7 +15,7 @@ public sealed partial class Shape
     /// <summary>Changes the ink at every corner by its place, so that colours run across faces.</summary>
     public Shape Shade(Func<Xyz, Ink, Ink> change)
     {
-        foreach (Face face in Faces)
+        foreach (var face in Faces)
         {
             for (var i = 0; i < face.Corners.Length; i++)
                 face.Inks[i] = change(Points[face.Corners[i]], face.Inks[i]);
@@ -28,7 +28,7 @@ public sealed partial class Shape
     /// </summary>
     public Shape Fade(Ink ink, Xyz from, Xyz to, double strength = 1)
     {
-        Vector3 slope = (to - from).Vector / (to - from).Vector.LengthSquared();
+        var slope = (to - from).Vector / (to - from).Vector.LengthSquared();
         return Shade((point, old) => old.Mix(ink, Math.Clamp(Vector3.Dot(point - from, slope), 0, 1) * strength));
     }
 
@@ -47,7 +47,7 @@ public sealed partial class Shape
     /// <summary>Makes each face a little lighter or darker than its neighbours.</summary>
     public Shape Jitter(double amount = 0.06)
     {
-        foreach (Face face in Faces)
+        foreach (var face in Faces)
         {
             var brightness = 1 + amount * (FacetOf(face).Chance * 2 - 1);
             face.Repaint(ink => ink.Times(brightness));
@@ -68,7 +68,7 @@ public sealed partial class Shape
 
     Shape Repaint(Func<Facet, bool>? where, Func<Ink, Ink> change)
     {
-        foreach (Face face in Faces.Where(face => where?.Invoke(FacetOf(face)) ?? true))
+        foreach (var face in Faces.Where(face => where?.Invoke(FacetOf(face)) ?? true))
             face.Repaint(change);
         return this;
     }

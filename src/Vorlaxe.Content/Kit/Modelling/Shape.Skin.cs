@@ -14,7 +14,7 @@ public sealed partial class Shape
     /// <summary>The same, where the rule also picks the two bones.</summary>
     public Shape Bind(Func<Xyz, (Bone First, Bone Second, double Share)> rule) => Weigh(point =>
     {
-        (Bone first, Bone second, var share) = rule(point);
+        var (first, second, share) = rule(point);
         return new SkinWeight((byte)first.Index, (byte)second.Index, (float)Math.Clamp(share, 0, 1));
     });
 
@@ -23,15 +23,15 @@ public sealed partial class Shape
     /// </summary>
     public Shape Skin(params IReadOnlyList<Bone> bones) => Weigh(point =>
     {
-        Bone nearest = bones.MinBy(bone => bone.DistanceTo(point))!;
-        Bone? child = bones
+        var nearest = bones.MinBy(bone => bone.DistanceTo(point))!;
+        var child = bones
             .Where(bone => bones.Contains(bone.Parent) && (bone == nearest || bone.Parent == nearest))
             .MinBy(bone => bone.At.DistanceTo(point));
         if (child?.Parent is not { } parent)
             return new SkinWeight((byte)nearest.Index, (byte)nearest.Index, 0);
 
         var continues = Vector3.Dot(parent.Direction, child.Direction) > StraightJoint;
-        Xyz across = continues ? (parent.Direction + child.Direction).Unit : child.Direction;
+        var across = continues ? (parent.Direction + child.Direction).Unit : child.Direction;
         var width = Math.Min(Xyz.Without(point - child.At, across).Length, child.Length / 2) + 1e-5f;
         var share = Keys.Ramp(Vector3.Dot(point - child.At, across), -width, width);
         if (nearest == parent)

@@ -15,7 +15,7 @@ public sealed partial class Shape
     /// <summary>The box between two opposite corners.</summary>
     public static Shape Block(Xyz corner, Xyz opposite, double bevel = 0)
     {
-        Vector3 size = Vector3.Abs(opposite - corner);
+        var size = Vector3.Abs(opposite - corner);
         return Box(size.X, size.Y, size.Z, bevel).Move(corner.Towards(opposite, 0.5));
     }
 

@@ -9,30 +9,30 @@ public sealed partial class Shape
     {
         var shape = new Shape();
         var loops = new List<int[]>();
-        Xyz across = (rings[^1].At - rings[0].At).Perpendicular;
-        Xyz along = (rings[^1].At - rings[0].At).Unit;
+        var across = (rings[^1].At - rings[0].At).Perpendicular;
+        var along = (rings[^1].At - rings[0].At).Unit;
         for (var i = 0; i < rings.Length; i++)
         {
-            Ring ring = rings[i];
-            Xyz heading = (ring.At - rings[Math.Max(i - 1, 0)].At).Unit + (rings[Math.Min(i + 1, rings.Length - 1)].At - ring.At).Unit;
+            var ring = rings[i];
+            var heading = (ring.At - rings[Math.Max(i - 1, 0)].At).Unit + (rings[Math.Min(i + 1, rings.Length - 1)].At - ring.At).Unit;
             if (heading.Length > 0.01f)
             {
                 across = across.Turned(along.RotationTo(heading));
                 along = heading.Unit;
             }
-            Xyz width = across * ring.Width;
-            Xyz depth = (Xyz)Vector3.Cross(across, along) * (ring.Depth ?? ring.Width);
+            var width = across * ring.Width;
+            var depth = (Xyz)Vector3.Cross(across, along) * (ring.Depth ?? ring.Width);
             loops.Add(shape.AddLoop(ring.At, width, depth, sides, ring.Square));
         }
-        Ink ink = Ink.Primer;
+        var ink = Ink.Primer;
         return shape.Stitch(loops, capped: true, band => ink = rings[band].Ink ?? ink);
     }
 
     /// <summary>A loft whose path and sections run in curves through the rings, with the given steps between each two.</summary>
     public static Shape CurvedLoft(int sides, int steps, params Ring[] rings)
     {
-        Xyz[] path = Curves.Through(steps, [.. rings.Select(ring => ring.At)]);
-        Xyz[] sections = Curves.Through(steps, [.. rings.Select(ring => new Xyz(ring.Width, ring.Depth ?? ring.Width, ring.Square))]);
+        var path = Curves.Through(steps, [.. rings.Select(ring => ring.At)]);
+        var sections = Curves.Through(steps, [.. rings.Select(ring => new Xyz(ring.Width, ring.Depth ?? ring.Width, ring.Square))]);
         return Loft(sides, [.. path.Select((at, i) =>
             new Ring(at, Math.Max(0, sections[i].X), Math.Max(0, sections[i].Y), sections[i].Z, rings[i / steps].Ink))]);
     }
@@ -56,9 +56,9 @@ public sealed partial class Shape
     public static Shape Extrude(double depth, double bevel, params (double X, double Y)[] outline)
     {
         var shape = new Shape();
-        Vector2[] edge = Outlines.Tidy(outline);
+        var edge = Outlines.Tidy(outline);
         bevel = Math.Min(bevel, depth * 0.49);
-        Vector2[] inset = Outlines.Inset(edge, (float)bevel);
+        var inset = Outlines.Inset(edge, (float)bevel);
         var z = depth / 2;
         List<int[]> loops = bevel > 0
             ? [Loop(inset, -z), Loop(edge, bevel - z), Loop(edge, z - bevel), Loop(inset, z)]
@@ -86,7 +86,7 @@ public sealed partial class Shape
         }
         for (var i = 0; i < sides; i++)
         {
-            (var sin, var cos) = Math.SinCos((i + 0.5) / sides * Math.Tau);
+            var (sin, cos) = Math.SinCos((i + 0.5) / sides * Math.Tau);
             var swell = double.Lerp(1, 1 / Math.Max(Math.Abs(sin), Math.Abs(cos)), square);
             loop[i] = AddPoint(centre + (width * sin + depth * cos) * swell);
         }
@@ -95,7 +95,7 @@ public sealed partial class Shape
 
     Shape Stitch(List<int[]> loops, bool capped, Func<int, Ink> inkOfBand)
     {
-        Ink ink = inkOfBand(0);
+        var ink = inkOfBand(0);
         if (capped)
             AddFace(ink, [.. Enumerable.Reverse(loops[0])]);
         for (var band = 0; band < loops.Count - 1; band++)

@@ -56,7 +56,7 @@ public sealed partial class Shape
     /// <summary>Narrows the shape towards its top, where x and z are scaled by the given factors about the y axis.</summary>
     public Shape Taper(double topX, double topZ)
     {
-        Bounds bounds = Bounds;
+        var bounds = Bounds;
         return Warp(point =>
         {
             var height = (point.Y - bounds.Min.Y) / Math.Max(bounds.Size.Y, NoRadius);
@@ -68,9 +68,9 @@ public sealed partial class Shape
     public Shape Inflate(double distance)
     {
         var normals = new Xyz[Points.Count];
-        foreach (Face face in Faces)
+        foreach (var face in Faces)
         {
-            Xyz area = AreaOf(face);
+            var area = AreaOf(face);
             foreach (var corner in face.Corners)
                 normals[corner] += area;
         }

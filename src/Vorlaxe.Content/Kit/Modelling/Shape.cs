@@ -27,7 +27,7 @@ public sealed partial class Shape
     /// <summary>Adds copies of the parts; they stay free to be moved and added again.</summary>
     public Shape Add(params IEnumerable<Shape> parts)
     {
-        foreach (Shape part in parts)
+        foreach (var part in parts)
         {
             var first = Points.Count;
             if (part.weights.Count > 0)
@@ -53,9 +53,9 @@ public sealed partial class Shape
     /// <summary>Gives every face a back, a little darker, for cloth, leaves and open shells.</summary>
     public Shape TwoSided(double backBrightness = 0.7)
     {
-        foreach (Face face in Faces.ToArray())
+        foreach (var face in Faces.ToArray())
         {
-            Face back = face.Shifted(0);
+            var back = face.Shifted(0);
             back.Flip();
             back.Repaint(ink => ink.Times(backBrightness));
             Faces.Add(back);
@@ -71,7 +71,7 @@ public sealed partial class Shape
 
     internal Facet FacetOf(Face face)
     {
-        Vector3 centre = Vector3.Zero;
+        var centre = Vector3.Zero;
         foreach (var corner in face.Corners)
             centre += Points[corner];
         return new Facet(centre / face.Corners.Length, AreaOf(face).Unit);
@@ -80,8 +80,8 @@ public sealed partial class Shape
     /// <summary>The face's normal at a length of twice its area.</summary>
     Xyz AreaOf(Face face)
     {
-        Vector3 origin = Points[face.Corners[0]];
-        Vector3 sum = Vector3.Zero;
+        var origin = Points[face.Corners[0]];
+        var sum = Vector3.Zero;
         for (var i = 2; i < face.Corners.Length; i++)
             sum += Vector3.Cross(Points[face.Corners[i - 1]] - origin, Points[face.Corners[i]] - origin);
         return sum;

@@ -49,7 +49,7 @@ public sealed class Pose(Skeleton skeleton)
     /// <summary>Puts a bone's joint at a place whatever its parents do.</summary>
     public Pose Place(Bone bone, Xyz at)
     {
-        Xyz fromParent = bone.Parent is null ? at : at - PositionOf(bone.Parent);
+        var fromParent = bone.Parent is null ? at : at - PositionOf(bone.Parent);
         joints[bone.Index].Position = fromParent.Turned(Quaternion.Inverse(RotationOf(bone.Parent)));
         return this;
     }
@@ -64,17 +64,17 @@ public sealed class Pose(Skeleton skeleton)
     /// </summary>
     public Pose Reach(Bone end, Xyz target, Xyz bendTowards)
     {
-        Bone lower = end.Parent!;
-        Bone upper = lower.Parent!;
+        var lower = end.Parent!;
+        var upper = lower.Parent!;
         var first = lower.Offset.Length;
         var second = end.Offset.Length;
-        Xyz start = PositionOf(upper);
-        Xyz line = start.DistanceTo(target) > 1e-6f ? (target - start).Unit : upper.Direction;
+        var start = PositionOf(upper);
+        var line = start.DistanceTo(target) > 1e-6f ? (target - start).Unit : upper.Direction;
         var distance = Math.Clamp(start.DistanceTo(target), Math.Abs(first - second) + 1e-3f * first, (first + second) * FullStretch);
-        Xyz bend = Xyz.Without(bendTowards, line).Length > 1e-4f ? Xyz.Without(bendTowards, line).Unit : line.Perpendicular;
+        var bend = Xyz.Without(bendTowards, line).Length > 1e-4f ? Xyz.Without(bendTowards, line).Unit : line.Perpendicular;
 
         var along = (first * first - second * second + distance * distance) / (2 * distance);
-        Xyz middle = line * along + bend * MathF.Sqrt(Math.Max(0, first * first - along * along));
+        var middle = line * along + bend * MathF.Sqrt(Math.Max(0, first * first - along * along));
         Xyz hinge = Vector3.Cross(bend, line);
         Xyz restHinge = Vector3.Cross(lower.Offset.Unit, end.Offset.Unit);
         Orient(upper, Swing(lower.Offset, restHinge, middle, hinge));
@@ -103,7 +103,7 @@ public sealed class Pose(Skeleton skeleton)
     public Xyz Carry(Bone bone, Xyz restPoint)
     {
         Vector3 point = restPoint - bone.At;
-        for (Bone? link = bone; link is not null; link = link.Parent)
+        for (var link = bone; link is not null; link = link.Parent)
             point = Vector3.Transform(point * joints[link.Index].Scale, joints[link.Index].Rotation) + joints[link.Index].Position;
         return point;
     }
@@ -111,10 +111,10 @@ public sealed class Pose(Skeleton skeleton)
     /// <summary>Takes a bone from its rest direction to a new one, rolling it so that its hinge keeps up.</summary>
     static Quaternion Swing(Xyz restDirection, Xyz restHinge, Xyz direction, Xyz hinge)
     {
-        Quaternion swing = restDirection.RotationTo(direction);
+        var swing = restDirection.RotationTo(direction);
         if (restHinge.Length < 1e-3f)
             return swing;
-        Xyz swung = restHinge.Turned(swing);
+        var swung = restHinge.Turned(swing);
         var roll = MathF.Atan2(Vector3.Dot(Vector3.Cross(swung, hinge), direction.Unit), Vector3.Dot(swung, hinge));
         return Quaternion.CreateFromAxisAngle(direction.Unit, roll) * swing;
     }

@@ -25,7 +25,7 @@ public sealed class Skeleton
     public Transform[] Build(Transform model)
     {
         var joints = new Transform[bones.Count];
-        foreach (Bone bone in bones)
+        foreach (var bone in bones)
         {
             joints[bone.Index] = new SceneObject(bone.Name, bone.Parent is null ? model : joints[bone.Parent.Index]).Transform;
             joints[bone.Index].LocalPosition = bone.Offset;

@@ -56,7 +56,7 @@ public sealed class AudioMananger : Component
     }
 
     /// <summary>Makes a looping source that follows <paramref name="Parent"/>. The caller starts it.</summary>
-    public SoundSource? PlayLoopAudio(DBMusic type, Transform Parent, string? name = null, float volume = 1)
+    public SoundSource? PlayLoopAudio(DBMusic type, Transform Parent, float volume = 1)
     {
         if (EffectsMuted)
             return null;
@@ -87,8 +87,8 @@ public sealed class AudioMananger : Component
         audio.Clip = ResourceMananger.GetAudioClip(type);
     }
 
-    /// <summary>Replaces the music. It always starts at the usual music volume, whatever <paramref name="volume"/> says.</summary>
-    public void BGMPlay(string? bgmname, float volume = 1)
+    /// <summary>Replaces the music. It always starts at the usual music volume.</summary>
+    public void BGMPlay(string? bgmname)
     {
         BGMStop();
         if (GetResAudioClip(bgmname) is not { } clip)

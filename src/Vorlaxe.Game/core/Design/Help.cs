@@ -11,8 +11,8 @@ public static class Help
     public static Class.LevelData GetWaveDataJsonToObject() =>
         Assets.Load<Class.LevelData>(WaveFile.AssetPath) ?? throw new DesignDataException($"{WaveFile.AssetPath} is missing.");
 
-    /// <summary>After a delay, counts a text up to a whole number. The count begins at 0 whatever <paramref name="start"/> is.</summary>
-    public static void TextRollShow(UiText text, int start, int final, float time, float delay) =>
+    /// <summary>After a delay, counts a text up from 0 to a whole number.</summary>
+    public static void TextRollShow(UiText text, int final, float time, float delay) =>
         Tween.Value(text, () => 0, count => text.Text = count.ToString(CultureInfo.InvariantCulture), final, time)
             .Eased(Ease.Linear)
             .Delayed(delay);

@@ -53,12 +53,12 @@ public sealed partial class UIBalancePanel
         image_Medal.Sprite = result.Stars switch { 1 => sprite_Green, 2 => sprite_Blue, _ => sprite_Purple };
         image_Medal.Alpha = result.Stars > 0 ? 1 : 0;
 
-        Help.TextRollShow(text_Killed, 0, result.KillMoney, 0.4f, 0.3f);
-        Help.TextRollShow(text_Head, 0, result.BonusMoney, 0.4f, 0.6f);
-        Help.TextRollShow(text_Reward, 0, result.MedalMoney, 0.4f, 0.9f);
-        Help.TextRollShow(text_TotalMoney, 0, totalMoney, 0.5f, 1.2f);
-        Help.TextRollShow(text_SingleReward, 0, totalMoney, 0.5f, 1.2f);
-        Help.TextRollShow(text_DoubleReward, 0, totalMoney * (doubleCount + 1), 0.5f, 1.2f);
+        Help.TextRollShow(text_Killed, result.KillMoney, 0.4f, 0.3f);
+        Help.TextRollShow(text_Head, result.BonusMoney, 0.4f, 0.6f);
+        Help.TextRollShow(text_Reward, result.MedalMoney, 0.4f, 0.9f);
+        Help.TextRollShow(text_TotalMoney, totalMoney, 0.5f, 1.2f);
+        Help.TextRollShow(text_SingleReward, totalMoney, 0.5f, 1.2f);
+        Help.TextRollShow(text_DoubleReward, totalMoney * (doubleCount + 1), 0.5f, 1.2f);
 
         DropTitle();
         image_Medal.Object.Active = btn_BuyItem.Object.Active = false;

@@ -8,10 +8,12 @@ public sealed class Inventory : UiComponent, IPressable
 
     /// <summary>Backpack cells count from 0, slots from <see cref="EquipSlotIndexBase"/>.</summary>
     public int inventoryIndex = 1;
+
     public bool isEquipment;
 
     /// <summary>Active while the cell holds an item.</summary>
     public InventoryItem inventoryItem = null!;
+
     public SceneObject lockSign = null!;
     public UIEquipmentPanel equipPanel = null!;
 

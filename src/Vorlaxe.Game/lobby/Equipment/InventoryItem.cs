@@ -10,6 +10,7 @@ public sealed partial class InventoryItem : UiComponent
 
     /// <summary>What the icon stands on, for one star and up.</summary>
     public Sprite[] grounds = [];
+
     public Transform starParent = null!;
     public SceneObject firstStar = null!;
     public SceneObject maxSign = null!;

@@ -12,6 +12,7 @@ public sealed partial class UIEquipmentPanel
 
     /// <summary>The first cell of the backpack, from which the others are copied.</summary>
     public Inventory firstInventory = null!;
+
     public UiRect inventoryItemParent = null!;
 
     readonly List<SceneObject> copiedCells = [];

@@ -9,10 +9,12 @@ public sealed partial class UIEquipmentPanel
 
     /// <summary>Stands in for the details while nothing is selected.</summary>
     public SceneObject helpPanel = null!;
+
     public SceneObject selectedImage = null!;
 
     /// <summary>A cell that only shows the selected item, and takes no input.</summary>
     public Inventory InventoryItemInfo = null!;
+
     public UiText text_ItemName = null!;
     public UiText[] text_IteminfoPropertyName = new UiText[EquipStats.Count];
     public UiText[] text_IteminfoPropertyValue = new UiText[EquipStats.Count];

@@ -11,6 +11,7 @@ public sealed partial class UIEquipmentPanel
 
     /// <summary>Its two children are the left and the right half.</summary>
     public SceneObject blendItem = null!;
+
     public Emitter particleBlend = null!;
     public SceneObject firstTutorialHand = null!;
 

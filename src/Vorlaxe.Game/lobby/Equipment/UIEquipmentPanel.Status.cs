@@ -5,6 +5,7 @@ public sealed partial class UIEquipmentPanel
 {
     /// <summary>The fight power of an item in a slot, for one star and up.</summary>
     static readonly int[] EquipStarPower = [200, 500, 1200, 2000, 3000];
+
     static readonly string[] StatusNames = ["ATK", "HP", "MP", "DB"];
 
     public UiText[] text_CharacterPropertyName = new UiText[EquipStats.Count];

@@ -18,6 +18,7 @@ public sealed class MissionItem : Component, IVideoRewardTarget
 
     /// <summary>The pulsing highlight of the stage to play next.</summary>
     public UiImage image_Mask = null!;
+
     public UiText text_Mission = null!;
     public UiText text_Money = null!;
     public UiText text_Gold = null!;

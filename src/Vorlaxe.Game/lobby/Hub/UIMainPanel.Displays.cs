@@ -9,6 +9,7 @@ public sealed partial class UIMainPanel
 
     /// <summary>The fight power.</summary>
     public UiText text_Name = null!;
+
     public UiText text_NowLevel = null!;
     public UiText text_NowMoney = null!;
     public UiText text_NowGold = null!;

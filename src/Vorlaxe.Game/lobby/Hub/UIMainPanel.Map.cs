@@ -17,6 +17,7 @@ public sealed partial class UIMainPanel
 
     /// <summary>Covers the map while its page changes.</summary>
     public UiImage black_Image = null!;
+
     public List<MissionItem> ItemList = [];
     public UiButton btn_Left = null!;
     public UiButton btn_Right = null!;

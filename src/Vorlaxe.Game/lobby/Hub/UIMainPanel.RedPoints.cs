@@ -14,6 +14,7 @@ public sealed partial class UIMainPanel
 
     /// <summary>The store's red point: free money and the daily box.</summary>
     public UiImage image_RedPoint = null!;
+
     public UiImage image_WeaponRed = null!;
     public UiImage image_SkillRed = null!;
     public UiImage image_SignInRed = null!;

@@ -11,12 +11,14 @@ public sealed class UISettingPanel : UIBase
 
     /// <summary>The dimmed ground behind the dialog.</summary>
     public UiButton btn_Back = null!;
+
     public UiButton btn_Check = null!;
     public UiButton btn_Check1 = null!;
     public UiButton btn_Shock = null!;
 
     /// <summary>Quits the level.</summary>
     public UiButton btn_Setting = null!;
+
     public UiButton btn_Low = null!;
     public UiButton btn_Mid = null!;
     public UiButton btn_High = null!;

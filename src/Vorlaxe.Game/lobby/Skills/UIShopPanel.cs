@@ -15,6 +15,7 @@ public sealed class UIShopPanel : UIBase
 
     /// <summary>The hidden card from which the others are copied.</summary>
     public SceneObject Item = null!;
+
     public UiButton btn_Back = null!;
     public UiText text_Hint = null!;
     public SceneObject Bg = null!;

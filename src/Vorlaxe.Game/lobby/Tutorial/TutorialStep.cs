@@ -12,6 +12,7 @@ public sealed class TutorialStep : UiComponent
 
     /// <summary>Lies over the control, and is the target of the mask.</summary>
     public UiImage PressArea = null!;
+
     public UiRect Caption = null!;
     public UiText text_Caption = null!;
 

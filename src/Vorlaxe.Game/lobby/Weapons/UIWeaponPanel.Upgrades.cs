@@ -25,6 +25,7 @@ public sealed partial class UIWeaponPanel
 
     /// <summary>Sweeps over the card bar while it is full.</summary>
     public UiImage MoveLight = null!;
+
     public Emitter LevelUpParticle = null!;
     public Emitter StrongParticle = null!;
 

@@ -16,6 +16,7 @@ public sealed partial class UIWeaponPanel : UIBase
 
     /// <summary>The arrow of the back button.</summary>
     public Transform BackMoveRect = null!;
+
     public Emitter SlideParticle = null!;
     public UiText text_ReloadTitle = null!;
     public UiText text_RangeTitle = null!;

@@ -88,7 +88,7 @@ public class MyGameTests
     {
         UiText text = null!;
         using var run = Simulation.Of(() => text = new SceneObject("Sum").Add(new UiText { Text = "before" }));
-        Help.TextRollShow(text, start: 500, final: 600, time: 1, delay: 1.2f);
+        Help.TextRollShow(text, final: 600, time: 1, delay: 1.2f);
 
         run.RunSeconds(1.1f);
         Assert.Equal("before", text.Text);

@@ -14,7 +14,7 @@ public sealed class EnemyLifeTests
     }
 
     [Theory]
-    [MemberData(nameof(EnemyKinds.All), MemberType = typeof(EnemyKinds))]
+    [MemberData(nameof(Every.Enemy), MemberType = typeof(Every))]
     public void One_object_lives_life_after_life_and_each_hurts_the_fort_and_pays_once(DBEnemy kind)
     {
         using var battle = OnTheField([[kind]]);
@@ -44,7 +44,7 @@ public sealed class EnemyLifeTests
     }
 
     [Theory]
-    [MemberData(nameof(EnemyKinds.All), MemberType = typeof(EnemyKinds))]
+    [MemberData(nameof(Every.Enemy), MemberType = typeof(Every))]
     public void Whatever_is_done_to_it_on_the_way_it_still_comes_to_attack(DBEnemy kind)
     {
         string[] tags = [Tag.Head, Tag.middle, Tag.ArmL, Tag.right, Tag.LegL, Tag.LeftFoot, Tag.Weapon];

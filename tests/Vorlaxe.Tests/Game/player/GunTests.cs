@@ -6,10 +6,8 @@ public sealed class GunTests : PlayerTest
 {
     const int Level = 2;
 
-    public static TheoryData<WeaponType> Guns => [.. Enum.GetValues<WeaponType>()];
-
     [Theory]
-    [MemberData(nameof(Guns))]
+    [MemberData(nameof(Every.Gun), MemberType = typeof(Every))]
     public void A_gun_fires_empties_reloads_aims_is_exchanged_and_throws(WeaponType gun)
     {
         var other = gun == WeaponType.AK47 ? WeaponType.Pistol : WeaponType.AK47;
@@ -35,7 +33,7 @@ public sealed class GunTests : PlayerTest
     }
 
     [Theory]
-    [MemberData(nameof(Guns))]
+    [MemberData(nameof(Every.Gun), MemberType = typeof(Every))]
     public void No_run_of_requests_leaves_a_gun_stuck(WeaponType gun)
     {
         var random = new RandomSource((int)gun);

@@ -3,7 +3,7 @@ namespace Vorlaxe.Tests;
 /// <summary>A run of the game for one test of the player, opened on a firing range.</summary>
 public abstract class PlayerTest : IDisposable
 {
-    protected const float Frame = 1f / Time.FramesPerSecond;
+    protected const float Frame = Time.RealDelta;
     protected const float Tough = 1e6f;
 
     protected TestGame Game { get; private set; } = null!;
