@@ -27,7 +27,9 @@ public abstract class ConvexCollider : Collider
 
     private protected override Bounds Place(in Matrix4x4 matrix)
     {
-        var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
+        var x = matrix.X.AsVector3();
+        var y = matrix.Y.AsVector3();
+        var z = matrix.Z.AsVector3();
         var scale = new Vector3(x.Length(), y.Length(), z.Length());
         var center = Vector3.Transform(Center, matrix);
         isFlat = !(scale.X * scale.Y * scale.Z > 0);

@@ -59,7 +59,8 @@ static class RayMaths
 
     static (Vector3 Entries, float Exit) Slabs(Vector3 origin, Vector3 inverseDirection, Vector3 min, Vector3 max)
     {
-        var (toMin, toMax) = ((min - origin) * inverseDirection, (max - origin) * inverseDirection);
+        var toMin = (min - origin) * inverseDirection;
+        var toMax = (max - origin) * inverseDirection;
         return (Vector3.MinNative(toMin, toMax), -Largest(-Vector3.MaxNative(toMin, toMax)));
     }
 

@@ -20,8 +20,12 @@ public sealed partial class Emitter
             return;
         if (Particles.IsEmpty)
             Clock = 0;
-        (emitting, stopped, burstDue) = (true, false, true);
-        (roundTime, owed, lastPosition) = (-Style.Delay, 0, null);
+        emitting = true;
+        stopped = false;
+        burstDue = true;
+        roundTime = -Style.Delay;
+        owed = 0;
+        lastPosition = null;
         SetRunning(true);
     }
 

@@ -29,6 +29,8 @@ public sealed class RawInput : WorldSystem
     {
         (pressed, arriving) = (arriving, pressed);
         arriving.Clear();
-        (Motion, counts, HidesPointer) = (counts * MotionPerCount, Vector2.Zero, false);
+        Motion = counts * MotionPerCount;
+        counts = Vector2.Zero;
+        HidesPointer = false;
     }
 }

@@ -42,7 +42,8 @@ sealed class GridLayout(Vector2 corner, Vector2 size)
 
     public IEnumerable<int> CellsUnder(Bounds bounds)
     {
-        var (first, last) = (CellAt(bounds.Min.Flat()), CellAt(bounds.Max.Flat()));
+        var first = CellAt(bounds.Min.Flat());
+        var last = CellAt(bounds.Max.Flat());
         for (var z = first / width; z <= last / width; z++)
         {
             for (var x = first % width; x <= last % width; x++)

@@ -112,7 +112,8 @@ public sealed class NavAgent : Component
     {
         if (grid == null || grid.IsWalkable(place + step))
             return place + step;
-        var (alongX, alongZ) = (place + step with { Y = 0 }, place + step with { X = 0 });
+        var alongX = place + step with { Y = 0 };
+        var alongZ = place + step with { X = 0 };
         var (first, second) = MathF.Abs(step.X) > MathF.Abs(step.Y) ? (alongX, alongZ) : (alongZ, alongX);
         return grid.IsWalkable(first) ? first : grid.IsWalkable(second) ? second : place;
     }

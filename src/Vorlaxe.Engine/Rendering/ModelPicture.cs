@@ -69,13 +69,15 @@ public sealed class ModelPicture
         var area = Vector3.Cross(b - a, c - a).Z;
         if (MathF.Abs(area) < 1e-6f)
             return;
-        var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        var low = Vector3.Min(a, Vector3.Min(b, c));
+        var high = Vector3.Max(a, Vector3.Max(b, c));
         for (var y = Math.Max(0, (int)low.Y); y <= Math.Min(rows - 1, (int)high.Y); y++)
         {
             for (var x = Math.Max(0, (int)low.X); x <= Math.Min(columns - 1, (int)high.X); x++)
             {
                 var offset = new Vector3(x + 0.5f, y + 0.5f, 0) - a;
-                var (toB, toC) = (Vector3.Cross(offset, c - a).Z / area, Vector3.Cross(b - a, offset).Z / area);
+                var toB = Vector3.Cross(offset, c - a).Z / area;
+                var toC = Vector3.Cross(b - a, offset).Z / area;
                 var depth = a.Z + (b.Z - a.Z) * toB + (c.Z - a.Z) * toC;
                 if (toB < 0 || toC < 0 || toB + toC > 1 || depth >= depths[y * columns + x])
                     continue;

@@ -82,7 +82,9 @@ public sealed class UiRect : Component
     /// <summary>Sets the anchors and the pivot, as fractions of the parent and of this rectangle. The offset is kept.</summary>
     public void SetAnchors(Vector2 min, Vector2 max, Vector2 newPivot)
     {
-        (anchorMin, anchorMax, pivot) = (min, max, newPivot);
+        anchorMin = min;
+        anchorMax = max;
+        pivot = newPivot;
         Refresh();
     }
 

@@ -16,7 +16,9 @@ public static class UiTransforms
     /// <summary>From the object's space to its parent's, as seen flat on the canvas.</summary>
     internal static Matrix3x2 FlatMatrix(this Transform transform)
     {
-        var (position, scale, rotation) = (transform.LocalPosition, transform.LocalScale, transform.LocalRotation);
+        var position = transform.LocalPosition;
+        var scale = transform.LocalScale;
+        var rotation = transform.LocalRotation;
         if (rotation.IsIdentity)
             return new Matrix3x2(scale.X, 0, 0, scale.Y, position.X, position.Y);
         var right = Vector3.Transform(Vector3.UnitX, rotation) * scale.X;

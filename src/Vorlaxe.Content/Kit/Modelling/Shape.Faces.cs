@@ -21,7 +21,10 @@ public sealed partial class Shape
                 return [face];
             var count = face.Corners.Length;
             var longest = Enumerable.Range(0, count).MaxBy(i => EdgeLength(face, i));
-            var (a, b, c, d) = (Corner(face, longest), Corner(face, longest + 1), Corner(face, longest + 2), Corner(face, longest + 3));
+            var a = Corner(face, longest);
+            var b = Corner(face, longest + 1);
+            var c = Corner(face, longest + 2);
+            var d = Corner(face, longest + 3);
             var near = Middle(a, b);
             if (count == 3)
                 return [.. Split(Part(face, a, near, c)), .. Split(Part(face, near, b, c))];

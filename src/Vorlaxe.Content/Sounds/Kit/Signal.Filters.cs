@@ -11,11 +11,12 @@ public sealed partial class Signal
     public Signal BandPass(Course hertz, float resonance = 1) => Filter(hertz, resonance, low: 0, band: 1, high: 0);
 
     /// <summary>Multiplies what lies around a frequency by a gain and leaves the rest.</summary>
-    public Signal Emphasise(Course hertz, float gain, float resonance = 1) => Filter(hertz, resonance, low: 1, band: gain, high: 1);
+    public Signal Emphasise(Course hertz, float gain) => Filter(hertz, resonance: 1, low: 1, band: gain, high: 1);
 
     /// <summary>Adds reflections off distant walls, each duller and weaker than the last.</summary>
-    public Signal Echo(float delay, float gain, int times = 2)
+    public Signal Echo(float delay, float gain)
     {
+        const int times = 2;
         var result = Lasting(Seconds + delay * times);
         var reflection = Copy();
         for (var i = 1; i <= times; i++)

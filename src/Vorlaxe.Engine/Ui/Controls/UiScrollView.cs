@@ -55,7 +55,9 @@ public sealed class UiScrollView : UiComponent, IDraggable, IWheelable
     void IDraggable.OnBeginDrag(PointerEvent pointer)
     {
         dragging = true;
-        (velocity, wheelTravel, previous) = (0, 0, Travel);
+        velocity = 0;
+        wheelTravel = 0;
+        previous = Travel;
         grabbedAt = Travel - Along(Rect.ScreenToLocal(pointer.PressPosition));
     }
 

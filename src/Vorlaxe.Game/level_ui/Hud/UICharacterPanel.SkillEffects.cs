@@ -66,7 +66,9 @@ public sealed partial class UICharacterPanel
 
     IEnumerable<Wait> ShowDuration(int display, float seconds)
     {
-        var (image, text, sparks) = (Image_SkillShow[display], text_SkillShow[display], particleSystems[display]);
+        var image = Image_SkillShow[display];
+        var text = text_SkillShow[display];
+        var sparks = particleSystems[display];
 
         // Fired again while the last display is fading, this one would be hidden along with it.
         Tween.CancelAll(image);

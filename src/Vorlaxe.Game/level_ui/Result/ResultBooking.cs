@@ -43,7 +43,8 @@ sealed class ResultBooking(LevelResult result, PlayerInfo profile, MediumManager
 
     void RecordStars()
     {
-        var (stars, rewards) = (profile.Stars(result.Mode), profile.ThreeStarRewards(result.Mode));
+        var stars = profile.Stars(result.Mode);
+        var rewards = profile.ThreeStarRewards(result.Mode);
         var index = result.Stage - 1;
         stars[index] = Math.Max(stars[index], result.Stars);
         if (result.Stars == LevelResult.MostStars && rewards[index] == (int)ThreeStarRewardState.None)

@@ -32,10 +32,14 @@ public sealed class StageBriefing : Component
         text_Stage.Text = LobbyTexts.Stage(stage);
         text_Place.Text = LobbyTexts.Battlefield(row.WaveType);
         image_Place.Sprite = Battlefields[row.WaveType - 1];
-        (text_WavesTitle.Text, text_Waves.Text) = (LobbyTexts.Waves, $"{waves.Count}");
-        (text_EnemiesTitle.Text, text_Enemies.Text) = (LobbyTexts.Enemies, $"{waves.Sum(wave => wave.Count)}");
-        (text_RewardTitle.Text, text_Reward.Text) = (LobbyTexts.Reward, $"{row.Bronze}-{row.Gold}");
-        (text_Boss.Text, BossMark.Active) = (LobbyTexts.Boss, row.bossCount > 0);
+        text_WavesTitle.Text = LobbyTexts.Waves;
+        text_Waves.Text = $"{waves.Count}";
+        text_EnemiesTitle.Text = LobbyTexts.Enemies;
+        text_Enemies.Text = $"{waves.Sum(wave => wave.Count)}";
+        text_RewardTitle.Text = LobbyTexts.Reward;
+        text_Reward.Text = $"{row.Bronze}-{row.Gold}";
+        text_Boss.Text = LobbyTexts.Boss;
+        BossMark.Active = row.bossCount > 0;
         for (var i = 0; i < Stars.Length; i++)
             Stars[i].Sprite = i < stars ? Medium.S : Medium.SNull;
         Object.Active = true;

@@ -44,13 +44,17 @@ public sealed partial class SkillItem
         text_Name.Text = MySkill.LocalName;
         text_Description.Text = MySkill.LocalDescription;
         (text_LevelTitle.Text, text_Level.Text) = ("Lv.", $"{Level}");
-        (text_CDTitle.Text, text_CD.Text) = ("CD:", $"{MySkill.CDAt(Level):f1}");
+        text_CDTitle.Text = "CD:";
+        text_CD.Text = $"{MySkill.CDAt(Level):f1}";
         if (MainValue() is { } main)
             (text_PropTitle.Text, text_Prop1.Text) = main;
 
         if (IsMaxed)
         {
-            (text_Money.Text, text_NowCardNum.Text, text_Fuhao.Text, text_TotalCardNum.Text) = (Max, "", Max, "");
+            text_Money.Text = Max;
+            text_NowCardNum.Text = "";
+            text_Fuhao.Text = Max;
+            text_TotalCardNum.Text = "";
             FillBar(1);
         }
         else

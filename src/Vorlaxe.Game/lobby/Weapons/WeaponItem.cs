@@ -30,7 +30,10 @@ public sealed class WeaponItem : Component
         Object.Name = Button.Object.Name = $"{Index}";
         Button.Image.Sprite = Faces[gun.Star - 1];
         Icon.Sprite = ResourceMananger.GetWeaponSprite(Index);
-        (text_Name.Text, text_LevelTitle.Text, text_Equip.Text, text_New.Text) = (gun.LocalName, levelWord, equipWord, newWord);
+        text_Name.Text = gun.LocalName;
+        text_LevelTitle.Text = levelWord;
+        text_Equip.Text = equipWord;
+        text_New.Text = newWord;
         NewMark.Active = Profile.NewNewWeapon[Index] != 0;
         ShowLevel();
         Object.Active = true;
