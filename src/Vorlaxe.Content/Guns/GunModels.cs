@@ -24,7 +24,7 @@ public static class GunModels
         var muzzles = new List<Muzzle>();
         foreach (var (index, rig) in held.Rigs.Index())
         {
-            Draw(spec.Hide.ElementAtOrDefault(index) ?? "Gun", held.Meshes[index], joints);
+            Draw(spec.NeedHide.ElementAtOrDefault(index) ?? "Gun", held.Meshes[index], joints);
 
             // Fittings that hang from the model are placed by where the gun is before any clip has played.
             var frame = joints[rig.Frame.Index];

@@ -9,9 +9,9 @@ static class GunMount
     /// <summary>The gun under the player's camera, put away.</summary>
     public static void Build(WeaponType type, Transform camera)
     {
-        var (position, angles) = ViewPoses.Of((int)type);
+        var position = ViewPoses.GetLocalPos((int)type);
         var mount = new SceneObject(type.ToString(), camera) { Active = false };
-        mount.Transform.SetLocal(position, Rotations.FromAngles(angles));
+        mount.Transform.SetLocal(position, Rotations.FromAngles(ViewPoses.GetLocalEuler((int)type)));
 
         // Models are drawn as the eye sees them, so the pose that the player gives the mount is undone here; its roll is not.
         var model = new SceneObject("Model", mount.Transform);

@@ -50,7 +50,7 @@ static class Projectiles
     public static SceneObject Bullet(SceneObject bullet)
     {
         var trail = bullet.Add(new Trail { StartWidth = 1, EndWidth = 0.1f, EndColor = Color.Hex(0xFFE0A0, 0.25f), Enabled = false });
-        bullet.Add(new Tracer { Trail = trail });
+        bullet.Add(new Tracer { bulletTrail = trail });
         return bullet;
     }
 

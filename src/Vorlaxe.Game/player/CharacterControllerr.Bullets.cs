@@ -43,7 +43,7 @@ public sealed partial class CharacterControllerr
         var (key, seconds) = haveTarget ? ("bullet", SlowPath ? 3 : 0.2f) : ("farbullet", 2);
         var bullet = ObjectPool.Instance.CreateObject(key, Bullet, seconds, true).Require<Tracer>();
         bullet.Transform.StartFrom(clone, BulletPool.Transform);
-        bullet.Trail.StartColor = IAmFireDouble ? BuleColor : YellowTrail;
+        bullet.bulletTrail.StartColor = IAmFireDouble ? BuleColor : YellowTrail;
         bullet.HitsBody = isZombie;
         bullet.Object.Active = true;
 
@@ -94,7 +94,8 @@ public sealed partial class CharacterControllerr
         if (template is null || !hit.Collider.IsAlive() || (inWeapon && hit.Collider.Object.Tag != Tag.Weapon))
             return;
 
-        var hole = TakeEffect(inWeapon ? "weapon" : template.Object.Name, template, HoleSeconds);
+        var HoleName = inWeapon ? "weapon" : template.Object.Name;
+        var hole = TakeEffect(HoleName, template, HoleSeconds);
         hole.Transform.Position = pos;
         hole.Transform.Rotation = Rotations.Facing(hit.Normal);
         if (inWeapon)

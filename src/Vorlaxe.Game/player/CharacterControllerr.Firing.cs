@@ -44,13 +44,7 @@ public sealed partial class CharacterControllerr
             FlamePar?.Clear();
 
         Discharge(ejectsShell: weaponType is WeaponType.Pistol or WeaponType.Rifle);
-        if (RayBulletNum == 1)
-            Infinity(Vector3.Zero);
-        else
-        {
-            foreach (var pellet in ShotGunBulletVectors)
-                Infinity(pellet);
-        }
+        SetRayCast(RayBulletNum);
 
         SpendBullet();
         KickUp();
@@ -111,6 +105,12 @@ public sealed partial class CharacterControllerr
         EndShot(releasesWhenDry: true);
     }
 
+    void SetRayCast(int rayNum)
+    {
+        for (var i = 0; i < rayNum; i++)
+            Infinity(rayNum == 1 ? Vector3.Zero : ShotGunBulletVectors[i]);
+    }
+
     void RestartBurst()
     {
         time = 0;
@@ -123,12 +123,11 @@ public sealed partial class CharacterControllerr
         ani.UpdatePose();
         ani.SetFlag(GunAnimator.Fire, true);
         ani.Signal(GunAnimator.Shot);
-        var flash = GetNow3Item();
+        var nowGunFire = GetNow3Item();
         if (weaponType == WeaponType.Flame)
             return;
 
-        flash.Play();
-        Run(waitToCloseLight(gunLight));
+        waitToSetParticle(nowGunFire);
         NowGun.Voice.PlayShot();
         Medium.Vibrate(VibrationMilliseconds);
         if (ejectsShell)
@@ -142,6 +141,12 @@ public sealed partial class CharacterControllerr
         nowPoint = nowPoint < NowGun.HowManyPoint ? nowPoint + 1 : 1;
         clone = NowGun.ClonePosPool[muzzle].Transform;
         return NowGun.GunFirePool[muzzle];
+    }
+
+    void waitToSetParticle(Emitter particle)
+    {
+        particle.Play();
+        Run(waitToCloseLight(gunLight));
     }
 
     IEnumerable<Wait> waitToCloseLight(PointLight light)

@@ -89,8 +89,8 @@ public sealed partial class CharacterControllerr
         LoadClip(one);
 
         NowWeapon = weaponList[MainWeaponId - 1];
-        (NowWeapon.Transform.LocalPosition, weaponAngles) = ViewPoses.Of(MainWeaponId);
-        NowWeapon.Transform.LocalAngles = weaponAngles;
+        NowWeapon.Transform.LocalPosition = ViewPoses.GetLocalPos(MainWeaponId);
+        NowWeapon.Transform.LocalAngles = weaponAngles = ViewPoses.GetLocalEuler(MainWeaponId);
         recoil = RecoilProfile.Of(weaponType) ?? recoil;
         nowPoint = 1;
         RestartBurst();

@@ -53,9 +53,9 @@ public sealed partial class CharacterControllerr
             Medium.DoubleMoney += 2 * money;
 
         var kills = ++playerInfo.GunsKillNumList[MainWeaponId - 1];
-        var milestone = KillRanks.Targets.IndexOf(kills);
+        var milestone = KillRanks.numTarget.IndexOf(kills);
         if (milestone >= 0)
-            EventCenter.Broadcast(EventTypeEnum.ShowKilledShow, kills, KillRanks.Badge(milestone));
+            EventCenter.Broadcast(EventTypeEnum.ShowKilledShow, kills, KillRanks.Military(milestone));
     }
 
     void SendCharactorInfo()

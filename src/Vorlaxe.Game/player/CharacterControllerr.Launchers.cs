@@ -37,11 +37,11 @@ public sealed partial class CharacterControllerr
         var rocket = ObjectPool.Instance.CreateObject(haveTarget ? "rocket" : "farrocket", Rocket, 0, false).Require<RocketBomb>();
         Launch(rocket.Object);
 
-        var damage = haveTarget ? BlastDamage : ChestDamage;
+        var RocketDamage = haveTarget ? BlastDamage : ChestDamage;
         var flyTime = Math.Clamp(Vector3.Distance(Rocket.Transform.Position, pos) / RocketSpeed, 0.2f, 3);
         var end = haveTarget ? pos : clone.Position + FirePoint.Transform.Forward * (FarRocketSpeed * FarRocketSeconds);
         rocket.Transform.Travel(end, haveTarget ? flyTime : FarRocketSeconds).Eased(Ease.Linear)
-            .Then(() => rocket.Boom(BoomParticle, damage));
+            .Then(() => rocket.Boom(BoomParticle, RocketDamage));
     }
 
     void CloneLiuDan()

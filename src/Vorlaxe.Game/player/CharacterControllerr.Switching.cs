@@ -60,7 +60,7 @@ public sealed partial class CharacterControllerr
         yield return Wait.Seconds(SwitchSeconds);
         var holdsMain = MainWeaponId == RealMainWeaponId;
         NeedRateBulletNum[holdsMain ? MainSlot : SubSlot] = nowbullet;
-        TakeInHand(holdsMain ? SubWeaponId : RealMainWeaponId, holdsMain ? SubSlot : MainSlot);
+        TakeInHand(holdsMain ? SubWeaponId : RealMainWeaponId, GunS: holdsMain ? SubSlot : MainSlot);
         status = Status.takein;
     }
 
@@ -78,7 +78,7 @@ public sealed partial class CharacterControllerr
     void SaveHeroGunNowBullet(int id, int num) => HeroNowBulletNum[id - 1] = num;
 
     /// <summary>Nothing that the old gun was doing may carry over to the new one, whose animator knows nothing of it.</summary>
-    void TakeInHand(int id, int slot)
+    void TakeInHand(int id, int GunS)
     {
         DeadthComplete();
         AbandonThrow();
@@ -90,7 +90,7 @@ public sealed partial class CharacterControllerr
         NowWeapon.Active = false;
         MainWeaponId = id;
         weaponList[id - 1].Active = true;
-        GetGunInfo(slot);
+        GetGunInfo(GunS);
         ReturnToRest();
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class CharacterControllerr
             return;
 
         Interrupt(Status.grenade, GunAnimator.Grenade);
-        fieldOfView = Glide.At(HipView);
+        FieldofView = Glide.At(HipView);
         pendingThrow = skillType;
         Restart(waitToThrowGrenade(), nameof(waitToThrowGrenade));
     }

@@ -6,7 +6,7 @@ public sealed partial class CharacterControllerr
     public const float HipView = 50;
     public const float ZoomedView = 40;
 
-    const float RollSeconds = 0.1f;
+    const float ShakeTime = 0.1f;
     const float CrosshairSeconds = 0.3f;
     const float SpreadPerIndex = 0.003f;
     const int RecoveryFrames = 10;
@@ -26,14 +26,16 @@ public sealed partial class CharacterControllerr
     GreyScaleEffect deathEffect = null!;
     LensBlurEffect infiniteEffect = null!;
     WhiteBalanceEffect whiteBalance = null!;
+    Transform[] TargetObj = [];
     Vector3[] TargetObjPos = [];
     Vector3 weaponAngles;
 
-    Glide fieldOfView = Glide.At(HipView);
-    Glide cameraRoll;
-    Glide weaponRoll;
-    Glide crosshairKick;
-    Glide blast;
+    // All run by hand in OnLateFrame: the field of view, the rolls of camera and gun, the crosshair's kick and a blast's shake.
+    Glide FieldofView = Glide.At(HipView);
+    Glide doFpsRotate;
+    Glide doNowWeapenRotate;
+    Glide TargetMoveTween;
+    Glide tweenBoom;
     float blastSeconds;
     Vector3 blastAxis;
 
@@ -52,7 +54,7 @@ public sealed partial class CharacterControllerr
         blastAxis =
             new Vector3(MathF.Cos(heading), MathF.Sin(heading), MathF.Sin(float.DegreesToRadians(Rng.Float(-random, random)))) * strength;
         blastSeconds = time;
-        blast = new Glide(1, 0, time);
+        tweenBoom = new Glide(1, 0, time);
     }
 
     /// <summary>Blinds the view, and lets it come back over three seconds.</summary>
@@ -66,20 +68,26 @@ public sealed partial class CharacterControllerr
     protected override void OnLateFrame()
     {
         const float Vibrations = 10;
-        fieldOfView.Advance(Time.Delta);
-        cameraRoll.Advance(Time.Delta);
-        weaponRoll.Advance(Time.Delta);
-        crosshairKick.Advance(Time.Delta);
-        blast.Advance(Time.Delta);
+        FieldofView.Advance(Time.Delta);
+        doFpsRotate.Advance(Time.Delta);
+        doNowWeapenRotate.Advance(Time.Delta);
+        TargetMoveTween.Advance(Time.Delta);
+        tweenBoom.Advance(Time.Delta);
 
-        var shake = blastAxis * (blast.Linear * MathF.Cos((1 - blast.Linear) * blastSeconds * Vibrations * MathF.Tau));
-        FpsCamera.FieldOfView = gunCamera.FieldOfView = fieldOfView.Linear;
-        FpsCamera.Transform.LocalAngles = shake + new Vector3(0, 0, cameraRoll.EasedOut);
-        NowWeapon.Transform.LocalAngles = weaponAngles with { Z = weaponRoll.EasedOut };
-        for (var i = 0; i < TargetObjPos.Length; i++)
+        var shake = blastAxis * (tweenBoom.Linear * MathF.Cos((1 - tweenBoom.Linear) * blastSeconds * Vibrations * MathF.Tau));
+        FpsCamera.FieldOfView = gunCamera.FieldOfView = FieldofView.Linear;
+        FpsCamera.Transform.LocalAngles = shake + new Vector3(0, 0, doFpsRotate.EasedOut);
+        NowWeapon.Transform.LocalAngles = weaponAngles with { Z = doNowWeapenRotate.EasedOut };
+        SetTargetMove(recoil.TargetMoveIndex);
+    }
+
+    /// <summary>Places the crosshair's pieces on their way back from the last shot's kick.</summary>
+    void SetTargetMove(float moveIndex)
+    {
+        for (var i = 0; i < TargetObj.Length; i++)
         {
-            var spread = CrosshairArms[i] * (recoil.TargetMoveIndex * SpreadPerIndex);
-            TargetCanvas.Transform.Children[i].LocalPosition = Vector3.Lerp(TargetObjPos[i], spread, crosshairKick.Linear);
+            var spread = CrosshairArms[i] * (moveIndex * SpreadPerIndex);
+            TargetObj[i].LocalPosition = Vector3.Lerp(TargetObjPos[i], spread, TargetMoveTween.Linear);
         }
     }
 
@@ -89,7 +97,8 @@ public sealed partial class CharacterControllerr
         deathEffect = FpsCamera.Object.Require<GreyScaleEffect>();
         infiniteEffect = FpsCamera.Object.Require<LensBlurEffect>();
         whiteBalance = FpsCamera.Object.Require<WhiteBalanceEffect>();
-        TargetObjPos = [.. TargetCanvas.Transform.Children.Take(CrosshairArms.Length).Select(piece => piece.LocalPosition)];
+        TargetObj = [.. TargetCanvas.Transform.Children.Take(CrosshairArms.Length)];
+        TargetObjPos = Array.ConvertAll(TargetObj, piece => piece.LocalPosition);
     }
 
     Tween BalanceTo(Color white, float seconds) =>
@@ -109,12 +118,12 @@ public sealed partial class CharacterControllerr
     {
         var a = (recoil.targetA - MathF.Sign(recoil.targetA) * 0.001f) * index;
         index = -index;
-        cameraRoll = new Glide(IsZoom ? a : a * 0.25f, 0, RollSeconds);
-        weaponRoll = new Glide(IsZoom ? recoil.WeaponShakeIndex : recoil.WeaponShakeIndex * 0.5f, 0, RollSeconds);
+        doFpsRotate = new Glide(IsZoom ? a : a * 0.25f, 0, ShakeTime);
+        doNowWeapenRotate = new Glide(IsZoom ? recoil.WeaponShakeIndex : recoil.WeaponShakeIndex * 0.5f, 0, ShakeTime);
         if (!IsZoom)
         {
-            crosshairKick = new Glide(1, 0, CrosshairSeconds);
-            fieldOfView = Glide.At(MathF.Min(recoil.targetC + 0.01f, HipView));
+            TargetMoveTween = new Glide(1, 0, CrosshairSeconds);
+            FieldofView = Glide.At(MathF.Min(recoil.targetC + 0.01f, HipView));
         }
 
         CameraStopShake();
@@ -124,7 +133,7 @@ public sealed partial class CharacterControllerr
     {
         Restart(waitToRecoverTweenMove(), nameof(waitToRecoverTweenMove));
         if (IsZoom && status != Status.reload)
-            fieldOfView = Glide.At(ZoomedView);
+            FieldofView = Glide.At(ZoomedView);
         else
             SetZoomDeepth(HipView, ZoomSeconds);
     }
@@ -144,5 +153,5 @@ public sealed partial class CharacterControllerr
         YRealMove = 0;
     }
 
-    void SetZoomDeepth(float targetNum, float seconds) => fieldOfView = new Glide(fieldOfView.Linear, targetNum, seconds);
+    void SetZoomDeepth(float targetNum, float seconds) => FieldofView = new Glide(FieldofView.Linear, targetNum, seconds);
 }

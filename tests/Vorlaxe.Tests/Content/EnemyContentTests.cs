@@ -61,9 +61,9 @@ public sealed class EnemyContentTests
     {
         var player = enemy.m_Animator;
         var row = enemy.heroesData;
-        foreach (var role in Looping(enemy).Where(role => player.Find(role)?.Wrap != Wrap.Loop))
+        foreach (var role in Looping(enemy).Where(role => player.GetAniClik(role)?.Wrap != Wrap.Loop))
             yield return $"no looping {role}";
-        foreach (var role in PlayedOnce(enemy).Where(role => player.Find(role)?.Wrap != Wrap.Once))
+        foreach (var role in PlayedOnce(enemy).Where(role => player.GetAniClik(role)?.Wrap != Wrap.Once))
             yield return $"no {role} that plays once";
 
         if (row.AttackType == AttackType.Near)
@@ -128,7 +128,7 @@ public sealed class EnemyContentTests
         [
             ("health bar anchor", true, enemy.sliderHp),
             ("box round it", flyer == null, enemy.Get<BoxCollider>()),
-            ("waiting clip", waits, enemy.m_Animator.Find(Daigongjizhuangtai)),
+            ("waiting clip", waits, enemy.m_Animator.GetAniClik(Daigongjizhuangtai)),
             ("muzzle", shoots, enemy.StartPos),
             ("projectile", shoots, enemy.m_ParticleSystem),
             ("trail or burst", shoots || row.Special == SpecialEnemy.Fission, enemy.m_ParticleSystemEffects),

@@ -19,13 +19,13 @@ public sealed class WaveGenerator(IReadOnlyList<ZombiesData> enemies, RandomSour
         var level = new Class.ListLevelData { Level = stage.ID };
         for (var index = 0; index < stage.WaveCount; index++)
         {
-            var bosses = GetZombiesData(stage.BossLevel, stage.bossCount, Boos_Critters.Boss);
-            var critters = GetZombiesData(stage.Level, (int)GetZOmbiesSumAtk(stage), Boos_Critters.Critters);
+            var bossIdList = GetZombiesData(stage.BossLevel, stage.bossCount, Boos_Critters.Boss);
+            var crittersList = GetZombiesData(stage.Level, (int)GetZOmbiesSumAtk(stage), Boos_Critters.Critters);
             var isEndWave = index == stage.WaveCount - 1;
             level.waveDatas.Add(new Class.waveData
             {
                 wave = index,
-                zombiesIdList = RnadomZombiesData(stage, critters, isEndWave ? bosses : []),
+                zombiesIdList = RnadomZombiesData(stage, crittersList, isEndWave ? bossIdList : []),
             });
         }
         return level;
@@ -63,18 +63,18 @@ public sealed class WaveGenerator(IReadOnlyList<ZombiesData> enemies, RandomSour
     }
 
     /// <summary>Nudges the draw towards the wave strength, by one of its weakest enemies, and puts the bosses last.</summary>
-    static List<int> RnadomZombiesData(WaveDataStage stage, List<ZombiesData> critters, List<ZombiesData> bosses)
+    static List<int> RnadomZombiesData(WaveDataStage stage, List<ZombiesData> crittersList, List<ZombiesData> bossIdList)
     {
-        var sum = critters.Sum(row => row.ATK);
-        if (critters.Count > 0 && sum != stage.Wave)
+        var sum = crittersList.Sum(row => row.ATK);
+        if (crittersList.Count > 0 && sum != stage.Wave)
         {
-            var weakest = critters.Aggregate((soFar, row) => row.ATK <= soFar.ATK ? row : soFar);
+            var weakest = crittersList.Aggregate((soFar, row) => row.ATK <= soFar.ATK ? row : soFar);
             if (sum > stage.Wave)
-                critters.Remove(weakest);
+                crittersList.Remove(weakest);
             else
-                critters.Add(weakest);
+                crittersList.Add(weakest);
         }
-        return [.. critters.Concat(bosses).Select(row => row.ID)];
+        return [.. crittersList.Concat(bossIdList).Select(row => row.ID)];
     }
 
     /// <summary>A character that names no tier gives a value that no enemy has.</summary>

@@ -91,13 +91,8 @@ public sealed class AudioMananger : Component
     public void BGMPlay(string? bgmname)
     {
         BGMStop();
-        if (GetResAudioClip(bgmname) is not { } clip)
-            return;
-
-        // Muted music still runs, so that switching it on in the settings is heard at once.
-        var source = new SoundSource { Clip = clip, Loop = true, Volume = Profile.BGMMute ? 0 : MusicVolume };
-        BGMAudioSource = new SceneObject("LoopSound", Transform).Add(source);
-        BGMAudioSource.Play();
+        if (GetResAudioClip(bgmname) is { } clip)
+            PlayLoopBGMAudioClip(clip);
     }
 
     public void BGMStop()
@@ -118,6 +113,14 @@ public sealed class AudioMananger : Component
     }
 
     static float EnemyPitch() => Rng.Float(0.78f, 1.11f);
+
+    void PlayLoopBGMAudioClip(SoundClip clip)
+    {
+        // Muted music still runs, so that switching it on in the settings is heard at once.
+        var source = new SoundSource { Clip = clip, Loop = true, Volume = Profile.BGMMute ? 0 : MusicVolume };
+        BGMAudioSource = new SceneObject("LoopSound", Transform).Add(source);
+        BGMAudioSource.Play();
+    }
 
     SoundSource PlayClip(SoundClip clip, float volume, Transform? parent, string name, float pitch)
     {

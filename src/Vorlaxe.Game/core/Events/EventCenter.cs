@@ -66,7 +66,19 @@ public static class EventCenter
             ((CallBack<T, X, Y>)subscription.Listener)(first, second, third);
     }
 
-    static void Add(EventTypeEnum eventType, Delegate callBack, Component? owner)
+    static void Add(EventTypeEnum eventType, Delegate callBack, Component? owner) =>
+        Store(eventType, [.. OnListenerAdding(eventType, callBack), new Subscription(callBack, owner)]);
+
+    static void Remove(EventTypeEnum eventType, Delegate callBack)
+    {
+        var entry = OnListenerRemoving(eventType, callBack);
+        var last = Array.FindLastIndex(entry, subscription => subscription.Listener.Equals(callBack));
+        if (last >= 0)
+            Store(eventType, [.. entry[..last], .. entry[(last + 1)..]]);
+    }
+
+    /// <summary>The entry that a listener joins, which must hold listeners of its type.</summary>
+    static Subscription[] OnListenerAdding(EventTypeEnum eventType, Delegate callBack)
     {
         var entry = Entry(eventType);
         if (entry is [var first, ..] && first.Listener.GetType() != callBack.GetType())
@@ -75,10 +87,11 @@ public static class EventCenter
                 $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{first.Listener.GetType()}，要添加的委托类型为{callBack.GetType()}");
         }
 
-        Store(eventType, [.. entry, new Subscription(callBack, owner)]);
+        return entry;
     }
 
-    static void Remove(EventTypeEnum eventType, Delegate callBack)
+    /// <summary>The entry that a listener leaves, which must exist and hold listeners of its type.</summary>
+    static Subscription[] OnListenerRemoving(EventTypeEnum eventType, Delegate callBack)
     {
         if (!m_EventTable.TryGetValue(eventType, out var entry))
             throw new Exception($"移除监听错误：没有事件码{eventType}");
@@ -86,10 +99,7 @@ public static class EventCenter
         var stored = entry[0].Listener.GetType();
         if (stored != callBack.GetType())
             throw new Exception($"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{stored}，要移除的委托类型为{callBack.GetType()}");
-
-        var last = Array.FindLastIndex(entry, subscription => subscription.Listener.Equals(callBack));
-        if (last >= 0)
-            Store(eventType, [.. entry[..last], .. entry[(last + 1)..]]);
+        return entry;
     }
 
     static Subscription[] Audience<TListener>(EventTypeEnum eventType)

@@ -16,7 +16,8 @@ public sealed class HitState(ZombiesBasic owner) : SpecialBasicHelp(owner)
     /// <summary>The dash that this reaction started.</summary>
     SpecialBasic? specialBasicHelp;
 
-    float endTime;
+    float startTime;
+    float RunDelayTime;
 
     /// <summary>One tick of an enemy that has been hit: starts the reaction, or carries it on.</summary>
     public void Tick(string tag)
@@ -31,7 +32,7 @@ public sealed class HitState(ZombiesBasic owner) : SpecialBasicHelp(owner)
     {
         if (specialBasicHelp?.GetZombiesSpecialStaet() == ZombiesSpecialStaet.Active)
             return;
-        if (hitAni != AnimatorType.None && Time.Now < endTime)
+        if (hitAni != AnimatorType.None && Time.Now < startTime + RunDelayTime)
         {
             fsmCom.OnExit();
             Animation.Queue(AniBank.idel);
@@ -102,7 +103,8 @@ public sealed class HitState(ZombiesBasic owner) : SpecialBasicHelp(owner)
     {
         hitAni = clip;
         Animation.Play(clip);
-        endTime = Time.Now + Animation.LengthOf(clip);
+        startTime = Time.Now;
+        RunDelayTime = Animation.LengthOf(clip);
         fsmCom.OnExit();
         zombiesSpecialStaet = ZombiesSpecialStaet.Active;
     }

@@ -10,6 +10,8 @@ public sealed class SpecialResurgence(ZombiesBasic owner) : SpecialBasicHelp(own
     float AddTime;
     ZombieState CurrStaet;
 
+    float WaitResurgebcxceTime => Row.CollingTime;
+
     public override void OnStart()
     {
         fsmCom.OnStop();
@@ -30,8 +32,8 @@ public sealed class SpecialResurgence(ZombiesBasic owner) : SpecialBasicHelp(own
             return;
         m_ZombiesBasic.m_NavMeshAgent.Speed = 0;
         AddTime += Time.StepLength;
-        m_ZombiesBasic.m_Hp += Time.StepLength / Row.CollingTime * Row.Hp;
-        if (AddTime >= Row.CollingTime || m_ZombiesBasic.m_Hp >= Row.Hp)
+        m_ZombiesBasic.m_Hp += Time.StepLength / WaitResurgebcxceTime * Row.Hp;
+        if (AddTime >= WaitResurgebcxceTime || m_ZombiesBasic.m_Hp >= Row.Hp)
             Rise();
         else if (!Animation.IsPlaying(AniBank.AwaitResurgence))
             Animation.BlendTo(AniBank.AwaitResurgence, CrouchFade);

@@ -3,18 +3,7 @@ namespace Vorlaxe.Game;
 /// <summary>An enemy's abilities for one life, of which one runs at a time and each starts only once.</summary>
 public sealed class SpecialZombiesBasicMananger(ZombiesBasic owner)
 {
-    readonly Dictionary<SpecialEnemy, SpecialBasic> zombiesDic = new()
-    {
-        [SpecialEnemy.Destruction] = new SpecialDestruction(owner),
-        [SpecialEnemy.Dash] = new SpecialDash(owner),
-        [SpecialEnemy.Invincible] = new SpecialInvincible(owner),
-        [SpecialEnemy.Resurgence] = new SpecialResurgence(owner),
-        [SpecialEnemy.Cure] = new SpecialCure(owner),
-        [SpecialEnemy.Crawl] = new SpecialCrawl(owner),
-        [SpecialEnemy.Summon] = new SpecialSummon(owner),
-        [SpecialEnemy.Fission] = new SpecialFission(owner),
-        [SpecialEnemy.PenHuo] = new SpecialFlame(owner),
-    };
+    readonly Dictionary<SpecialEnemy, SpecialBasic> zombiesDic = AddState(owner);
 
     /// <summary>The ability that runs, or ran last.</summary>
     public SpecialEnemy ThisspecialEnemy { get; private set; } = SpecialEnemy.One;
@@ -42,4 +31,17 @@ public sealed class SpecialZombiesBasicMananger(ZombiesBasic owner)
     public void OnUpdate() => GetZombiesThisSpecialStaet?.OnUpdate();
 
     public void CoerceStop() => GetZombiesThisSpecialStaet?.OnExit();
+
+    static Dictionary<SpecialEnemy, SpecialBasic> AddState(ZombiesBasic owner) => new()
+    {
+        [SpecialEnemy.Destruction] = new SpecialDestruction(owner),
+        [SpecialEnemy.Dash] = new SpecialDash(owner),
+        [SpecialEnemy.Invincible] = new SpecialInvincible(owner),
+        [SpecialEnemy.Resurgence] = new SpecialResurgence(owner),
+        [SpecialEnemy.Cure] = new SpecialCure(owner),
+        [SpecialEnemy.Crawl] = new SpecialCrawl(owner),
+        [SpecialEnemy.Summon] = new SpecialSummon(owner),
+        [SpecialEnemy.Fission] = new SpecialFission(owner),
+        [SpecialEnemy.PenHuo] = new SpecialFlame(owner),
+    };
 }

@@ -134,10 +134,7 @@ public partial class Zombies : ZombiesBasic
             // The end of a slow unlocks an attacker without taking it off its slot.
             if (!other.GetIsLock() && other.currentState != ZombieState.Attack)
                 continue;
-            m_ZombieState = ZombieState.Shout;
-            m_NavMeshAgent.Speed = 0;
-            m_NavMeshAgent.Halt();
-            (givenUpSlot, point) = (point, null);
+            OnTrigger();
             return true;
         }
         m_WaitTime = 0;
@@ -189,5 +186,14 @@ public partial class Zombies : ZombiesBasic
         }
         if (m_ZombieState != ZombieState.die)
             TickFreely();
+    }
+
+    /// <summary>A neighbour has the slot: this one stops, and waits for another.</summary>
+    void OnTrigger()
+    {
+        m_ZombieState = ZombieState.Shout;
+        m_NavMeshAgent.Speed = 0;
+        m_NavMeshAgent.Halt();
+        (givenUpSlot, point) = (point, null);
     }
 }

@@ -106,19 +106,24 @@ public abstract partial class ZombiesBasic
 
     void DefaultInfo()
     {
-        Object.Tag = Tag.npc;
-        m_ZombieState = ZombieState.Idel;
-        currentState = M_hit = ZombieState.One;
         IsLock = ZiBaoAttack = false;
         ResurgenceHp = 0;
         hitTag = "";
         EndHindrance(leaveStarted: false);
-        SetNewMethod(true);
-        Active(true);
+        OnActive();
         m_NavMeshAgent.Acceleration = WalkAcceleration;
         Info(EnemyId);
         if (heroesData.Special is SpecialEnemy.Summon or SpecialEnemy.Cure)
             SpecialEnemyList.Push(heroesData.Special);
+    }
+
+    void OnActive()
+    {
+        Object.Tag = Tag.npc;
+        m_ZombieState = ZombieState.Idel;
+        currentState = M_hit = ZombieState.One;
+        SetNewMethod(true);
+        Active(true);
     }
 
     /// <summary>The entrance that the summoned kinds make before they set off.</summary>

@@ -43,16 +43,16 @@ public class AniBank : AniBankBasic
 
     public AniBank(ZombiesBasic enemy) : base(enemy)
     {
-        jitui = IfOwned(Jitui_1);
-        IdelAni.AddRange(Idles.Where(enemy.m_Animator.Has).Select(RoleClips.ClipName));
-        Shot = Draw(Roars);
-        Dash = IfOwned(Draw(Rages));
+        jitui = GetJituiAni();
+        AddAniList();
+        Shot = RandomShot();
+        Dash = RandomDash();
         idel = RandomIdel();
-        walk = Draw(Walks);
-        run = Draw(Runs);
-        sleep = Draw(Sleeps);
-        Baotou = Draw(HeadshotDeaths);
-        Death_From_Stroke = Draw(Deaths);
+        walk = RandomWalk();
+        run = RandomRun();
+        sleep = RandomSleep();
+        Baotou = RandomBaotousiwang();
+        Death_From_Stroke = RandomDeath_From_Stroke();
     }
 
     public override void AddAnimatorType(FsmMananger machine)
@@ -67,7 +67,25 @@ public class AniBank : AniBankBasic
     /// <summary>The third idle is the rare one: it has to be drawn twice running.</summary>
     static Role RandomIdel() => Draw(Idles) is var first and not Idle_3 ? first : Draw(Idles);
 
+    static Role RandomWalk() => Draw(Walks);
+
+    static Role RandomRun() => Draw(Runs);
+
+    static Role RandomSleep() => Draw(Sleeps);
+
+    static Role RandomShot() => Draw(Roars);
+
+    static Role RandomBaotousiwang() => Draw(HeadshotDeaths);
+
+    static Role RandomDeath_From_Stroke() => Draw(Deaths);
+
     static Role Draw(Role[] variants) => variants[Rng.Int(0, variants.Length)];
 
-    Role IfOwned(Role role) => ZombiesBasic.m_Animator.Has(role) ? role : None;
+    Role RandomDash() => Draw(Rages) is var rage && IsOwnAni(rage) ? rage : None;
+
+    Role GetJituiAni() => IsOwnAni(Jitui_1) ? Jitui_1 : None;
+
+    void AddAniList() => IdelAni.AddRange(Idles.Where(IsOwnAni).Select(RoleClips.ClipName));
+
+    bool IsOwnAni(Role role) => ZombiesBasic.m_Animator.Has(role);
 }

@@ -73,12 +73,12 @@ public sealed partial class AniEvent
 
     void AiDongGuaZibao()
     {
-        var damage = SelfDestructFactor * heroesData.Damage;
+        var damgae = SelfDestructFactor * heroesData.Damage;
         ZombiesBasic.specialZombiesBasic.TriggleEvent(SpecialEnemy.Destruction);
         ZombiesBasic.SetshadowTexture(false, 0);
-        RayTrrigle(damage);
+        RayTrrigle(damgae);
         if (ZombiesBasic.ZiBaoAttack)
-            PlayerDamge(damage);
+            PlayerDamge(damgae);
         ZombiesBasic.After(CorpseSeconds, ZombiesBasic.ModeRecycleDataRecycle);
     }
 

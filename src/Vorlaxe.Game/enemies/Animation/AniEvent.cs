@@ -23,9 +23,7 @@ public sealed partial class AniEvent : Component
     public void m_OnDrawGizmos()
     {
         skinnedMeshRenderers = Object.GetAllInChildren<MeshRenderer>(includeInactive: true);
-        Animation = Require<ClipPlayer>();
-        Animation.DefaultClip = null;
-        Animation.CutEasing = CutEasing;
+        GetCommonpt();
     }
 
     /// <summary>Sets the clips up for a new life, with that life's variants and damage.</summary>
@@ -103,4 +101,11 @@ public sealed partial class AniEvent : Component
 
     bool IsCharge(string name) =>
         name.Contains(ZombiesBasic.aniBank.RunCollide.ClipName()) || name.Contains(ZombiesBasic.aniBank.WalkCollide.ClipName());
+
+    void GetCommonpt()
+    {
+        Animation = Require<ClipPlayer>();
+        Animation.DefaultClip = null;
+        Animation.CutEasing = CutEasing;
+    }
 }

@@ -49,7 +49,7 @@ public sealed class FsmMananger(ZombiesBasic enemy)
         if (trueOrFalse)
             Current?.SetAniMinus();
         else
-            Current?.SetPlaySpeed(false);
+            Current?.SetdefaultSpeed();
     }
 
     /// <summary>Ends the current role and leaves none.</summary>
@@ -64,22 +64,22 @@ public sealed class FsmMananger(ZombiesBasic enemy)
 
     float GetAniSpeed(AnimatorType animatorType)
     {
-        var row = enemy.heroesData;
+        var (m_zombiesData, m_coefficient) = (enemy.heroesData, enemy.AniScale);
         return animatorType switch
         {
-            AnimatorType.Get_Hit_R_1 => row.Get_Hit_RP,
-            AnimatorType.Get_hit_1 => row.Get_hitP,
-            AnimatorType.Get_Hit_L_1 => row.Get_Hit_LP,
-            AnimatorType.Jump_1 => row.JumpP,
-            AnimatorType.Death_Shooting_1 => row.Death_ShootingP,
-            AnimatorType.Death_From_Stroke_1 => row.Death_From_StrokeP,
-            AnimatorType.Attack_M => row.Attack1P,
-            AnimatorType.Attack_R => row.Attack2P,
-            AnimatorType.Attack_L or AnimatorType.Attack => row.Attack3P,
-            AnimatorType.Walk_1 => row.WalkP * enemy.AniScale,
-            AnimatorType.Run_1 => row.RunP * enemy.AniScale,
-            AnimatorType.Daigongjizhuangtai => row.ShoutP,
-            AnimatorType.Idle_1 => row.IdleP,
+            AnimatorType.Get_Hit_R_1 => m_zombiesData.Get_Hit_RP,
+            AnimatorType.Get_hit_1 => m_zombiesData.Get_hitP,
+            AnimatorType.Get_Hit_L_1 => m_zombiesData.Get_Hit_LP,
+            AnimatorType.Jump_1 => m_zombiesData.JumpP,
+            AnimatorType.Death_Shooting_1 => m_zombiesData.Death_ShootingP,
+            AnimatorType.Death_From_Stroke_1 => m_zombiesData.Death_From_StrokeP,
+            AnimatorType.Attack_M => m_zombiesData.Attack1P,
+            AnimatorType.Attack_R => m_zombiesData.Attack2P,
+            AnimatorType.Attack_L or AnimatorType.Attack => m_zombiesData.Attack3P,
+            AnimatorType.Walk_1 => m_zombiesData.WalkP * m_coefficient,
+            AnimatorType.Run_1 => m_zombiesData.RunP * m_coefficient,
+            AnimatorType.Daigongjizhuangtai => m_zombiesData.ShoutP,
+            AnimatorType.Idle_1 => m_zombiesData.IdleP,
             AnimatorType.Jitui_1 => KnockBackSpeed,
             _ => 1,
         };

@@ -7,14 +7,14 @@ public static class RoleClips
 
     public static string ClipName(this AnimatorType role) => Names[(int)role];
 
-    public static ClipState? Find(this ClipPlayer player, AnimatorType role) => player.Find(role.ClipName());
+    public static ClipState? GetAniClik(this ClipPlayer player, AnimatorType role) => player.Find(role.ClipName());
 
     public static bool Has(this ClipPlayer player, AnimatorType role) => player.Has(role.ClipName());
 
     public static bool IsPlaying(this ClipPlayer player, AnimatorType role) => player.IsPlaying(role.ClipName());
 
     /// <summary>0 when the model lacks the clip.</summary>
-    public static float LengthOf(this ClipPlayer player, AnimatorType role) => player.Find(role)?.Length ?? 0;
+    public static float LengthOf(this ClipPlayer player, AnimatorType role) => player.GetAniClik(role)?.Length ?? 0;
 
     public static void Play(this ClipPlayer player, AnimatorType role) => player.Play(role.ClipName());
 

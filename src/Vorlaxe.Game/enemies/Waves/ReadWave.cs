@@ -81,10 +81,7 @@ public sealed partial class ReadWave : Component
     protected override void OnCreate()
     {
         running.Value = this;
-        LoadHatchData();
-        WaveDataStage = ZombiesDataMananger.GetWaveData(Medium.SelectWave);
-        InstanceEnemy();
-        this.Listen<float, bool>(EventTypeEnum.ZomAllDamage, AllDamage);
+        m_Start();
     }
 
     protected override void OnStep()
@@ -109,5 +106,13 @@ public sealed partial class ReadWave : Component
         camearvisibleList.Clear();
         if (running.Value == this)
             running.Value = null;
+    }
+
+    void m_Start()
+    {
+        LoadHatchData();
+        WaveDataStage = ZombiesDataMananger.GetWaveData(Medium.SelectWave);
+        InstanceEnemy();
+        this.Listen<float, bool>(EventTypeEnum.ZomAllDamage, AllDamage);
     }
 }

@@ -81,8 +81,8 @@ public sealed partial class UIWeaponPanel
     {
         var kills = Profile.GunsKillNumList[equipNum];
         var rank = KillRanks.RankAt(kills);
-        Image_KillLevel.Sprite = ResourceMananger.GetMilitarySprite(KillRanks.Badge(rank));
-        text_KillNum.Text = $"{kills}/{KillRanks.Targets[rank]}";
+        Image_KillLevel.Sprite = ResourceMananger.GetMilitarySprite(KillRanks.Military(rank));
+        text_KillNum.Text = $"{kills}/{KillRanks.numTarget[rank]}";
     }
 
     void WeaponShow()

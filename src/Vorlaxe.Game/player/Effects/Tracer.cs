@@ -6,7 +6,7 @@ public sealed class Tracer : Component
     const float Streak = 0.04f;
     const float SlowStreak = 0.2f;
 
-    public Trail Trail = null!;
+    public Trail bulletTrail = null!;
 
     Vector3 start;
     Vector3 end;
@@ -28,7 +28,7 @@ public sealed class Tracer : Component
         if (!flying)
         {
             // The streak outlives the flight by a frame, so that it is seen to reach the target.
-            Trail.Enabled = false;
+            bulletTrail.Enabled = false;
             return;
         }
 
@@ -49,8 +49,8 @@ public sealed class Tracer : Component
         slow = slowly;
         flying = true;
         arrived = onArrival;
-        Trail.Seconds = slowly ? SlowStreak : Streak;
-        Trail.Enabled = true;
-        Trail.BeginHere();
+        bulletTrail.Seconds = slowly ? SlowStreak : Streak;
+        bulletTrail.Enabled = true;
+        bulletTrail.BeginHere();
     }
 }

@@ -68,6 +68,10 @@ public sealed class Gun : Component
 
     public void GetSmokePar(Emitter? par, Emitter? par2) => (Smoke_Particle, Smoke_Particle2) = (par, par2);
 
+    public void GetCartridge(Emitter[] par) => CartRidgePool = par;
+
+    public void GetHideItem(SceneObject[] gameObjects) => NeedHideGunPool = gameObjects;
+
     protected override void OnCreate()
     {
         instance.Value = this;

@@ -1,9 +1,10 @@
 namespace Vorlaxe.Game;
 
 /// <summary>A gun's constants: seconds between shots and for a reload, and the nodes hidden while a throwable is in the hand.</summary>
-public sealed record GunEntry(WeaponType Type, Func<GunProp> Create, float ShotSpeed, float ReloadTime, params string[] Hide)
+public sealed record GunEntry(WeaponType Type, Func<GunProp> Create, float ShotSpeed, float ReloadTime, params string[] NeedHide)
 {
-    public int Muzzles { get; init; } = 1;
+    /// <summary>How many muzzles fire in turn.</summary>
+    public int firenum { get; init; } = 1;
 
     /// <summary>Whether the gun hands its shell ejector to the current-gun record.</summary>
     public bool Shells { get; init; }
@@ -23,7 +24,7 @@ public static class GunCatalogue
         new(WeaponType.Sniper, () => new Sniper(), 2, 3.5f),
         new(WeaponType.Machinegun, () => new MachineGun(), 0.1f, 6),
         new(WeaponType.AK47, () => new AK47(), 0.16f, 2, "AK47"),
-        new(WeaponType.M10, () => new M10(), 0.04f, 1.5f, "UMP9_00", "UMP9_01") { Muzzles = 2 },
+        new(WeaponType.M10, () => new M10(), 0.04f, 1.5f, "UMP9_00", "UMP9_01") { firenum = 2 },
         new(WeaponType.SCAR, () => new SCAR(), 0.12f, 1.5f, "scar") { Shells = true },
         new(WeaponType.Kar98K, () => new Kar98K(), 1, 2.5f, "98K", Scope),
         new(WeaponType.FNF2000, () => new FN2000(), 0.12f, 2, "FN F2000"),
@@ -34,7 +35,7 @@ public static class GunCatalogue
         new(WeaponType.XM8, () => new XM8(), 0.13f, 2, "Scar_L"),
         new(WeaponType.G36, () => new G36(), 0.1f, 2, "Scar_S", Scope),
         new(WeaponType.G362, () => new G362(), 0.1f, 2, "Scar_R"),
-        new(WeaponType.M134, () => new M134(), 0.08f, 3.5f, "加特林") { Muzzles = 6 },
+        new(WeaponType.M134, () => new M134(), 0.08f, 3.5f, "加特林") { firenum = 6 },
         new(WeaponType.M3S90, () => new M3S90(), 0.6f, 0.5f, "M870P"),
         new(WeaponType.M870, () => new M870(), 0.6f, 0.5f, "M870"),
         new(WeaponType.RPG7, () => new RPG7(), 1, 4),

@@ -14,23 +14,43 @@ public abstract class GunProp(WeaponType type) : Component
     {
         var entry = GunCatalogue.Of(type);
         var record = Gun.Instance;
-        if (!record.GetInfo(
-            (int)type, entry.ShotSpeed, entry.ReloadTime, GetClonePos(), Object.Require<StateAnimator>(), GetGunFire(), entry.Muzzles))
+        if (!record.GetInfo((int)type, entry.ShotSpeed, entry.ReloadTime, GetClonePos(), GetAni(), GetGunFire(), entry.firenum))
             return;
 
-        record.MyLight = Fitting<PointLight>(GunNodes.Light) ?? record.MyLight;
-        if (entry.Shells && Fitting<Emitter>(GunNodes.Shells) is { } ejector)
-            record.CartRidgePool = [ejector];
+        GetLight();
+        if (entry.Shells)
+            GetCartRidge();
         if (!type.IsBspRig())
-            record.NeedHideGunPool = [.. entry.Hide.Select(path => Transform.Require(path).Object)];
-
-        var smokes = Barrels.Select(barrel => barrel.Find(GunNodes.Smoke)?.Object.Get<Emitter>()).ToList();
-        record.GetSmokePar(smokes[0], smokes.ElementAtOrDefault(1));
+            GetHideItem(entry.NeedHide);
+        GetSomkePar();
+        SetXY();
         record.Voice = Voice;
-        record.x = x;
-        record.y = y;
         record.GetGunLevel((int)type - 1);
     }
+
+    StateAnimator GetAni() => Object.Require<StateAnimator>();
+
+    void GetLight()
+    {
+        if (Fitting<PointLight>(GunNodes.Light) is { } light)
+            Gun.Instance.MyLight = light;
+    }
+
+    void GetCartRidge()
+    {
+        if (Fitting<Emitter>(GunNodes.Shells) is { } ejector)
+            Gun.Instance.GetCartridge([ejector]);
+    }
+
+    void GetHideItem(string[] paths) => Gun.Instance.GetHideItem([.. paths.Select(path => Transform.Require(path).Object)]);
+
+    void GetSomkePar()
+    {
+        var smokes = Barrels.Select(barrel => barrel.Find(GunNodes.Smoke)?.Object.Get<Emitter>()).ToList();
+        Gun.Instance.GetSmokePar(smokes[0], smokes.ElementAtOrDefault(1));
+    }
+
+    void SetXY() => (Gun.Instance.x, Gun.Instance.y) = (x, y);
 
     SceneObject[] GetClonePos() => [.. Barrels.SelectMany(barrel => Named(barrel, GunNodes.Muzzle))];
 

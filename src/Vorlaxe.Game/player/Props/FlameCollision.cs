@@ -31,9 +31,9 @@ public sealed class FlameCollision : Prop, IContactListener
     // Putting the gun away ends the waits that would have freed these enemies.
     protected override void OnDisable() => transforms.Clear();
 
-    void SetFlame(ZombiesBasic enemy, Collider part)
+    void SetFlame(ZombiesBasic enemy, Collider tt)
     {
-        enemy.FlameHit(FlameDamage, GetIsDoubleMoney(), part.Object.Tag, part.Transform.Position);
+        enemy.FlameHit(FlameDamage, GetIsDoubleMoney(), tt.Object.Tag, tt.Transform.Position);
         After(pause, () => transforms.Remove(enemy.Transform));
     }
 }

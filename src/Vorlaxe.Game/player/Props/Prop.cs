@@ -20,6 +20,9 @@ public abstract class Prop : Component
 
     protected static void PlayAtPlayer(DBMusic sound) => PlaySound(sound, at: CharacterControllerr.instance.Transform);
 
+    protected static void ReduceMoveSpeed(Collider obj, float time) =>
+        ColliderTriggle.EnemyOf(obj)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.MinusSpeed, time);
+
     protected void SetHit(float damage, float range)
     {
         foreach (var foot in FeetWithin(range))
@@ -32,7 +35,7 @@ public abstract class Prop : Component
     protected void SetStun(float time)
     {
         foreach (var foot in FeetWithin(StunRadius))
-            ColliderTriggle.EnemyOf(foot)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.Sleep, time);
+            StunZombies(foot, time);
     }
 
     /// <summary>Shows the burst, here unless told otherwise, shakes the view and plays the sound.</summary>
@@ -42,6 +45,9 @@ public abstract class Prop : Component
         CharacterControllerr.instance.BoomShake(0.5f, 0.5f, 1);
         PlayAtPlayer(sound);
     }
+
+    static void StunZombies(Collider hitBox, float time) =>
+        ColliderTriggle.EnemyOf(hitBox)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.Sleep, time);
 
     List<Collider> FeetWithin(float range)
     {

@@ -17,18 +17,17 @@ public sealed class SmokeBomb() : Throwable(SkillType.SmokeBomb)
         });
     }
 
-    void SetReduceZom(Collider BeCold) =>
-        ColliderTriggle.EnemyOf(BeCold)?.StopAniOrWaitMinusSpeed(GameEnum.AniSpeedType.MinusSpeed, Length);
+    void SetReduceZom(Collider BeCold) => ReduceMoveSpeed(BeCold, Length);
 
     /// <summary>The slowing area, on the bomb's first child.</summary>
     public sealed class GetBeTriggerObj : Component, IContactListener
     {
         readonly HashSet<Collider> haveBeSlowDownZom = [];
 
-        public void OnEntered(Collider other)
+        public void OnEntered(Collider getObj)
         {
-            if (CompareThisTag(other.Object.Tag) && haveBeSlowDownZom.Add(other))
-                Transform.Parent!.Object.Require<SmokeBomb>().SetReduceZom(other);
+            if (CompareThisTag(getObj.Object.Tag) && haveBeSlowDownZom.Add(getObj))
+                Transform.Parent!.Object.Require<SmokeBomb>().SetReduceZom(getObj);
         }
     }
 }

@@ -24,12 +24,12 @@ public sealed class RoleTests
         enemy.FsmCom.OnMnus();
         Assert.Equal(0.2f, SpeedOf(Walk_2));
         enemy.FsmCom.RecoverMinus();
-        Assert.Equal(1, enemy.m_Animator.Find(Walk_2)!.Speed);
+        Assert.Equal(1, enemy.m_Animator.GetAniClik(Walk_2)!.Speed);
 
         float SpeedOf(AnimatorType role)
         {
             enemy.FsmCom.CutAniPlay(role);
-            return enemy.m_Animator.Find(role)!.Speed;
+            return enemy.m_Animator.GetAniClik(role)!.Speed;
         }
     }
 

@@ -38,8 +38,8 @@ public class AniAttack : FsmBase
     void Strike(float fade)
     {
         ZombiesBasic.PlayOwnSound(ZombiesBasic.heroesData.attack);
-        if (Draw(attackAni!) is { } clip)
-            Animation.BlendTo(clip, fade);
+        if (Draw(attackAni!) is { } aniname)
+            Animation.BlendTo(aniname, fade);
         satrtTime = Time.Now;
         time = DrawInterval();
         IdelanimatorType = Draw(ZombiesBasic.aniBank.IdelAni);

@@ -47,11 +47,13 @@ public abstract class FsmBase
         Aniinfo?.Speed = 0;
     }
 
+    public void SetdefaultSpeed() => SetPlaySpeed(false);
+
     internal void Register(ZombiesBasic enemy, AnimatorType role, float speed)
     {
         ZombiesBasic = enemy;
         Aniname = ClipFor(role);
-        Aniinfo = Animation.Find(role);
+        Aniinfo = Animation.GetAniClik(role);
         aniSpeed = speed;
     }
 
