@@ -3,18 +3,26 @@ namespace Vorlaxe.Content;
 /// <summary>Explosions, fires and clouds. All are in metres, so the scale of the object that they are built on sizes them.</summary>
 public static class Blasts
 {
+    /// <summary>Billows that are gone before they cool: what is left of them is the <see cref="Smoke"/> behind.</summary>
     public static readonly ParticleStyle Fireball = new()
     {
-        Shape = SpriteShape.Fireball, Burst = 16, Radius = 0.5f, Cone = 85, Speed = (3, 11), Drag = 4.5f, Gravity = -5,
-        Lifetime = (0.4f, 0.75f), Size = (1.1f, 1.8f), Growth = 2, Angle = (0, 360), Spin = (-90, 90), FadeOut = 0.35f,
-        Colors = [Color.Hex(0xFFF6D0), Color.Hex(0xFFB838), Color.Hex(0xE85A18), Color.Hex(0x5A2A18), Color.Hex(0x2A2422)],
+        Shape = SpriteShape.Fireball, Burst = 10, Radius = 0.5f, Cone = 80, Speed = (4, 12), Drag = 4.5f, Gravity = -7,
+        Lifetime = (0.3f, 0.55f), Size = (1.1f, 1.7f), Growth = 2, Angle = (0, 360), Spin = (-90, 90), FadeOut = 0.55f,
+        Colors = [Color.Hex(0xFFE890), Color.Hex(0xFFA020), Color.Hex(0xF85810), Color.Hex(0x902408)],
+    };
+
+    /// <summary>The heat that shines out of the billows, and rises for a moment after them.</summary>
+    static readonly ParticleStyle Blaze = Fireball with
+    {
+        Blend = Blend.Additive, Burst = 9, Cone = 55, Speed = (2, 11), Gravity = -9, Lifetime = (0.4f, 0.8f), Size = (1, 1.6f),
+        Growth = 1.7f, Colors = [Color.Hex(0xFFC860, 0.8f), Color.Hex(0xFF8018, 0.9f), Color.Hex(0xF04808, 0.9f), Color.Hex(0xC02000)],
     };
 
     public static readonly ParticleStyle Smoke = new()
     {
-        Shape = SpriteShape.Smoke, Burst = 9, Delay = 0.12f, Radius = 0.9f, Cone = 50, Speed = (2, 7), Drag = 2.4f, Gravity = -1.8f,
+        Shape = SpriteShape.Smoke, Burst = 8, Delay = 0.1f, Radius = 0.9f, Cone = 40, Speed = (3, 10), Drag = 2.4f, Gravity = -1.8f,
         Lifetime = (1.2f, 2), Size = (1.3f, 2), Growth = 2.1f, Angle = (0, 360), Spin = (-30, 30), Mottle = 0.35f, FadeIn = 0.15f,
-        FadeOut = 0.7f, Colors = [Color.Hex(0x3A322C, 0.7f), Color.Hex(0x5A544E, 0.45f)],
+        FadeOut = 0.7f, Colors = [Color.Hex(0x40261A, 0.8f), Color.Hex(0x302A28, 0.55f), Color.Hex(0x5A544E, 0.35f)],
     };
 
     static readonly ParticleStyle Flames = StockEffects.Flames with { Prewarm = false, Speed = (1, 2.2f) };
@@ -22,7 +30,7 @@ public static class Blasts
     static readonly ParticleStyle Flare = new()
     {
         Shape = SpriteShape.Glow, Blend = Blend.Additive, Burst = 1, Speed = 3, Lifetime = 0.3f, Size = 8, Growth = 1.2f, FadeOut = 0.95f,
-        Colors = [Color.Hex(0xFFF0C8), Color.Hex(0xFF8030)],
+        Colors = [Color.Hex(0xFFD890, 0.8f), Color.Hex(0xFF6018)],
     };
 
     /// <summary>Runs out to about the reach of the damage.</summary>
@@ -69,14 +77,7 @@ public static class Blasts
             Skirt,
             Shockwave,
             Fireball,
-            Fireball with
-            {
-                Blend = Blend.Additive,
-                Burst = 6,
-                Speed = (2, 7),
-                Lifetime = (0.2f, 0.4f),
-                Colors = [Color.Hex(0xFFF0C0), Color.Hex(0xFF8020)],
-            },
+            Blaze,
             Impacts.Sparks with { Direction = Vector3.UnitY, Burst = 30, Speed = (9, 24), Lifetime = (0.35f, 0.9f), Size = (0.08f, 0.14f) },
             Impacts.Chips with
             {

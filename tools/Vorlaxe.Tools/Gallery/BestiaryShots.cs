@@ -45,7 +45,7 @@ sealed class BestiaryShots : IShotSet
     /// <summary>Each of a kind's looks, from as near as a scope brings it.</summary>
     static void CloseUp(EnemyKind kind)
     {
-        Set(new Vector3(0, 2.9f, -8), new Vector3(0, 1.25f, 0), fieldOfView: 11);
+        Set(new Vector3(0, 2.9f, -8), new Vector3(0, 1.25f, 0), fieldOfView: 8 + 2.4f * kind.Looks.Count);
         for (var i = 0; i < kind.Looks.Count; i++)
             Stand(kind, $"Idle_{i + 1}", 0.1f, new Vector3((i - (kind.Looks.Count - 1) / 2f) * 0.9f, 0, 0), yaw: 165 + i * 15);
     }

@@ -14,20 +14,51 @@ sealed class SiegeShots : IShotSet
         new($"siege-fogs-{entry.Item.Name}", studio => UnderEveryFog(studio, entry.Index + 1)),
         new($"siege-wall-{entry.Item.Name}", studio => AtTheWall(studio, entry.Index + 1)),
         new($"siege-strike-{entry.Item.Name}", studio => AirStrike(studio, entry.Index + 1)),
-    });
+        new($"siege-intro-{entry.Item.Name}", studio => Intro(studio, entry.Index + 1)),
+    }).Append(new Shot("siege-bosses", Bosses)).Append(new Shot("siege-arrival", Arrival));
 
-    static Simulation Open(Studio studio, int waveType)
+    static int StageOn(int waveType) => MyGame.m_waveDatas.Where(stage => stage.WaveType == waveType).ElementAt(1).ID;
+
+    static void Intro(Studio studio, int waveType)
+    {
+        var run = studio.Game();
+        run.EnterLobby();
+        run.EnterLevel(StageOn(waveType));
+        studio.SaveStrip(4, 0.7f, columns: 2);
+    }
+
+    static void Arrival(Studio studio)
+    {
+        Open(studio, waveType: 1, Mob, seconds: 0);
+        CharacterControllerr.instance.Zoom();
+        studio.SaveStrip(4, 0.14f, columns: 2);
+    }
+
+    /// <summary>Each boss, a dog and a flyer in the act of striking, a battlefield further on than the last.</summary>
+    static void Bosses(Studio studio)
+    {
+        DBEnemy[] bosses = [Ogre, Alpha, Broodmother, Gravecaller, Ironback, Colossus, Infernal, Hound, Stinger];
+        studio.SaveSheet(bosses.Length, index =>
+        {
+            var run = Open(studio, index % Battlefield.All.Count + 1, [bosses[index]], seconds: 9);
+            var boss = ReadWave._readWave!.camearvisibleList[0];
+            run.RunUntil(() => boss.IsLock || boss is FlightZombies, 90);
+            run.RunSeconds(0.55f);
+        });
+    }
+
+    static Simulation Open(Studio studio, int waveType, DBEnemy[] kinds, float seconds = 4)
     {
         var run = studio.Game(new RunOptions { Seed = waveType, Profile = profile => profile.playerProp.Defence = 20 });
-        run.EnterSiege(MyGame.m_waveDatas.Where(stage => stage.WaveType == waveType).ElementAt(1).ID, Mob);
-        run.RunSeconds(4);
+        run.EnterSiege(StageOn(waveType), kinds);
+        run.RunSeconds(seconds);
         return run;
     }
 
     /// <summary>A picture for each colour, at the range of hero mode, whose fog is the thicker.</summary>
     static void UnderEveryFog(Studio studio, int waveType)
     {
-        Open(studio, waveType);
+        Open(studio, waveType, Mob);
         Color[] colors = [.. LevelFog.Colors, Battlefield.All[waveType - 1].NewAtmosphere().FogColor];
         foreach (var (index, color) in colors.Index())
         {
@@ -39,7 +70,7 @@ sealed class SiegeShots : IShotSet
 
     static void AtTheWall(Studio studio, int waveType)
     {
-        var run = Open(studio, waveType);
+        var run = Open(studio, waveType, Mob);
         run.RunUntil(() => HeroMananger._HeroMananger.AttackPointDic.Count(slot => slot.IsUse) >= Attackers);
         studio.Save();
         CharacterControllerr.instance.Transform.LocalAngles = new Vector3(7, 0, 0);
@@ -55,7 +86,7 @@ sealed class SiegeShots : IShotSet
 
     static void AirStrike(Studio studio, int waveType)
     {
-        var run = Open(studio, waveType);
+        var run = Open(studio, waveType, Mob);
         CharacterControllerr.instance.AirRaids((int)SkillType.AirSupport, true);
         run.RunSeconds(1.3f);
         studio.SaveStrip(6, 0.3f);

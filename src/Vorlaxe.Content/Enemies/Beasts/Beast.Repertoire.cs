@@ -21,6 +21,8 @@ public sealed partial class Beast
         Func<double, BeastStance>[] deaths = [fall, Mirror(fall), BeastMoves.Slump, Mirror(BeastMoves.Slump)];
         Func<double, BeastStance>[] blows = [BeastMoves.Bite, Mirror(BeastMoves.Claw), BeastMoves.Claw,
             BeastMoves.Pounce, Mirror(BeastMoves.Bite), BeastMoves.Pounce];
+        if (Frame.Build == BeastBuild.Hound && !IsBoss(row))
+            blows = [.. blows.Select(BeastMoves.OverTheWall)];
         double flinch = IsBoss(row) ? 0.3 : 0.4;
         return
         [

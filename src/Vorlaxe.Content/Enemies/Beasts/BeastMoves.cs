@@ -98,6 +98,22 @@ static class BeastMoves
         (0.58, Rest with { Body = (0, -0.42, 0.26), Angles = (12, 0, 0), ForeL = (0, 0, 0.6), ForeR = (0, 0, 0.65) }),
         (0.8, Rest with { ForeL = (0, 0.15, 0.25), ForeR = (0, 0.08, 0.35) }), (1, Rest));
 
+    /// <summary>The blow dealt from the hind legs, with the forepaws up on the fort, which would otherwise hide a dog.</summary>
+    public static Func<double, BeastStance> OverTheWall(Func<double, BeastStance> blow) => t =>
+    {
+        BeastStance stance = blow(t);
+        double up = Ramp(t, 0, 0.25) - Ramp(t, 0.72, 1);
+        Xyz onTheWall = (0, 1.35, 0.3);
+        return stance with
+        {
+            Body = stance.Body.Towards((stance.Body.X, 0.62, stance.Body.Z * 0.8), up),
+            Angles = stance.Angles.Towards((stance.Angles.X * 0.3 - 44, stance.Angles.Y, stance.Angles.Z), up),
+            Head = stance.Head + (34 * up, 0, 0),
+            ForeL = stance.ForeL.Towards(onTheWall + stance.ForeL * 0.3, up),
+            ForeR = stance.ForeR.Towards(onTheWall + stance.ForeR * 0.3, up),
+        };
+    };
+
     public static BeastStance Spit(double t) => Flow(t,
         (0, Rest), (0.38, Reared with { Head = (-10, 0, 0), Swell = 1.22, Jaw = 4 }),
         (0.5, Reared with { Body = (0, 0.2, 0.25), Angles = (-14, 0, 0), Head = (6, 0, 0), Jaw = 60, Swell = 0.88 }),

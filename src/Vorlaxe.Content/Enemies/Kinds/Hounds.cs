@@ -17,7 +17,7 @@ static class Hounds
 
     public static EnemyKind[] All => [Hound(), Hellhound(), Alpha()];
 
-    static EnemyKind Hound() => Kind(DBEnemy.Hound, 0x8C8064, Scarlet, dog => dog.OnTrunk(
+    static EnemyKind Hound() => Kind(DBEnemy.Hound, 0xB8BCB4, Scarlet, dog => dog.OnTrunk(
         Trunk.Cover(2.5, 3.9, 0.006, 0.3, 50, 135).Paint(Blood).Mirrored(), Ribs(Ivory), Ridge(0.11, 0.035, Ivory),
         Trunk.Plate(5.2, 5.65, 0.025).Paint(0xB02424), Shape.Many(8, i => Trunk.Spike(5.42, i * 45, 0.1, 0.022)).Paint(Steel)));
 

@@ -13,6 +13,7 @@ static class Townsfolk
         new(0x93AE7C, Fresh with { EyeSizes = (1.25, 0.8), Slack = 9 }, () => Tufts(0x3A2C24), 0xDCDCD0, 0x54463C, 0xC42828),
         new(0xA4B498, Fresh with { EyeSizes = (0, 1.2), Slack = -12 }, Brain, 0x80B0DC, 0x3C4048, 0xF0C030),
         new(0x88A890, Fresh with { HasNose = false }, () => Tufts(0xB8A468), 0xE8D088, 0x485C48, 0x3050A0),
+        new(0xB0B088, Fresh with { EyeSizes = (1.3, 1.3), Slack = 14 }, () => Hair(0xC8C8C0, 9, 7), 0xE088A0, 0x303038, 0x282830),
     ];
 
     static readonly Outfit[] Travellers =
@@ -21,12 +22,17 @@ static class Townsfolk
         new(0x94AC88, Fresh with { EyeSizes = (1.2, 0), Slack = 12 }, () =>
             PeakedCap(0xD84030).Add(Hair(0x5C3C24, 11, 7).Scale(0.92)), 0x30907C, 0x54545C, 0xD89030),
         new(0xA0B0A4, Fresh with { EyeSizes = (0.8, 1.2), Ears = 0 }, () => Hood(0xD8B038), 0xD8B038, 0x384868, 0xA03838),
+        new(0x90A8A0, Fresh with { Slack = -10, Fangs = 1.3 }, () => Mohawk(0xF04890), 0x3868D0, 0x2C2C30, 0xD8D8C8),
     ];
 
     static readonly Outfit[] Crew =
     [
         new(0x8CA88C, Fresh with { Jaw = 1.2, Brow = 0.8 }, () => HardHat(0xF4C41C), 0xFF6A14, 0x3C4C68, 0x8C8C88),
         new(0xA0A880, Fresh with { Jaw = 1.25, EyeSizes = (1.2, 0.7), Slack = -8 }, () => HardHat(0xE8E8E0), 0xB8D828, 0x5C4C3C, 0x4C6088),
+        new(0xA8A898, Fresh with { Jaw = 1.1, EyeSizes = (0, 1.3), Slack = 10 }, () => Brain().Add(Beard(0x8C4820)), 0xF0C818, 0x34383C,
+            0xA82828),
+        new(0x80A078, Fresh with { Jaw = 1.3, HasNose = false }, () => PeakedCap(0x2C58B0), 0xE03028, 0x68604C, 0xD8D4C4),
+        new(0x98B0A8, Fresh with { Brow = 1, Slack = -13 }, () => Beanie(0xC83028).Add(Beard(0xC8C4B8)), 0x28B0C8, 0x484030, 0x38383C),
     ];
 
     static readonly Outfit[] Mourners =

@@ -7,7 +7,7 @@ public sealed partial class EnemyTemplate
     const double FootRadius = 0.04;
 
     /// <summary>A trace of light of their own keeps enemies readable in the shade of the scenery.</summary>
-    static readonly Material Hide = Material.Figure with { Glow = 0.1f };
+    static readonly Material Hide = Material.Figure with { Glow = 0.05f };
 
     readonly EnemyKind kind;
     readonly SceneObject root;
@@ -45,6 +45,9 @@ public sealed partial class EnemyTemplate
         SceneObject shadow = Node(EnemyNodes.Shadow, root.Transform, (0, 0.02, 0));
         shadow.Add(new BlobShadow { Size = new Vector2((float)Plan.Radius * 3 + 0.4f), Alpha = 0 });
         shadow.Add(new Underfoot { Hips = bones[0] });
+
+        model.Add(new Glare { Enemy = enemy });
+        model.Add(new Emergence { Parts = [.. model.GetAllInChildren<MeshRenderer>(includeInactive: true)] });
 
         AddHitBoxes();
         AddWounds(enemy, events);

@@ -67,8 +67,12 @@ void main()
     float range = max(distance(place, eye), 1e-4);
     vec3 view = (place - eye) / range;
     vec3 paint = color.rgb * tint.rgb;
+
+    // The smaller a figure is on the screen, the stronger its colours and the more light of its own it has.
+    float remote = rim.a * clamp(range / 450.0 - 0.4, 0.0, 1.0);
+    paint = max(mix(vec3(dot(paint, vec3(0.333))), paint, 1.0 + 0.5 * remote), 0.0) * (1.0 + 0.2 * remote);
     vec3 albedo = paint * paint;
-    float glow = max(finish.x, leastGlow);
+    float glow = max(finish.x, leastGlow + 0.3 * remote);
     float shine = finish.y;
 
     // Figures, which are what has a rim, take more of the fill and less of the fog: they must read against any scenery.
@@ -99,7 +103,7 @@ void main()
     // Tall things stand out of the fog a little, so that the skyline reads even in the thickest.
     float depth = max(range - fog.x, 0.0) * fog.y;
     float fogged = (1.0 - exp2(-depth * (1.5 + 0.7 * depth))) * (1.0 - 0.26 * clamp(place.y / 420.0, 0.0, 1.0))
-        * (1.0 - 0.7 * glow) * (1.0 - 0.6 * min(rim.a, 1.0));
+        * (1.0 - 0.7 * glow) * (1.0 - 0.85 * min(rim.a, 1.0));
     vec3 air = haze(view) * (1.0 - additive);
 
     // Glow, overlay and fog each replace a share of the lit colour.

@@ -62,6 +62,15 @@ public static class Headgear
         Cap(ink, 15).Scale(0.95, 1, 0.95).Add(Shape.Plan(1, 0, (-7, 8), (7, 8), (5.5, 19), (-5.5, 19)).Move(0, 14.6, 0).Paint(ink.Times(0.7)))
             .Turn(-12, 28, 0, (0, 14, 0));
 
+    public static Shape Beanie(Ink ink) => Shape.Group(
+        Cap(ink, 16).Scale(0.94, 1.08, 0.94, (0, 16, 0)),
+        Shape.Lathe(10, (9.9, 14.6), (10, 18), (8.6, 18.2)).Scale(1, 1, 1.16).Paint(ink.Times(0.7))).Turn(-10, 0, -6, (0, 14, 0));
+
+    /// <summary>Whiskers down the cheeks and a drooping moustache, which leave the jaw free.</summary>
+    public static Shape Beard(Ink ink) => Shape.Group(
+        Shape.Horn(2.8, 3, (8.2, 11, 2), (8, 4, 5), (7, -6, 7)),
+        Shape.Horn(1.7, 3, (0, 3.9, 11.8), (4.2, 3.2, 10.8), (6, -3, 10))).Paint(ink).Mirrored();
+
     /// <summary>Round lenses over the eyes.</summary>
     public static Shape Goggles(Ink glass, Ink rim) => Shape.Group(
         Shape.Barrel(7, (3.8, 0), (3.6, 3)).Paint(rim), Shape.Barrel(7, (2.8, 3), (0, 3.8)).Paint(glass))

@@ -9,8 +9,8 @@ static class Postures
     {
         Hips = (0, -0.08, 0),
         Chest = (4, 0, 0),
-        HandL = (0.25, -0.6, 0.5),
-        HandR = (0.28, -0.66, 0.4),
+        HandL = (0.3, -0.3, 0.68),
+        HandR = (0.34, -0.42, 0.58),
         Jaw = 18,
         Curl = 25,
     };
