@@ -3,8 +3,8 @@ namespace Vorlaxe.Content;
 /// <summary>What is seen at the fort, in metres, with x along the wall.</summary>
 static class FortEffects
 {
-    const double ShieldRadius = 5;
-    const double CellSize = 0.36;
+    const double ShieldRadius = 4.3;
+    const double CellSize = 0.31;
 
     static readonly Color ShieldBlue = Color.Hex(0x2090FF);
 
@@ -64,7 +64,7 @@ static class FortEffects
     static Shape Cell(int column, int row)
     {
         var across = (column + row % 2 * 0.5) * CellSize * Math.Sqrt(3);
-        var up = row * CellSize * 1.5 - 3.4;
+        var up = row * CellSize * 1.5 - 2.6;
         var light = (0.17 + 1.1 * Math.Pow(1 - row / 13.0, 3)) * (0.6 + 0.4 * Noise.Of(column * 31 + row, 7));
         Ink ink = ShieldBlue;
         return Shape.Many(6, side => Shape.Polygon(Corner(side, 1), Corner(side + 1, 1), Corner(side + 1, 0.95), Corner(side, 0.95)))

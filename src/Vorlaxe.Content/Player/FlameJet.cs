@@ -26,7 +26,7 @@ static class FlameJet
         Lifetime = (0.14f, 0.22f),
         Size = (0.04f, 0.06f),
         Growth = 7,
-        Colors = [new(0.3f, 0.5f, 2, 0.6f), new(1.4f, 0.7f, 0.3f, 0.35f), new(1.4f, 0.5f, 0.2f, 0.25f)],
+        Colors = [new(1.2f, 0.9f, 0.6f, 0.5f), new(1.4f, 0.65f, 0.2f, 0.35f), new(1.4f, 0.5f, 0.2f, 0.25f)],
     };
 
     static readonly ParticleStyle Soot = Fire with

@@ -24,14 +24,19 @@ sealed class SiegeShots : IShotSet
         var run = studio.Game();
         run.EnterLobby();
         run.EnterLevel(StageOn(waveType));
-        studio.SaveStrip(4, 0.7f, columns: 2);
+        run.RunSeconds(0.9f);
+        studio.SaveStrip(4, 0.4f, columns: 2);
     }
 
     static void Arrival(Studio studio)
     {
         Open(studio, waveType: 1, Mob, seconds: 0);
-        CharacterControllerr.instance.Zoom();
-        studio.SaveStrip(4, 0.14f, columns: 2);
+        while (SceneObject.FindComponent<Canvas>() is { } canvas)
+            canvas.Object.Active = false;
+        var telescope = new SceneObject("Camera").Add(new Camera { FieldOfView = 14, Order = 9, LayerMask = ~(1 << PlayerPost.HandLayer) });
+        telescope.Transform.Position = Field.ToWorld(Field.Eye);
+        telescope.Transform.Rotation = Field.Heading(0);
+        studio.SaveStrip(9, 0.08f);
     }
 
     /// <summary>Each boss, a dog and a flyer in the act of striking, a battlefield further on than the last.</summary>

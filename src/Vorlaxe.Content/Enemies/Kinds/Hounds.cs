@@ -17,7 +17,7 @@ static class Hounds
 
     public static EnemyKind[] All => [Hound(), Hellhound(), Alpha()];
 
-    static EnemyKind Hound() => Kind(DBEnemy.Hound, 0xB8BCB4, Scarlet, dog => dog.OnTrunk(
+    static EnemyKind Hound() => Kind(DBEnemy.Hound, 0xA8B098, Scarlet, dog => dog.OnTrunk(
         Trunk.Cover(2.5, 3.9, 0.006, 0.3, 50, 135).Paint(Blood).Mirrored(), Ribs(Ivory), Ridge(0.11, 0.035, Ivory),
         Trunk.Plate(5.2, 5.65, 0.025).Paint(0xB02424), Shape.Many(8, i => Trunk.Spike(5.42, i * 45, 0.1, 0.022)).Paint(Steel)));
 
@@ -114,7 +114,7 @@ static class Hounds
     /// <summary>Heads are drawn at a dog's size and shown larger, to be seen and hit from the post.</summary>
     static Shape Enlarged(Shape part) => part.Scale(1.3, 1.25, 1.15, Nape);
 
-    static Shape Mangy(Shape skin, Ink hide) => skin.Paint(hide).Stain(Flesh, 0.16, 0.16, 0.6);
+    static Shape Mangy(Shape skin, Ink hide) => skin.Paint(hide).Stain(hide.Times(0.5), 0.14, 0.3, 0.7, seed: 3).Stain(Flesh, 0.16, 0.24, 0.8);
 
     static Shape Ribs(Ink ink) =>
         Shape.Many(4, i => Trunk.Line(0.017, 0.01, (2.7 + i * 0.34, 40), (2.62 + i * 0.36, 90), (2.75 + i * 0.36, 140))).Paint(ink).Mirrored();

@@ -26,7 +26,7 @@ static class Pistols
         Right = Grips.Firing(Butt),
         Left = Grips.Cupping(Butt),
         Ejector = (12, 12, 62),
-        Rest = (104, -52, 370),
+        Rest = (56, -26, 350),
         Kick = 1.35,
         IsSidearm = true,
     };

@@ -5,8 +5,8 @@ namespace Vorlaxe.Content;
 /// <summary>The player's gloves and sleeves. They are drawn as a right arm in millimetres, and fitted to either side.</summary>
 static class ArmShapes
 {
-    static readonly Ink Glove = 0x6A5C46;
-    static readonly Ink Leather = 0x94703F;
+    static readonly Ink Glove = 0x504C3C;
+    static readonly Ink Leather = 0x86623A;
     static readonly Ink Armour = Ink.Shiny(0x201F1E, 0.12);
     static readonly Ink Skin = 0xB07E5C;
     static readonly Ink Knuckle = 0xA8684C;

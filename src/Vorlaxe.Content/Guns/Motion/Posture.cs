@@ -7,7 +7,7 @@ sealed class Posture
     public static readonly Xyz Aside = (66, -64, 95);
 
     static readonly Xyz RestAngles = (-0.5, -7, -1);
-    static readonly Xyz SidearmAngles = (-2, -9, -3);
+    static readonly Xyz SidearmAngles = (-1, -6, -3);
 
     public Posture(GunDesign design, bool aimed = false)
     {

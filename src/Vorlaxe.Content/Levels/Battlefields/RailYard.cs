@@ -5,7 +5,7 @@ namespace Vorlaxe.Content;
 /// <summary>Sidings that fan out between stacked containers, under a crane that never finished its last lift.</summary>
 sealed class RailYard : Battlefield
 {
-    static readonly Ink Cinders = 0x6C655E;
+    static readonly Ink Cinders = 0x7C7A7C;
 
     static readonly Xyz[][] Sidings =
     [
@@ -29,14 +29,14 @@ sealed class RailYard : Battlefield
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(-34, 27), Sunset = Field.Towards(-13, 8), SunColor = Color.Hex(0xFFD8A0), SunGlow = Color.Hex(0xFFB050),
-        Zenith = Color.Hex(0x1E3C54), SkyLight = Color.Hex(0xA0BCD8), FogColor = Color.Hex(0x8C9A98), FogStart = 300, FogEnd = 3333,
+        SunDirection = Field.Towards(-30, 33), Sunset = Field.Towards(-13, 8), SunColor = Color.Hex(0xFFD8A0), SunGlow = Color.Hex(0xFFB050),
+        Zenith = Color.Hex(0x1E3C54), SkyLight = Color.Hex(0xA8C0E8), FogColor = Color.Hex(0x8C9A98), FogStart = 300, FogEnd = 3333,
         CloudCover = 0.58f,
     };
 
     private protected override Ink GroundAt(Xyz place) => Cinders.Times(1 + 0.2 * Noise.Layered(place / 2.5, 3))
-        .Mix(0x7A5C44, Keys.Ramp(Noise.Layered(place / 7, 2, 4), 0, 0.5) * 0.6)
-        .Mix(0x5C6440, Keys.Ramp(Noise.Layered(place / 5, 2, 9), 0.2, 0.5) * 0.7);
+        .Mix(0x7A5C44, Keys.Ramp(Noise.Layered(place / 7, 2, 4), 0, 0.5) * 0.4)
+        .Mix(0x5C6440, Keys.Ramp(Noise.Layered(place / 5, 2, 9), 0.2, 0.5) * 0.45);
 
     private protected override void Compose(Site site)
     {
@@ -108,7 +108,7 @@ sealed class RailYard : Battlefield
             Fan.Around(12, 26, place => Math.Abs(place.X) > 12.5), 1, 1);
         site.Scatter(Junk.Litter, 40, Fan.Around(7.5, 30));
         site.Scatter(Landforms.Pebbles(Cinders.Times(1.15)), 110, Fan.Around(4, 24), 0.4, 1);
-        site.Scatter(Plants.Grass(0x5C6440, 0x9A9858), 260, Fan.Around(8, 36, place => Noise.Layered(place / 5, 2, 9) > 0.12), 0.7, 1.5);
+        site.Scatter(Plants.Grass(0x5C6440, 0x9A9858), 170, Fan.Around(8, 36, place => Noise.Layered(place / 5, 2, 9) > 0.12), 0.7, 1.5);
         site.Scatter(Plants.Bushes(0x56603C), 16, Fan.Around(16, 45, place => Math.Abs(place.X) > 14));
     }
 

@@ -23,44 +23,44 @@ static class Barricades
         Tag.Earth, [Bastion]);
 
     public static readonly Barricade Sleepers = new(
-        i => i is 1 or 4 ? Bags(0x8C8468, i) : Many(3, course =>
-                Box(1.86, 0.16, 0.28, 0.02).Subdivide(0.7).Paint(OldTimber.Times(Vary(course + i * 3, 0.8, 1.3))).Grimy(0.4, i + course)
+        i => i is 1 or 4 ? Bags(0xB8A67C, i) : Many(3, course =>
+                Box(1.86, 0.16, 0.28, 0.02).Subdivide(0.7).Paint(Timber.Times(Vary(course + i * 3, 0.9, 1.35))).Grimy(0.4, i + course)
                     .Turn(0, Vary(course + i, -3, 3, 1), 0).Move(Vary(course + i, -0.06, 0.06, 2), 0.085 + course * 0.168, 0))
             .Add(Box(0.07, 0.52, 0.33).Move(0.55, 0.26, 0).Mirrored().Paint(Iron).Rusty(0.5, 0.2)),
         i => Group(Posts(Rust, 1.15, i), (i % 3) switch
         {
-            0 => Group(Box(2, 0.1, 0.06).Paint(Steel).Subdivide(0.5).Rusty(0.5, 0.3).Turn(0, 0, Vary(i, -5, 5)).Move(0, 0.95, 0.22),
-                Stakes(i), Tin(0x4F7482, i).Move(-0.45, 0, 0)),
+            0 => Group(Striped(1.9, 0.16, 0.05, Hazard, Soot).Grimy(0.3, i).Turn(0, 0, Vary(i, -5, 5)).Move(0, 0.95, 0.22),
+                Stakes(i), Tin(0x5C94A8, i).Move(-0.45, 0, 0)),
             1 => Group(Boards(Timber, i), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
-            _ => Group(Rail(OldTimber, i), Tin(0x9A5238, i).Move(0.4, 0, 0), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
+            _ => Group(Rail(Timber.Times(1.2), i), Tin(0xC8C0B0, i).Move(0.4, 0, 0), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
         }),
         Tag.Wooden, [Junk.CrateStack, Junk.Drums[1], SandbagWall]);
 
     public static readonly Barricade Churchyard = new(
-        i => i is 2 or 5 ? Bags(0x8A8570, i) : Masonry(Stone, 4, 3, i).Stain(0x566444, 0.4, 0.35),
+        i => i is 2 or 5 ? Bags(0xA8A080, i) : Masonry(Stone.Times(1.25), 4, 3, i).Stain(0x566444, 0.4, 0.35),
         i => i is 2 or 5
-            ? Group(Posts(OldTimber, 1.15, i), Boards(0x7C6A54, i), Stakes(i))
-            : Group(Graves.Railing(1.8, 0.62, i).Move(0, Knee, 0), i % 2 == 0 ? Rail(0x7C6A54, i).Move(0, -0.14, -0.28) : Candles(i)),
+            ? Group(Posts(OldTimber, 1.15, i), Boards(0xA88C64, i), Stakes(i))
+            : Group(Graves.Railing(1.8, 0.62, i).Move(0, Knee, 0), i % 2 == 0 ? Rail(0xA88C64, i).Move(0, -0.14, -0.28) : Candles(i)),
         Tag.Earth, [Graves.Wall]);
 
     public static readonly Barricade Sangar = new(
-        i => Bags(0xB8A276, i),
+        i => Bags(i % 3 == 1 ? 0x8C8458 : 0x646C48, i),
         i => Group(Posts(Iron, 1.1, i), Coil(1.95, 0.22, 8, i).Move(0, 0.72, 0.42), (i % 3) switch
         {
             0 => Group(Wire((-Half, 1.02, 0.26), (Half, 0.98, 0.26), 0.008).Paint(Steel), Stakes(i)),
-            1 => Group(Rail(0x9C8460, i), Tin(Olive, i).Move(0.4, 0, 0)),
-            _ => Group(Rail(0x9C8460, i), Notice(i, Warning, Chalk, "MINES")),
+            1 => Group(Rail(0x5C4634, i), Tin(Olive, i).Move(0.4, 0, 0)),
+            _ => Group(Rail(0x5C4634, i), Notice(i, Warning, Chalk, "MINES")),
         }),
         Tag.Earth, [Bastion]);
 
     public static readonly Barricade Street = new(
-        i => i % 3 == 0 ? Bags(0x948A70, i) : Masonry(i % 3 == 1 ? Brick : Concrete, 6, 4, i),
+        i => i % 3 == 0 ? Bags(0xB0A478, i) : Masonry(i == 1 ? Brick : Concrete.Times(1.15), 6, 4, i),
         i => (i % 3) switch
         {
             0 => Group(CrowdBarrier(i), Stakes(i)),
-            1 => Group(Posts(OldTimber, 1.15, i), Boards(0x6F8478, i), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
+            1 => Group(Posts(OldTimber, 1.15, i), Boards(0x7CA490, i), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
             _ => Group(Posts(OldTimber, 1.05, i),
-                Fittings.Board(1.75, 0.2, 0x33507C, Chalk, "POLICE LINE").Turn(0, 0, Vary(i, -5, 5)).Move(0, 0.88, 0.2), Stakes(i)),
+                Fittings.Board(1.75, 0.2, 0x2C58A8, Chalk, "POLICE LINE").Turn(0, 0, Vary(i, -5, 5)).Move(0, 0.88, 0.2), Stakes(i)),
         },
         Tag.Earth, [SandbagWall, Barriers[0], Barriers[1]]);
 

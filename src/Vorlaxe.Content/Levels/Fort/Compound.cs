@@ -25,7 +25,7 @@ static class Compound
             site.Put(Floodlight, side * 4.7, 1.6, side * -18);
             site.Halo(FloodBulb + (side * 4.7, 0, 1.6), 1.3);
         }
-        site.Light((0, 3, 2.8), reach: 10, intensity: 0.5);
+        site.Light((0, 3, 2.8), reach: 8, intensity: 0.55);
 
         site.Put(Junk.AmmoBoxes, -2.3, 3.4, 14);
         site.Put(Generator, 2.7, 3.2, 20);
