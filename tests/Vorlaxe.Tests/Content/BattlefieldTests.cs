@@ -81,6 +81,27 @@ public sealed class BattlefieldTests
             Assert.True(renderer.Mesh!.Positions.Concat(renderer.Mesh.Normals).All(vector => float.IsFinite(vector.LengthSquared()))));
     }
 
+    [Fact]
+    public void The_fort_breaks_as_it_is_beaten_and_is_whole_again_after_a_revive()
+    {
+        using var game = new Simulation();
+        var player = new FiringRange(game, GameEnum.ModeType.Mission, DBEnemy.Shambler).Player;
+        var whole = Models();
+
+        for (var blow = 0; blow < 9; blow++)
+        {
+            game.DamageFort(0.101f);
+            game.RunSeconds(0.3f);
+        }
+        Assert.Empty(Models().Intersect(whole));
+
+        player.Revive();
+        game.RunSeconds(1);
+        Assert.Equal(whole, Models());
+
+        Lazy<Mesh>?[] Models() => [.. player.BeHitObj.Select(piece => piece.GetInChildren<MeshRenderer>()!.Source)];
+    }
+
     static string? ProblemWith(Vector3 target, float nearest, float farthest)
     {
         var sight = target - Eye;

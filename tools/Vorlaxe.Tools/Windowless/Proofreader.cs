@@ -38,7 +38,7 @@ public static class Proofreader
     /// <summary>A picture drawn between two texts parts them, as a dialog does. Damage numbers are meant to fly about.</summary>
     static string? Collision(UiDrawItem text, IEnumerable<UiDrawItem> above)
     {
-        if (text.Source.Get<TextMove>() is not null)
+        if (text.Source.Object.GetInParents<DamaHpManager>() is not null)
             return null;
 
         var ink = InkOf(text);

@@ -43,7 +43,7 @@ static class Insects
     /// <summary>Held up and open in flight, with the fire showing through its cracks.</summary>
     static Shape WingCase() => Ellipsoid(0.2, 0.06, 0.4, 7).Paint(Shell).Inset(f => f.Normal.Y < -0.3 && f.Chance > 0.45, 0.55, 0.005, Ember)
         .Add(Many(4, i => Spike((0.16, 0, i * 0.15 - 0.28), (0.32, 0.02, i * 0.15 - 0.36), 0.04, 3)).Paint(Ivory))
-        .Move(0, 0, -0.34).Turn(52, -20, -34).Move(0.12, 0.14, 0.1);
+        .Move(0, 0, -0.34).Scale(0.85).Turn(42, -24, -34).Move(0.12, 0.14, 0.1);
 
     /// <summary>A swollen belly of fire under a crust of plates.</summary>
     static Shape Furnace() => Barrel(8, Curves.Arc(0, -0.38, 0.4, -90, 90, 5)).Roughen(0.07, 0.2).Paint(Ember)

@@ -8,6 +8,9 @@ sealed partial class Handling
     /// <summary>Where the left hand fetches ammunition from, out of sight; from the eye.</summary>
     static readonly Xyz Pouch = (-10, -420, 460);
 
+    /// <summary>A reload is held nearer the middle than the gun rests, or it would happen behind the buttons.</summary>
+    static readonly Xyz ShownAside = (15, -45, 95);
+
     Posture Reload(double t)
     {
         var posture = Shown(Keys.At(t, (0, 0), (0.15, 1), (0.64, 1), (0.76, 0.85), (0.86, 0.8), (1, 0)));
@@ -126,7 +129,7 @@ sealed partial class Handling
     Posture Shown(double share)
     {
         var (posture, feed) = (new Posture(design), design.Feed);
-        posture.Gun = posture.Gun.Towards(Rigid.About(feed.Well, feed.ShownAngles, feed.ShownAt + Posture.Aside - feed.Well), share);
+        posture.Gun = posture.Gun.Towards(Rigid.About(feed.Well, feed.ShownAngles, feed.ShownAt + ShownAside - feed.Well), share);
         return posture;
     }
 
