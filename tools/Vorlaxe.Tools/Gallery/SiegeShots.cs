@@ -2,12 +2,13 @@ using static Vorlaxe.Game.DBEnemy;
 
 namespace Vorlaxe.Tools;
 
-/// <summary>On every battlefield: a horde under every fog, the mob at the wall, the fort giving way, and the air strike.</summary>
+/// <summary>On every battlefield: a horde under every fog, the mob at the wall, the fort giving way, the air strike and the intro.</summary>
 sealed class SiegeShots : IShotSet
 {
     const int Attackers = 6;
 
-    static readonly DBEnemy[] Mob = [Roadworker, Shambler, Drifter, Roadworker, Widow, Butcher, Roadworker, Shambler, Hound, Drifter, Convict];
+    static readonly DBEnemy[] Mob =
+        [Roadworker, Shambler, Drifter, Roadworker, Widow, Butcher, Roadworker, Shambler, Hound, Drifter, Convict];
 
     public IEnumerable<Shot> Shots => Battlefield.All.Index().SelectMany(entry => new Shot[]
     {

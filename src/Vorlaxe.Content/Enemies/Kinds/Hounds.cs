@@ -114,7 +114,8 @@ static class Hounds
     /// <summary>Heads are drawn at a dog's size and shown larger, to be seen and hit from the post.</summary>
     static Shape Enlarged(Shape part) => part.Scale(1.3, 1.25, 1.15, Nape);
 
-    static Shape Mangy(Shape skin, Ink hide) => skin.Paint(hide).Stain(hide.Times(0.5), 0.14, 0.3, 0.7, seed: 3).Stain(Flesh, 0.16, 0.24, 0.8);
+    static Shape Mangy(Shape skin, Ink hide) =>
+        skin.Paint(hide).Stain(hide.Times(0.5), 0.14, 0.3, 0.7, seed: 3).Stain(Flesh, 0.16, 0.24, 0.8);
 
     static Shape Ribs(Ink ink) =>
         Shape.Many(4, i => Trunk.Line(0.017, 0.01, (2.7 + i * 0.34, 40), (2.62 + i * 0.36, 90), (2.75 + i * 0.36, 140))).Paint(ink).Mirrored();

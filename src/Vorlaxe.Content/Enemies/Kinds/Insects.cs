@@ -41,7 +41,8 @@ static class Insects
         Teeth(5, 0.022, (0, -0.08, 0.01), (-0.1, -0.01, 0.4), (0, -0.02, 0.45), (0.1, -0.01, 0.4)));
 
     /// <summary>Held up and open in flight, with the fire showing through its cracks.</summary>
-    static Shape WingCase() => Ellipsoid(0.2, 0.06, 0.4, 7).Paint(Shell).Inset(f => f.Normal.Y < -0.3 && f.Chance > 0.45, 0.55, 0.005, Ember)
+    static Shape WingCase() => Ellipsoid(0.2, 0.06, 0.4, 7).Paint(Shell)
+        .Inset(f => f.Normal.Y < -0.3 && f.Chance > 0.45, 0.55, 0.005, Ember)
         .Add(Many(4, i => Spike((0.16, 0, i * 0.15 - 0.28), (0.32, 0.02, i * 0.15 - 0.36), 0.04, 3)).Paint(Ivory))
         .Move(0, 0, -0.34).Scale(0.85).Turn(42, -24, -34).Move(0.12, 0.14, 0.1);
 

@@ -29,7 +29,8 @@ sealed class RailYard : Battlefield
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(-30, 33), Sunset = Field.Towards(-13, 8), SunColor = Color.Hex(0xFFD8A0), SunGlow = Color.Hex(0xFFB050),
+        SunDirection = Field.Towards(-30, 33), Sunset = Field.Towards(-13, 8),
+        SunColor = Color.Hex(0xFFD8A0), SunGlow = Color.Hex(0xFFB050),
         Zenith = Color.Hex(0x1E3C54), SkyLight = Color.Hex(0xA8C0E8), FogColor = Color.Hex(0x8C9A98), FogStart = 300, FogEnd = 3333,
         CloudCover = 0.58f,
     };
