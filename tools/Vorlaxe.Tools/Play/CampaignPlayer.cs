@@ -15,20 +15,20 @@ public sealed class CampaignPlayer(GameEnum.ModeType mode, RunOptions options)
     /// <summary>Told how each level went, as its result screen opens.</summary>
     public Action<LevelReport>? Commentary { get; init; }
 
-    /// <summary>From a profile that suits the first stage, or a new one, which has to play its way there.</summary>
+    /// <summary>From a profile that suits the first stage, or the data folder's own (by default a new one), which has to play its way there.</summary>
     public Tally Play(int first, int last, bool fresh)
     {
         var tally = new Tally();
         using var run = new Simulation(options with
         {
             ToleratesFaults = true,
-            Profile = fresh ? null : profile => SuitedProfile.Prepare(profile, first),
+            Profile = fresh ? null : profile => SuitedProfile.Prepare(profile, first, mode),
         });
         tally.Watch(run, () =>
         {
             var shopper = new Shopper(run, random);
             shopper.DoTheRounds();
-            for (int stage = fresh ? 1 : first, losses = 0; stage <= last && losses < Attempts;)
+            for (int stage = run.Profile.NextStage(mode), losses = 0; stage <= last && losses < Attempts;)
             {
                 var report = PlayStage(run, stage);
                 Commentary?.Invoke(report);

@@ -16,7 +16,7 @@ static class PlayCommand
         };
         var tally = arguments.Number("--random") is { } minutes ? new RandomPlayer(options).Play(minutes) : PlayStages(arguments, options);
 
-        foreach (var problem in tally.Faults.Concat(tally.DeadEnds))
+        foreach (var problem in tally.Problems)
             Console.Error.WriteLine(problem);
         Console.WriteLine(tally.ToJson());
         return tally is { Faults: [], DeadEnds: [] } ? 0 : 1;

@@ -15,6 +15,8 @@ public sealed class Tally
     /// <summary>Where the player could not go on.</summary>
     public List<string> DeadEnds { get; } = [];
 
+    public IEnumerable<string> Problems => Faults.Concat(DeadEnds);
+
     /// <summary>Plays, and notes whatever went wrong on the way, also in the profile that the run leaves behind.</summary>
     public void Watch(Simulation run, Action play)
     {

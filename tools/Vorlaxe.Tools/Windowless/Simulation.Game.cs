@@ -46,6 +46,7 @@ public partial class Simulation
         run.Services = LocalServices.Provide(run.World, run.Options.Settings);
         if (run.Options.Profile is { } prepare)
         {
+            DesignAssets.Register();
             var profile = PlayerInfo.FirstRun();
             ProfileMigration.Apply(profile);
             prepare(profile);

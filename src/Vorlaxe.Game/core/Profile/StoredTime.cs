@@ -13,7 +13,7 @@ public static class StoredTime
     /// <summary>The time in the text. One that cannot be read, perhaps written under another culture, is stamped anew.</summary>
     public static DateTime Read(ref string text)
     {
-        if (DateTime.TryParse(text, CultureInfo.CurrentCulture, out var time))
+        if (DateTime.TryParse(text, CultureInfo.CurrentCulture, out var time) && !IsMisread(text, time))
             return time;
         text = Now;
         return Clock.Now;
@@ -31,4 +31,7 @@ public static class StoredTime
     public static int WholeHoursSince(ref string text) => (int)Since(ref text).TotalHours;
 
     public static int WholeDaysSince(ref string text) => Since(ref text).Days;
+
+    // Another culture's text may still parse, with day and month swapped, and would then lock a reward for months.
+    static bool IsMisread(string text, DateTime time) => time > Clock.Now && Write(time) != text;
 }

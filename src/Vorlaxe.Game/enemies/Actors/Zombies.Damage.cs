@@ -18,7 +18,7 @@ public partial class Zombies
     public override void Hit(string HItLocation, float HitHp, Vector3 tran, bool isawared, float dir)
     {
         // A shot lands a moment after it was fired, by when its target may be back in the pool or not yet reborn.
-        if (IsDying || !body.ActiveInScene)
+        if (IsDying || !IsBorn || !body.ActiveInScene)
             return;
         if (m_ZombieState != ZombieState.Crawl)
             m_NavMeshAgent.Speed = 0;
@@ -29,7 +29,7 @@ public partial class Zombies
     public override void Hit(float damage, bool isawared)
     {
         var isHeal = damage < 0;
-        if (m_Hp < 0 || (isHeal && m_Hp == 0))
+        if (!IsBorn || m_Hp < 0 || (isHeal && m_Hp == 0))
             return;
         if (isHeal)
             EventCenter.Broadcast(EventTypeEnum.CureHpShow, damage, HealthBarPlace);

@@ -22,13 +22,16 @@ public abstract partial class ZombiesBasic
     /// <summary>The speed that it was born with.</summary>
     public float MoveOrWalkspeed;
 
+    /// <summary>Until then nothing can harm or hinder it, although a splitter's young are on show a frame earlier.</summary>
+    protected bool IsBorn { get; private set; }
+
     /// <summary>Readies a pooled object for a life as the given row, hidden until it is born.</summary>
     public void Prepare(ZombiesData row)
     {
         heroesData = row;
         EnemyId = row.ID;
         m_Hp = row.Hp;
-        IsDie = false;
+        IsDie = IsBorn = false;
         body.Active = false;
         MeshBody?.Active = false;
         shadowTexture.Alpha = 0;
@@ -106,6 +109,7 @@ public abstract partial class ZombiesBasic
 
     void DefaultInfo()
     {
+        IsBorn = true;
         IsLock = ZiBaoAttack = false;
         ResurgenceHp = 0;
         hitTag = "";

@@ -29,6 +29,8 @@ public abstract partial class ZombiesBasic
     /// <param name="leaveStarted">Afterwards it still counts as acted on, so that a later slow only holds the enemy still.</param>
     protected void Hinder(AniSpeedType kind, float seconds, bool leaveStarted)
     {
+        if (!IsBorn)
+            return;
         FsmCom.OnExit();
         m_aniSpeedType = kind;
         Waittime = seconds;

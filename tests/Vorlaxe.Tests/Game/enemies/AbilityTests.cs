@@ -210,6 +210,22 @@ public sealed class AbilityTests
         Assert.StartsWith(clip, enemy.m_Animator.States.Single(state => state.IsPlaying).Name);
     }
 
+    [Fact]
+    public void A_splitters_young_come_unharmed_through_a_blast_and_a_frost_that_catch_them_before_their_birth()
+    {
+        using var battle = Against(Splitter, out var enemy);
+        var spawner = ReadWave._readWave!;
+        Shoot(enemy, enemy.heroesData.Hp);
+        battle.Game.RunUntil(() => spawner.UpdatezombiesBasics.Count > 1);
+        var young = spawner.UpdatezombiesBasics[^1];
+        Assert.DoesNotContain(young, spawner.camearvisibleList);
+
+        young.StopAniOrWaitMinusSpeed(AniSpeedType.MinusSpeed, 2);
+        young.Dmage(young.heroesData.Hp, isAwared: false);
+        battle.Game.RunSeconds(3);
+        Assert.Equal((young.heroesData.Hp, false), (young.m_Hp, young.IsDie));
+    }
+
     [Theory]
     [InlineData(Ogre, 1)]
     [InlineData(Gravecaller, 2)]
