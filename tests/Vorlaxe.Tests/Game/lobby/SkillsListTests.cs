@@ -71,10 +71,10 @@ public class SkillsListTests
     }
 
     [Theory]
-    [InlineData(SkillType.Blood, 3, "54.0 HURT: 22.5%")]
-    [InlineData(SkillType.Grenade, 5, "17.0 HURT: 675.0")]
+    [InlineData(SkillType.Blood, 3, "57.0 HURT: 21%")]
+    [InlineData(SkillType.Grenade, 5, "19.0 HURT: 675.0")]
     [InlineData(SkillType.FireBomb, 5, "24.0 LENGTH: 8.0")]
-    [InlineData(SkillType.Invincible, 10, "40.0 LENGTH: 10.0")]
+    [InlineData(SkillType.Invincible, 10, "60.0 LENGTH: 9.0")]
     public void A_card_shows_the_values_of_its_level(SkillType skill, int level, string expected)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
