@@ -2,8 +2,6 @@
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
-# Keeps the software renderer from handing its buffers back to the system after every frame.
-export MALLOC_TRIM_THRESHOLD_=1073741824
 export DOTNET_NOLOGO=1
 
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-roboto-unhinted fonts-noto-cjk

@@ -3,7 +3,7 @@ namespace Vorlaxe.Content;
 /// <summary>Everything the game runs on, and the one call that starts it.</summary>
 public static class GameContent
 {
-    static readonly IContentPack[] Packs =
+    internal static readonly IContentPack[] Packs =
     [
         .. typeof(GameContent).Assembly.GetTypes()
             .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IContentPack)))

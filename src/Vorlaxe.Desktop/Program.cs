@@ -2,13 +2,13 @@ using Vorlaxe.Desktop;
 
 try
 {
+    Memory.Tune();
     using var signals = new QuitSignals();
     using var folder = new DataFolder(DataFolder.UsualPath);
     using var window = GlWindow.Open();
     var device = new DesktopDevice(window, folder);
     using var world = new World(device, seed: Environment.TickCount);
     using var speakers = Speakers.Open(world.Get<Mixer>());
-    world.Scenes.Preloads = true;
 
     try
     {

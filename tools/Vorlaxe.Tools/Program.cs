@@ -12,6 +12,7 @@ using Vorlaxe.Tools;
 
 try
 {
+    Memory.Tune();
     var command = commands.FirstOrDefault(command => command.Usage.Split(' ')[0] == args.FirstOrDefault());
     return (command.Run ?? throw new UsageException("There is no such command."))(new Arguments(args[1..]));
 }

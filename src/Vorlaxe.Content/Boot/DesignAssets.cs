@@ -14,6 +14,9 @@ public static class DesignAssets
     /// <summary>The row of an enemy kind, for content that is built to fit it. All runs share it, so it is not to be changed.</summary>
     public static ZombiesData EnemyRow(DBEnemy kind) => Checked.Value.Tables.ZombiesData.First(row => row.DBEnemy == kind);
 
+    /// <summary>The row of a day of the sign-in, which is not to be changed either.</summary>
+    internal static SignInData SignInRow(int day) => Checked.Value.Tables.signInDatas.First(row => row.ID == day);
+
     /// <exception cref="DesignDataException">The data is broken, and the game must not start.</exception>
     public static void Register()
     {

@@ -21,9 +21,6 @@ public sealed class GunDisplay : IContentPack
 
     static readonly AssetCache<WeaponType, Lazy<Mesh>> Showpieces = new(type => new Lazy<Mesh>(() => Showpiece(type)));
 
-    /// <summary>Starts making the models on a spare thread: the weapon panel wants many at once, and the lobby should not wait for them.</summary>
-    public static void WarmUp() => Task.Run(() => Array.ForEach(Enum.GetValues<WeaponType>(), type => _ = Showpieces[type].Value));
-
     public static Sprite Icon(WeaponType type) => Icons[type];
 
     /// <summary>The gun from its side with the muzzle to the right, about the root, in canvas units.</summary>

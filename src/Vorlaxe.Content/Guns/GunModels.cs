@@ -8,10 +8,8 @@ public static class GunModels
     /// <summary>A faint rim of light lifts dark steel off a dark road.</summary>
     static readonly Material InHand = Material.Figure with { Rim = 0.12f, Shadowed = false };
 
-    /// <summary>Jobs for the loading screen: the guns that the player will start the level with.</summary>
-    public static IEnumerable<Action> Preload(PlayerInfo profile) => Enum.GetValues<WeaponType>()
-        .Where(type => (int)type == profile.mainWeapon || (int)type == profile.subWeapon || (int)type == profile.HeroEquipGunID)
-        .Select(type => (Action)(() => HeldGun.Of(type).Prepare()));
+    /// <summary>A loading job for each gun: any of them may be lent, dropped or picked in the middle of a fight.</summary>
+    public static IEnumerable<Action> Preload => Enum.GetValues<WeaponType>().Select(type => (Action)(() => HeldGun.Of(type).Prepare()));
 
     /// <summary>Makes the nodes under the model. Meshes and clips wait until the gun is drawn.</summary>
     public static ViewModel Build(WeaponType type, SceneObject model)

@@ -13,8 +13,9 @@ static class HudArt
     public static readonly Sprite Fort = Icons.Sign("Fort", "M4 8H12V14H20V8H28V14H36V8H44V42H4ZM18 42V32Q18 25 24 25Q30 25 30 32V42Z");
 
     // The heal flash is white at a third of its strength, so the colour is in the picture.
-    public static readonly Sprite HealTint = Sprite.Drawn("HealTint", 128, 128, canvas =>
-        canvas.FillRound(Brushwork.Disc(64, 64, 96), new(64, 64), 84, Palette.Green.WithAlpha(0), Palette.Green.WithAlpha(0.2f), Palette.Green));
+    public static readonly Sprite HealTint = new("HealTint", new Vector2(128), canvas =>
+        canvas.FillRound(Brushwork.Disc(64, 64, 96), new(64, 64), 84, Palette.Green.WithAlpha(0), Palette.Green.WithAlpha(0.2f), Palette.Green))
+    { MaxDetail = 2 };
 
     public static readonly ParticleStyle HealCrosses = new()
     {

@@ -11,12 +11,23 @@ static class ResultScreen
     const float CollectOffset = (TallyWidth - CollectWidth) / 2;
     const float CollectY = -416;
 
-    public static readonly Scene Scene = new(SceneNames.Balance, () =>
+    public static readonly Scene Scene = new(SceneNames.Balance,
+        () => Build(NewCanvas().Transform, ZombiesDataMananger.GetWaveData(MediumManager.Instance.SelectWave)?.WaveType ?? 1));
+
+    /// <summary>The screen that follows a level on this battlefield, to rehearse while the level loads.</summary>
+    public static Template After(int waveType) => new(SceneNames.Balance, root =>
     {
-        var root = new SceneObject(nameof(UIPanelType.UIBalancePanel), NewCanvas().Transform);
+        Build(root.Transform, waveType);
+        foreach (var medal in new[] { Medals.Bronze, Medals.Silver, Medals.Gold })
+            Picture(medal).Transform.SetParent(root.Transform, keepWorld: false);
+    });
+
+    static void Build(Transform canvas, int waveType)
+    {
+        var root = new SceneObject(nameof(UIPanelType.UIBalancePanel), canvas);
         var panel = root.Add(new UIBalancePanel { sprite_Green = Medals.Bronze, sprite_Blue = Medals.Silver, sprite_Purple = Medals.Gold });
         Panel(root,
-            Covering(Stretched(FoughtOn(), 0, 0).Tinted(Color.Hex(0x8A8A98))),
+            Covering(Stretched(BattlefieldPictures.BackdropOf(waveType), 0, 0).Tinted(Color.Hex(0x8A8A98))),
             Stretched(Skin.Vignette, 0, 0).Tinted(Palette.Night).Fill(),
             Honours(panel).Scaled(1.1f).At(-448, -72),
             Banner(1800, 128, panel.text_Mission = Label(size: 76, width: 1200).Outlined(4)).At(0, 416).Into(out panel.Title),
@@ -30,10 +41,7 @@ static class ResultScreen
             panel.btn_BuyItem = IconButton(Icons.Cart).At(TallyX + TallyWidth / 2 + 64, CollectY),
             panel.DropMoneyPar = HudArt.Particles(HudArt.CoinShower).At(Spot.Top, 0, 80),
             panel.JumpImage = Flat(Color.Black).Fill());
-    });
-
-    static Sprite FoughtOn() =>
-        BattlefieldPictures.BackdropOf(ZombiesDataMananger.GetWaveData(MediumManager.Instance.SelectWave)?.WaveType ?? 1);
+    }
 
     static UiRect Honours(UIBalancePanel panel)
     {

@@ -10,8 +10,8 @@ public static class LevelScene
         var field = Battlefield.All[waveType - 1];
         return new Scene(SceneNames.Level(waveType), () => Build(field))
         {
-            Preload = () => [.. field.Preload, .. GunModels.Preload(SaveManangr.Profile),
-                .. Bestiary.Preload(MediumManager.Instance.SelectWave)],
+            Preload = () => [.. field.Preload(), .. GunModels.Preload, .. Bestiary.Preload(MediumManager.Instance.SelectWave)],
+            Props = () => [ResultScreen.After(waveType).Build],
         };
     }
 

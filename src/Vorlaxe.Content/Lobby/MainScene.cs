@@ -10,6 +10,6 @@ static class MainScene
         new SceneObject(nameof(UIMainToShow)).Add<UIMainToShow>();
     })
     {
-        Preload = () => [GunDisplay.WarmUp],
+        Props = () => LobbyProps.Props,
     };
 }

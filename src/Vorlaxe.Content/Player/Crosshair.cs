@@ -34,14 +34,9 @@ static class Crosshair
         player.FarBeHitImage.Object.Active = false;
     }
 
-    static readonly Sprite RedEdges = Sprite.FromSvg("RedEdges", () => """
-        <svg xmlns="http://www.w3.org/2000/svg" width="160" height="90">
-          <radialGradient id="edge" r="0.7">
-            <stop offset="0.55" stop-color="#D9483B" stop-opacity="0"/><stop offset="1" stop-color="#D9483B" stop-opacity="0.8"/>
-          </radialGradient>
-          <rect width="160" height="90" fill="url(#edge)"/>
-        </svg>
-        """);
+    static readonly Sprite RedEdges = new("RedEdges", new Vector2(128), canvas => canvas.FillRound(
+        Brushwork.Disc(64, 64, 96), new(64, 64), 90, Palette.Red.WithAlpha(0), Palette.Red.WithAlpha(0), Palette.Red.WithAlpha(0.8f)))
+    { MaxDetail = 2 };
 
     static void Mark(Transform parent, Vector2 size, Color color)
     {

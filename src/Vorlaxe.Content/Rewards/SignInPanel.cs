@@ -46,7 +46,7 @@ static class SignInPanel
     static SignInDay Day(int index)
     {
         var day = new SignInDay();
-        var ground = SignInDataManager.GetSignInInfo(index + 1)!.RewardType switch
+        var ground = DesignAssets.SignInRow(index + 1).RewardType switch
         {
             RewardType.Box3 => Skin.Card(Rarity.ThreeStars),
             RewardType.Box2 => Skin.Card(Rarity.OneStar),

@@ -5,6 +5,11 @@ public static class Pictures
 {
     static readonly AssetCache<string, Sprite> Loaded = new(Load);
 
+    public static IEnumerable<string> Folders => ResourceFiles.In("Pictures")
+        .Where(file => file.EndsWith(".svg", StringComparison.Ordinal))
+        .Select(file => file.Split('/')[1])
+        .Distinct();
+
     /// <summary>The picture at a path such as "Skills/Grenade".</summary>
     public static Sprite Get(string path) => Loaded[path];
 

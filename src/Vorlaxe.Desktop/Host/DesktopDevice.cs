@@ -23,7 +23,7 @@ sealed class DesktopDevice(GlWindow window, DataFolder folder) : IDevice
 
     public int QualityLevel { get; set; } = new VirtualDevice().QualityLevel;
 
-    public void ReclaimMemory() => GC.Collect();
+    public void ReclaimMemory() => Memory.Reclaim();
 
     public void FollowWindow() => ScreenSize = window.PixelSize;
 

@@ -25,6 +25,7 @@ sealed class GameHost
         controls = new MouseAndKeys(world);
         events = new WindowEvents(window, controls, world.Get<PointerQueue>());
         renderer = new FrameRenderer(window.Gl);
+        renderer.Serve(world.Scenes);
     }
 
     public void Run(QuitSignals signals)
@@ -98,6 +99,7 @@ sealed class GameHost
 
         renderer.Draw((int)device.ScreenSize.X, (int)device.ScreenSize.Y);
         window.Present();
+        renderer.DoChores();
     }
 
     TimeSpan TakeElapsed()

@@ -7,6 +7,7 @@ public sealed class FrameRenderer
 {
     readonly GL gl;
     readonly UiRenderer canvases;
+    readonly Chores chores = new();
 
     public FrameRenderer(GL gl)
     {
@@ -17,6 +18,18 @@ public sealed class FrameRenderer
 
     public SceneRenderer Scene { get; }
 
+    /// <summary>
+    /// Keeps a live run from stuttering: what its scenes show is made ready while they load, and a picture that is wanted
+    /// at a new size is stretched until it has been painted. The host must call <see cref="DoChores"/> after each picture.
+    /// </summary>
+    public void Serve(SceneLoader scenes)
+    {
+        scenes.Rehearsal = Rehearse;
+        scenes.Left += Scene.ForgetMeshes;
+        scenes.Left += canvases.ForgetLargePictures;
+        canvases.PaintsInBackground = true;
+    }
+
     /// <summary>Draws into a framebuffer with colour and depth; 0 is the window's.</summary>
     public void Draw(int width, int height, uint framebuffer = 0)
     {
@@ -26,4 +39,29 @@ public sealed class FrameRenderer
             Scene.Draw(width, height);
         canvases.Draw(width, height);
     }
+
+    public void DoChores() => chores.DoSome();
+
+    Task Rehearse(SceneObject tree)
+    {
+        var images = tree.GetAllInChildren<UiImage>(includeInactive: true);
+        List<Task> underWay = [chores.Add(() => canvases.PaintAhead(images))];
+        if (tree.GetInChildren<Canvas>(includeInactive: true) is not null)
+            underWay.Add(Drill(canvases.Drills.Concat(Scene.InlayDrills)));
+        if (tree.GetInChildren<Camera>(includeInactive: true) is not null)
+            underWay.Add(DrillCameras());
+
+        foreach (var renderer in tree.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            _ = renderer.Mesh;
+        return Task.WhenAll(underWay);
+    }
+
+    async Task DrillCameras()
+    {
+        await chores.Add(Scene.PaintAhead);
+        await Drill(Scene.CameraDrills);
+    }
+
+    /// <summary>Drivers finish compiling a shader only when it first draws, and then only for that kind of target and blending.</summary>
+    Task Drill(IEnumerable<Action> drills) => Task.WhenAll(drills.Select(chores.Add));
 }

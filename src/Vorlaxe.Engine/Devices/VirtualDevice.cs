@@ -23,10 +23,10 @@ public sealed class VirtualDevice : IDevice
 
     public List<string> OpenedAddresses { get; } = [];
 
-    /// <summary>Does nothing: many runs may share this process, and a collection would stall them all.</summary>
-    public void ReclaimMemory()
-    {
-    }
+    /// <summary>None by default: many runs may share this process, and a collection would stall them all.</summary>
+    public Action? Reclaimer { get; set; }
+
+    public void ReclaimMemory() => Reclaimer?.Invoke();
 
     public void OpenAddress(string address)
     {

@@ -11,6 +11,9 @@ public sealed class Scene(string name, Action recipe)
     /// </summary>
     public Func<IEnumerable<Action>> Preload { get; init; } = () => [];
 
+    /// <summary>Makers of dormant trees like those that come out in the course of the scene, for the host to rehearse.</summary>
+    public Func<IEnumerable<Func<SceneObject>>> Props { get; init; } = () => [];
+
     /// <summary>The scene's roots, dormant and belonging to no run.</summary>
     public SceneObject[] Build() => Workshop.BuildRoots(recipe);
 }

@@ -22,7 +22,11 @@ public sealed class SceneLoad
 
     internal Scene Scene { get; }
 
-    // A job that failed counts as finished: its asset fails again, and is reported, where it is used.
+    internal bool HadJobs => jobs.Length > 0;
+
+    internal IEnumerable<Exception> Failures => jobs.Select(job => job.Exception).OfType<Exception>();
+
+    // A job that failed counts as finished, so that the game goes on.
     internal bool IsReady => FinishedJobs == jobs.Length;
 
     int FinishedJobs => jobs.Count(job => job.IsCompleted);

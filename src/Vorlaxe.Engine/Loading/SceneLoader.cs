@@ -18,9 +18,11 @@ public sealed class SceneLoader
     /// <summary>Empty before the first scene.</summary>
     public string CurrentName { get; private set; } = "";
 
-    /// <summary>Whether background loads run their jobs.</summary>
-    /// <remarks>Without them a load takes no time, so that a run can be repeated exactly.</remarks>
-    public bool Preloads { get; set; }
+    /// <summary>
+    /// The host's way of getting ready to show a dormant tree; it is called on any thread. Without one a background load
+    /// runs no jobs and takes no time, so that a run can be repeated exactly.
+    /// </summary>
+    public Func<SceneObject, Task>? Rehearsal { get; set; }
 
     public void Register(params IEnumerable<Scene> scenes)
     {
@@ -35,8 +37,7 @@ public sealed class SceneLoader
     public SceneLoad LoadInBackground(string name, bool held = true)
     {
         var scene = Named(name);
-        Task[] jobs = Preloads ? [.. scene.Preload().Append(() => scene.Build()).Select(Task.Run)] : [];
-        return pending = new SceneLoad(scene, jobs) { Held = held };
+        return pending = new SceneLoad(scene, Rehearsal is null ? [] : StartJobs(scene, Rehearsal)) { Held = held };
     }
 
     /// <summary>Switches scenes at once. For hosts, between frames.</summary>
@@ -57,10 +58,23 @@ public sealed class SceneLoader
         if (pending is not { Held: false, IsReady: true } load)
             return;
 
+        foreach (var failure in load.Failures)
+            world.Report(failure, $"the loading of {load.Scene.Name}");
         pending = null;
         load.IsDone = true;
         Open(load.Scene);
+
+        // Loading leaves much garbage, which would otherwise be collected in the middle of play.
+        if (load.HadJobs)
+            world.Device.ReclaimMemory();
     }
+
+    static Task[] StartJobs(Scene scene, Func<SceneObject, Task> rehearse) =>
+    [
+        .. scene.Preload().Select(Task.Run),
+        .. scene.Props().Select(make => Task.Run(() => rehearse(make()))),
+        Task.Run(() => Task.WhenAll(scene.Build().Select(root => Task.Run(() => rehearse(root))))),
+    ];
 
     Scene Named(string name) =>
         known.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));

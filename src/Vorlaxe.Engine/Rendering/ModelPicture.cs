@@ -37,10 +37,8 @@ public sealed class ModelPicture
             * Matrix4x4.CreateTranslation(picture.columns / 2f, picture.rows / 2f, 0);
         foreach (var (mesh, placement, points) in placed)
         {
-            var colors = new Vector3[points.Length];
-            for (var i = 0; i < colors.Length; i++)
-                colors[i] = Shade(mesh.Colors[i].Rgb, mesh.Finishes?[i] ?? Finish.Matte,
-                    Vector3.TransformNormal(mesh.Normals[i], placement).Direction());
+            var colors = Array.ConvertAll(mesh.Surfaces,
+                surface => Shade(surface.Color.Rgb, surface.Finish, Vector3.TransformNormal(surface.Normal, placement).Direction()));
             var places = Moved(points, fit);
             for (var i = 0; i < mesh.Indices.Length; i += 3)
                 picture.DrawTriangle(places, colors, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);

@@ -78,7 +78,7 @@ public sealed class BattlefieldTests
         Assert.Equal([Tag.Earth, Tag.Iron, Tag.Wooden],
             scenery.GetAllInChildren<Collider>().Select(solid => solid.Object.Tag).Distinct().Order());
         Assert.All(scenery.GetAllInChildren<MeshRenderer>(), renderer =>
-            Assert.True(renderer.Mesh!.Positions.Concat(renderer.Mesh.Normals).All(vector => float.IsFinite(vector.LengthSquared()))));
+            Assert.True(renderer.Mesh!.Positions.All(vector => float.IsFinite(vector.LengthSquared()))));
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public sealed class GunModelTests
             var mesh = renderer.Source!.Value;
             Vector3 Follow(Vector3 point, int bone) =>
                 Vector3.Transform(point, mesh.InverseBindPoses![bone] * renderer.Bones[bone].WorldMatrix);
-            yield return (mesh, [.. mesh.Positions.Zip(mesh.Weights!, (point, weight) =>
+            yield return (mesh, [.. mesh.Positions.Zip(mesh.Surfaces.Select(surface => surface.Weight), (point, weight) =>
                 Vector3.Lerp(Follow(point, weight.First), Follow(point, weight.Second), weight.Blend))]);
         }
     }

@@ -47,9 +47,9 @@ public class KitTests
             .Bake(new Lighting(2) { Neighbours = [wall], TowardsSun = (0, 1, 1) }).ToMesh();
         int At(float z) => Array.IndexOf(ground.Positions, new Vector3(0, 0, z));
 
-        Assert.Equal(1, ground.Colors[At(3.5f)].R, 0.01);
-        Assert.InRange(ground.Colors[At(0.5f)].R, 0.5, 0.9);
-        Assert.Equal([1, 0, 1], new[] { 2f, -2f, -4f }.Select(z => ground.Finishes![At(z)].Sun));
+        Assert.Equal(1, ground.Surfaces[At(3.5f)].Color.R, 0.01);
+        Assert.InRange(ground.Surfaces[At(0.5f)].Color.R, 0.5, 0.9);
+        Assert.Equal([1, 0, 1], new[] { 2f, -2f, -4f }.Select(z => ground.Surfaces[At(z)].Finish.Sun));
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public class KitTests
         var (rig, thigh, calf, foot) = Leg();
         var mesh = Shape.Tube(0.05, 6, thigh.Along(0.3), calf.At, calf.Along(0.6)).Skin(thigh, calf, foot).ToMesh(rig);
 
-        foreach (var (position, weight) in mesh.Positions.Zip(mesh.Weights!))
+        foreach (var (position, weight) in mesh.Positions.Zip(mesh.Surfaces.Select(surface => surface.Weight)))
         {
             var followsCalf = (weight.First == calf.Index ? 1 - weight.Blend : 0) + (weight.Second == calf.Index ? weight.Blend : 0);
             Assert.Equal(position.Y > 0.7 ? 0 : position.Y > 0.4 ? 0.5 : 1, followsCalf, 0.05);

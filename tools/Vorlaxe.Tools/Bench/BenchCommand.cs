@@ -7,7 +7,7 @@ namespace Vorlaxe.Tools;
 /// <summary><c>scripts/tool bench</c>: the performance figures, ending with one line of JSON.</summary>
 static class BenchCommand
 {
-    public const string Usage = "bench [--stage N]";
+    public const string Usage = "bench [--only sitting|drawing|logic] [--levels N] [--stage N]";
 
     const string FirstPictureOption = "--first-picture";
     const int Width = 1280;
@@ -18,27 +18,52 @@ static class BenchCommand
         if (arguments.Has(FirstPictureOption))
             return DrawFirstPicture();
 
-        var startUp = TimeStartUp();
+        var only = arguments.Text("--only");
+        var figures = new Dictionary<string, double> { ["startup_ms"] = Math.Round(TimeStartUp().TotalMilliseconds) };
         using var display = new OffscreenDisplay(Width, Height);
-        var drawing = DrawBench.Measure(display, arguments.Number("--stage") ?? 1);
-        Console.WriteLine(display.Gl.GetStringS(StringName.Renderer));
-        Console.WriteLine($"{drawing.Triangles} triangles, {drawing.Plain:0.0} ms at the lowest quality level");
-        TourBattlefields(display);
-        using var process = Process.GetCurrentProcess();
-        var peakBytes = process.PeakWorkingSet64;
 
-        var (fight, horde) = (LogicBench.Measure(enemies: 60), LogicBench.Measure(enemies: 240));
-        Console.WriteLine(JsonSerializer.Serialize(new Dictionary<string, double>
-        {
-            ["logic_ms_60"] = Math.Round(fight.Milliseconds, 3),
-            ["logic_ms_240"] = Math.Round(horde.Milliseconds, 3),
-            ["alloc_bytes_per_frame"] = fight.Bytes,
-            ["draw_ms"] = Math.Round(drawing.Draw, 1),
-            ["floor_ms"] = Math.Round(drawing.Floor, 1),
-            ["startup_ms"] = Math.Round(startUp.TotalMilliseconds),
-            ["peak_mb"] = peakBytes >> 20,
-        }));
+        // The sitting comes first, while nothing is cached or compiled yet.
+        if (only is null or "sitting")
+            MeasureSitting(display, arguments.Number("--levels") ?? 50, figures);
+        if (only is null or "drawing")
+            MeasureDrawing(display, arguments.Number("--stage") ?? 1, figures);
+        if (only is null or "logic")
+            MeasureLogic(figures);
+        Console.WriteLine(JsonSerializer.Serialize(figures));
         return 0;
+    }
+
+    static void MeasureSitting(OffscreenDisplay display, int levels, Dictionary<string, double> figures)
+    {
+        using var bench = new SittingBench(display);
+        bench.TakeTheRoad();
+        var screens = bench.Sitting.Frames.GroupBy(frame => (frame.Scene, frame.Panel));
+        foreach (var screen in screens)
+        {
+            var times = screen.Select(frame => frame.Total).Order().ToList();
+            var longest = screen.MaxBy(frame => frame.Total);
+            Console.WriteLine($"{screen.Key.Panel,-20} usually {times[times.Count / 2],5:0.0} ms, at most {longest.Total,5:0.0} (logic {longest.Logic,5:0.0})  {screen.Key.Scene}");
+        }
+
+        Console.WriteLine($"MB in use, level by level: {string.Join(' ', bench.PlayOn(levels))}");
+        Console.WriteLine($"Seconds on each waiting screen: {string.Join(' ', bench.Sitting.Waits.Select(seconds => $"{seconds:0.0}"))}");
+        using var process = Process.GetCurrentProcess();
+        figures["peak_mb"] = process.PeakWorkingSet64 >> 20;
+        figures["full_collections_in_levels"] = bench.Sitting.FullCollectionsInLevels;
+    }
+
+    static void MeasureDrawing(OffscreenDisplay display, int stage, Dictionary<string, double> figures)
+    {
+        var drawing = DrawBench.Measure(display, stage);
+        Console.WriteLine($"{display.Gl.GetStringS(StringName.Renderer)}: {drawing.Triangles} triangles, {drawing.Plain:0.0} ms at the lowest quality level");
+        (figures["draw_ms"], figures["floor_ms"]) = (Math.Round(drawing.Draw, 1), Math.Round(drawing.Floor, 1));
+    }
+
+    static void MeasureLogic(Dictionary<string, double> figures)
+    {
+        var (fight, horde) = (LogicBench.Measure(enemies: 60), LogicBench.Measure(enemies: 240));
+        (figures["logic_ms_60"], figures["logic_ms_240"]) = (Math.Round(fight.Milliseconds, 3), Math.Round(horde.Milliseconds, 3));
+        figures["alloc_bytes_per_frame"] = fight.Bytes;
     }
 
     /// <summary>From launching a fresh process to its word that the game's first picture is drawn.</summary>
@@ -46,38 +71,17 @@ static class BenchCommand
     {
         string[] tool = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. tool, "bench", FirstPictureOption])
-        { RedirectStandardOutput = true })!;
+        using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. tool, "bench", FirstPictureOption]) { RedirectStandardOutput = true })!;
         _ = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game drew no first picture.");
         var elapsed = watch.Elapsed;
         game.WaitForExit();
         return elapsed;
     }
 
-    /// <summary>Loads and draws each battlefield as the game does, so that the peak of memory is that of a long sitting.</summary>
-    static void TourBattlefields(OffscreenDisplay display)
-    {
-        using var run = new Simulation();
-        run.EnterLobby();
-        foreach (var stage in MyGame.m_waveDatas.DistinctBy(stage => stage.WaveType).ToList())
-        {
-            var field = Battlefield.All[stage.WaveType - 1];
-            MediumManager.Instance.SelectWave = stage.ID;
-            var loading = DrawBench.Timed(() => Parallel.Invoke([.. LevelScene.Of(stage.WaveType).Preload()]));
-            run.EnterLevel(stage.ID);
-            run.StartFight();
-            display.Draw();
-            Console.WriteLine($"{field.Name}: loaded in {loading:0} ms, {display.Renderer.Scene.Triangles} triangles");
-            UIManager.Instance.LoadScene(SceneNames.Main);
-            run.RunFrames(2);
-        }
-    }
-
     static int DrawFirstPicture()
     {
         using var display = new OffscreenDisplay(Width, Height);
-        using var run = new Simulation();
-        display.Draw();
+        using var sitting = new Sitting(display);
         Console.WriteLine("drawn");
         return 0;
     }

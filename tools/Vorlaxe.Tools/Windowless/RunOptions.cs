@@ -22,6 +22,9 @@ public sealed record RunOptions
 
     public BuildSettings Settings { get; init; } = LocalServices.ThisBuild;
 
+    /// <summary>Does what a host would for the run, before the game starts.</summary>
+    public Action<Simulation>? Host { get; init; }
+
     /// <summary>Whether faults are only listed in <see cref="Simulation.Faults"/>. By default the frame that had one throws.</summary>
     public bool ToleratesFaults { get; init; }
 }

@@ -29,9 +29,14 @@ public partial class Simulation : IDisposable
         };
         Clock = new SimulatedClock(Options.StartTime);
         World = new World(Device, Clock, Options.Seed) { FaultHandler = Faults.Add, ErrorLog = Errors.Add };
+        Options.Host?.Invoke(this);
         start(this);
         RunFrames(1);
     }
+
+    public event Action? FrameBeginning;
+
+    public event Action? FrameEnded;
 
     public RunOptions Options { get; }
 
@@ -64,8 +69,10 @@ public partial class Simulation : IDisposable
         {
             Frames++;
             Clock.Now += FrameLength;
+            FrameBeginning?.Invoke();
             desk?.BeforeFrame();
             World.RunFrame();
+            FrameEnded?.Invoke();
             if (Faults is [var fault, ..] && !Options.ToleratesFaults)
                 throw new InvalidOperationException($"Fault in {fault.Place}", fault.Exception);
         }

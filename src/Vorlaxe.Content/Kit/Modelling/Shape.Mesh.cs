@@ -22,13 +22,10 @@ public sealed partial class Shape
             }
         }
 
-        if (skeleton is not null)
-            PadWeights();
-        return new Mesh([.. vertices.Select(v => Points[v.Point])], [.. vertices.Select(v => v.Normal)],
-            [.. vertices.Select(v => v.Ink.Color)], [.. indices])
+        PadWeights();
+        var surfaces = vertices.Select(v => new Surface(v.Normal, v.Ink.Color, new Finish(v.Ink.Glow, v.Ink.Shine, v.Sun), weights[v.Point]));
+        return new Mesh([.. vertices.Select(v => Points[v.Point])], [.. surfaces], [.. indices])
         {
-            Finishes = [.. vertices.Select(v => new Finish(v.Ink.Glow, v.Ink.Shine, v.Sun))],
-            Weights = skeleton is null ? null : [.. vertices.Select(v => weights[v.Point])],
             InverseBindPoses = skeleton?.InverseBindPoses(),
         };
     }

@@ -9,31 +9,17 @@ public abstract class Battlefield
     static readonly Material Earth = Material.Plain with { Grain = 0.62f };
 
     readonly Lazy<Site> site;
-    readonly Lazy<Mesh[]> fixtures;
-    readonly Lazy<Mesh[]> pavings;
-    readonly Lazy<Mesh[]> ground;
 
-    private protected Battlefield()
-    {
-        site = new Lazy<Site>(DrawUp);
-        fixtures = new Lazy<Mesh[]>(MergeFixtures);
-        pavings = new Lazy<Mesh[]>(() => MergeFlat(Site.Pavings.AsParallel().AsOrdered().Select(paving => paving())));
-        ground = new Lazy<Mesh[]>(() => MergeFlat([Ground()]));
-    }
+    /// <summary>Null while the place is not modelled.</summary>
+    Model? model;
+
+    private protected Battlefield() => site = new Lazy<Site>(DrawUp);
 
     /// <summary>In the order of their wave types, from 1.</summary>
     public static IReadOnlyList<Battlefield> All { get; } = [new Highway(), new RailYard(), new Graveyard(), new DesertOutpost(),
         new CitySquare()];
 
     public abstract string Name { get; }
-
-    /// <summary>Jobs that model the scenery ahead of its first picture.</summary>
-    public IEnumerable<Action> Preload =>
-    [
-        .. Site.Placements.Select(placed => placed.Fixture).Concat(Barricade.Models).Concat(Clutter).Distinct()
-            .Select(fixture => (Action)(() => _ = fixture.Mesh.Value)),
-        .. new[] { ground, pavings, fixtures }.Select(meshes => (Action)(() => _ = meshes.Value)),
-    ];
 
     internal Site Site => site.Value;
 
@@ -44,13 +30,28 @@ public abstract class Battlefield
     /// <summary>What may lie about the lanes; each stage has its own choice of it.</summary>
     internal abstract Fixture[] Clutter { get; }
 
+    IEnumerable<Fixture> Fixtures => Site.Placements.Select(placed => placed.Fixture).Concat(Barricade.Models).Concat(Clutter).Distinct();
+
     public abstract Atmosphere NewAtmosphere();
+
+    /// <summary>Jobs that model the scenery ahead of its first picture. The other places give up their meshes to make room.</summary>
+    public IEnumerable<Action> Preload()
+    {
+        foreach (var other in All.Where(field => field != this && field.model is not null))
+        {
+            other.model = null;
+            foreach (var fixture in other.Fixtures.Except(Fixtures))
+                fixture.Forget();
+        }
+        return Fixtures.Select(fixture => (Action)(() => _ = fixture.Mesh.Value));
+    }
 
     /// <summary>Builds all that is seen and hit, apart from the fort's seven pieces, under the level's root.</summary>
     public void BuildScenery(Transform root)
     {
         var scenery = new SceneObject("Scenery");
         scenery.Add(NewAtmosphere());
+        var (fixtures, pavings, ground) = LazyInitializer.EnsureInitialized(ref model, NewModel);
 
         // The ground goes last, to be shaded only where nothing covers it.
         AddWedges(scenery, fixtures, () => new MeshRenderer { Material = Fixture.Weathered, Static = true });
@@ -78,6 +79,11 @@ public abstract class Battlefield
         foreach (var index in Enumerable.Range(0, Wedges.Count))
             new SceneObject("Wedge", scenery.Transform).Add(newRenderer()).Source = new Lazy<Mesh>(() => meshes.Value[index]);
     }
+
+    Model NewModel() => new(
+        new Lazy<Mesh[]>(MergeFixtures),
+        new Lazy<Mesh[]>(() => MergeFlat(Site.Pavings.AsParallel().AsOrdered().Select(paving => paving()))),
+        new Lazy<Mesh[]>(() => MergeFlat([Ground()])));
 
     Site DrawUp()
     {
@@ -128,4 +134,7 @@ public abstract class Battlefield
             return gap;
         }
     }
+
+    /// <summary>The merged scenery, layer by layer, each cut into wedges.</summary>
+    sealed record Model(Lazy<Mesh[]> Fixtures, Lazy<Mesh[]> Pavings, Lazy<Mesh[]> Ground);
 }

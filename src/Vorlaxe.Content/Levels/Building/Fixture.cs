@@ -17,19 +17,15 @@ readonly record struct Hull(string Surface, Xyz Centre, Xyz Size)
 }
 
 /// <summary>A piece of scenery, in metres about its foot. Its hulls are known at once; it is modelled only when it is first drawn.</summary>
-sealed class Fixture
+sealed class Fixture(Func<Shape> model, params Hull[] hulls)
 {
     public static readonly Material Weathered = Material.Plain with { Grain = 0.4f };
 
-    public Fixture(Func<Shape> model, params Hull[] hulls)
-    {
-        Hulls = hulls;
-        Mesh = new Lazy<Mesh>(() => Finish(model()));
-    }
+    Lazy<Mesh>? mesh;
 
-    public Hull[] Hulls { get; }
+    public Hull[] Hulls => hulls;
 
-    public Lazy<Mesh> Mesh { get; }
+    public Lazy<Mesh> Mesh => LazyInitializer.EnsureInitialized(ref mesh, () => new Lazy<Mesh>(() => Finish(model())));
 
     /// <summary>How far its creases darken, in metres; 0 for things too flat or too far to need it.</summary>
     public double Occlusion { get; init; } = 0.7;
@@ -51,6 +47,9 @@ sealed class Fixture
             hull.AddTo(node);
         return node;
     }
+
+    /// <summary>Lets go of its mesh, which is modelled again if it is asked for.</summary>
+    public void Forget() => mesh = null;
 
     Mesh Finish(Shape shape)
     {

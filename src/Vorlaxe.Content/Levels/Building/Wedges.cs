@@ -27,9 +27,9 @@ sealed class Wedges
                 if (copies.TryAdd((wedge, vertex), wedge.Positions.Count))
                 {
                     wedge.Positions.Add(Vector3.Transform(mesh.Positions[vertex], toWorld));
-                    wedge.Normals.Add(Vector3.TransformNormal(mesh.Normals[vertex], toWorld).Direction());
-                    wedge.Colors.Add(recolour?.Invoke(places[vertex], mesh.Colors[vertex]) ?? mesh.Colors[vertex]);
-                    wedge.Finishes.Add(mesh.Finishes?[vertex] ?? Finish.Matte);
+                    var surface = mesh.Surfaces[vertex];
+                    var normal = Vector3.TransformNormal(surface.Normal, toWorld).Direction();
+                    wedge.Surfaces.Add(new Surface(normal, recolour?.Invoke(places[vertex], surface.Color) ?? surface.Color, surface.Finish));
                 }
                 wedge.Indices.Add(copies[(wedge, vertex)]);
             }
@@ -46,9 +46,7 @@ sealed class Wedges
     sealed class Wedge
     {
         public List<Vector3> Positions { get; } = [];
-        public List<Vector3> Normals { get; } = [];
-        public List<Color> Colors { get; } = [];
-        public List<Finish> Finishes { get; } = [];
+        public List<Surface> Surfaces { get; } = [];
         public List<int> Indices { get; } = [];
 
         /// <summary>The triangles that face the post come first: in a fight, the other half need not even be looked at.</summary>
@@ -60,10 +58,8 @@ sealed class Wedges
                 var (a, b, c) = (Positions[corners[0]], Positions[corners[1]], Positions[corners[2]]);
                 return Vector3.Dot(Vector3.Cross(b - a, c - a).Direction(), eye - a) > -EyeSway;
             });
-            return new Mesh([.. Positions], [.. Normals], [.. Colors],
-                [.. byFacing[true].Concat(byFacing[false]).SelectMany(corners => corners)])
+            return new Mesh([.. Positions], [.. Surfaces], [.. byFacing[true].Concat(byFacing[false]).SelectMany(corners => corners)])
             {
-                Finishes = [.. Finishes],
                 Vantage = new Vantage(eye, EyeSway, byFacing[true].Count()),
             };
         }

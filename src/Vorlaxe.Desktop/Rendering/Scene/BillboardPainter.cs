@@ -15,18 +15,17 @@ sealed unsafe partial class BillboardPainter : IDisposable
     readonly GL gl;
     readonly ShaderProgram shader;
     readonly Vertex[] vertices = new Vertex[MaxQuads * 4];
-    readonly Task<uint[]> atlasPicture = SceneTextures.Sprites;
+    readonly PaintedTexture atlas;
     readonly uint layout;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
-    uint atlas;
     int count;
     SceneView view;
     float opacity;
 
-    public BillboardPainter(GL gl)
+    public BillboardPainter(GL gl, PaintedTexture atlas)
     {
-        this.gl = gl;
+        (this.gl, this.atlas) = (gl, atlas);
         shader = new ShaderProgram(gl, "billboard.vert", "billboard.frag");
         ReadOnlySpan<int> corners = [0, 1, 2, 2, 1, 3];
         var indices = new ushort[MaxQuads * 6];
@@ -50,11 +49,9 @@ sealed unsafe partial class BillboardPainter : IDisposable
     {
         if (count == 0)
             return;
-        if (atlas == 0)
-            atlas = Texels.Upload(gl, atlasPicture.Result, SpriteAtlas.Width);
         shader.Use();
         shader.Set("worldToClip", view.WorldToClip);
-        gl.BindTexture(TextureTarget.Texture2D, atlas);
+        atlas.Bind();
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
@@ -65,10 +62,16 @@ sealed unsafe partial class BillboardPainter : IDisposable
         count = 0;
     }
 
+    /// <summary>Draws a quad of no size.</summary>
+    public void Drill()
+    {
+        AddQuad(default, default, default, default, 0);
+        Flush();
+    }
+
     public void Dispose()
     {
         shader.Dispose();
-        gl.DeleteTexture(atlas);
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
@@ -95,7 +98,7 @@ sealed unsafe partial class BillboardPainter : IDisposable
     {
         var fog = view.Light.FogAt(place, view.Eye);
         var alpha = Math.Clamp(color.A, 0, 1) * opacity;
-        return Texels.Pack(blend == Blend.Additive
+        return FourBytes.Pack(blend == Blend.Additive
             ? new Vector4(color.Rgb, LightCover * MathF.Max(color.R, MathF.Max(color.G, color.B))) * (alpha * (1 - 0.6f * fog))
             : new Vector4(Vector3.Lerp(color.Rgb, view.Light.HazeTowards((place - view.Eye).Direction()), fog * 0.8f), 1) * alpha);
     }

@@ -3,10 +3,11 @@ using Silk.NET.OpenGL;
 namespace Vorlaxe.Desktop;
 
 /// <summary>Draws lit meshes, each with the leanest shader that does what it needs.</summary>
-sealed class MeshPainter(GL gl, MeshStore store) : IDisposable
+sealed class MeshPainter(GL gl, MeshStore store, PaintedTexture grain) : IDisposable
 {
+    /// <summary>What a shader does beyond lighting a rigid, solid mesh.</summary>
     [Flags]
-    enum Features
+    public enum Features
     {
         Skinned = 1,
         Shadowed = 2,
@@ -19,6 +20,14 @@ sealed class MeshPainter(GL gl, MeshStore store) : IDisposable
     const int GrainUnit = 2;
     const float DissolveSpots = 14;
 
+    public static readonly Features[] UsualFeatures =
+    [
+        0, Features.Blended, Features.Skinned, Features.Shadowed, Features.Shadowed | Features.Grained, Features.Shadowed | Features.Skinned,
+        Features.Shadowed | Features.Dissolving, Features.Shadowed | Features.Skinned | Features.Dissolving,
+    ];
+
+    static readonly Mesh Speck = new(new Vector3[3], new Surface[3], [0, 1, 2]);
+
     readonly Dictionary<Features, ShaderProgram> shaders = [];
     readonly HashSet<Features> prepared = [];
     readonly List<(Vector3 Position, float Range, Vector3 Color)> lights = [];
@@ -26,7 +35,6 @@ sealed class MeshPainter(GL gl, MeshStore store) : IDisposable
     SceneView view;
     SunShadows? shadows;
     bool detailed;
-    uint grainMap;
 
     public void Begin(in SceneView next, SunShadows? sunShadows, bool withDetail)
     {
@@ -67,25 +75,19 @@ sealed class MeshPainter(GL gl, MeshStore store) : IDisposable
         store.Draw(draw.Mesh, draw.Mesh.TrianglesSeenFrom(view.Eye));
     }
 
-    /// <summary>Draws nothing with each shader that a fight will need, because drivers finish compiling one only at its first use.</summary>
-    public void WarmUp()
+    /// <summary>Draws a triangle of no size.</summary>
+    public void Drill(Features features)
     {
-        var speck = new Mesh(new Vector3[3], new Vector3[3], new Color[3], [0, 1, 2]);
-        var solid = shadows is null ? 0 : Features.Shadowed;
-        foreach (var features in new Features[] { solid, solid | Features.Skinned, Features.Skinned, 0, Features.Blended })
-        {
-            Use(features);
-            gl.Switch(EnableCap.Blend, features == Features.Blended);
-            gl.DepthMask(features != Features.Blended);
-            store.Draw(speck);
-        }
+        Use(features);
+        gl.Switch(EnableCap.Blend, features.HasFlag(Features.Blended));
+        gl.DepthMask(!features.HasFlag(Features.Blended));
+        store.Draw(Speck);
     }
 
     public void Dispose()
     {
         foreach (var shader in shaders.Values)
             shader.Dispose();
-        gl.DeleteTexture(grainMap);
     }
 
     Features FeaturesOf(in MeshDraw draw) =>
@@ -119,9 +121,7 @@ sealed class MeshPainter(GL gl, MeshStore store) : IDisposable
     void BindGrain(ShaderProgram shader)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + GrainUnit);
-        if (grainMap == 0)
-            grainMap = Texels.Upload(gl, SceneTextures.Grain.Result, SceneTextures.GrainSize);
-        gl.BindTexture(TextureTarget.Texture2D, grainMap);
+        grain.Bind();
         gl.ActiveTexture(TextureUnit.Texture0);
         shader.Set("grainMap", GrainUnit);
     }

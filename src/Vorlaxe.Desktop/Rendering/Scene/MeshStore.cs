@@ -43,9 +43,12 @@ sealed class MeshStore(GL gl) : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var copy in uploaded.Values)
             copy.Dispose();
+        uploaded.Clear();
     }
+
+    public void Dispose() => Clear();
 }

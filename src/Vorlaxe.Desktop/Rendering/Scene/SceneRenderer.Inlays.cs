@@ -4,6 +4,9 @@ namespace Vorlaxe.Desktop;
 
 public sealed partial class SceneRenderer
 {
+    /// <summary>No multiple of this is a power of two, for which a software renderer would compile its shaders anew.</summary>
+    const int InlayStep = 120;
+
     readonly RenderTarget inlayTarget;
 
     /// <summary>Draws an effect or a model that sits between the layers of the interface.</summary>
@@ -89,9 +92,8 @@ public sealed partial class SceneRenderer
     /// <summary>Rounded up in large steps, so that a turning model seldom needs a new picture.</summary>
     static (Vector2 Corner, Vector2 Size) PixelsCovering(Bounds clip, Vector2 screenSize)
     {
-        const float Step = 128;
         var low = Vector2.Truncate(Vector2.Max((clip.Min.AsVector2() + Vector2.One) / 2, Vector2.Zero) * screenSize);
         var high = Vector2.Min((clip.Max.AsVector2() + Vector2.One) / 2, Vector2.One) * screenSize;
-        return (low, Vector2.Round((high - low) / Step, MidpointRounding.ToPositiveInfinity) * Step);
+        return (low, Vector2.Round((high - low) / InlayStep, MidpointRounding.ToPositiveInfinity) * InlayStep);
     }
 }

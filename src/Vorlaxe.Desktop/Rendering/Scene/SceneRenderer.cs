@@ -11,6 +11,7 @@ public sealed partial class SceneRenderer : IDisposable
 
     readonly GL gl;
     readonly MeshStore store;
+    readonly SceneTextures textures;
     readonly MeshPainter meshes;
     readonly BillboardPainter billboards;
     readonly SunShadows shadows;
@@ -23,8 +24,10 @@ public sealed partial class SceneRenderer : IDisposable
     {
         this.gl = gl;
         store = new MeshStore(gl);
-        meshes = new MeshPainter(gl, store);
-        billboards = new BillboardPainter(gl);
+        textures = new SceneTextures(gl);
+        _ = textures.Sprites.PaintAhead();
+        meshes = new MeshPainter(gl, store, textures.Grain);
+        billboards = new BillboardPainter(gl, textures.Sprites);
         shadows = new SunShadows(gl, store);
         screen = new ScreenPainter(gl);
         target = new RenderTarget(gl);
@@ -41,6 +44,8 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>The lowest quality level goes without smooth edges and surface grain.</summary>
     static bool Detailed => World.Current.Device.QualityLevel > 0;
 
+    SkyPainter Sky => sky ??= new SkyPainter(gl, store, textures.Clouds);
+
     /// <summary>Fills the bound framebuffer, which must have a depth buffer.</summary>
     public void Draw(int width, int height)
     {
@@ -54,37 +59,48 @@ public sealed partial class SceneRenderer : IDisposable
         foreach (var camera in cameras)
             effects = effects.With(camera);
         var shadowed = cameras.Count > 0 && shadows.Update(draws, Atmosphere.Current.SunDirection);
-        var scale = Math.Clamp(World.Current.Device.RenderScale, 0.1f, 1);
-        var size = Vector2.Truncate(new Vector2(width, height) * scale);
-        var offScreen = cameras.Count > 0 && (Detailed || scale < 1 || effects != default);
-        if (offScreen)
-        {
-            target.Bind((int)size.X, (int)size.Y, Detailed && Multisampled ? Samples : 0);
-        }
-        else
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
-            gl.Viewport(0, 0, (uint)width, (uint)height);
-        }
-
+        var screenSize = new Vector2(width, height);
+        var offScreenSize = BindTarget(output, screenSize, effects, isEmpty: cameras.Count == 0);
         if (cameras.Count == 0 || cameras[0].Clear == CameraClear.Depth)
             ClearTo(Color.Black);
         foreach (var camera in cameras)
             DrawThrough(camera, (float)width / Math.Max(1, height), shadowed);
         gl.EndDepth();
-        gl.Disable(EnableCap.Blend);
-        if (!offScreen)
-            return;
-
-        target.Finish(output);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        screen.Draw(effects, jaggedSize: Detailed && !Multisampled ? size : null);
+        if (offScreenSize is { } size)
+            Show(output, screenSize, size, effects);
     }
+
+    /// <summary>For a change of scene, after which few of them are seen again.</summary>
+    public void ForgetMeshes() => store.Clear();
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable?[] { store, meshes, billboards, shadows, screen, target, inlayTarget, sky, unlit })
+        foreach (var part in new IDisposable?[] { store, textures, meshes, billboards, shadows, screen, target, inlayTarget, sky, unlit })
             part?.Dispose();
+    }
+
+    /// <summary>Binds what the cameras draw into. Gives its size, unless they can draw straight into the output.</summary>
+    Vector2? BindTarget(uint output, Vector2 screenSize, ScreenPainter.Effects effects, bool isEmpty = false)
+    {
+        var scale = Math.Clamp(World.Current.Device.RenderScale, 0.1f, 1);
+        if (isEmpty || (!Detailed && scale == 1 && effects == default))
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+            gl.Viewport(0, 0, (uint)screenSize.X, (uint)screenSize.Y);
+            return null;
+        }
+
+        var size = Vector2.Truncate(screenSize * scale);
+        target.Bind((int)size.X, (int)size.Y, Detailed && Multisampled ? Samples : 0);
+        return size;
+    }
+
+    void Show(uint output, Vector2 screenSize, Vector2 drawnSize, ScreenPainter.Effects effects)
+    {
+        target.Finish(output);
+        gl.Viewport(0, 0, (uint)screenSize.X, (uint)screenSize.Y);
+        gl.Disable(EnableCap.Blend);
+        screen.Draw(effects, jaggedSize: Detailed && !Multisampled ? drawnSize : null);
     }
 
     void DrawThrough(Camera camera, float aspect, bool shadowed)
@@ -105,11 +121,7 @@ public sealed partial class SceneRenderer : IDisposable
 
         // The sky comes after the solids, to be shaded only where it shows.
         if (camera.Clear == CameraClear.Sky)
-        {
-            if (sky is null)
-                meshes.WarmUp();
-            (sky ??= new SkyPainter(gl, store)).Draw(view, air.CloudCover);
-        }
+            Sky.Draw(view, air.CloudCover);
 
         billboards.Begin(view);
         foreach (var item in seeThrough)

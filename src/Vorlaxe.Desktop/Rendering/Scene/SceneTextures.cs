@@ -1,18 +1,25 @@
+using Silk.NET.OpenGL;
+
 namespace Vorlaxe.Desktop;
 
-/// <summary>
-/// The pictures that scenes are drawn with. They are painted in the background, one after another, while the first screens show.
-/// </summary>
-static class SceneTextures
+/// <summary>The pictures that scenes are drawn with. Each is painted in the background, and kept only as a texture.</summary>
+sealed class SceneTextures(GL gl) : IDisposable
 {
-    public const int CloudSize = 1024;
-    public const int GrainSize = 512;
+    const int CloudSize = 1024;
+    const int GrainSize = 512;
 
-    public static readonly Task<uint[]> Sprites = Task.Run(SpriteAtlas.Paint);
+    public PaintedTexture Sprites { get; } = new(gl, SpriteAtlas.Width, SpriteAtlas.Paint);
 
-    public static readonly Task<uint[]> Clouds = Sprites.ContinueWith(_ => PaintClouds(), TaskScheduler.Default);
+    public PaintedTexture Clouds { get; } = new(gl, CloudSize, PaintClouds);
 
-    public static readonly Task<uint[]> Grain = Clouds.ContinueWith(_ => Texels.Paint(GrainSize, GrainSize, GrainAt), TaskScheduler.Default);
+    public PaintedTexture Grain { get; } = new(gl, GrainSize, () => Texels.Paint(GrainSize, GrainSize, GrainAt));
+
+    public void Dispose()
+    {
+        Sprites.Dispose();
+        Clouds.Dispose();
+        Grain.Dispose();
+    }
 
     /// <summary>The density in red, and in green the density a step along x, by which the sky finds the clouds' lit sides.</summary>
     static uint[] PaintClouds()

@@ -13,6 +13,9 @@ sealed class ScreenPainter(GL gl) : IDisposable
     /// <summary>The effects that are on; null for each that is off.</summary>
     public readonly record struct Effects(float? Grey, float? Distortion, Color? White)
     {
+        /// <summary>One for each shader.</summary>
+        public static Effects[] Kinds => [default, new(1, null, null), new(null, 0, null), new(1, 0, null)];
+
         public Effects With(Camera camera) => new(
             camera.Get<GreyScaleEffect>() is { Enabled: true, Amount: > 0 } grey ? grey.Amount : Grey,
             camera.Get<LensBlurEffect>() is { Enabled: true } lens ? lens.CubicDistortion : Distortion,

@@ -3,13 +3,12 @@ using Silk.NET.OpenGL;
 namespace Vorlaxe.Desktop;
 
 /// <summary>Fills whatever the scenery leaves open with the dusk sky: afterglow, the sun and drifting clouds.</summary>
-sealed class SkyPainter(GL gl, MeshStore store) : IDisposable
+sealed class SkyPainter(GL gl, MeshStore store, PaintedTexture clouds) : IDisposable
 {
     const float DriftPerSecond = 0.0012f;
 
     readonly ShaderProgram shader = new(gl, "sky.vert", "sky.frag");
     readonly Mesh dome = Dome(segments: 64, rings: 30);
-    readonly uint cloudMap = Texels.Upload(gl, SceneTextures.Clouds.Result, SceneTextures.CloudSize);
 
     public void Draw(in SceneView view, float cloudCover)
     {
@@ -20,7 +19,7 @@ sealed class SkyPainter(GL gl, MeshStore store) : IDisposable
         shader.Set("cloudShade", Vector3.Lerp(view.Light.Zenith, view.Light.Haze, 0.25f) * 0.72f);
         shader.Set("cloudEdge", float.Lerp(0.72f, 0.3f, cloudCover));
         shader.Set("drift", Time.Now * DriftPerSecond % 1);
-        gl.BindTexture(TextureTarget.Texture2D, cloudMap);
+        clouds.Bind();
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
@@ -29,11 +28,7 @@ sealed class SkyPainter(GL gl, MeshStore store) : IDisposable
         gl.Disable(EnableCap.DepthClamp);
     }
 
-    public void Dispose()
-    {
-        shader.Dispose();
-        gl.DeleteTexture(cloudMap);
-    }
+    public void Dispose() => shader.Dispose();
 
     /// <summary>A unit sphere whose rings crowd towards the horizon, where the colour changes fastest.</summary>
     static Mesh Dome(int segments, int rings)
@@ -54,6 +49,6 @@ sealed class SkyPainter(GL gl, MeshStore store) : IDisposable
                     indices.AddRange([here, next, here + segments, next, next + segments, here + segments]);
             }
         }
-        return new Mesh([.. points], [.. points], new Color[points.Count], [.. indices]);
+        return new Mesh([.. points], new Surface[points.Count], [.. indices]);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Vorlaxe.Desktop;
@@ -34,6 +35,10 @@ sealed unsafe class SunShadows(GL gl, MeshStore store) : IDisposable
         return any;
     }
 
+    /// <summary>Makes the map, so that it can be bound. Leaves the bound framebuffer changed.</summary>
+    [MemberNotNull(nameof(caster))]
+    public void Prepare() => caster ??= Create();
+
     public void Bind(ShaderProgram shader)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
@@ -55,7 +60,7 @@ sealed unsafe class SunShadows(GL gl, MeshStore store) : IDisposable
 
     void Draw(List<MeshDraw> draws, Vector3 sunDirection)
     {
-        caster ??= Create();
+        Prepare();
         var up = MathF.Abs(Vector3.Normalize(sunDirection).Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
 
         // A low sun sees the ground foreshortened, so its view need not be as tall as it is wide.

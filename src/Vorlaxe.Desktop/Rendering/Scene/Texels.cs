@@ -2,22 +2,16 @@ using Silk.NET.OpenGL;
 
 namespace Vorlaxe.Desktop;
 
-/// <summary>Turns colours and painted pictures into what the graphics card takes.</summary>
+/// <summary>Turns painted pictures into what the graphics card takes.</summary>
 static class Texels
 {
-    public static uint Pack(Vector4 color)
-    {
-        var bytes = Vector4.Clamp(color, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
-    }
-
     public static uint[] Paint(int width, int height, Func<int, int, Vector4> colorAt)
     {
         var texels = new uint[width * height];
         Parallel.For(0, height, y =>
         {
             for (var x = 0; x < width; x++)
-                texels[y * width + x] = Pack(colorAt(x, y));
+                texels[y * width + x] = FourBytes.Pack(colorAt(x, y));
         });
         return texels;
     }

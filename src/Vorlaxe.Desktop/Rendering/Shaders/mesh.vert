@@ -3,7 +3,7 @@
 #include "air.glsl"
 
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 1) in vec3 packedNormal; // from 0 to 1
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 finish; // glow, shine, sun, share of the second bone
 layout(location = 4) in uvec2 joints;
@@ -49,6 +49,7 @@ vec3 toScreen(vec3 light)
 
 void main()
 {
+    vec3 normal = packedNormal - 0.5;
 #ifdef SKINNED
     int first = int(joints.x) * 3, second = int(joints.y) * 3;
     vec4 x = mix(bones[first], bones[second], finish.w);

@@ -9,13 +9,14 @@ readonly record struct AtlasRegion(uint Texture, UiBox Uv, int Width, int Height
 /// <summary>Packs small pictures into shared textures, shelf by shelf, and gives large ones a texture each.</summary>
 sealed class UiAtlas(GL gl) : IDisposable
 {
-    const int PageSize = 2048;
-    const int LargestShared = 600;
+    public const int LargestShared = 256;
+
+    const int PageSize = 1024;
     const int ShelfStep = 8;
 
     readonly List<uint> textures = [];
-    readonly Dictionary<int, (int X, int Y)> shelves = [];
-    uint page;
+    readonly Dictionary<int, (uint Page, int X, int Y)> shelves = [];
+    uint lastPage;
     int pageUsed = PageSize;
 
     /// <summary>The pixels held in all its textures.</summary>
@@ -32,10 +33,18 @@ sealed class UiAtlas(GL gl) : IDisposable
             return new AtlasRegion(own, new UiBox(Vector2.UnitY, Vector2.UnitX), width, height);
         }
 
-        var (x, y) = Reserve(width + 2, height + 2);
+        var (page, x, y) = Reserve(width + 2, height + 2);
         Upload(page, x, y, width + 2, height + 2, WithRim(pixels, width, height));
         var uv = new UiBox(new Vector2(x + 1, y + 1 + height) / PageSize, new Vector2(x + 1 + width, y + 1) / PageSize);
         return new AtlasRegion(page, uv, width, height);
+    }
+
+    /// <summary>Frees a picture that has a texture of its own.</summary>
+    public void Remove(AtlasRegion large)
+    {
+        textures.Remove(large.Texture);
+        gl.DeleteTexture(large.Texture);
+        Pixels -= (long)large.Width * large.Height;
     }
 
     public void Clear()
@@ -49,20 +58,17 @@ sealed class UiAtlas(GL gl) : IDisposable
 
     public void Dispose() => Clear();
 
-    (int X, int Y) Reserve(int width, int height)
+    (uint Page, int X, int Y) Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!shelves.TryGetValue(shelfHeight, out var spot) || spot.X + width > PageSize)
         {
             if (pageUsed + shelfHeight > PageSize)
-            {
-                (page, pageUsed) = (NewTexture(PageSize, PageSize), 0);
-                shelves.Clear();
-            }
-            spot = (0, pageUsed);
+                (lastPage, pageUsed) = (NewTexture(PageSize, PageSize), 0);
+            spot = (lastPage, 0, pageUsed);
             pageUsed += shelfHeight;
         }
-        shelves[shelfHeight] = (spot.X + width, spot.Y);
+        shelves[shelfHeight] = spot with { X = spot.X + width };
         return spot;
     }
 

@@ -1,9 +1,16 @@
 namespace Vorlaxe.Desktop;
 
 /// <summary>Draws images: whole, in nine slices, or partly filled.</summary>
-sealed class UiImagePainter(UiRasterCache rasters)
+sealed class UiImagePainter(UiSpriteCache sprites)
 {
     const float ShineSeconds = 0.8f;
+
+    /// <summary>The size in canvas units at which an image shows its sprite, before any slices are stretched.</summary>
+    public static Vector2 PaintedSize(Sprite sprite, UiImage image)
+    {
+        var size = image.PictureArea.Grown(sprite.Bleed).Size;
+        return sprite.IsSliced ? sprite.Size * BorderSqueeze(sprite.Border, size) : size;
+    }
 
     public void Paint(UiImage image, in UiSurface surface, Canvas canvas)
     {
@@ -16,7 +23,7 @@ sealed class UiImagePainter(UiRasterCache rasters)
         box = box.Grown(sprite?.Bleed ?? 0);
         var tint = surface.Tint(image.Color, image.Additive);
         var squeeze = sprite is { IsSliced: true } ? BorderSqueeze(sprite.Border, box.Size) : 1;
-        var region = sprite is null ? default : rasters.Get(sprite, (sprite.IsSliced ? sprite.Size * squeeze : box.Size) * surface.PixelsPerUnit);
+        var region = sprite is null ? default : sprites.Get(sprite, PaintedSize(sprite, image) * surface.PixelsPerUnit);
         surface.Use(region.Texture, image.Material?.Effect ?? UiEffect.None, EffectShape(image, surface, canvas));
 
         if (image is { Fill: UiFill.Clockwise or UiFill.Anticlockwise, FillAmount: < 1 })

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -7,24 +6,29 @@ namespace Vorlaxe.Desktop;
 /// <summary>A glyph in the atlas, with the box that it covers in pixels from the pen.</summary>
 readonly record struct GlyphRegion(AtlasRegion Region, UiBox Box);
 
-/// <summary>Paints sprites and glyphs at the size at which they are shown, the first time that they are.</summary>
-sealed class UiRasterCache(GL gl) : IDisposable
+/// <summary>The sprites and glyphs that have been painted for the window's present size.</summary>
+sealed class UiRasterCache : IDisposable
 {
     /// <summary>Glyphs are painted at this many positions within a pixel, so that small text is evenly spaced.</summary>
     public const int GlyphPhases = 3;
 
-    const int LargestSide = 4096;
-    const int SizesPerSprite = 8;
-    const float ReusableUpTo = 1.2f;
     const long PixelBudget = 40_000_000;
     const int SettleDraws = 12;
 
-    readonly UiAtlas atlas = new(gl);
-    readonly Dictionary<Sprite, List<AtlasRegion>> sprites = [];
+    readonly UiAtlas atlas;
+    readonly HashSet<(Sprite Sprite, Vector2 Size)> expected = [];
     readonly Dictionary<GlyphKey, GlyphRegion> glyphs = [];
     float paintedScale;
     float lastScale;
     int drawsAtScale;
+
+    public UiRasterCache(GL gl)
+    {
+        atlas = new UiAtlas(gl);
+        Sprites = new UiSpriteCache(atlas);
+    }
+
+    public UiSpriteCache Sprites { get; }
 
     /// <summary>Painted pixels to a screen pixel: 1, except while the window is being resized and old pictures are stretched.</summary>
     public float Detail => paintedScale / lastScale;
@@ -36,37 +40,18 @@ sealed class UiRasterCache(GL gl) : IDisposable
         drawsAtScale = windowScale == lastScale ? drawsAtScale + 1 : 0;
         lastScale = windowScale;
         var rescale = windowScale != paintedScale && (paintedScale == 0 || wasSettled || drawsAtScale >= SettleDraws);
-        if (!rescale && atlas.Pixels <= PixelBudget)
-            return;
-        paintedScale = windowScale;
-        atlas.Clear();
-        sprites.Clear();
-        glyphs.Clear();
+        if (rescale || atlas.Pixels > PixelBudget * MathF.Max(1, windowScale))
+            StartOver(windowScale);
+        Sprites.TakeDeliveries();
     }
 
-    public AtlasRegion Get(Sprite sprite, Vector2 pixelSize)
+    /// <summary>Has a sprite ready at a size in canvas units, now and after every resizing of the window.</summary>
+    public Task Expect(Sprite sprite, Vector2 size)
     {
-        var size = Vector2.Clamp(Vector2.Round(Vector2.Min(pixelSize, sprite.Size * sprite.MaxDetail)), Vector2.One, new Vector2(LargestSide));
-        var painted = CollectionsMarshal.GetValueRefOrAddDefault(sprites, sprite, out _) ??= [];
+        expected.Add((sprite, size));
 
-        AtlasRegion best = default;
-        var bestExcess = float.PositiveInfinity;
-        foreach (var region in painted)
-        {
-            var excess = MathF.Max(region.Width / size.X, region.Height / size.Y);
-            if (region.Width >= size.X && region.Height >= size.Y && excess < bestExcess)
-                (best, bestExcess) = (region, excess);
-        }
-
-        // A picture whose size keeps changing must not be painted anew for every frame.
-        var restless = painted.Count >= SizesPerSprite;
-        if (bestExcess <= (restless ? 2 : ReusableUpTo))
-            return best;
-        if (restless)
-            size = Vector2.Min(size * 1.4f, new Vector2(LargestSide));
-        var (width, height) = ((int)size.X, (int)size.Y);
-        painted.Add(atlas.Add(sprite.Rasterise(width, height), width, height));
-        return painted[^1];
+        // On a dense screen, all that might be shown would fill the atlas. There it only stands in for the sharp picture.
+        return Sprites.PaintAhead(sprite, size * MathF.Min(paintedScale, 1));
     }
 
     public GlyphRegion Get(Glyph glyph, float pixelSize, float outline, int phase)
@@ -80,6 +65,16 @@ sealed class UiRasterCache(GL gl) : IDisposable
     }
 
     public void Dispose() => atlas.Dispose();
+
+    void StartOver(float windowScale)
+    {
+        paintedScale = windowScale;
+        atlas.Clear();
+        Sprites.Clear();
+        glyphs.Clear();
+        foreach (var (sprite, size) in expected.ToArray())
+            Expect(sprite, size);
+    }
 
     readonly record struct GlyphKey(SKTypeface Typeface, ushort Index, int Size, int Outline, int Phase);
 }

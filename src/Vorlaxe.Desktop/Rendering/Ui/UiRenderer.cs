@@ -7,6 +7,9 @@ public sealed class UiRenderer : IDisposable
 {
     const float EmbeddedDepth = 2000;
 
+    /// <summary>None, a page of the atlas, and textures of their own: to a software renderer, sides that are powers of two differ.</summary>
+    static readonly Vector2[] DrillSizes = [default, new(1), new(300, 3), new(512, 3), new(300, 4)];
+
     readonly GL gl;
     readonly UiDrawList drawList = new();
     readonly UiRasterCache rasters;
@@ -19,7 +22,7 @@ public sealed class UiRenderer : IDisposable
         this.gl = gl;
         rasters = new UiRasterCache(gl);
         batch = new UiBatch(gl);
-        images = new UiImagePainter(rasters);
+        images = new UiImagePainter(rasters.Sprites);
         texts = new UiTextPainter(rasters);
     }
 
@@ -28,6 +31,28 @@ public sealed class UiRenderer : IDisposable
 
     /// <summary>True when what <see cref="Collect"/> found hides the whole 3D picture.</summary>
     public bool CoversScreen => drawList.CoversScreen;
+
+    /// <inheritdoc cref="UiSpriteCache.AllowsStandIns"/>
+    public bool PaintsInBackground
+    {
+        get => rasters.Sprites.AllowsStandIns;
+        set => rasters.Sprites.AllowsStandIns = value;
+    }
+
+    /// <summary>Each draws nothing with one shader and one kind of texture.</summary>
+    public IEnumerable<Action> Drills =>
+        from effect in (UiEffect[])[UiEffect.None, UiEffect.Greyed, UiEffect.Shine]
+        from size in DrillSizes
+        select (Action)(() => DrawNothing(effect, size));
+
+    /// <summary>Ends when the sprites of these images have been painted.</summary>
+    public Task PaintAhead(IEnumerable<UiImage> dormant) => Task.WhenAll(
+        from image in dormant
+        where image.Sprite is not null && !image.PictureArea.IsEmpty
+        select rasters.Expect(image.Sprite!, UiImagePainter.PaintedSize(image.Sprite!, image)));
+
+    /// <inheritdoc cref="UiSpriteCache.ForgetLarge"/>
+    public void ForgetLargePictures() => rasters.Sprites.ForgetLarge();
 
     /// <summary>Finds what there is to draw. Call it before each <see cref="Draw"/>.</summary>
     public void Collect()
@@ -65,6 +90,14 @@ public sealed class UiRenderer : IDisposable
     {
         batch.Dispose();
         rasters.Dispose();
+    }
+
+    void DrawNothing(UiEffect effect, Vector2 size)
+    {
+        batch.Use(new UiBrush(size == default ? 0 : rasters.Sprites.Finished(Skin.Circle, size).Texture, Canvas.Viewport, effect));
+        batch.Triangle(default, default, default);
+        batch.Flush();
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     void Embed(Component source, in UiDrawState state, Vector2 screen)

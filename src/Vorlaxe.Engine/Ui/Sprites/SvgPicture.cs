@@ -9,23 +9,26 @@ namespace Vorlaxe.Engine;
 sealed class SvgPicture
 {
     readonly Lazy<Vector2> size;
-    readonly Lazy<SKSvg> document;
+    readonly Lazy<SKPicture?> drawing;
 
     public SvgPicture(string name, Func<string> readText)
     {
         size = new Lazy<Vector2>(() => ReadSize(name, readText()));
-        document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(readText()));
+        drawing = new Lazy<SKPicture?>(() => Record(readText()));
     }
 
     public Vector2 Size => size.Value;
 
     public void Draw(SKCanvas canvas)
     {
-        if (document.Value.Picture is not { } picture)
+        if (drawing.Value is not { } picture)
             return;
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
+
+    /// <summary>Only the strokes are kept: the parsed document is many times their size.</summary>
+    static SKPicture? Record(string text) => SKSvg.CreateFromSvg(text).Picture;
 
     static Vector2 ReadSize(string name, string text)
     {
