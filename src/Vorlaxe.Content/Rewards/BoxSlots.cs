@@ -35,7 +35,7 @@ static class BoxSlots
                 Box("Ready", 0, 0, Radiance(Palette.Gold, 300), UiEffects.Glitter(180, 150, rate: 4)).At(0, 20).Into(out slot.ReadyLight),
                 slot.Box = PressArea("Box", SlotWidth, SlotHeight, slot.BoxPicture = Picture(null, 160, 142).At(0, 30)),
                 slot.Slider = Bar(Tone.Info, SlotWidth - 24, 36).At(Spot.Bottom, 0, 30),
-                slot.TimeText = Number(size: 28, width: SlotWidth - 32).Named("TimeText").At(Spot.Bottom, 0, 31))
+                slot.timeText = Number(size: 28, width: SlotWidth - 32).Named("TimeText").At(Spot.Bottom, 0, 31))
                 .Hidden().Into(out slot.Contents),
             slot.ClickButton = OpenButton(slot).At(Spot.Top, 0, ButtonStep - 32).Hidden(),
             slot.VideoButton = VideoButton(Tone.Info, 28).Named("VideoButton").Sized(SlotWidth, ButtonHeight)

@@ -23,7 +23,7 @@ static class GiftPanel
     {
         var panel = root.Add(new UIBuyGiftPanel
         {
-            Gifts = [.. Purchaser.GiftCards.Select((offer, index) => Gift(offer, GiftWidth).With(gift => ShineIf(index > 0, gift)))],
+            BoxTransPool = [.. Purchaser.GiftCards.Select((offer, index) => Gift(offer, GiftWidth).With(gift => ShineIf(index > 0, gift)))],
             GoldOffers = [Gift(StoreOffer.Gift3, GoldOfferWidth), Gift(StoreOffer.Gift4, GoldOfferWidth)],
         });
         Panel(root,
@@ -34,7 +34,7 @@ static class GiftPanel
                     Row(32, panel.GoldOffers))).Into(out panel.Bg1),
             Layer("Bg2",
                 Page(
-                    Row(14, panel.Gifts).Named("Content").At(0, 64),
+                    Row(14, panel.BoxTransPool).Named("Content").At(0, 64),
                     Banner(1800, 96,
                         panel.text_Tips = Label(size: 32, width: 1100).Outlined(2),
                         Icon(Pictures.Get("Rewards/NoVideo"), 96).Named("AdImage").Into(out panel.AdImage)).At(0, -384)),

@@ -32,7 +32,7 @@ static class OpenBoxPanel
     {
         var panel = root.Add(new UIOpenBoxPanel
         {
-            Cards = [.. Enumerable.Range(0, MostCards).Select(_ => NewCard())],
+            itemPoolList = [.. Enumerable.Range(0, MostCards).Select(_ => NewCard())],
             CardPitch = new Vector2(CardWidth + CardGap, CardHeight + CardGap),
             OpenSprites = [.. Enumerable.Range(1, 3).Select(level => Pictures.Get($"Boxes/Box{level}Open"))],
             Looks = Looks,
@@ -47,7 +47,7 @@ static class OpenBoxPanel
             Box("BoxItem", 0, 0, Radiance(Palette.Amber, 1000), panel.btn_Box = Picture(null, 576, 512)).Hidden().Into(out panel.BoxItem),
             panel.OpenBoxPar = UiEffects.BoxBurst(),
             panel.OpenedBox = Picture(null, 576, 512).Faded(0),
-            Layer("Content", panel.Cards),
+            Layer("Content", panel.itemPoolList),
             panel.text_BoxesLeft = Label(size: 36, width: 900).Tinted(Palette.Amber).Outlined().At(0, 492),
             panel.text_Hint = Label(size: 36, width: 1400).Outlined().At(0, -492).Pulsing(0.02f).Hidden());
     });

@@ -36,7 +36,7 @@ static class RankingPanel
                 row.Down = Sign(Icons.Down, 40).Named("Down").Tinted(Palette.Red.Lighter(0.3f)).At(80, 0),
                 row.Score = Number(size: 36, width: 112).Named("Score").Aligned(TextAlign.Left).At(164, 0),
                 Row(12,
-                    row.GetButton = Button(Tone.Can, Icon(GoldCoin, 40), Label(size: 36).Named("Money")).Named("GetButton")
+                    row.moneyButton = Button(Tone.Can, Icon(GoldCoin, 40), Label(size: 36).Named("Money")).Named("GetButton")
                         .Sized(RewardButtonWidth, 80),
                     row.DoubleButton = Button(Tone.Can, Sign(Icons.Video, 40), Icon(GoldCoin, 40), Label(size: 36).Named("Money"))
                         .Named("DoubleButton").Sized(RewardButtonWidth + 52, 80)).Pin(Spot.Right, 16)).Hidden().Into(out row.Mine));

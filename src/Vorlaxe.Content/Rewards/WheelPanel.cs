@@ -16,7 +16,7 @@ static class WheelPanel
         {
             btn_Sprite_Green = ReadyFace,
             btn_Sprite_red = WaitingFace,
-            Slots = [.. Enumerable.Range(0, UIPrizePanel.SlotCount).Select(Slot)],
+            RotatePoolList = [.. Enumerable.Range(0, UIPrizePanel.SlotCount).Select(Slot)],
             Offers = [NewOffer(), NewOffer(), NewOffer()],
         });
         panel.btn_ChoosePool = Array.ConvertAll(panel.Offers, _ => Button(Tone.Can, Label(size: 32)).Sized(OfferWidth - 16, 76));
@@ -34,7 +34,7 @@ static class WheelPanel
             Glow(Palette.Amber, 1100).Faded(0.6f),
             Picture(WheelArt.Face).Holding(
                 panel.WonSector = Picture(WheelArt.LitSector).Faded(0),
-                Layer("RotatePool", panel.Slots)).Into(out panel.RotateObj),
+                Layer("RotatePool", panel.RotatePoolList)).Into(out panel.RotateObj),
             Picture(WheelArt.Rim),
             trim.EvenBulbs = Picture(WheelArt.EvenBulbs),
             trim.OddBulbs = Picture(WheelArt.OddBulbs),

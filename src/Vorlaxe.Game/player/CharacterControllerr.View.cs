@@ -116,10 +116,7 @@ public sealed partial class CharacterControllerr
     /// </summary>
     void CameraShake()
     {
-        var a = (recoil.targetA - MathF.Sign(recoil.targetA) * 0.001f) * index;
-        index = -index;
-        doFpsRotate = new Glide(IsZoom ? a : a * 0.25f, 0, ShakeTime);
-        doNowWeapenRotate = new Glide(IsZoom ? recoil.WeaponShakeIndex : recoil.WeaponShakeIndex * 0.5f, 0, ShakeTime);
+        waittoSetFireEffect();
         if (!IsZoom)
         {
             TargetMoveTween = new Glide(1, 0, CrosshairSeconds);
@@ -127,6 +124,14 @@ public sealed partial class CharacterControllerr
         }
 
         CameraStopShake();
+    }
+
+    void waittoSetFireEffect()
+    {
+        var a = (recoil.targetA - MathF.Sign(recoil.targetA) * 0.001f) * index;
+        index = -index;
+        doFpsRotate = new Glide(IsZoom ? a : a * 0.25f, 0, ShakeTime);
+        doNowWeapenRotate = new Glide(IsZoom ? recoil.WeaponShakeIndex : recoil.WeaponShakeIndex * 0.5f, 0, ShakeTime);
     }
 
     void CameraStopShake()

@@ -1,14 +1,15 @@
 namespace Vorlaxe.Game;
 
 /// <summary>The pictures that stand for prizes.</summary>
-public sealed record PrizeSprites(Sprite Gold, Sprite Money, Sprite SkillCard, Sprite GunCard, Sprite RareGunCard)
+public sealed record PrizeSprites(
+    Sprite sprite_Gold, Sprite sprite_Money, Sprite sprite_SkillCard, Sprite sprite_BlueCard, Sprite sprite_VioletCard)
 {
     public Sprite? GetItemSprite(Prize prize) => prize.Type switch
     {
-        RewardType.Gold => Gold,
-        RewardType.Money => Money,
-        RewardType.Card1 => prize.IsSkill ? SkillCard : GunCard,
-        RewardType.Card2 => RareGunCard,
+        RewardType.Gold => sprite_Gold,
+        RewardType.Money => sprite_Money,
+        RewardType.Card1 => prize.IsSkill ? sprite_SkillCard : sprite_BlueCard,
+        RewardType.Card2 => sprite_VioletCard,
         _ => BoxOpening.SpriteOf(prize.BoxLevel),
     };
 }

@@ -4,7 +4,11 @@ namespace Vorlaxe.Game;
 public static class TimeLeft
 {
     /// <summary>Hours, minutes and seconds: "00h04m09s".</summary>
-    public static string InFull(long seconds) => $"{seconds / 3600:D2}h{seconds / 60 % 60:D2}m{seconds % 60:D2}s";
+    public static string InFull(long seconds)
+    {
+        var (hour, minute, second) = (seconds / 3600, seconds / 60 % 60, seconds % 60);
+        return $"{hour:D2}h{minute:D2}m{second:D2}s";
+    }
 
     /// <summary>Without the leading units that are zero: "04m09s".</summary>
     public static string InShort(long seconds) => seconds switch

@@ -63,7 +63,7 @@ sealed class RewardShots : IShotSet
         studio.SaveStrip(9, interval: 0.12f, suffix: "bursting");
 
         run.RunSeconds(1.5f);
-        var cards = ((UIOpenBoxPanel)run.TopPanel!).Cards;
+        var cards = ((UIOpenBoxPanel)run.TopPanel!).itemPoolList;
         run.Press(cards[1].Bg);
         run.RunSeconds(1.5f);
         run.Press(cards[0].Bg);

@@ -33,7 +33,7 @@ public sealed partial class Shopper(Simulation run, RandomSource random)
         if (StoredTime.Since(ref Profile.LastGainTime) >= UIMoneyPanel.FreeMoneyWait)
             Visit<UIMoneyPanel>(run.Lobby.btn_Money, TakeFreeItems);
         if (Profile.FightPower - Profile.LastAddRankPower >= PowerWorthAVisit)
-            Visit<UIRankListPanel>(run.Lobby.btn_Rank, ranking => PressAfterWait(ranking.MyRow.GetButton));
+            Visit<UIRankListPanel>(run.Lobby.btn_Rank, ranking => PressAfterWait(ranking.MyRow.moneyButton));
     }
 
     void CollectStarRewards()
@@ -63,9 +63,9 @@ public sealed partial class Shopper(Simulation run, RandomSource random)
 
     void TakeFreeItems(UIMoneyPanel store)
     {
-        run.Press(store.Free.ChoiceButton);
-        if (store.DailyFree.CanGain)
-            PressForVideo(store.DailyFree.ChoiceButton);
+        run.Press(store.btn_GainGift);
+        if (store.DailyCanGain)
+            PressForVideo(store.btn_DailyGain);
     }
 
     void Visit<T>(Component door, Action<T> business) where T : UIBase

@@ -49,7 +49,7 @@ public sealed class Wayfinder(Simulation run, RandomSource random)
             UISettingPanel settings when IsInLevel => settings.btn_Setting,
             UICharacterPanel hud when hud.DiePanel.Active => hud.Therow,
             UICharacterPanel hud when hud.RevivePage.Active => hud.btn_Cancel,
-            UIOpenBoxPanel opening => Array.Find(opening.Cards, card => card.CanTurn)?.Bg,
+            UIOpenBoxPanel opening => Array.Find(opening.itemPoolList, card => card.CanTurn)?.Bg,
             UIGetNullBoxPanel spareBox when OpensSpareBoxes && spareBox.btn_Video.Object.Active => spareBox.btn_Video,
             UIGetNullBoxPanel spareBox => OpensSpareBoxes && run.Profile.ReviveCoins >= spareBox.money ? spareBox.btn_Yes : spareBox.btn_No,
             UIFreeFiveGiftPanel gift => gift.btn_Single,

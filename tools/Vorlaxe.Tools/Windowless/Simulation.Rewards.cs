@@ -27,7 +27,7 @@ public partial class Simulation
         var panel = (UIOpenBoxPanel)TopPanel!;
         RunUntil(() => panel.text_Hint.Object.Active);
         RunSeconds(0.5f);
-        var dealt = panel.Cards.Where(card => card.Object.Active).ToList();
+        var dealt = panel.itemPoolList.Where(card => card.Object.Active).ToList();
         dealt.ForEach(card => Press(card.Bg));
         RunSeconds(0.5f);
         return dealt;

@@ -4,6 +4,7 @@ namespace Vorlaxe.Game;
 public sealed partial class UICharacterPanel
 {
     const float VeilSeconds = 1.5f;
+    const float waitKtime = 2;
     const int HeroModeRow = 15;
     const int KillCountRow = 11;
 
@@ -103,7 +104,8 @@ public sealed partial class UICharacterPanel
 
         var banner = KilledShow.Transform;
         tween_KillMove = banner.SlideX(KillShowPos.X, BannerSlideSeconds).Then(() =>
-            tween_KillMove = banner.SlideX(KillShowPos.X + OffScreen, BannerSlideSeconds).Delayed(2).Then(() => KilledShow.Active = false));
+            tween_KillMove = banner.SlideX(KillShowPos.X + OffScreen, BannerSlideSeconds).Delayed(waitKtime)
+                .Then(() => KilledShow.Active = false));
     }
 
     void AddHp()

@@ -77,8 +77,9 @@ public sealed partial class UICharacterPanel
 
     void SetRotation(Vector2 start, Vector2 last)
     {
-        var travel = Vector2.Clamp(last - start, new Vector2(-LongestLookStep), new Vector2(LongestLookStep));
-        var turn = travel / DragPerLimit * limit;
+        var reduceX = Math.Clamp(last.X - start.X, -LongestLookStep, LongestLookStep);
+        var reduceY = Math.Clamp(last.Y - start.Y, -LongestLookStep, LongestLookStep);
+        var turn = new Vector2(reduceX, reduceY) / DragPerLimit * limit;
         var angles = character.Transform.LocalAngles;
         var Xrotate = Bounded(-turn.Y, angles.X, PitchRange);
         var Yrotate = Bounded(turn.X, angles.Y, YawRange);

@@ -23,12 +23,15 @@ public sealed partial class UICharacterPanel
     public UiButton btn_BuySkill = null!;
     public UiButton btn_DontBuyl = null!;
 
+    UiText text_BuySkillYes => btn_BuySkill.Label;
+    UiText text_BuySkillNo => btn_DontBuyl.Label;
+
     void SetBuySkillContent()
     {
         text_BuySkillTitle.Text = "+1 " + languageDatasBuySkill[0];
         text_BuySkillContent.Text = languageDatasBuySkill[1];
-        btn_BuySkill.Label.Text = languageDatasBuySkill[2];
-        btn_DontBuyl.Label.Text = languageDatasBuySkill[3];
+        text_BuySkillYes.Text = languageDatasBuySkill[2];
+        text_BuySkillNo.Text = languageDatasBuySkill[3];
     }
 
     void SetUpSkillSlots()

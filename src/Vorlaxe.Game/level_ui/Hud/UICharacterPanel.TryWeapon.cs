@@ -17,6 +17,9 @@ public sealed partial class UICharacterPanel
     int randomRealid;
     bool HaveClickNo;
 
+    UiText text_TryWeaponTry => TryButton.Label;
+    UiText text_TryWeaponNo => NoButton.Label;
+
     void InitTryWeapon()
     {
         if (IsHeroMode || Profile.wave is < FirstLoanStage or > LastLoanStage || Rng.Value <= 0.5f)
@@ -30,8 +33,8 @@ public sealed partial class UICharacterPanel
         TryWeaponInitPos = Park(GetTryWeapon, OffScreen);
         GetTryWeapon.Active = true;
         text_TryWeaponTitle.Text = languageDatasBuyWeapon[3];
-        TryButton.Label.Text = languageDatasBuyWeapon[4];
-        NoButton.Label.Text = languageDatasBuyWeapon[5];
+        text_TryWeaponTry.Text = languageDatasBuyWeapon[4];
+        text_TryWeaponNo.Text = languageDatasBuyWeapon[5];
         image_TryWeapon.Sprite = ResourceMananger.GetWeaponSprite(randomRealid - 1);
         TryButton.BindClick(TryWeapon);
         NoButton.BindClick(CloseTryWeapon);

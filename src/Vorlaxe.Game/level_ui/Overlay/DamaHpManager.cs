@@ -52,8 +52,8 @@ public sealed class DamaHpManager : Component
     /// <summary>Puts something of the overlay over a point of the world.</summary>
     internal static void PlaceOver(Transform marker, Vector3 worldPoint)
     {
-        if (Camera.Main is { } camera)
-            marker.PlaceAtScreen(camera.WorldToScreen(worldPoint).AsVector2());
+        if (Camera.Main is { } MainCamera)
+            marker.PlaceAtScreen(MainCamera.WorldToScreen(worldPoint).AsVector2());
     }
 
     internal void AddShowComponet(ShowDamage group)

@@ -74,7 +74,8 @@ public sealed partial class UIEquipmentPanel
 
         var hand = firstTutorialHand.Transform;
         firstTutorialHand.Active = true;
-        hand.Position = from.Transform.Position;
-        tween = hand.Slide(hand.Parent!.ToLocal(to.Transform.Position), HintSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
+        var (posStart, posEnd) = (from.Transform.Position, to.Transform.Position);
+        hand.Position = posStart;
+        tween = hand.Slide(hand.Parent!.ToLocal(posEnd), HintSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
     }
 }

@@ -38,14 +38,18 @@ public sealed class MissionItem : Component, IVideoRewardTarget
     /// <summary>The stage on show.</summary>
     public int ShowNum { get; private set; }
 
-    int Stars => Profile.Stars(Medium.now_Mode)[ShowNum - 1];
+    static List<int> nowNumList => Profile.Stars(Medium.now_Mode);
+
+    static List<int> getrewardList => Profile.ThreeStarRewards(Medium.now_Mode);
+
+    int Stars => nowNumList[ShowNum - 1];
 
     ThreeStarRewardState Reward
     {
-        get => (ThreeStarRewardState)Profile.ThreeStarRewards(Medium.now_Mode)[ShowNum - 1];
+        get => (ThreeStarRewardState)getrewardList[ShowNum - 1];
         set
         {
-            Profile.ThreeStarRewards(Medium.now_Mode)[ShowNum - 1] = (int)value;
+            getrewardList[ShowNum - 1] = (int)value;
             Offer(value);
         }
     }

@@ -68,8 +68,8 @@ public sealed partial class UIMainPanel
     void ShowPlayer()
     {
         ShowMoney();
-        ShowGold();
-        ShowPower();
+        FreshGold();
+        FreshPower();
         text_NowLevel.Text = $"{Profile.Level}";
         slider_Exp.Value = (float)Profile.Exp / ExpDataManager.GetExpInfo(Math.Min(Profile.Level + 1, PlayerInfo.TopLevel))!.Exp;
         image_Avatar.Sprite = ResourceMananger.GetAvatarSprite(Profile.Avatar);
@@ -77,15 +77,15 @@ public sealed partial class UIMainPanel
 
     void ShowMoney() => text_NowMoney.Text = $"{Profile.money}";
 
-    void ShowGold() => text_NowGold.Text = $"{Profile.ReviveCoins}";
+    void FreshGold() => text_NowGold.Text = $"{Profile.ReviveCoins}";
 
-    void ShowPower()
+    void FreshPower()
     {
         text_Name.Text = $"{Profile.FightPower}";
         GetFreshRankRedPoint();
     }
 
-    void UpdateCharacterTitleRank(int rank, bool isUp)
+    void UpdateCharacterRank(int rank, bool isUp)
     {
         titleRankUpOrDown.LocalScale = new Vector3(1, isUp ? 1 : -1, 1);
         ShowRank(rank < 0 ? 1 : rank);

@@ -104,7 +104,8 @@ public sealed partial class UIMainPanel
         if (!SlideMove)
             return;
 
-        var towardsNext = ClickPos.X - PointerOnCanvas().X;
+        var MovePos = PointerOnCanvas();
+        var towardsNext = ClickPos.X - MovePos.X;
         if (MathF.Abs(towardsNext) <= SwipeDistance)
             return;
         SlideMove = false;

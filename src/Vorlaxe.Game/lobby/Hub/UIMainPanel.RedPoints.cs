@@ -107,8 +107,11 @@ public sealed partial class UIMainPanel
         FreshRotateRedPoint(Close: false);
     }
 
-    void FreshSignInRedPoint() =>
-        ShowCount(image_SignInRed, text_SignInRed, StoredTime.WholeDaysSince(ref Profile.LastSignInTime) > 0 ? 1 : 0);
+    void FreshSignInRedPoint()
+    {
+        var OfflineDays = StoredTime.WholeDaysSince(ref Profile.LastSignInTime) > 0 ? 1 : 0;
+        ShowCount(image_SignInRed, text_SignInRed, OfflineDays);
+    }
 
     void FreshRotateRedPoint(bool Close)
     {

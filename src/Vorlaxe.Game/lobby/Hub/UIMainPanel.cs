@@ -122,11 +122,11 @@ public sealed partial class UIMainPanel : UIBase
         this.Listen<int>(EventTypeEnum.SetStage, OpenStage);
         this.Listen<string>(EventTypeEnum.SetTitleText, SetTitleText);
         this.Listen(EventTypeEnum.ShowMoney, ShowMoney);
-        this.Listen(EventTypeEnum.ShowGold, ShowGold);
-        this.Listen(EventTypeEnum.ShowPower, ShowPower);
+        this.Listen(EventTypeEnum.ShowGold, FreshGold);
+        this.Listen(EventTypeEnum.ShowPower, FreshPower);
         this.Listen<Sprite>(EventTypeEnum.SetAvatar, avatar => image_Avatar.Sprite = avatar);
         this.Listen<int>(EventTypeEnum.ShowMoneyPurchasePar, LoadObjToShow);
-        this.Listen<int, bool>(EventTypeEnum.UpdateCharacterTitleRank, UpdateCharacterTitleRank);
+        this.Listen<int, bool>(EventTypeEnum.UpdateCharacterTitleRank, UpdateCharacterRank);
         this.Listen(EventTypeEnum.HideNewPlayerGift, HideNewPlayerGift);
         this.Listen<int>(EventTypeEnum.OutSideCloseRed, ClosePointOutside);
         this.Listen(EventTypeEnum.NewSkillRedPoint, ComputeRedPoint);

@@ -9,5 +9,9 @@ public sealed class CircleGuidanceController : GuidanceController
 
     protected override void OnCreate() => _material.Set(UiMaterial.Radius, ReachFrom(AimAtTarget().Centre, 0, 1, 2, 3));
 
-    protected override void OnFrame() => Shrink(UiMaterial.Radius, AimAtTarget().Size.Length() / 2, ref _shrinkVelocity, _shrinkTime);
+    protected override void OnFrame()
+    {
+        var _radius = AimAtTarget().Size.Length() / 2;
+        Shrink(UiMaterial.Radius, _radius, ref _shrinkVelocity, _shrinkTime);
+    }
 }

@@ -11,15 +11,16 @@ public sealed class RectGuidanceController : GuidanceController
     protected override void OnCreate()
     {
         Get<GuidanceEventPenetrate>()?.SetTargetImage(Target);
-        var centre = AimAtTarget().Centre;
-        _material.Set(UiMaterial.HalfWidth, ReachFrom(centre, 0, 2));
-        _material.Set(UiMaterial.HalfHeight, ReachFrom(centre, 1, 3));
+        var _center = AimAtTarget().Centre;
+        _material.Set(UiMaterial.HalfWidth, ReachFrom(_center, 0, 2));
+        _material.Set(UiMaterial.HalfHeight, ReachFrom(_center, 1, 3));
     }
 
     protected override void OnFrame()
     {
-        var final = AimAtTarget().Size / 2;
-        Shrink(UiMaterial.HalfWidth, final.X, ref _shrinkVelocityX, _shrinkTime);
-        Shrink(UiMaterial.HalfHeight, final.Y, ref _shrinkVelocityY, _shrinkTime);
+        var hole = AimAtTarget().Size;
+        var (_targetOffsetX, _targetOffsetY) = (hole.X / 2, hole.Y / 2);
+        Shrink(UiMaterial.HalfWidth, _targetOffsetX, ref _shrinkVelocityX, _shrinkTime);
+        Shrink(UiMaterial.HalfHeight, _targetOffsetY, ref _shrinkVelocityY, _shrinkTime);
     }
 }

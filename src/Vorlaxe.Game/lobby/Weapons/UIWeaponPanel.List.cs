@@ -27,6 +27,8 @@ public sealed partial class UIWeaponPanel
     /// <summary>The shotgun's button, which the tutorial points to.</summary>
     public Transform? OutGunTrans => HaveAddWeaponIdDic.GetValueOrDefault(ShotgunIndex)?.Button.Transform;
 
+    Transform WeaponContent => WeaponList.Content.Transform;
+
     static bool IsListed(GunData gun) =>
         Profile.CanCarry(gun.ID) || gun.ID == Profile.mainWeapon || gun.ID == Profile.subWeapon;
 
@@ -46,7 +48,7 @@ public sealed partial class UIWeaponPanel
     {
         foreach (var gun in guns.Where(gun => IsListed(gun) && !HaveAddWeaponIdDic.ContainsKey(gun.ID - 1)))
         {
-            var item = Item.Object.Copy(WeaponList.Content.Transform).Require<WeaponItem>();
+            var item = Item.Object.Copy(WeaponContent).Require<WeaponItem>();
             item.Show(gun, Word(Row.Level), Word(Row.Equip), Word(Row.New));
             item.Button.BindClick(() => Pick(item));
             HaveAddWeaponIdDic[item.Index] = item;

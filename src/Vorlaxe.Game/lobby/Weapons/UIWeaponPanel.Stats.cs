@@ -53,8 +53,9 @@ public sealed partial class UIWeaponPanel
         CenterName.Text = Shown.LocalName;
         text_Instruction.Text = Shown.LocalInstructions;
         text_WeaponLevel.Text = $"{Level}";
-        for (var i = 0; i < StarPoolObj.Children.Count; i++)
-            StarPoolObj.Children[i].Object.Active = i < Shown.Star;
+        var starPool = StarPoolObj.Children;
+        for (var i = 0; i < starPool.Count; i++)
+            starPool[i].Object.Active = i < Shown.Star;
 
         ReloadNum.Text = Rating(Shown.Reload, Level);
         ShootSpeedNum.Text = Rating(Shown.Firefate, Level);

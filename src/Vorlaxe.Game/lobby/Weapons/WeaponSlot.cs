@@ -35,7 +35,11 @@ public sealed class WeaponSlot : Component
     {
         PlaySound(DBMusic.Equip);
         Hold(gunId);
+        SetSmallSliderMove();
+    }
 
+    void SetSmallSliderMove()
+    {
         var light = EquipSliderPar.Transform;
         Tween.CancelAll(light);
         light.LocalPosition = SweepFrom;

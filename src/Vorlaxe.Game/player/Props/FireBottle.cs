@@ -10,7 +10,7 @@ public sealed class FireBottle : Prop
     float hp = 1;
     bool HaveBoom;
 
-    public void BeHit(float damage, Emitter par, Emitter fire)
+    public void BeHit(float damage, Emitter par, Emitter firePar)
     {
         if (HaveBoom)
             return;
@@ -21,8 +21,8 @@ public sealed class FireBottle : Prop
             return;
 
         HaveBoom = true;
-        fire.Transform.LocalScale = new Vector3(20);
-        fire.ShowAt(Transform.Position);
+        firePar.Transform.LocalScale = new Vector3(20);
+        firePar.ShowAt(Transform.Position);
         PlaySound(DBMusic.Fire);
         After(BurnSeconds, BlowUp);
     }

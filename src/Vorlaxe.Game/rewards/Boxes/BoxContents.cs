@@ -15,9 +15,9 @@ public sealed record BoxContents(int Level, int FewestCards, int MostCards, int 
 
     static readonly BoxContents[] Levels =
     [
-        new(Level: 1, FewestCards: 2, MostCards: 4, Copies: 10, roll => roll < 0.15f ? 2 : 1),
-        new(Level: 2, FewestCards: 3, MostCards: 6, Copies: 15, roll => roll < 0.55f ? 1 : 2),
-        new(Level: 3, FewestCards: 5, MostCards: 8, Copies: 30, roll => roll < 0.5f ? 1 : roll < 0.9f ? 2 : 3),
+        new(Level: 1, FewestCards: 2, MostCards: 4, Copies: 10, ranLevel => ranLevel < 0.15f ? 2 : 1),
+        new(Level: 2, FewestCards: 3, MostCards: 6, Copies: 15, ranLevel => ranLevel < 0.55f ? 1 : 2),
+        new(Level: 3, FewestCards: 5, MostCards: 8, Copies: 30, ranLevel => ranLevel < 0.5f ? 1 : ranLevel < 0.9f ? 2 : 3),
     ];
 
     public static BoxContents Of(int level) => Array.Find(Levels, box => box.Level == level) ?? Empty;
@@ -28,8 +28,8 @@ public sealed record BoxContents(int Level, int FewestCards, int MostCards, int 
     {
         if (index == 0)
             return DrawGun(Level);
-        var stars = StarsFor(Rng.Value);
-        return Rng.Value < GunChance ? DrawGun(stars) : new DrawnCard(null, CardPools.RandomSkill(), Stars: 1);
+        var ranran = StarsFor(Rng.Value);
+        return Rng.Value < GunChance ? DrawGun(ranran) : new DrawnCard(null, CardPools.RandomSkill(), Stars: 1);
     }
 
     // The super weapons that the player already has are as likely as any three-star gun.

@@ -7,8 +7,9 @@ public sealed class BoxPoolItem : Component
 
     public BoxSlot[] BoxPoolList = [];
 
-    BoxSlot? beingOpened;
-    BoxSlot? awaitingVideo;
+    // The slot whose box is being opened, and the one whose video is playing.
+    int? whitchIndex;
+    int? showId;
 
     protected override void OnStart()
     {
@@ -43,35 +44,39 @@ public sealed class BoxPoolItem : Component
     void ShowVideoReduceTime(BoxSlot slot)
     {
         PlayClick();
-        awaitingVideo = slot;
+        showId = slot.Index;
         Medium.ShowVideo(VideoPlacement.HastenBox);
     }
 
     void VideoCallBack()
     {
-        if (awaitingVideo is { Level: 1 })
-            OpenBox(awaitingVideo);
-        else if (awaitingVideo is { Level: > 1 })
-            Profile.BoxReduceTime[awaitingVideo.Index] += VideoCreditSeconds;
+        if (showId is not { } index)
+            return;
+
+        var slot = BoxPoolList[index];
+        if (slot.Level == 1)
+            OpenBox(slot);
+        else if (slot.Level > 1)
+            Profile.BoxReduceTime[index] += VideoCreditSeconds;
     }
 
     // The box stays in the profile until its cards are granted, so quitting half-way does not lose it.
     void OpenBox(BoxSlot slot)
     {
         slot.ShowButtons(false);
-        beingOpened = slot;
+        whitchIndex = slot.Index;
         BoxOpening.Open(slot.Level);
     }
 
     void HideOpenBox()
     {
-        if (beingOpened is not { } slot)
+        if (whitchIndex is not { } index)
             return;
 
-        beingOpened = null;
-        Profile.BoxList[slot.Index] = 0;
-        Profile.BoxReduceTime[slot.Index] = 0;
-        slot.ShowEmpty();
+        whitchIndex = null;
+        Profile.BoxList[index] = 0;
+        Profile.BoxReduceTime[index] = 0;
+        BoxPoolList[index].ShowEmpty();
     }
 
     void AddBox(int slot)

@@ -17,7 +17,7 @@ public sealed class BoxSlot : Component
     public SceneObject Contents = null!;
     public UiButton Box = null!;
     public UiImage BoxPicture = null!;
-    public UiText TimeText = null!;
+    public UiText timeText = null!;
     public UiSlider Slider = null!;
     public SceneObject ReadyLight = null!;
     public UiButton ClickButton = null!;
@@ -92,14 +92,14 @@ public sealed class BoxSlot : Component
             {
                 ShowUnlocked(true);
                 ShowButtons(true);
-                TimeText.Text = ReadyText;
+                timeText.Text = ReadyText;
                 yield break;
             }
 
             var left = whole - waited;
             Price = Math.Max(1, int.CreateSaturating(left * chuNum[Level - 1]));
             textGold.Text = $"{Price}";
-            TimeText.Text = TimeLeft.InShort((long)left);
+            timeText.Text = TimeLeft.InShort((long)left);
             Slider.Value = (float)(waited / whole);
             yield return Wait.Seconds(1);
         }

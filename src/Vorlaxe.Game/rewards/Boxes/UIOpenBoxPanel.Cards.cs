@@ -18,7 +18,7 @@ public sealed partial class UIOpenBoxPanel
     public UiImage OpenedBox = null!;
     public Emitter OpenBoxPar = null!;
     public Template ArrivalSparkle = null!;
-    public BoxCard[] Cards = [];
+    public BoxCard[] itemPoolList = [];
 
     /// <summary>The distance from one card to the next, across and down.</summary>
     public Vector2 CardPitch;
@@ -35,7 +35,7 @@ public sealed partial class UIOpenBoxPanel
 
     protected override void OnStart()
     {
-        foreach (var (index, card) in Cards.Index())
+        foreach (var (index, card) in itemPoolList.Index())
             card.Bg.BindClick(() => TurnCard(index));
     }
 
@@ -44,7 +44,7 @@ public sealed partial class UIOpenBoxPanel
         contents = BoxContents.Of(level);
         ItemNum = contents.DrawCardCount();
         openNum = 0;
-        foreach (var card in Cards)
+        foreach (var card in itemPoolList)
             card.PutAway();
         Stage.Fade(1, UndimSeconds);
         Run(BurstAndDeal(level));
@@ -66,7 +66,7 @@ public sealed partial class UIOpenBoxPanel
 
         for (var i = 0; i < ItemNum; i++)
         {
-            Cards[i].DealTo(HomeOf(i));
+            itemPoolList[i].DealTo(CardPos(i));
             yield return Wait.Seconds(DealInterval);
         }
         text_Hint.Object.Active = openNum < ItemNum;
@@ -83,7 +83,7 @@ public sealed partial class UIOpenBoxPanel
     }
 
     // One row or two, each centred, with the longer one on top.
-    Vector3 HomeOf(int index)
+    Vector3 CardPos(int index)
     {
         var rows = ItemNum > CardsInARow ? 2 : 1;
         var inTopRow = (ItemNum + rows - 1) / rows;
@@ -94,7 +94,7 @@ public sealed partial class UIOpenBoxPanel
 
     void TurnCard(int index)
     {
-        var card = Cards[index];
+        var card = itemPoolList[index];
         if (!card.CanTurn)
             return;
 
@@ -107,22 +107,22 @@ public sealed partial class UIOpenBoxPanel
         PlaySound(look.Sound);
     }
 
-    void BeckonNextCard() => Array.Find(Cards, card => card.CanTurn)?.Beckon(true);
+    void BeckonNextCard() => Array.Find(itemPoolList, card => card.CanTurn)?.Beckon(true);
 
     void GrantCards()
     {
-        foreach (var card in Cards.Take(ItemNum))
+        foreach (var card in itemPoolList.Take(ItemNum))
         {
-            if (card.Drawn?.Gun is { } gun)
-                Profile.GrantGunCards(gun.ID, contents.Copies);
-            if (card.Drawn?.Skill is { } skill)
-                Profile.GrantSkillCards(skill.ID, contents.Copies);
+            if (card.Drawn?.Gun is { } gd)
+                Profile.GrantGunCards(gd.ID, contents.Copies);
+            if (card.Drawn?.Skill is { } sd)
+                Profile.GrantSkillCards(sd.ID, contents.Copies);
         }
     }
 
     IEnumerable<Wait> FlyCardsHome()
     {
-        foreach (var card in Cards.Take(ItemNum))
+        foreach (var card in itemPoolList.Take(ItemNum))
         {
             card.FlyHome().Then(() =>
             {

@@ -16,7 +16,7 @@ public sealed class RankRow : Component
     public UiImage Up = null!;
     public UiImage Down = null!;
     public SceneObject Mine = null!;
-    public UiButton GetButton = null!;
+    public UiButton moneyButton = null!;
     public UiButton DoubleButton = null!;
     public Sprite sprite_My = null!;
     public Sprite sprite_Red = null!;
@@ -50,8 +50,8 @@ public sealed class RankRow : Component
 
     public void ShowReward(int gold)
     {
-        GetButton.Image.Sprite = DoubleButton.Image.Sprite = gold > 0 ? sprite_Green : sprite_Red;
-        GetButton.Label.Text = $"{gold}";
+        moneyButton.Image.Sprite = DoubleButton.Image.Sprite = gold > 0 ? sprite_Green : sprite_Red;
+        moneyButton.Label.Text = $"{gold}";
         DoubleButton.Label.Text = $"{2 * gold}";
     }
 }

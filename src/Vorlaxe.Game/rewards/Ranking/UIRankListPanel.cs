@@ -119,7 +119,7 @@ public sealed class UIRankListPanel : RewardPanel
         }
 
         MyRow.MakeMine();
-        MyRow.GetButton.BindClick(GetMoney);
+        MyRow.moneyButton.BindClick(GetMoney);
         MyRow.DoubleButton.BindClick(DoubleGet);
     }
 

@@ -31,6 +31,10 @@ public sealed class UISignInPanel : RewardPanel
     int? dueDay;
     Tween? rotateTween;
 
+    UiText text_SignIn => btn_SignIn.Label;
+
+    UiText text_Double => btn_Double.Label;
+
     static int NextDay => Profile.SignInStatus.FindIndex(status => status != SignInStatus.Claimed);
 
     public override void OnEnter()
@@ -72,10 +76,15 @@ public sealed class UISignInPanel : RewardPanel
         SetDueDay(null);
         yield return ClockReading();
 
+        FreshNeedFresh();
+        ShowBoard(true);
+    }
+
+    void FreshNeedFresh()
+    {
         ComputeTime();
         foreach (var (day, status) in SignInObjPool.Zip(Profile.SignInStatus))
             day.FreshItem(status);
-        ShowBoard(true);
     }
 
     void ShowBoard(bool shown)
@@ -99,8 +108,8 @@ public sealed class UISignInPanel : RewardPanel
     {
         dueDay = day;
         btn_SignIn.Image.Sprite = btn_Double.Image.Sprite = day is null ? Red_Sprite : Green_Sprite;
-        btn_SignIn.Label.Text = Texts[day is null ? 1 : 0];
-        btn_Double.Label.Text = Texts[day is null ? 1 : 3];
+        text_SignIn.Text = Texts[day is null ? 1 : 0];
+        text_Double.Text = Texts[day is null ? 1 : 3];
         text_Featured.Text = Texts[day is null ? 6 : 5];
         Featured.Show(SignInObjPool[Math.Max(0, NextDay)].View.Prize, AmountPrefix);
     }
@@ -136,11 +145,11 @@ public sealed class UISignInPanel : RewardPanel
             return false;
         }
 
-        var day = SignInObjPool[index];
-        SendSignInGift(day.View.Prize, multiplier);
-        day.FreshItem(SignInStatus.Claimed);
-        day.Right.Transform.PopIn(0.3f);
-        ClaimBurst.Transform.Position = day.Transform.Position;
+        var NeedSignInObj = SignInObjPool[index];
+        SendSignInGift(NeedSignInObj.View.Prize, multiplier);
+        NeedSignInObj.FreshItem(SignInStatus.Claimed);
+        NeedSignInObj.Right.Transform.PopIn(0.3f);
+        ClaimBurst.Transform.Position = NeedSignInObj.Transform.Position;
         ClaimBurst.Play();
 
         RecordClaim(index);

@@ -25,7 +25,7 @@ public sealed class UIBuyGiftPanel : RewardPanel
     public Transform AdImage = null!;
     public UiButton btn_Back = null!;
     public UiButton btn_Close = null!;
-    public OfferCard[] Gifts = [];
+    public OfferCard[] BoxTransPool = [];
     public OfferCard[] GoldOffers = [];
     public UiText text_Title1 = null!;
     public UiText text_Title2 = null!;
@@ -73,7 +73,7 @@ public sealed class UIBuyGiftPanel : RewardPanel
         text_Title1.Text = text_Title2.Text = Texts[2];
         foreach (var offer in GoldOffers)
             offer.Describe(Texts[3], action: Texts[1]);
-        foreach (var (index, gift) in Gifts.Index())
+        foreach (var (index, gift) in BoxTransPool.Index())
             gift.Describe($"{Texts[0]} {index + 1}", action: Texts[1]);
 
         text_Tips.Text = Texts[4];

@@ -29,6 +29,12 @@ public sealed class UIMoneyPanel : RewardPanel
 
     Tween? tween;
 
+    public UiButton btn_GainGift => Free.ChoiceButton;
+
+    public UiButton btn_DailyGain => DailyFree.ChoiceButton;
+
+    public bool DailyCanGain => DailyFree.CanGain;
+
     public override void OnEnter()
     {
         Show(QuickPopSeconds, Bg);
@@ -49,15 +55,20 @@ public sealed class UIMoneyPanel : RewardPanel
 
     protected override void OnCreate()
     {
+        btn_Back.BindDown(ClosePanel);
+        this.Listen(EventTypeEnum.MoneyPanelFreeBox, GetDailyRewardCallBack);
+        GetItem();
+    }
+
+    void GetItem()
+    {
         Texts.WriteTo(Free.Name, DailyFree.Name, text_BoxName);
         foreach (var pack in Packs)
             pack.Describe(Texts[pack.Money is null ? 4 : 3], action: Texts[5]);
 
-        btn_Back.BindDown(ClosePanel);
-        Free.ChoiceButton.BindDown(GetFreeReward);
-        DailyFree.ChoiceButton.BindDown(GetDailyReward);
+        btn_GainGift.BindDown(GetFreeReward);
+        btn_DailyGain.BindDown(GetDailyReward);
         btn_BuyBox.BindDown(BuyBox);
-        this.Listen(EventTypeEnum.MoneyPanelFreeBox, GetDailyRewardCallBack);
 
         // Only the two free items are offered in every market.
         foreach (var item in Content.Children.Skip(2))
@@ -90,7 +101,7 @@ public sealed class UIMoneyPanel : RewardPanel
 
     void GetDailyReward()
     {
-        if (DailyFree.CanGain)
+        if (DailyCanGain)
             Medium.ShowVideo(VideoPlacement.DailyBox);
     }
 

@@ -6,9 +6,9 @@ public sealed class UISuperWeaponPanel : RewardPanel
     public const int CardsPerPurchase = 30;
 
     const int CardFace = 3;
-    const float Nudge = 20;
 
     static readonly PanelTexts Texts = new("SuperWeapon");
+    static readonly Vector3 vector20 = new(20, 0, 0);
 
     public SceneObject BuyItem = null!;
     public SceneObject SoldOut = null!;
@@ -23,23 +23,23 @@ public sealed class UISuperWeaponPanel : RewardPanel
     public UiText text_SoldOut = null!;
     public UiImage image_Gun = null!;
 
-    List<GunData> gunsOnOffer = [];
+    List<int> NeedShowGunID = [];
     int index;
     Vector3 Pos_Left;
     Vector3 Pos_Right;
 
-    public GunData? ShownGun => gunsOnOffer.ElementAtOrDefault(index);
+    public GunData? ShownGun => index < NeedShowGunID.Count ? GunDataManager.GetGunInfo(NeedShowGunID[index]) : null;
 
     public override void OnEnter()
     {
         base.OnEnter();
         SetTitle(Texts[0]);
-        ShowOffer(gunsOnOffer.Exists(gun => !Profile.OwnsGun(gun.ID)));
+        ShowOffer(NeedShowGunID.Exists(id => !Profile.OwnsGun(id)));
         if (!BuyItem.Active)
             return;
 
-        Beckon(btn_Left.Transform, Pos_Left, Nudge);
-        Beckon(btn_Right.Transform, Pos_Right, -Nudge);
+        Beckon(btn_Left.Transform, Pos_Left, vector20);
+        Beckon(btn_Right.Transform, Pos_Right, -vector20);
     }
 
     public override void OnExit()
@@ -52,7 +52,7 @@ public sealed class UISuperWeaponPanel : RewardPanel
 
     protected override void OnCreate()
     {
-        gunsOnOffer = CardPools.Guns(GunData.TopStar).FindAll(gun => !Profile.OwnsGun(gun.ID));
+        NeedShowGunID = [.. CardPools.Guns(GunData.TopStar).Select(gun => gun.ID).Where(id => !Profile.OwnsGun(id))];
         Pos_Left = btn_Left.Transform.LocalPosition;
         Pos_Right = btn_Right.Transform.LocalPosition;
         Texts.WriteTo(text_Title, text_Tips, text_SoldOut);
@@ -62,16 +62,16 @@ public sealed class UISuperWeaponPanel : RewardPanel
         btn_Buy.BindClick(BuyWeapon);
     }
 
-    static void Beckon(Transform arrow, Vector3 rest, float nudge)
+    static void Beckon(Transform arrow, Vector3 rest, Vector3 nudge)
     {
-        arrow.LocalPosition = rest.WithX(rest.X + nudge);
+        arrow.LocalPosition = rest + nudge;
         arrow.SlideX(rest.X, 1).Eased(Ease.InQuad).Looped(Tween.Forever, Loop.Yoyo);
     }
 
-    void ShowOffer(bool hasOffer)
+    void ShowOffer(bool NeedShow)
     {
-        BuyItem.Active = hasOffer;
-        SoldOut.Active = !hasOffer;
+        BuyItem.Active = NeedShow;
+        SoldOut.Active = !NeedShow;
         if (ShownGun is not { } gun || text_Name.Text == gun.LocalName)
             return;
 
@@ -84,7 +84,7 @@ public sealed class UISuperWeaponPanel : RewardPanel
     void Browse(int step)
     {
         PlayClick();
-        index = (index + step + gunsOnOffer.Count) % gunsOnOffer.Count;
+        index = (index + step + NeedShowGunID.Count) % NeedShowGunID.Count;
         ShowOffer(true);
     }
 
@@ -94,9 +94,9 @@ public sealed class UISuperWeaponPanel : RewardPanel
             return;
 
         UIGetPrizePanel.Push().OpenShowPanel(RevealKind.Card, CardsPerPurchase, Skill: false, CardFace, gun.ID);
-        gunsOnOffer.Remove(gun);
+        NeedShowGunID.Remove(gun.ID);
         index = 0;
-        ShowOffer(gunsOnOffer.Count > 0);
+        ShowOffer(NeedShowGunID.Count > 0);
     }
 
     void ClosePanel()

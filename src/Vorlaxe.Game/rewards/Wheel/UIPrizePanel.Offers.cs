@@ -3,11 +3,12 @@ namespace Vorlaxe.Game;
 // After each reward the player picks one of three offers, which takes the place of the prize that was won.
 public sealed partial class UIPrizePanel
 {
-    const float PulseScale = 1.1f;
     const float FlySeconds = 0.5f;
     const float FlyHeight = 50;
     const float SparkleSeconds = 1.5f;
     const float SparkleScale = 12;
+
+    static readonly Vector3 vector1dot1 = new(1.1f);
 
     public UiButton[] btn_ChoosePool = [];
     public PrizeView[] Offers = [];
@@ -76,12 +77,14 @@ public sealed partial class UIPrizePanel
         PlaySound(DBMusic.Select);
         FreshRotateItem(picked);
         AllowChoice(false);
-        After(FlySeconds, () => AllowSpin(true));
+        waitChooseFly();
     }
+
+    void waitChooseFly() => After(FlySeconds, () => AllowSpin(true));
 
     void FreshRotateItem(PrizeView picked)
     {
-        var slot = Slots[ran];
+        var slot = RotatePoolList[ran];
         slot.Show(picked.Prize);
         slot.Require<UiGroup>().Fade(1, FlySeconds);
         WonSector.Fade(0, FlySeconds);
@@ -108,7 +111,7 @@ public sealed partial class UIPrizePanel
             Tween.CancelAll(button.Transform);
             button.Transform.LocalScale = Vector3.One;
             if (pulsing)
-                button.Transform.ScaleTo(PulseScale, 1).Eased(Ease.Linear).Looped(Tween.Forever, Loop.Yoyo);
+                button.Transform.ScaleTo(vector1dot1, 1).Eased(Ease.Linear).Looped(Tween.Forever, Loop.Yoyo);
         }
     }
 }

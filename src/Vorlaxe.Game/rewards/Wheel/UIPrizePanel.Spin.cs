@@ -18,7 +18,7 @@ public sealed partial class UIPrizePanel
     const float OffersDelay = 0.1f;
 
     public Transform RotateObj = null!;
-    public PrizeView[] Slots = [];
+    public PrizeView[] RotatePoolList = [];
     public RewardReveal Reveal = null!;
 
     /// <summary>Lights the slot that has won, until it is filled again.</summary>
@@ -29,7 +29,7 @@ public sealed partial class UIPrizePanel
 
     void FillSlots()
     {
-        foreach (var (index, slot) in Slots.Index())
+        foreach (var (index, slot) in RotatePoolList.Index())
         {
             var row = PrizeDataManager.GetPrizeInfo(index + 1)!;
             slot.Show(new Prize(row.RewardType, row.Num));
@@ -55,14 +55,15 @@ public sealed partial class UIPrizePanel
         }
 
         // Steps that shrink evenly to nothing, and add up to one more turn and the way to the slot.
-        var shrink = 2 * (ranEuler + 360) / (SlowingFrames * (SlowingFrames + 1));
+        var totalEuler = ranEuler + 360;
+        var shrink = 2 * totalEuler / (SlowingFrames * (SlowingFrames + 1));
         for (var framesLeft = SlowingFrames; framesLeft > 0; framesLeft--)
         {
             yield return Wait.Frame;
             TurnWheel(shrink * framesLeft);
         }
 
-        yield return Wait.For(GetReward(Slots[ran]));
+        yield return Wait.For(GetReward(RotatePoolList[ran]));
         yield return Wait.For(waitToChangeRotateStatus());
     }
 

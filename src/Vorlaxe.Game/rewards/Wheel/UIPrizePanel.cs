@@ -63,9 +63,15 @@ public sealed partial class UIPrizePanel : RewardPanel
         ShowPrice(false);
         yield return ClockReading();
 
-        var lastFreeSpin = StoredTime.Read(ref Profile.LastRotateTime);
-        SetPrice(isFree: (int)(StoredTime.Read(ref Medium.NowTime) - lastFreeSpin).TotalHours >= FreeSpinHours);
+        ComputeLastRotateTime();
         ShowPrice(true);
+    }
+
+    void ComputeLastRotateTime()
+    {
+        var lastFreeSpin = StoredTime.Read(ref Profile.LastRotateTime);
+        var TimeCha = (StoredTime.Read(ref Medium.NowTime) - lastFreeSpin).TotalHours;
+        SetPrice(isFree: (int)TimeCha >= FreeSpinHours);
     }
 
     void ShowPrice(bool isKnown)

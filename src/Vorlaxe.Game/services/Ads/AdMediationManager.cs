@@ -52,24 +52,24 @@ public sealed partial class AdMediationManager : Component
 
     void SubscribeToVideos()
     {
-        Ads.VideoOpened += () => Log.Info("Video opened");
+        Ads.VideoOpened += RewardedVideoAdOpenedEvent;
         Ads.VideoClosed += RewardedVideoAdClosedEvent;
-        Ads.VideoAvailabilityChanged += available => Log.Info($"{available}=====》》》》  激励视频加载完成");
-        Ads.VideoStarted += () => Log.Info("Video started");
-        Ads.VideoEnded += () => Log.Info("Video ended");
+        Ads.VideoAvailabilityChanged += RewardedVideoAvailabilityChangedEvent;
+        Ads.VideoStarted += RewardedVideoAdStartedEvent;
+        Ads.VideoEnded += RewardedVideoAdEndedEvent;
         Ads.VideoRewarded += RewardedVideoAdRewardedEvent;
-        Ads.VideoShowFailed += error => Log.Info($"Video not shown: {error}");
-        Ads.VideoClicked += reward => Log.Info($"Video clicked: {reward.Name}");
+        Ads.VideoShowFailed += RewardedVideoAdShowFailedEvent;
+        Ads.VideoClicked += RewardedVideoAdClickedEvent;
     }
 
     void SubscribeToInterstitials()
     {
-        Ads.InterstitialReady += () => Log.Info("Interstitial loaded");
+        Ads.InterstitialReady += InterstitialAdReadyEvent;
         Ads.InterstitialLoadFailed += InterstitialAdLoadFailedEvent;
-        Ads.InterstitialShown += () => Log.Info("Interstitial shown");
-        Ads.InterstitialShowFailed += error => Log.Info($"Interstitial not shown: {error}");
-        Ads.InterstitialClicked += () => Log.Info("Interstitial clicked");
-        Ads.InterstitialOpened += () => Log.Info("Interstitial opened");
+        Ads.InterstitialShown += InterstitialAdShowSucceededEvent;
+        Ads.InterstitialShowFailed += InterstitialAdShowFailedEvent;
+        Ads.InterstitialClicked += InterstitialAdClickedEvent;
+        Ads.InterstitialOpened += InterstitialAdOpenedEvent;
         Ads.InterstitialClosed += InterstitialAdClosedEvent;
     }
 

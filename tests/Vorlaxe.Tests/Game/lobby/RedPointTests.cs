@@ -34,9 +34,9 @@ public sealed class RedPointTests
         Assert.Equal("2", Count(point));
 
         var store = game.Open<UIMoneyPanel>(game.Lobby.btn_Money);
-        game.Press(store.Free.ChoiceButton);
+        game.Press(store.btn_GainGift);
         Assert.Equal("1", Count(point));
-        game.Press(store.DailyFree.ChoiceButton);
+        game.Press(store.btn_DailyGain);
         game.WatchAd();
         Assert.Null(Count(point));
     }
@@ -65,7 +65,7 @@ public sealed class RedPointTests
         var board = game.Open<UISignInPanel>(lobby.btn_SignIn);
         Take(board.btn_SignIn, board.btn_Back);
         var ranking = game.Open<UIRankListPanel>(lobby.btn_Rank);
-        Take(ranking.MyRow.GetButton, ranking.btn_Back);
+        Take(ranking.MyRow.moneyButton, ranking.btn_Back);
         game.Press(game.Open<UIPrizePanel>(lobby.btn_Prize).btn_Buy);
         game.Profile.money = 0;
         game.RunSeconds(21);

@@ -11,7 +11,7 @@ public class BoxSlotTests
 
         var slot = MediumManager.Instance.BoxPoolItem!.BoxPoolList[1];
         Assert.Equal([3, 2, 0], game.Profile.BoxList);
-        Assert.Equal(("59m59s", "29", true), (slot.TimeText.Text, slot.textGold.Text, slot.VideoButton.Object.Active));
+        Assert.Equal(("59m59s", "29", true), (slot.timeText.Text, slot.textGold.Text, slot.VideoButton.Object.Active));
         Assert.Equal((true, false), (game.TopPanel is UISuperGiftBox, MediumManager.Instance.isOpenBoxPanel));
     }
 
@@ -30,7 +30,7 @@ public class BoxSlotTests
         var held = StoredTime.Since(game.Profile.LastGetBoxTime, 1);
         var now = game.Clock.Now - held + TimeSpan.FromSeconds(secondsWaited);
         HoldClock(game, now);
-        Assert.Equal((time, price == 0), (slot.TimeText.Text, slot.IsUnlocked));
+        Assert.Equal((time, price == 0), (slot.timeText.Text, slot.IsUnlocked));
 
         if (price > 0)
             game.Press(slot.Box);
@@ -74,7 +74,7 @@ public class BoxSlotTests
     public void An_arrival_time_that_cannot_be_read_is_stamped_anew()
     {
         using var game = TestGame.SettledInLobby(profile => (profile.BoxList[0], profile.LastGetBoxTime[0]) = (1, "soon"));
-        Assert.StartsWith("09m5", MediumManager.Instance.BoxPoolItem!.BoxPoolList[0].TimeText.Text);
+        Assert.StartsWith("09m5", MediumManager.Instance.BoxPoolItem!.BoxPoolList[0].timeText.Text);
         Assert.NotEqual("soon", game.Profile.LastGetBoxTime[0]);
     }
 

@@ -16,7 +16,7 @@ public class PrizeWheelTests
             var before = game.Holdings;
             game.Press(wheel.btn_Back);
             game.RunUntil(() => wheel.WonSector.Alpha == 1, seconds: 2.3f);
-            var slot = wheel.Slots.MinBy(each => Vector3.Distance(each.Transform.Position, pointer.Position))!;
+            var slot = wheel.RotatePoolList.MinBy(each => Vector3.Distance(each.Transform.Position, pointer.Position))!;
             paying.Add(slot);
 
             if (slot.Image.Sprite!.Name.StartsWith("Boxes/", StringComparison.Ordinal))

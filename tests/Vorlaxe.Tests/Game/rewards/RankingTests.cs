@@ -10,11 +10,11 @@ public class RankingTests
     {
         using var game = TestGame.SettledInLobby(profile => (profile.LastAddRankPower, profile.FightPower) = (100, 100 + growth));
         var mine = OpenRanking(game).MyRow;
-        Assert.Equal(($"{gold}", $"{2 * gold}"), (mine.GetButton.Label.Text, mine.DoubleButton.Label.Text));
+        Assert.Equal(($"{gold}", $"{2 * gold}"), (mine.moneyButton.Label.Text, mine.DoubleButton.Label.Text));
 
-        Assert.Equal(new Holdings(gold), game.GainFrom(() => game.Mash(mine.GetButton)));
+        Assert.Equal(new Holdings(gold), game.GainFrom(() => game.Mash(mine.moneyButton)));
         game.Press(mine.DoubleButton);
-        Assert.Equal(("0", null), (mine.GetButton.Label.Text, game.Services.Ads.Showing));
+        Assert.Equal(("0", null), (mine.moneyButton.Label.Text, game.Services.Ads.Showing));
         Assert.Equal(gold > 0 ? 100 + growth : 100, game.Profile.LastAddRankPower);
     }
 
@@ -31,7 +31,7 @@ public class RankingTests
 
             Assert.Equal(powers.OrderDescending(), powers);
             Assert.Equal(Enumerable.Range(ranks[0], rows), ranks);
-            Assert.Equal(($"{power}", true), (panel.MyRow.NowPower.Text, game.CanPress(panel.MyRow.GetButton)));
+            Assert.Equal(($"{power}", true), (panel.MyRow.NowPower.Text, game.CanPress(panel.MyRow.moneyButton)));
             Assert.Equal(595, panel.Rows[^1].Rank.Transform.LocalPosition.X - panel.MyRow.Rank.Transform.LocalPosition.X);
             game.Press(panel.btn_Back);
         }

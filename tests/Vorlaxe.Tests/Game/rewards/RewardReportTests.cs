@@ -14,14 +14,14 @@ public class RewardReportTests
         game.Clock.Now += TimeSpan.FromDays(1);
 
         var store = game.Open<UIMoneyPanel>(lobby.btn_Money);
-        game.Press(store.DailyFree.ChoiceButton);
+        game.Press(store.btn_DailyGain);
         game.WatchAd();
         game.OpenBoxes();
-        Take(store.Free.ChoiceButton, store.btn_BuyBox, store.btn_Back);
+        Take(store.btn_GainGift, store.btn_BuyBox, store.btn_Back);
         var board = game.Open<UISignInPanel>(lobby.btn_SignIn);
         Take(board.btn_SignIn, board.btn_Back);
         var ranking = game.Open<UIRankListPanel>(lobby.btn_Rank);
-        Take(ranking.MyRow.GetButton, ranking.btn_Back);
+        Take(ranking.MyRow.moneyButton, ranking.btn_Back);
         Take(game.Open<UIPrizePanel>(lobby.btn_Prize).btn_Buy);
 
         var expected =

@@ -17,7 +17,7 @@ public class RewardTextTests
         Check(shop.btn_Back, lobby.btn_Gift);
         var gifts = (UIBuyGiftPanel)game.TopPanel!;
         AssertBadgeStandsClear(gifts);
-        game.Press(gifts.Gifts[5].ChoiceButton);
+        game.Press(gifts.BoxTransPool[5].ChoiceButton);
         game.RunSeconds(2);
         game.AssertTextsFit();
         game.OpenBoxes();

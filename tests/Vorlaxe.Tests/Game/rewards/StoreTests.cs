@@ -26,7 +26,7 @@ public class StoreTests
     {
         using var game = TestGame.SettledInLobby();
         var panel = game.Open<UIBuyGiftPanel>(game.Lobby.btn_Gift);
-        var card = panel.Gifts[index];
+        var card = panel.BoxTransPool[index];
         Assert.Equal((new Holdings(gold, money), boxes), (ShownBy(card), Holdings.NumberIn(card.Boxes)));
 
         Assert.Equal(new Holdings(gold, money), game.GainFrom(() => game.Mash(card.ChoiceButton)));
@@ -42,7 +42,7 @@ public class StoreTests
     {
         using var game = TestGame.InLobby(profile => profile.wave = 4);
         game.SettleInLobby(skipPopUps: false);
-        game.Press(game.AwaitPanel<UIBuyGiftPanel>().Gifts[index].ChoiceButton);
+        game.Press(game.AwaitPanel<UIBuyGiftPanel>().BoxTransPool[index].ChoiceButton);
 
         var gain = game.GainFrom(new Wayfinder(game, new RandomSource(1)).ReachLobby);
         Assert.InRange(gain.GunCards + gain.SkillCards, 5 * 30, 8 * 30);
@@ -55,7 +55,7 @@ public class StoreTests
         using var game = TestGame.SettledInLobby(profile => profile.wave = 9);
         game.ShowResult(9, fortLeft: 1);
         UIManager.Instance.PushPanel(UIPanelType.UIBuyGiftPanel);
-        game.Press(game.AwaitPanel<UIBuyGiftPanel>().Gifts[1].ChoiceButton);
+        game.Press(game.AwaitPanel<UIBuyGiftPanel>().BoxTransPool[1].ChoiceButton);
         Assert.Equal((1, null), (game.OpenBoxes(), game.TopPanel));
 
         game.PressWhenReady(game.Result.btn_Single);

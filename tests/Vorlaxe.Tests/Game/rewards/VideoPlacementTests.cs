@@ -57,7 +57,7 @@ public class VideoPlacementTests
             case VideoPlacement.HastenBox:
                 var slot = MediumManager.Instance.BoxPoolItem!.BoxPoolList[2];
                 game.Press(slot.Box);
-                return new(() => slot.VideoButton, () => profile.BoxReduceTime is [0, 0, 1800] && slot.TimeText.Text.StartsWith("11h29m"));
+                return new(() => slot.VideoButton, () => profile.BoxReduceTime is [0, 0, 1800] && slot.timeText.Text.StartsWith("11h29m"));
 
             case VideoPlacement.PrizeSpin:
                 var wheel = game.Open<UIPrizePanel>(game.Lobby.btn_Prize);
@@ -70,7 +70,7 @@ public class VideoPlacementTests
             case VideoPlacement.DailyBox:
                 game.Clock.Now += TimeSpan.FromHours(12);
                 var store = game.Open<UIMoneyPanel>(game.Lobby.btn_Money);
-                return new(() => store.DailyFree.ChoiceButton, () => game.TopPanel is UIOpenBoxPanel && !store.DailyFree.CanGain);
+                return new(() => store.btn_DailyGain, () => game.TopPanel is UIOpenBoxPanel && !store.DailyCanGain);
 
             case VideoPlacement.StageGold:
                 game.Press(game.Lobby.ItemList[0].btn_Get3SReward);
