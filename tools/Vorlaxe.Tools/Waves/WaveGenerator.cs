@@ -22,11 +22,8 @@ public sealed class WaveGenerator(IReadOnlyList<ZombiesData> enemies, RandomSour
             var bossIdList = GetZombiesData(stage.BossLevel, stage.bossCount, Boos_Critters.Boss);
             var crittersList = GetZombiesData(stage.Level, (int)GetZOmbiesSumAtk(stage), Boos_Critters.Critters);
             var isEndWave = index == stage.WaveCount - 1;
-            level.waveDatas.Add(new Class.waveData
-            {
-                wave = index,
-                zombiesIdList = RnadomZombiesData(stage, crittersList, isEndWave ? bossIdList : []),
-            });
+            var zombiesId = RnadomZombiesData(stage, crittersList, isEndWave ? bossIdList : []);
+            level.waveDatas.Add(new Class.waveData { wave = index, zombiesIdList = zombiesId });
         }
         return level;
     }

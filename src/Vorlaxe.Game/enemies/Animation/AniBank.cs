@@ -41,7 +41,18 @@ public class AniBank : AniBankBasic
         ]),
     ];
 
-    public AniBank(ZombiesBasic enemy) : base(enemy)
+    public AniBank(ZombiesBasic enemy) : base(enemy) => LoadAniBaseData();
+
+    public override void AddAnimatorType(FsmMananger machine)
+    {
+        foreach (var (make, roles) in States)
+        {
+            foreach (var role in roles)
+                machine.AddFsm(make(ZombiesBasic), role);
+        }
+    }
+
+    void LoadAniBaseData()
     {
         jitui = GetJituiAni();
         AddAniList();
@@ -53,15 +64,6 @@ public class AniBank : AniBankBasic
         sleep = RandomSleep();
         Baotou = RandomBaotousiwang();
         Death_From_Stroke = RandomDeath_From_Stroke();
-    }
-
-    public override void AddAnimatorType(FsmMananger machine)
-    {
-        foreach (var (make, roles) in States)
-        {
-            foreach (var role in roles)
-                machine.AddFsm(make(ZombiesBasic), role);
-        }
     }
 
     /// <summary>The third idle is the rare one: it has to be drawn twice running.</summary>

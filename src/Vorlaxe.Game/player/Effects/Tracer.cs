@@ -49,7 +49,13 @@ public sealed class Tracer : Component
         slow = slowly;
         flying = true;
         arrived = onArrival;
-        bulletTrail.Seconds = slowly ? SlowStreak : Streak;
+        waitToSetTrailTime();
+    }
+
+    /// <summary>Starts the streak, which lasts until the flight is over.</summary>
+    void waitToSetTrailTime()
+    {
+        bulletTrail.Seconds = slow ? SlowStreak : Streak;
         bulletTrail.Enabled = true;
         bulletTrail.BeginHere();
     }

@@ -54,24 +54,30 @@ public sealed partial class UIOpenBoxPanel : RewardPanel
         {
             Init(level);
             yield return Wait.Until(() => openNum == ItemNum);
-            text_Hint.Object.Active = false;
-            GrantCards();
-            yield return Wait.Seconds(AdmireSeconds);
-
-            if (boxes.Count == 1)
-                Stage.Fade(0, UndimSeconds);
-            yield return Wait.For(FlyCardsHome());
-            EventCenter.Broadcast(EventTypeEnum.HideOpenBox);
-            boxes.Dequeue();
-            CountBoxesLeft();
-            if (boxes.Count == 0)
-                bgImage.Fade(0, UndimSeconds).Delayed(UndimDelay).Then(() => EventCenter.Broadcast(EventTypeEnum.NewSkillRedPoint));
-            yield return Wait.Seconds(NextBoxDelay);
+            yield return Wait.For(waitToClose());
         }
 
         for (; showings > 0; showings--)
             CloseWhenOnTop();
         Medium.isOpenBoxPanel = false;
+    }
+
+    /// <summary>Grants the turned cards, flies them home and puts their box away.</summary>
+    IEnumerable<Wait> waitToClose()
+    {
+        text_Hint.Object.Active = false;
+        GrantCards();
+        yield return Wait.Seconds(AdmireSeconds);
+
+        if (boxes.Count == 1)
+            Stage.Fade(0, UndimSeconds);
+        yield return Wait.For(FlyCardsHome());
+        EventCenter.Broadcast(EventTypeEnum.HideOpenBox);
+        boxes.Dequeue();
+        CountBoxesLeft();
+        if (boxes.Count == 0)
+            bgImage.Fade(0, UndimSeconds).Delayed(UndimDelay).Then(() => EventCenter.Broadcast(EventTypeEnum.NewSkillRedPoint));
+        yield return Wait.Seconds(NextBoxDelay);
     }
 
     void CountBoxesLeft()
