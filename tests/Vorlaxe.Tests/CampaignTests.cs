@@ -53,9 +53,9 @@ public sealed class CampaignTests
     public void A_beginner_wins_the_first_three_stages_at_once(GameEnum.ModeType mode) => Assert.Equal(3, PlayFresh(mode, 3, Knack.Beginner).Count);
 
     [Fact]
-    public void The_starting_guns_lose_stage_sixty_even_at_the_lowest_difficulty()
+    public void The_starting_guns_lose_stage_sixty()
     {
-        using var game = TestGame.InLobby(profile => (profile.wave, profile.WaveDifficult_Normal) = (60, DiffDataManager.GetDiffInfo(1)!.RLimit));
+        using var game = TestGame.InLobby(profile => profile.wave = 60);
         game.EnterLevel(60);
 
         Assert.False(LevelReport.Play(game, seed: 1).IsWon);

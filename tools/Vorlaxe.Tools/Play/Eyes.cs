@@ -21,6 +21,9 @@ static class Eyes
     const float PitchReach = 40;
     const float YawReach = 60;
 
+    /// <summary>A healer undoes the work on all round it, so it counts as this much nearer than it is.</summary>
+    const float HealerUrgency = 0.6f;
+
     static readonly string[] HeadFirst = [Tag.Head, Tag.middle, Tag.left, Tag.right, Tag.npc, Tag.LegL, Tag.LegR, Tag.ArmL, Tag.ArmR];
     static readonly string[] BodyFirst = [Tag.middle, Tag.left, Tag.right, Tag.npc, Tag.Head, Tag.LegL, Tag.LegR, Tag.ArmL, Tag.ArmR];
 
@@ -39,7 +42,7 @@ static class Eyes
     public static Mark? FindMark(bool goesForHead)
     {
         Mark? covered = null;
-        foreach (var enemy in Threats.OrderBy(DistanceTo))
+        foreach (var enemy in Threats.OrderBy(enemy => DistanceTo(enemy) * (enemy.heroesData.Special == SpecialEnemy.Cure ? HealerUrgency : 1)))
         {
             var boxes = enemy.Object.GetAllInChildren<Collider>();
             foreach (var part in (goesForHead ? HeadFirst : BodyFirst).SelectMany(tag => boxes.Where(box => box.Object.Tag == tag)))

@@ -7,6 +7,10 @@ sealed class Marksman(MouseAndKeys desk, RandomSource random, Knack knack)
     const int TremorFrames = 12;
     const int FramesBetweenBursts = 7;
     const int BurstFrames = 36;
+
+    /// <summary>A gun that still idles after this long missed the press, as it does during a change of guns.</summary>
+    const int SpinUpFrames = 90;
+
     const float CountsPerDegree = 16;
     const float HeadShotRange = 450;
 
@@ -35,7 +39,7 @@ sealed class Marksman(MouseAndKeys desk, RandomSource random, Knack knack)
         WorkTrigger();
     }
 
-    public void LetGo() => Signal(false);
+    public void LetGo() => SetTrigger(false);
 
     void ChooseMark()
     {
@@ -71,14 +75,14 @@ sealed class Marksman(MouseAndKeys desk, RandomSource random, Knack knack)
         var gun = Gun.Instance.weaponType;
         var sinceChange = frame - triggerChangedAt;
         if (gun.SpinsUp())
-            Signal(mark is not null);
+            SetTrigger(mark is not null && !(isFiring && sinceChange > SpinUpFrames && Eyes.Player.status == CharacterControllerr.Status.idle));
         else if (isFiring)
-            Signal(mark is not null && sinceChange < (gun.IsSingleShot() ? FramesBetweenBursts / 2 : BurstFrames));
+            SetTrigger(mark is not null && sinceChange < (gun.IsSingleShot() ? FramesBetweenBursts / 2 : BurstFrames));
         else
-            Signal(IsOnTarget && sinceChange >= FramesBetweenBursts);
+            SetTrigger(IsOnTarget && sinceChange >= FramesBetweenBursts);
     }
 
-    void Signal(bool pulled)
+    void SetTrigger(bool pulled)
     {
         if (pulled == isFiring)
             return;
