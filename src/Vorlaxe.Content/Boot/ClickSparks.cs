@@ -30,9 +30,5 @@ static class ClickSparks
         Growth = 0.4f,
     };
 
-    public static Template Template { get; } = new(nameof(GameEnum.ParticleType.ClickParticle), root =>
-    {
-        root.Add(new Emitter { Style = Flash });
-        new SceneObject("Sparks", root.Transform).Add(new Emitter { Style = Sparks });
-    });
+    public static Template Template { get; } = new(nameof(GameEnum.ParticleType.ClickParticle), root => root.Layered(Flash, Sparks));
 }

@@ -15,7 +15,7 @@ public static class EffectLayers
     public static Emitter Lit(this Emitter effect, PointLight light, float height)
     {
         light.Enabled = false;
-        new SceneObject("Light", effect.Transform) { Transform = { LocalPosition = new Vector3(0, height, 0) } }.Add(light);
+        effect.Transform.NewChild("Light", new Vector3(0, height, 0)).Add(light);
         effect.Object.Add(new EmitterLight { Source = effect, Light = light });
         return effect;
     }

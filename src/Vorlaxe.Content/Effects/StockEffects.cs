@@ -39,6 +39,6 @@ public static class StockEffects
             Layer("Smoke", 0.8f).Add(new Emitter { Style = Smoke, SortingOrder = -1 });
         return fire.Add(new Emitter { PlayOnEnable = true });
 
-        SceneObject Layer(string name, float height) => new(name, fire.Transform) { Transform = { LocalPosition = Vector3.UnitY * height } };
+        SceneObject Layer(string name, float height) => fire.Transform.NewChild(name, Vector3.UnitY * height);
     }
 }

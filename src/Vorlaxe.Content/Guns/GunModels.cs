@@ -15,14 +15,14 @@ public static class GunModels
     public static ViewModel Build(WeaponType type, SceneObject model)
     {
         var held = HeldGun.Of(type);
-        var (design, spec) = (held.Design, GunCatalogue.Of(type));
+        var (design, entry) = (held.Design, GunCatalogue.Of(type));
         var joints = held.Skeleton.Build(model.Transform);
         Draw("Arms", held.Arms, joints[..held.ArmBones]);
 
         var muzzles = new List<Muzzle>();
         foreach (var (index, rig) in held.Rigs.Index())
         {
-            Draw(spec.NeedHide.ElementAtOrDefault(index) ?? "Gun", held.Meshes[index], joints);
+            Draw(entry.NeedHide.ElementAtOrDefault(index) ?? "Gun", held.Meshes[index], joints);
 
             // Fittings that hang from the model are placed by where the gun is before any clip has played.
             var frame = joints[rig.Frame.Index];

@@ -33,13 +33,13 @@ static partial class Hud
         hud.text_HeroTip = Paragraph(width: 364, height: 104, size: 30).Aligned(TextAlign.Left).Pin(Spot.Left, 100).Hidden());
 
     static UiImage SupportBanner(UICharacterPanel hud) => Glass(424, 120,
-        Icon(SkillPicture(SkillType.AirSupport), 96).Pin(Spot.Left, 12),
+        Icon(SharedPictures.Skill(SkillType.AirSupport), 96).Pin(Spot.Left, 12),
         hud.text_SupportTitle = Caption(width: 292).Named("Title").Aligned(TextAlign.Left).Tinted(Palette.Text).Pin(Spot.TopLeft, 120, 10),
         hud.text_SupportTime = Number(size: 56, width: 280).Aligned(TextAlign.Left).Tinted(Palette.Amber).Pin(Spot.BottomLeft, 120, 6));
 
     static UiImage PickupBanner(UICharacterPanel hud)
     {
-        hud.BoxColorSprite = [Pictures.Get("Boxes/Box1Open"), Pictures.Get("Boxes/Box2Open")];
+        hud.BoxColorSprite = [SharedPictures.OpenBox(1), SharedPictures.OpenBox(2)];
         return Glass(StatusWidth, 112,
             hud.Box = Picture(null, 108, 96).Pin(Spot.Left, 8),
             hud.GunImage = Picture(null, 184, 92).At(0, 0),

@@ -37,5 +37,5 @@ static partial class Hud
                 hud.btn_DontBuyl = Button(Tone.Plain).PressedBy(Key.Escape),
                 hud.btn_BuySkill = Button(Tone.Main))));
 
-    static UiImage SlotPicture(SkillType skill) => Well(SkillSize, SkillSize, Icon(SkillPicture(skill), SkillSize - 16));
+    static UiImage SlotPicture(SkillType skill) => Well(SkillSize, SkillSize, Icon(SharedPictures.Skill(skill), SkillSize - 16));
 }

@@ -46,7 +46,7 @@ static partial class Hud
         hud.Image_SkillShow = new UiImage[timed.Length];
         hud.text_SkillShow = new UiText[timed.Length];
         hud.particleSystems = new Emitter[timed.Length];
-        return Row(40, timed.Select((skill, i) => hud.Image_SkillShow[i] = Icon(SkillPicture(skill), 88).Hidden().Holding(
+        return Row(40, timed.Select((skill, i) => hud.Image_SkillShow[i] = Icon(SharedPictures.Skill(skill), 88).Hidden().Holding(
             hud.particleSystems[i] = HudArt.Particles(HudArt.SkillSparks),
             hud.text_SkillShow[i] = Number(size: 30, width: 120).At(Spot.Bottom, 0, -20))));
     }
@@ -55,7 +55,7 @@ static partial class Hud
     static UiRect HelpSkill(UICharacterPanel hud)
     {
         const float rail = 400, size = 128, railIndent = 20;
-        hud.Skillsprites = [SkillPicture(SkillType.Blood), SkillPicture(SkillType.AirSupport)];
+        hud.Skillsprites = [SharedPictures.Skill(SkillType.Blood), SharedPictures.Skill(SkillType.AirSupport)];
         return Box("HelpRail", rail, size, hud.Image_HpSkill = Glass(size, size,
             Selection().Pulsing(0.03f),
             hud.SkilIcon = Icon(null, size - 24),
@@ -63,6 +63,4 @@ static partial class Hud
             KeyCap("H").At(Spot.Bottom)).Named("HelpSkill").At(-(rail + size) / 2, 0).Hidden().AsButton().PressedBy(Key.H))
             .At(Spot.BottomLeft, rail / 2 + railIndent, 280);
     }
-
-    static Sprite SkillPicture(SkillType skill) => Pictures.Get($"Skills/{skill}");
 }

@@ -36,9 +36,6 @@ static class HudArt
         Colors = [Palette.Gold],
     };
 
-    /// <summary>Lets keys press this control. The caption of the key is up to the caller.</summary>
-    public static T PressedBy<T>(this T control, params Key[] keys) where T : Component => control.With(_ => control.Object.Add(new Shortcut(keys)));
-
     public static Emitter Particles(ParticleStyle style) => UiKit.Box("Particles", 0, 0).Object.Add(new Emitter { Style = style });
 
     /// <summary>A mouse in the colours of a key cap, with one part of it lit.</summary>

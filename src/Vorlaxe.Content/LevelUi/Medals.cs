@@ -29,16 +29,13 @@ static class Medals
             <circle r="80" fill="url(#enamel)"/>
             <circle r="95" fill="none" stroke="{metal.Dark}" stroke-width="3" stroke-dasharray="1 8" stroke-linecap="round"/>
             <g transform="scale(2.6) translate(-24 -24)" fill-rule="evenodd">
-              <path d="{Skull}" transform="translate(0.6 1.6)" opacity="0.45"/>
-              <path d="{Skull}" fill="url(#raised)" stroke="{metal.Dark}" stroke-width="0.8"/>
+              <path d="{Icons.SkullOutline}" transform="translate(0.6 1.6)" opacity="0.45"/>
+              <path d="{Icons.SkullOutline}" fill="url(#raised)" stroke="{metal.Dark}" stroke-width="0.8"/>
             </g>
             <path d="M-76 -18A78 78 0 0 1 44 -64Q-26 -62 -76 -18Z" fill="#FFF" opacity="0.22"/>
           </g>
         </svg>
         """);
-
-    const string Skull = "M24 4Q42 4 42 22L40 31L34 34V44H29V39H26.5V44H21.5V39H19V44H14V34L8 31L6 22Q6 4 24 4Z"
-        + "M12 20L21 22L20 28H13ZM36 20L27 22L28 28H35ZM24 28L27 34H21Z";
 
     static string Wreath(int leaves) => string.Concat(Enumerable.Range(0, leaves).Reverse()
         .Select(i => $"""<use xlink:href="#leaf" transform="rotate({i * 16 + 4}) translate(0 150) rotate(-84)"/>"""));

@@ -157,12 +157,13 @@ public static partial class UiEffects
     /// <summary>Mist and embers, to drift over a picture as large as the screen.</summary>
     public static Emitter Fog() => Layers("Fog", Mist, Embers).With(fog => fog.PlayOnEnable = true);
 
+    /// <summary>An effect as a template, for those that the game takes from its pool.</summary>
+    public static Template Pooled(string name, Func<Emitter> effect) => new(name, root => root.Add<Emitter>().Holding(effect()));
+
     static ParticleStyle[] Glowing(Color color, params ParticleStyle[] styles) =>
         Array.ConvertAll(styles, style => style with { Colors = [color.Lighter(0.6f), color] });
 
-    static Emitter Layers(string name, params ParticleStyle[] styles) => UiKit.Box(name, 0, 0).Object.Add(new Emitter { Style = styles[0] })
-        .Holding(styles[1..].Select(style => new SceneObject($"{style.Shape}").Add(new Emitter { Style = style })));
+    static Emitter Layers(string name, params ParticleStyle[] styles) => UiKit.Box(name, 0, 0).Object.Layered(styles);
 
-    static ReParticle Entry(GameEnum.ParticleType type, Func<Emitter> effect) =>
-        new(type, new Template($"{type}", root => root.Add<Emitter>().Holding(effect())));
+    static ReParticle Entry(GameEnum.ParticleType type, Func<Emitter> effect) => new(type, Pooled($"{type}", effect));
 }

@@ -50,7 +50,7 @@ static partial class WeaponPanel
     static WeaponItem Item()
     {
         var item = Box("Item", CardWidth, CardHeight).Object.Add<WeaponItem>();
-        item.Faces = [.. Enumerable.Range(1, MostStars).Select(stars => Skin.Card((Rarity)stars))];
+        item.Faces = [.. Enumerable.Range(1, GunData.TopStar).Select(stars => Skin.Card((Rarity)stars))];
         item.Button = Card(Rarity.OneStar, CardWidth, CardHeight,
             item.Icon = Picture(null, 208, 84).At(0, 18),
             Row(4, item.text_LevelTitle = Label(size: 24, width: 64).MixedCase().Outlined(2), item.text_Level = Number(size: 28, width: 40))

@@ -13,7 +13,6 @@ static partial class WeaponPanel
     const float StatsWidth = 464;
     const float StatWidth = StatsWidth - 72;
     const float UpgradeWidth = 464;
-    const int MostStars = 4;
 
     public static Template Template { get; } = new(nameof(UIWeaponPanel), root =>
     {
@@ -48,7 +47,7 @@ static partial class WeaponPanel
             model.At(0, 76).Scaled(0.86f),
             Row(20,
                 panel.CenterName = Label(size: 60, width: 640).Outlined(),
-                Stars(MostStars, MostStars, 52).Into(out panel.StarPoolObj)).At(0, 296),
+                Stars(GunData.TopStar, GunData.TopStar, 52).Into(out panel.StarPoolObj)).At(0, 296),
             Divider(860).At(0, 249),
             LevelUp(panel).Pin(Spot.BottomLeft),
             Strengthen(panel).Pin(Spot.BottomRight),

@@ -32,7 +32,7 @@ static class AirStrike
         plane.Add(new MeshRenderer { Source = Plane, Material = Material.Figure });
         foreach (var side in (int[])[-1, 1])
         {
-            var engine = new SceneObject("Engine", plane.Transform) { Transform = { LocalPosition = new Vector3(side * 1.25f, 0.95f, -4.6f) } };
+            var engine = plane.Transform.NewChild("Engine", new Vector3(side * 1.25f, 0.95f, -4.6f));
             engine.Add(new Emitter { Style = Contrail, PlayOnEnable = true });
             engine.Add(new WorldSprite { Shape = SpriteShape.Glow, Blend = Blend.Additive, Color = Color.Hex(0xFF9040), Size = new Vector2(2.6f) });
         }

@@ -8,7 +8,7 @@ static class DropBoxes
     /// <summary>The spawner shows its boxes at a local scale of 3.</summary>
     const float PoolScale = PlayerPost.UnitsPerMetre / 3;
 
-    static readonly Color SkillGreen = Color.Hex(0x58C15A);
+    static readonly Color SkillGreen = Palette.Green;
     static readonly Color AmmoBlue = Color.Hex(0x3C9CFF);
 
     static readonly ParticleStyle Halo = new()
@@ -58,7 +58,7 @@ static class DropBoxes
 
     static void AddHalo(SceneObject box, string name, Color color)
     {
-        var halo = new SceneObject(name, box.Transform) { Transform = { LocalPosition = new Vector3(0, 0.08f, 0) } };
+        var halo = box.Transform.NewChild(name, new Vector3(0, 0.08f, 0));
         halo.Layered(Halo, Shaft, Glints).Tint(color);
     }
 }

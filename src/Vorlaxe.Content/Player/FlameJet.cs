@@ -46,12 +46,12 @@ static class FlameJet
 
     public static void Build(Muzzle nozzle)
     {
-        var jet = new SceneObject(GunNodes.FlameJet, nozzle.Bone) { Transform = { LocalPosition = nozzle.Tip } };
+        var jet = nozzle.Bone.NewChild(GunNodes.FlameJet, nozzle.Tip);
         new SceneObject("Roar", jet.Transform).Add(new SoundSource { Clip = GunSounds.Shot(WeaponType.Flame), Loop = true });
         jet.Layered(Fire, Root, Soot);
         jet.Transform.Require(nameof(SpriteShape.Smoke)).Object.Require<Emitter>().SortingOrder = -1;
 
-        var volume = new SceneObject(GunNodes.FlameVolume, nozzle.Bone) { Transform = { LocalPosition = nozzle.Tip } };
+        var volume = nozzle.Bone.NewChild(GunNodes.FlameVolume, nozzle.Tip);
         volume.Add(new BoxCollider
         {
             Center = new Vector3(0, 0, Reach / 2), Size = new Vector3(Width, Width, Reach), IsTrigger = true, Enabled = false,

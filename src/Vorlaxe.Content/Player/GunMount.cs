@@ -39,26 +39,26 @@ static class GunMount
 
     static void AddFittings(WeaponType type, SceneObject model, ViewModel view)
     {
-        var spec = GunCatalogue.Of(type);
+        var entry = GunCatalogue.Of(type);
         var playerEjects = type is WeaponType.Pistol or WeaponType.Rifle;
         foreach (var (bone, tip) in view.Muzzles)
         {
-            Node(GunNodes.Muzzle, bone, tip);
-            var holder = type.IsBspRig() ? bone : bone.Find(GunNodes.FlashHolder) ?? Node(GunNodes.FlashHolder, bone, default).Transform;
-            var flash = MuzzleEffects.Flash(Node(GunNodes.Flash, holder, tip), type);
+            bone.NewChild(GunNodes.Muzzle, tip);
+            var holder = type.IsBspRig() ? bone : bone.Find(GunNodes.FlashHolder) ?? bone.NewChild(GunNodes.FlashHolder, default).Transform;
+            var flash = MuzzleEffects.Flash(holder.NewChild(GunNodes.Flash, tip), type);
 
             // The player works the ejector of only two guns. The others throw their shells along with the flash.
             if (!playerEjects && type is not (WeaponType.RPG7 or WeaponType.Flame))
-                MuzzleEffects.Shells(Node("Shell", flash.Transform, view.Ejector - tip), type);
+                MuzzleEffects.Shells(flash.Transform.NewChild("Shell", view.Ejector - tip), type);
             if (bone.Find(GunNodes.Smoke) is null)
-                MuzzleEffects.Smoke(Node(GunNodes.Smoke, bone, tip));
+                MuzzleEffects.Smoke(bone.NewChild(GunNodes.Smoke, tip));
         }
 
         var (firstBone, firstTip) = view.Muzzles[0];
         var frame = type.IsBspRig() ? firstBone : model.Transform;
-        MuzzleEffects.Light(Node(GunNodes.Light, frame, frame.ToLocal(firstBone.ToWorld(firstTip + new Vector3(0, 0.1f, 0.1f)))));
-        if (spec.Shells)
-            MuzzleEffects.Shells(Node(GunNodes.Shells, frame, frame.ToLocal(firstBone.ToWorld(view.Ejector))), type);
+        MuzzleEffects.Light(frame.NewChild(GunNodes.Light, frame.ToLocal(firstBone.ToWorld(firstTip + new Vector3(0, 0.1f, 0.1f)))));
+        if (entry.Shells)
+            MuzzleEffects.Shells(frame.NewChild(GunNodes.Shells, frame.ToLocal(firstBone.ToWorld(view.Ejector))), type);
     }
 
     static GunVoice AddVoice(WeaponType type, StateAnimator animator)
@@ -87,8 +87,6 @@ static class GunMount
             along => side * SidewaysPull * (MathF.Cos(along * beat) + 0.6f * MathF.Cos(along * beat * 2.3f)),
             along => Climb * (1 - MathF.Exp(-along * 9)) * (0.8f + 0.2f * MathF.Sin(along * beat * 1.7f)));
     }
-
-    static SceneObject Node(string name, Transform parent, Vector3 at) => new(name, parent) { Transform = { LocalPosition = at } };
 
     static void SetLayer(Transform node)
     {

@@ -80,7 +80,7 @@ static class Projectiles
     static SceneObject Powered(SceneObject projectile, Lazy<Mesh> mesh, float tail)
     {
         projectile.Add(new MeshRenderer { Source = mesh });
-        var exhaust = new SceneObject(GunNodes.Exhaust, projectile.Transform) { Transform = { LocalPosition = new Vector3(tail, 0, 0) } };
+        var exhaust = projectile.Transform.NewChild(GunNodes.Exhaust, new Vector3(tail, 0, 0));
         foreach (var layer in exhaust.Layered(Exhaust, ExhaustSmoke).Object.GetAllInChildren<Emitter>(includeInactive: true))
             layer.PlayOnEnable = true;
         exhaust.Add(new PointLight { Range = 110, Intensity = 1.2f });

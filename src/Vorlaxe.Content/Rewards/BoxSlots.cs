@@ -29,7 +29,7 @@ static class BoxSlots
         };
         slot.Bg = Glass(SlotWidth, SlotHeight,
             Layer("Vacancy",
-                Picture(BoxPicture(1), 128, 112).At(0, 24).With(ghost => ghost.AsGroup(alpha: 0.6f).Greyed = true),
+                Picture(SharedPictures.Box(1), 128, 112).At(0, 24).With(ghost => ghost.AsGroup(alpha: 0.6f).Greyed = true),
                 slot.VacancyText = Caption(width: SlotWidth - 16).At(Spot.Bottom, 0, 28)).Into(out slot.Vacancy),
             Layer("Contents",
                 Box("Ready", 0, 0, Radiance(Palette.Gold, 300), UiEffects.Glitter(180, 150, rate: 4)).At(0, 20).Into(out slot.ReadyLight),

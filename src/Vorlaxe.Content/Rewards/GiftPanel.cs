@@ -63,9 +63,9 @@ static class GiftPanel
 
         // An offer without a box has a shorter card, on which its piles take the box's place.
         var isBoxed = contents.Boxes > 0;
-        var heap = isBoxed ? Box("Heap", 0, 0, Picture(BoxPicture(Purchaser.GiftBoxLevel), 236, 210).At(0, 44), piles.At(0, -68)) : piles.Rect;
+        var heap = isBoxed ? Box("Heap", 0, 0, Picture(SharedPictures.Box(Purchaser.GiftBoxLevel), 236, 210).At(0, 44), piles.At(0, -68)) : piles.Rect;
         if (isBoxed)
-            lines.Holding(Line(BoxPicture(Purchaser.GiftBoxLevel), card.Boxes = Number(), width));
+            lines.Holding(Line(SharedPictures.Box(Purchaser.GiftBoxLevel), card.Boxes = Number(), width));
 
         return Card(grade.Card, width, isBoxed ? 720 : 600,
             card.Name = Label(size: 36, width: width - 32).Named("Name").Outlined(2).At(Spot.Top, 0, -48),

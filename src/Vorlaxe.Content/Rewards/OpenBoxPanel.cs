@@ -23,7 +23,7 @@ static class OpenBoxPanel
     static readonly CardLook[] Looks = Array.ConvertAll(Rarities, row => new CardLook(
         Skin.Card(row.Rarity),
         Palette.Of(row.Rarity).WithAlpha(0.55f * row.Force),
-        Effect($"{row.Burst}", () => UiEffects.CardBurst(Palette.Of(row.Rarity), row.Force)),
+        UiEffects.Pooled($"{row.Burst}", () => UiEffects.CardBurst(Palette.Of(row.Rarity), row.Force)),
         row.Sound));
 
     public static IEnumerable<ReParticle> CardBursts => Rarities.Zip(Looks, (row, look) => new ReParticle(row.Burst, look.Burst));
@@ -34,9 +34,9 @@ static class OpenBoxPanel
         {
             itemPoolList = [.. Enumerable.Range(0, MostCards).Select(_ => NewCard())],
             CardPitch = new Vector2(CardWidth + CardGap, CardHeight + CardGap),
-            OpenSprites = [.. Enumerable.Range(1, 3).Select(level => Pictures.Get($"Boxes/Box{level}Open"))],
+            OpenSprites = [.. Enumerable.Range(1, 3).Select(SharedPictures.OpenBox)],
             Looks = Looks,
-            ArrivalSparkle = Effect("CardArrival", () => UiEffects.Pop(Palette.Gold)),
+            ArrivalSparkle = UiEffects.Pooled("CardArrival", () => UiEffects.Pop(Palette.Gold)),
         });
         Panel(root,
             panel.bgImage = Flat(Color.Black).Fill().Blocking(),
@@ -67,6 +67,4 @@ static class OpenBoxPanel
                     card.Num = Number(size: 56).Named("Num").At(0, -166)).Hidden().Into(out card.Show)).Into(out card.Leaf),
             card.AfterOpenCardPar = UiEffects.Twinkles(CardWidth + CardGap, CardHeight, rate: 7)).Hidden().Running(card);
     }
-
-    static Template Effect(string name, Func<Emitter> effect) => new(name, root => root.Add<Emitter>().Holding(effect()));
 }

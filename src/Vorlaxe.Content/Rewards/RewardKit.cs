@@ -10,8 +10,6 @@ static class RewardKit
 
     public static Sprite WaitingFace => Skin.Button(Tone.Waiting);
 
-    public static Sprite BoxPicture(int level) => Pictures.Get($"Boxes/Box{level}");
-
     public static Sprite Pile(string name) => Pictures.Get($"Currency/{name}");
 
     /// <summary>A holder for the picture and the amount of a prize.</summary>
@@ -39,7 +37,4 @@ static class RewardKit
         .Named("Taken").Tinted(Palette.Night.WithAlpha(0.6f)).Fill().Hidden();
 
     public static UiImage Spinner(float size = 160) => Icon(Pictures.Get("Title/Spinner"), size).Named("Spinner");
-
-    /// <summary>Puts a behaviour on a piece of the interface.</summary>
-    public static T Running<T>(this Component piece, T behaviour) where T : Component => piece.Object.Add(behaviour);
 }

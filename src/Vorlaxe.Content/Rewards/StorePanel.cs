@@ -45,8 +45,8 @@ static class StorePanel
     static Component[] Specials(UIMoneyPanel panel) =>
     [
         panel.Free = Timed("Free", Rarity.Skill, Pile("MoneyMedium"), $"{UIMoneyPanel.FreeMoney}", forVideo: false),
-        panel.DailyFree = Timed("DailyFree", Rarity.OneStar, BoxPicture(UIMoneyPanel.DailyBoxLevel), "× 1", forVideo: true),
-        Special("Box3", Rarity.TwoStars, Radiance(Palette.Gold, 400), BoxPicture(UIMoneyPanel.BoxForSaleLevel), "× 1", out panel.text_BoxName,
+        panel.DailyFree = Timed("DailyFree", Rarity.OneStar, SharedPictures.Box(UIMoneyPanel.DailyBoxLevel), "× 1", forVideo: true),
+        Special("Box3", Rarity.TwoStars, Radiance(Palette.Gold, 400), SharedPictures.Box(UIMoneyPanel.BoxForSaleLevel), "× 1", out panel.text_BoxName,
             panel.btn_BuyBox = Button(Tone.Main, Icon(GoldCoin, 52), Label($"{UIMoneyPanel.BoxPrice}", 44)).Named("BuyButton")),
     ];
 

@@ -70,10 +70,10 @@ public sealed partial class EnemyTemplate
     void AddMissile(ZombiesBasic enemy)
     {
         enemy.StartPos = Node("Muzzle", Plan.Muzzle.Bone, Plan.Muzzle.At).Transform;
-        Transform missile = enemy.m_ParticleSystem = Node("Missile", root.Transform, Middle).Transform;
+        Transform missile = enemy.m_ParticleSystem = root.Transform.NewChild("Missile", Middle).Transform;
         if (Row.LongAttackAni == AnimatorType.Yuanchenggongji_01)
         {
-            enemy.MeshRenderer = Node("Rock", missile, default).Add(new MeshRenderer { Source = Missiles.BoulderMesh, Enabled = false });
+            enemy.MeshRenderer = missile.NewChild("Rock", default).Add(new MeshRenderer { Source = Missiles.BoulderMesh, Enabled = false });
             enemy.m_ParticleSystemEffects = Effect("Rubble", missile, default, Missiles.Rubble);
             return;
         }
@@ -83,12 +83,6 @@ public sealed partial class EnemyTemplate
 
     ParticleStyle[] Bursting() => Row.Special == SpecialEnemy.Destruction ? EnemyEffects.Explosion : EnemyEffects.Gibs(kind.Ichor);
 
-    /// <summary>One emitter for the first style, leading one for each of the others.</summary>
-    internal static Emitter Effect(string name, Transform parent, Xyz at, ParticleStyle[] layers)
-    {
-        Emitter lead = Node(name, parent, at).Add(new Emitter { Style = layers[0] });
-        foreach (ParticleStyle layer in layers.Skip(1))
-            new SceneObject("Layer", lead.Transform).Add(new Emitter { Style = layer });
-        return lead;
-    }
+    internal static Emitter Effect(string name, Transform parent, Xyz at, ParticleStyle[] layers) =>
+        parent.NewChild(name, at).Layered(layers);
 }

@@ -35,14 +35,14 @@ public sealed partial class EnemyTemplate
         AniEvent events = model.Add<AniEvent>();
 
         ZombiesBasic enemy = root.Add(Behaviour(skin));
-        enemy.sliderHp = Node("HealthBar", root.Transform, (0, Plan.Height + 0.15, 0)).Transform;
+        enemy.sliderHp = root.Transform.NewChild("HealthBar", (0, Plan.Height + 0.15, 0)).Transform;
         // Knock-backs and running stumbles would keep the heavy kinds from ever arriving.
         enemy.IsSpecialZombies = Row.Special is not (SpecialEnemy.One or SpecialEnemy.Dash) || Row.WeaponID != 0;
 
         root.Layer = Layers.Enemy;
         root.Add(new BoxCollider { Center = new Xyz(0, Plan.Height / 2, 0), Size = new Xyz(Plan.Radius * 2, Plan.Height, Plan.Radius * 2) });
         root.Add(new NavAgent { Radius = Math.Min(WidestAgent, (float)(Plan.Radius * BodyPlan.UnitsPerMetre(Row))), Enabled = false });
-        SceneObject shadow = Node(EnemyNodes.Shadow, root.Transform, (0, 0.02, 0));
+        SceneObject shadow = root.Transform.NewChild(EnemyNodes.Shadow, (0, 0.02, 0));
         shadow.Add(new BlobShadow { Size = new Vector2((float)Plan.Radius * 3 + 0.4f), Alpha = 0 });
         shadow.Add(new Underfoot { Hips = bones[0] });
 
@@ -100,7 +100,5 @@ public sealed partial class EnemyTemplate
     Transform Joint(Bone bone) => bones[bone.Index];
 
     /// <summary>A node on a bone, at a point of the model at rest.</summary>
-    SceneObject Node(string name, Bone bone, Xyz at) => Node(name, Joint(bone), at - bone.At);
-
-    static SceneObject Node(string name, Transform parent, Xyz at) => new(name, parent) { Transform = { LocalPosition = at } };
+    SceneObject Node(string name, Bone bone, Xyz at) => Joint(bone).NewChild(name, at - bone.At);
 }

@@ -67,6 +67,6 @@ static class TutorialPanel
     /// <summary>The fort's commander, and what he has to say.</summary>
     static UiRect Briefing(out UiText words) => Tile(760, 184,
         Selection().Tinted(Palette.Edge),
-        Card(Rarity.FourStars, 144, 144, Icon(Pictures.Get("Avatars/Avatar2"), 134)).At(Spot.Left, 100),
+        Card(Rarity.FourStars, 144, 144, Icon(SharedPictures.Avatar(2), 134)).At(Spot.Left, 100),
         words = Paragraph(width: 536, height: 144, size: 38).Aligned(TextAlign.Left).Pin(Spot.Right, 28)).Named("Caption").Rect;
 }

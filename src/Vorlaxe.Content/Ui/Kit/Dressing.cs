@@ -50,8 +50,14 @@ public static class Dressing
 
     public static UiButton AsButton(this Component piece) => piece.Object.GetOrAdd<UiButton>();
 
-    /// <summary>Lets the Escape key press it.</summary>
-    public static UiButton OnEscape(this UiButton button) => button.With(_ => button.Object.Add(new Shortcut(Key.Escape)));
+    /// <summary>Lets keys press it. The caption of the key is up to the caller.</summary>
+    public static T PressedBy<T>(this T control, params Key[] keys) where T : Component =>
+        control.With(_ => control.Object.Add(new Shortcut(keys)));
+
+    public static UiButton OnEscape(this UiButton button) => button.PressedBy(Key.Escape);
+
+    /// <summary>Puts a behaviour on it, and hands that back instead.</summary>
+    public static T Running<T>(this Component piece, T behaviour) where T : Component => piece.Object.Add(behaviour);
 
     public static UiGroup AsGroup(this Component piece, float alpha = 1) => piece.Object.GetOrAdd<UiGroup>().With(group => group.Alpha = alpha);
 

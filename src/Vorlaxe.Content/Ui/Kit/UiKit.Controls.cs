@@ -66,12 +66,10 @@ public static partial class UiKit
     public static UiButton Tab(UiText label, bool selected = false, float width = 280) =>
         Stretched(selected ? Skin.TabOn : Skin.TabOff, width, 72, label.Fill(16, 8, 16, 10).With(text => text.Wrap = true)).Named("Tab").AsButton();
 
-    /// <summary>A tick box for game code that shows and hides the tick itself.</summary>
-    public static UiButton TickBox(out SceneObject tick) =>
-        Well(64, 64, Icon(Icons.Check, 52).Named("Tick").Tinted(Palette.Green).Into(out tick)).Named("TickBox").AsButton();
-
     /// <summary>A tick box that flips by itself.</summary>
-    public static UiToggle Toggle(bool on = false) => TickBox(out var tick).Object.Add(new UiToggle { Mark = tick, IsOn = on });
+    public static UiToggle Toggle(bool on = false) =>
+        Well(64, 64, Icon(Icons.Check, 52).Named("Tick").Tinted(Palette.Green).Into(out SceneObject tick)).Named("TickBox").AsButton()
+            .Running(new UiToggle { Mark = tick, IsOn = on });
 
     /// <summary>A bar that shows a value from 0 to 1. Its fill is the child "Fill".</summary>
     public static UiSlider Bar(Tone tone, float width, float height = 28, float value = 0)

@@ -12,7 +12,7 @@ public static partial class UiKit
     const float DialogPadding = 40;
     const float DialogGap = 24;
 
-    public static Canvas NewCanvas(string name = "UICanvas", int order = 0, params IEnumerable<Component> children) =>
+    public static Canvas NewCanvas(string name = UIManager.CanvasName, int order = 0, params IEnumerable<Component> children) =>
         Piece(name, new Canvas { Order = order }, Canvas.DesignSize.X, Canvas.DesignSize.Y).Holding(children);
 
     /// <summary>Makes an object a panel: as large as its canvas, with a group, holding the children.</summary>

@@ -3,6 +3,7 @@ namespace Vorlaxe.Game;
 /// <summary>Makes up the players round the player in the ranking, which exists only on this device.</summary>
 public static class Rivals
 {
+    /// <summary>Rivals wear any avatar; the player chooses among the first twelve.</summary>
     public const int AvatarCount = 15;
 
     const int MostAbove = 4;

@@ -1,7 +1,7 @@
 namespace Vorlaxe.Tools;
 
 /// <summary>The skills list, the profile, the equipment panel and the tour with its masks.</summary>
-sealed class ArsenalShots : IShotSet
+sealed class SurvivorShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vorlaxe.Tests;
 
-public class ArsenalTextTests
+public class SurvivorTextTests
 {
     [Theory]
     [MemberData(nameof(UiAssertions.Languages), MemberType = typeof(UiAssertions))]
