@@ -9,7 +9,8 @@ static class Toasts
     {
         var panel = root.Add<UITipsPanel>();
         panel.text_Tips = Label(size: 44, width: 1000).MixedCase().Outlined(2);
-        Panel(root, Banner(1500, 128, Row(20, Sign(Icons.Warning, 52).Tinted(Palette.Amber), panel.text_Tips).At(0, 0)).Into(out panel.TipsBg));
+        Panel(root, Banner(1500, 128, Row(20, Sign(Icons.Warning, 52).Tinted(Palette.Amber), panel.text_Tips).At(0, 0))
+            .Into(out panel.TipsBg));
     });
 
     public static Template FightPower { get; } = new(nameof(UIFightPowerPanel), root =>

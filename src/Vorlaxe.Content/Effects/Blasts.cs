@@ -14,8 +14,15 @@ public static class Blasts
     /// <summary>The heat that shines out of the billows, and rises for a moment after them.</summary>
     static readonly ParticleStyle Blaze = Fireball with
     {
-        Blend = Blend.Additive, Burst = 9, Cone = 55, Speed = (2, 11), Gravity = -9, Lifetime = (0.4f, 0.8f), Size = (1, 1.6f),
-        Growth = 1.7f, Colors = [Color.Hex(0xFFC860, 0.8f), Color.Hex(0xFF8018, 0.9f), Color.Hex(0xF04808, 0.9f), Color.Hex(0xC02000)],
+        Blend = Blend.Additive,
+        Burst = 9,
+        Cone = 55,
+        Speed = (2, 11),
+        Gravity = -9,
+        Lifetime = (0.4f, 0.8f),
+        Size = (1, 1.6f),
+        Growth = 1.7f,
+        Colors = [Color.Hex(0xFFC860, 0.8f), Color.Hex(0xFF8018, 0.9f), Color.Hex(0xF04808, 0.9f), Color.Hex(0xC02000)],
     };
 
     public static readonly ParticleStyle Smoke = new()

@@ -3,7 +3,8 @@ namespace Vorlaxe.Content;
 /// <summary>Builds an effect out of layers of particles.</summary>
 public static class EffectLayers
 {
-    /// <summary>Gives the object the first style, and a child for each further one, drawn in this order. The first emitter plays them all.</summary>
+    /// <summary>Gives the object the first style, and a child for each further one, drawn in this order.</summary>
+    /// <remarks>The first emitter plays them all.</remarks>
     public static Emitter Layered(this SceneObject root, params ParticleStyle[] layers)
     {
         foreach (var style in layers.Skip(1))

@@ -41,8 +41,15 @@ static class FortEffects
     {
         var splinters = Impacts.Chips with
         {
-            Shape = SpriteShape.Splinter, Box = new Vector3(1.2f, 0.3f, 0.1f), Burst = 12, Direction = new Vector3(0, 1, -0.6f), Cone = 45,
-            Speed = (2.5f, 5.5f), Lifetime = (0.6f, 0.9f), Size = (0.18f, 0.42f), Colors = [Color.Hex(0xC8A068)],
+            Shape = SpriteShape.Splinter,
+            Box = new Vector3(1.2f, 0.3f, 0.1f),
+            Burst = 12,
+            Direction = new Vector3(0, 1, -0.6f),
+            Cone = 45,
+            Speed = (2.5f, 5.5f),
+            Lifetime = (0.6f, 0.9f),
+            Size = (0.18f, 0.42f),
+            Colors = [Color.Hex(0xC8A068)],
         };
         return root.Layered(Impacts.Dust with { Burst = 3, Box = splinters.Box, Cone = 180, Speed = (0.5f, 2) }, splinters);
     }

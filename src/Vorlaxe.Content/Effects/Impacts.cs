@@ -1,6 +1,7 @@
 namespace Vorlaxe.Content;
 
-/// <summary>Where a bullet lands, in metres, with z pointing out of the surface. Each is large enough to read from across the field.</summary>
+/// <summary>Where a bullet lands, in metres, with z pointing out of the surface.</summary>
+/// <remarks>Each is large enough to read from across the field.</remarks>
 public static class Impacts
 {
     public static readonly ParticleStyle Sparks = new()
@@ -19,7 +20,8 @@ public static class Impacts
     public static readonly ParticleStyle Dust = new()
     {
         Shape = SpriteShape.Smoke, Burst = 6, Direction = Vector3.UnitZ, Cone = 16, Speed = (0.8f, 6), Drag = 5, Gravity = 0.5f,
-        Lifetime = (0.45f, 0.9f), Size = (0.22f, 0.36f), Growth = 3, Angle = (0, 360), Spin = (-50, 50), Colors = [Color.Hex(0xC8B494, 0.7f)],
+        Lifetime = (0.45f, 0.9f), Size = (0.22f, 0.36f), Growth = 3, Angle = (0, 360), Spin = (-50, 50), Colors =
+            [Color.Hex(0xC8B494, 0.7f)],
         FadeOut = 0.85f,
     };
 

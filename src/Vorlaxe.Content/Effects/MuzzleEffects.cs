@@ -21,7 +21,8 @@ static class MuzzleEffects
         Colors = [new(1, 0.75f, 0.45f, 0.6f), new(1, 0.5f, 0.25f, 0.5f)],
     };
 
-    static readonly ParticleStyle Bloom = Star with { Shape = SpriteShape.Glow, Burst = 1, Size = 0.42f, Colors = [new(1, 0.7f, 0.4f, 0.35f)] };
+    static readonly ParticleStyle Bloom =
+        Star with { Shape = SpriteShape.Glow, Burst = 1, Size = 0.42f, Colors = [new(1, 0.7f, 0.4f, 0.35f)] };
 
     static readonly ParticleStyle Sparks = new()
     {
@@ -89,5 +90,6 @@ static class MuzzleEffects
     public static PointLight Light(SceneObject root) =>
         root.Add(new PointLight { Color = Color.Hex(0xFFB860), Intensity = 0.8f, Range = 150, Enabled = false });
 
-    static ParticleStyle Resized(ParticleStyle style, float factor) => style with { Size = (style.Size.Min * factor, style.Size.Max * factor) };
+    static ParticleStyle Resized(ParticleStyle style, float factor) =>
+        style with { Size = (style.Size.Min * factor, style.Size.Max * factor) };
 }

@@ -15,7 +15,9 @@ public sealed class Bestiary : IContentPack
 
     public static EnemyKind Of(DBEnemy id) => Kinds.First(kind => kind.Id == id);
 
-    /// <summary>A loading job for each kind that a stage can bring out, so that none is first sculpted in the middle of the fight.</summary>
+    /// <summary>
+    /// A loading job for each kind that a stage can bring out, so that none is first sculpted in the middle of the fight.
+    /// </summary>
     public static IEnumerable<Action> Preload(int stage)
     {
         var waves = MediumManager.Instance.Get.Find(stage)?.waveDatas ?? [];
@@ -25,18 +27,18 @@ public sealed class Bestiary : IContentPack
 
         static void Finish(EnemyKind kind)
         {
-            foreach (MeshRenderer part in EnemyTemplate.For(kind).Build().GetAllInChildren<MeshRenderer>(includeInactive: true))
+            foreach (var part in EnemyTemplate.For(kind).Build().GetAllInChildren<MeshRenderer>(includeInactive: true))
                 _ = part.Mesh;
-            foreach (Lazy<Mesh> look in kind.Looks)
+            foreach (var look in kind.Looks)
                 _ = look.Value;
-            foreach (Clip clip in kind.Clips)
+            foreach (var clip in kind.Clips)
                 _ = clip.Tracks;
         }
     }
 
     public void Register(Resource resource)
     {
-        foreach (EnemyKind kind in Kinds)
+        foreach (var kind in Kinds)
             resource.reEnemyObjs.Add(new(kind.Id, EnemyTemplate.For(kind)));
     }
 }

@@ -15,7 +15,8 @@ public sealed class EnemyKind
         row = new(() => DesignAssets.EnemyRow(id));
         plan = new(makePlan);
         clips = new(() => [.. Plan.ClipsFor(Row).Select(EnemyTemplate.WithCues)]);
-        Looks = [.. looks.Select(sculpt => new Lazy<Mesh>(() => sculpt(Plan).Jitter(0.06).Bake(OcclusionReach, 0.6).ToMesh(Plan.Skeleton)))];
+        Looks = [.. looks.Select(
+            sculpt => new Lazy<Mesh>(() => sculpt(Plan).Jitter(0.06).Bake(OcclusionReach, 0.6).ToMesh(Plan.Skeleton)))];
     }
 
     public DBEnemy Id { get; }

@@ -1,6 +1,7 @@
 namespace Vorlaxe.Content;
 
-/// <summary>One gun: its parts, where the hands go and how it handles. Lengths are millimetres, in the space of <see cref="Gunsmith"/>.</summary>
+/// <summary>One gun: its parts, where the hands go and how it handles.</summary>
+/// <remarks>Lengths are millimetres, in the space of <see cref="Gunsmith"/>.</remarks>
 sealed record GunDesign
 {
     /// <summary>All that does not move.</summary>
@@ -45,7 +46,9 @@ sealed record Sight(double Height, double Z, double Relief)
     public Xyz At => (X, Height, Z);
 }
 
-/// <summary>What a reload replaces: its shape when loaded, where it enters the gun, the way it comes out, and the left hand on it.</summary>
+/// <summary>
+/// What a reload replaces: its shape when loaded, where it enters the gun, the way it comes out, and the left hand on it.
+/// </summary>
 sealed record Feed(Func<Shape> Shape, Xyz Well, Grip Grip)
 {
     /// <summary>The move that takes it clear of the gun.</summary>

@@ -59,7 +59,8 @@ public sealed class GunDisplay : IContentPack
     static byte[] DrawIcon(WeaponType type, int width, int height)
     {
         var margin = (int)MathF.Ceiling(width * IconMargin);
-        var (innerWidth, innerHeight) = (Math.Max(1, width - 2 * margin), Math.Max(1, height - 2 * margin));
+        var innerWidth = Math.Max(1, width - 2 * margin);
+        var innerHeight = Math.Max(1, height - 2 * margin);
 
         // Guns are long and thin; a little extra height keeps them readable on a small card.
         var stout = Matrix4x4.CreateScale(1, HeldGun.Of(type).Design.IsSidearm ? 1 : 1.15f, 1);

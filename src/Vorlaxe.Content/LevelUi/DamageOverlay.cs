@@ -8,7 +8,7 @@ static class DamageOverlay
     static readonly Template DamageGroup = new("Damage", root =>
     {
         var numbers = Enumerable.Range(0, 3).Select(_ => Number(size: 28).Faded(0)).ToArray();
-        
+
         // Above the hit, where they hide neither the target nor the crosshair.
         root.Add<UiRect>().Holding(Box("Burst", 0, 0, numbers).At(0, 112));
         root.Add(new ShowDamage { texts = [.. numbers.Select(text => text.Object.Add(new TextMove { Text = text }))] });
@@ -23,7 +23,8 @@ static class DamageOverlay
 
     public static void Build()
     {
-        var overlay = NewCanvas("DamageCanvas", order: -1).AsGroup().Object.Add(new DamaHpManager { groupTemplate = DamageGroup, healTemplate = HealNumber });
+        var overlay = NewCanvas("DamageCanvas", order: -1)
+            .AsGroup().Object.Add(new DamaHpManager { groupTemplate = DamageGroup, healTemplate = HealNumber });
         overlay.Holding(overlay.Sheet = Layer("Sheet",
             overlay.SliderCancas = Box("EnemyBar", 144, 40,
                 overlay.ResurgenceCanvasGroupHp = (overlay.SpecialSliderHp = Bar(Tone.Special, 144, 14)).At(0, 30).AsGroup(),

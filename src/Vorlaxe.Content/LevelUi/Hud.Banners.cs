@@ -15,13 +15,15 @@ static partial class Hud
         Dock(Spot.TopRight, 320, TryWeaponOffer(hud).Into(out hud.GetTryWeapon)),
         HelpSkill(hud),
         RunningSkills(hud).Pin(Spot.Top, 0, 132),
-        hud.text_doubleMoney = Number(size: 56, width: 240).Aligned(TextAlign.Left).Tinted(Palette.Gold).Faded(0).At(Spot.Top, 100, -320).Hidden()
+        hud.text_doubleMoney = Number(size: 56, width: 240).Aligned(TextAlign.Left).Tinted(Palette.Gold).Faded(0)
+            .At(Spot.Top, 100, -320).Hidden()
             .Holding(hud.image_Cash = Icon(Banknotes, 80).At(Spot.Left, -48)),
         hud.SuperHelpImage = Banner(900, 96, hud.text_SuperHelp = Heading(width: 680).Tinted(Palette.Amber)).At(0, -304).Hidden().AsGroup(),
         hud.NoBulletBg = Banner(900, 80, hud.text_Nobullet = Label(size: 38, width: 680).Outlined().Tinted(Palette.Red.Lighter(0.3f)))
             .At(0, -208).Hidden().AsGroup());
 
-    /// <summary>Holds a banner against a side of the screen. The banner slides within it, so a resize never moves its resting place.</summary>
+    /// <summary>Holds a banner against a side of the screen.</summary>
+    /// <remarks>The banner slides within it, so a resize never moves its resting place.</remarks>
     static UiRect Dock(Spot corner, float down, UiImage banner) =>
         Box("Dock", banner.Rect.Width, banner.Rect.Height, banner.Hidden()).Pin(corner, Margin, down);
 
@@ -59,7 +61,8 @@ static partial class Hud
         hud.image_TryWeapon = Picture(null, 352, 168).At(0, 28),
         Row(16,
             hud.NoButton = Button(Tone.Plain).Sized(196, 72).Holding(KeyCap("N").At(Spot.Bottom, 0, -6)).PressedBy(Key.N),
-            hud.TryButton = Button(Tone.Main).Sized(196, 72).Holding(KeyCap("Y").At(Spot.Bottom, 0, -6)).PressedBy(Key.Y)).Pin(Spot.Bottom, 0, 40));
+            hud.TryButton = Button(Tone.Main).Sized(196, 72).Holding(KeyCap("Y").At(Spot.Bottom, 0, -6)).PressedBy(Key.Y))
+            .Pin(Spot.Bottom, 0, 40));
 
     static UiRect Tips(UICharacterPanel hud)
     {
@@ -68,14 +71,17 @@ static partial class Hud
         [
             TipPicture(hud, 0, Sign(Icons.Left, 44), Picture(HudArt.Mouse, 64, 80), Sign(Icons.Right, 44)),
             TipPicture(hud, 1, Picture(HudArt.LeftButton, 64, 80), Sign(Icons.Aim, 64)),
-            TipPicture(hud, 2, Picture(HudArt.RightButton, 52, 68), Spacer(4), KeyCap("R").Scaled(1.3f), Spacer(8), KeyCap("Q").Scaled(1.3f)),
+            TipPicture(
+                hud, 2, Picture(HudArt.RightButton, 52, 68), Spacer(4), KeyCap("R").Scaled(1.3f), Spacer(8), KeyCap("Q").Scaled(1.3f)),
         ];
         return Layer("Tips",
             Box("Tip", TipWidth, TipHeight,
                 Layer("TeachPool", hud.teachList),
-                hud.text_Tips = Paragraph(size: 36).Aligned(TextAlign.Left).Outlined(2).Fill(280, 8, 24, 8).Hidden()).Pin(Spot.Bottom, 0, 176),
+                hud.text_Tips = Paragraph(size: 36).Aligned(TextAlign.Left).Outlined(2).Fill(280, 8, 24, 8).Hidden())
+                .Pin(Spot.Bottom, 0, 176),
             hud.TeachSetting = Glass(480, 96, hud.Text_TeachSetting = Paragraph(width: 400, height: 84, size: 28).Pin(Spot.Left, 12),
-                Sign(Icons.Right, 44).Tinted(Palette.Amber).Pulsing(0.15f).Pin(Spot.Right, 12)).Pin(Spot.TopRight, 144, 24).Hidden().AsGroup());
+                Sign(Icons.Right, 44).Tinted(Palette.Amber).Pulsing(0.15f).Pin(Spot.Right, 12)).Pin(Spot.TopRight, 144, 24)
+                .Hidden().AsGroup());
     }
 
     /// <summary>A tip's plate, with its picture at the left end. The words, which all tips share, are laid over the rest.</summary>

@@ -28,7 +28,8 @@ static partial class Hud
 
     static UiButton MissionSlot(UICharacterPanel hud, int slot) => hud.btn_Skill[slot] = SkillButton(slot,
         hud.image_Skill[slot] = Icon(null, SkillSize - 16).Named("Skill"),
-        hud.image_Cd[slot] = Stretched(Skin.Solid, 0, 0).Named("ImageCD").Fill(6).Tinted(Palette.Night.WithAlpha(0.68f)).Filled(UiFill.Anticlockwise),
+        hud.image_Cd[slot] =
+            Stretched(Skin.Solid, 0, 0).Named("ImageCD").Fill(6).Tinted(Palette.Night.WithAlpha(0.68f)).Filled(UiFill.Anticlockwise),
         hud.image_CDOk[slot] = Stretched(Skin.Frame, 0, 0).Named("OkImage").Fill(-2),
         hud.text_SkillCd[slot] = Number(size: 40, width: 100).Named("LostTimeText"));
 
@@ -37,7 +38,8 @@ static partial class Hud
         hud.hero_Text_Num[i] = Number(size: 30, width: 80).Named("Num").Aligned(TextAlign.Right).Pin(Spot.TopRight, 6, 0)).Hidden();
 
     static UiButton SkillButton(int index, params Component[] face) =>
-        Glass(SkillSize, SkillSize, face).Holding(KeyCap($"{index + 1}").At(Spot.Bottom)).Named($"Skill{index + 1}").AsButton().PressedBy(Key.Digit1 + index);
+        Glass(SkillSize, SkillSize, face).Holding(KeyCap($"{index + 1}").At(Spot.Bottom)).Named($"Skill{index + 1}")
+            .AsButton().PressedBy(Key.Digit1 + index);
 
     /// <summary>The timed skills that are running, under the progress bar.</summary>
     static UiStack RunningSkills(UICharacterPanel hud)
@@ -54,7 +56,9 @@ static partial class Hud
     /// <summary>The button slides along a rail that begins at the screen's left edge.</summary>
     static UiRect HelpSkill(UICharacterPanel hud)
     {
-        const float rail = 400, size = 128, railIndent = 20;
+        const float rail = 400;
+        const float size = 128;
+        const float railIndent = 20;
         hud.Skillsprites = [SharedPictures.Skill(SkillType.Blood), SharedPictures.Skill(SkillType.AirSupport)];
         return Box("HelpRail", rail, size, hud.Image_HpSkill = Glass(size, size,
             Selection().Pulsing(0.03f),

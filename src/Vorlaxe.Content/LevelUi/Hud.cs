@@ -42,7 +42,8 @@ static partial class Hud
             Row(0, StarMarker(hud, 2), StarMarker(hud, 1), StarMarker(hud, 0)).Pin(Spot.TopRight, 16, 6),
             (hud.DefenceSliderSlow = Bar(Tone.Cannot, StatusWidth - 112, 32)).Pin(Spot.BottomRight, 16, 12),
             (hud.DefenceSlider = BareBar(Tone.Can, StatusWidth - 112, 32)).Pin(Spot.BottomRight, 16, 12),
-            Layer("HeroKuang", Ribbon(Tone.Special, hud.text_HeroKuang = Label(), 280).At(Spot.BottomLeft, 140, -32)).Into(out hud.HeroKuang));
+            Layer("HeroKuang", Ribbon(Tone.Special, hud.text_HeroKuang = Label(), 280).At(Spot.BottomLeft, 140, -32))
+                .Into(out hud.HeroKuang));
     }
 
     static UiImage StarMarker(UICharacterPanel hud, int index) => Star(false, 40).Holding(Star(true, 40).Into(out hud.SpoolList[index]));
@@ -70,5 +71,6 @@ static partial class Hud
 
     /// <summary>A round button of smoked glass, with its key on its lower rim.</summary>
     static UiButton Action(Sprite sign, float size, UiImage cap, params Key[] keys) =>
-        Stretched(Skin.RoundGlass, size, size, Sign(sign, size * 0.5f).At(0, 6), cap.At(Spot.Bottom)).Named(sign.Name).AsButton().PressedBy(keys);
+        Stretched(Skin.RoundGlass, size, size, Sign(sign, size * 0.5f).At(0, 6), cap.At(Spot.Bottom)).Named(sign.Name)
+            .AsButton().PressedBy(keys);
 }

@@ -14,7 +14,8 @@ static class HudArt
 
     // The heal flash is white at a third of its strength, so the colour is in the picture.
     public static readonly Sprite HealTint = new("HealTint", new Vector2(128), canvas =>
-        canvas.FillRound(Brushwork.Disc(64, 64, 96), new(64, 64), 84, Palette.Green.WithAlpha(0), Palette.Green.WithAlpha(0.2f), Palette.Green))
+        canvas.FillRound(
+            Brushwork.Disc(64, 64, 96), new(64, 64), 84, Palette.Green.WithAlpha(0), Palette.Green.WithAlpha(0.2f), Palette.Green))
     { MaxDetail = 2 };
 
     public static readonly ParticleStyle HealCrosses = new()

@@ -3,9 +3,12 @@ namespace Vorlaxe.Content;
 /// <summary>The medals for one, two and three stars: a skull on a struck disc, in a wreath, under a ribbon.</summary>
 static class Medals
 {
-    public static readonly Sprite Bronze = Medal("Bronze", new("#F4C79A", "#B9713A", "#5A2F14"), new("#8FE08A", "#3F9A45", "#1C5226"), leaves: 0);
-    public static readonly Sprite Silver = Medal("Silver", new("#FFFFFF", "#AEBAC6", "#4A5663"), new("#8FCBFF", "#3580CC", "#173F73"), leaves: 5);
-    public static readonly Sprite Gold = Medal("Gold", new("#FFF4B8", "#F2B127", "#87500A"), new("#D3A4FF", "#8A4BD6", "#44207A"), leaves: 8);
+    public static readonly Sprite Bronze =
+        Medal("Bronze", new("#F4C79A", "#B9713A", "#5A2F14"), new("#8FE08A", "#3F9A45", "#1C5226"), leaves: 0);
+    public static readonly Sprite Silver =
+        Medal("Silver", new("#FFFFFF", "#AEBAC6", "#4A5663"), new("#8FCBFF", "#3580CC", "#173F73"), leaves: 5);
+    public static readonly Sprite Gold =
+        Medal("Gold", new("#FFF4B8", "#F2B127", "#87500A"), new("#D3A4FF", "#8A4BD6", "#44207A"), leaves: 8);
 
     static Sprite Medal(string name, Shades metal, Shades cloth, int leaves) => Sprite.FromSvg($"Medal{name}", () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 400 460" width="400" height="460">
@@ -47,6 +50,7 @@ static class Medals
 
     sealed record Shades(string Light, string Mid, string Dark)
     {
-        public string Stops => $"""<stop stop-color="{Light}"/><stop offset="0.5" stop-color="{Mid}"/><stop offset="1" stop-color="{Dark}"/>""";
+        public string Stops =>
+            $"""<stop stop-color="{Light}"/><stop offset="0.5" stop-color="{Mid}"/><stop offset="1" stop-color="{Dark}"/>""";
     }
 }

@@ -50,10 +50,12 @@ static class ResultScreen
             Layer("Defeat", Glow(Palette.Red.WithAlpha(0.45f), 720).At(0, 70), Icon(Pictures.Get("Level/BrokenShield"), 460).At(0, 70))
                 .Into(out panel.Defeat),
             Rays(Palette.Amber.WithAlpha(0.55f), 960).At(0, 40).Into(out panel.RotateLightPar),
-            Layer("Light", Glow(Palette.Gold.WithAlpha(0.5f), 640).At(0, 40), Sparkle(72).At(-232, 168), Sparkle(48).At(240, 220), Sparkle(56).At(256, -80))
+            Layer("Light", Glow(Palette.Gold.WithAlpha(0.5f), 640).At(0, 40), Sparkle(72).At(-232, 168),
+                Sparkle(48).At(240, 220), Sparkle(56).At(256, -80))
                 .Into(out panel.LightRayPar),
             panel.image_Medal = Picture(null, 400, 460).At(0, 90).Shining(),
-            Row(8, Enumerable.Range(0, panel.SPool.Length).Select(i => Star(false, 136).Holding(Star(true, 136).Hidden().Into(out panel.SPool[i]))))
+            Row(8, Enumerable.Range(0, panel.SPool.Length)
+                .Select(i => Star(false, 136).Holding(Star(true, 136).Hidden().Into(out panel.SPool[i]))))
                 .At(0, -232));
     }
 

@@ -54,6 +54,7 @@ static class SkillChoice
                 panel.text_Hint = Paragraph(width: 1600, height: 40).Tinted(Palette.Muted).At(Spot.Top, 0, -104),
 
                 // The panel shifts the row to the left when it has filled it; from here that centres it.
-                Box("Rail", 0, 0, Row(8).Named("Content").Into(out panel.Content)).At(-UISelectPanel.ContentX, -60)).Along(Spot.Centre, 60));
+                Box("Rail", 0, 0, Row(8).Named("Content").Into(out panel.Content)).At(-UISelectPanel.ContentX, -60))
+                .Along(Spot.Centre, 60));
     });
 }

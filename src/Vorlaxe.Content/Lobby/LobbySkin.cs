@@ -31,12 +31,14 @@ static class LobbySkin
         canvas.Stroke(CutBox(box, 14, 1.5f), 3, Amber);
     });
 
-    public static readonly Sprite BubbleTail = Sprite.Drawn("BubbleTail", 36, 18, canvas => canvas.Fill(Polygon(new(0, 0), new(36, 0), new(18, 18)), Amber));
+    public static readonly Sprite BubbleTail =
+        Sprite.Drawn("BubbleTail", 36, 18, canvas => canvas.Fill(Polygon(new(0, 0), new(36, 0), new(18, 18)), Amber));
 
     /// <summary>The sights round the stage to play next.</summary>
     public static readonly Sprite Halo = Sprite.Drawn("Halo", 256, 256, canvas =>
     {
-        canvas.FillRound(Disc(128, 128, 128), new SKPoint(128, 128), 128, Amber, Amber.WithAlpha(0.85f), Orange.WithAlpha(0.4f), Orange.WithAlpha(0));
+        canvas.FillRound(
+            Disc(128, 128, 128), new SKPoint(128, 128), 128, Amber, Amber.WithAlpha(0.85f), Orange.WithAlpha(0.4f), Orange.WithAlpha(0));
         canvas.Stroke(Disc(128, 128, 86), 4, Gold.Lighter(0.5f));
         for (var i = 0; i < 4; i++)
         {
@@ -62,20 +64,22 @@ static class LobbySkin
         canvas.Fill(box with { Top = box.Bottom - 3 }, Amber);
     });
 
-    static readonly AssetCache<Color, Sprite> DockButtons = new(accent => Skin.Sliced($"DockButton{accent}", 224, 168, corner: 28, bleed: 20, (canvas, box) =>
-    {
-        var face = CutBox(box, 24);
-        var label = box with { Top = box.Bottom - DockLabelHeight };
-        canvas.Blur(face, Color.Black.WithAlpha(0.7f), 6, drop: 4);
-        canvas.Fill(CutBox(box, 24, -2), Night);
-        canvas.FillRound(face, new SKPoint(box.MidX, label.Top - 24), 150, Color.Mix(Steel, accent, 0.5f), Color.Mix(PlateLight, accent, 0.12f), PlateDark);
-        canvas.Within(face, () =>
+    static readonly AssetCache<Color, Sprite> DockButtons =
+        new(accent => Skin.Sliced($"DockButton{accent}", 224, 168, corner: 28, bleed: 20, (canvas, box) =>
         {
-            canvas.Fill(label, PlateDark, Night);
-            canvas.FillAcross(label with { Bottom = label.Top + 3 }, accent.WithAlpha(0.3f), accent, accent.WithAlpha(0.3f));
-        });
-        canvas.Stroke(CutBox(box, 24, 1), 2, Edge, Edge.WithAlpha(0.3f));
-    }));
+            var face = CutBox(box, 24);
+            var label = box with { Top = box.Bottom - DockLabelHeight };
+            canvas.Blur(face, Color.Black.WithAlpha(0.7f), 6, drop: 4);
+            canvas.Fill(CutBox(box, 24, -2), Night);
+            canvas.FillRound(face, new SKPoint(box.MidX, label.Top - 24), 150, Color.Mix(Steel, accent, 0.5f),
+                Color.Mix(PlateLight, accent, 0.12f), PlateDark);
+            canvas.Within(face, () =>
+            {
+                canvas.Fill(label, PlateDark, Night);
+                canvas.FillAcross(label with { Bottom = label.Top + 3 }, accent.WithAlpha(0.3f), accent, accent.WithAlpha(0.3f));
+            });
+            canvas.Stroke(CutBox(box, 24, 1), 2, Edge, Edge.WithAlpha(0.3f));
+        }));
 
     public static Sprite DockButton(Color accent) => DockButtons[accent];
 }

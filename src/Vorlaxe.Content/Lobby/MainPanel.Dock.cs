@@ -48,7 +48,8 @@ static partial class MainPanel
     static UiStack DailyButtons(UIMainPanel panel) => Column(16,
         panel.btn_SignIn = SideButton("SignIn", out panel.text_CheckTitle, out _,
             panel.image_SignInRed = RedPoint(panel.text_SignInRed = Number()).Hidden()),
-        panel.btn_Prize = SideButton("Wheel", out panel.text_PrizeTitle, out panel.prize_Shake, RedPoint().Hidden().Into(out panel.RotateRedPoint)),
+        panel.btn_Prize =
+            SideButton("Wheel", out panel.text_PrizeTitle, out panel.prize_Shake, RedPoint().Hidden().Into(out panel.RotateRedPoint)),
         panel.btn_Rank = SideButton("Ranking", out panel.text_RankTitle, out _, RedPoint().Hidden().Into(out panel.RankRedPoint)))
         .Named("Daily").Pin(Spot.TopLeft, Margin, TopBarHeight + 168);
 

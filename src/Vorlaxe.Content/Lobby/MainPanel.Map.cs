@@ -57,7 +57,8 @@ static partial class MainPanel
     static UiButton RewardButton(string name, Tone tone, params Component[] content)
     {
         var shine = Stretched(LobbySkin.Shine, 44, 46).At(0, 2);
-        shine.Object.Add(new ShineSweep { FromX = -71.8f, ToX = 58.6f, Brightest = 0.5f, Delay = 0.6f, Seconds = 0.6f, FadeOutSeconds = 0.1f });
+        shine.Object.Add(
+            new ShineSweep { FromX = -71.8f, ToX = 58.6f, Brightest = 0.5f, Delay = 0.6f, Seconds = 0.6f, FadeOutSeconds = 0.1f });
         return Stretched(Skin.Button(tone), 156, 56, Row(4, content).At(0, 3), shine).Named(name).At(0, 126).Hidden().AsButton();
     }
 

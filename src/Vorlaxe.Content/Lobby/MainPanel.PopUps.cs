@@ -11,7 +11,8 @@ static partial class MainPanel
     {
         var briefing = panel.SelectPanel = Layer("SelectPanel").Object.Add<StageBriefing>();
         briefing.Battlefields = [.. Enumerable.Range(1, Battlefield.All.Count).Select(BattlefieldPictures.Of)];
-        panel.btn_Play = Button(Tone.Main, Icon(Icons.Play, 48).Tinted(Palette.Text), panel.text_Play = Label(size: 52)).Sized(320, 120).Named("Play");
+        panel.btn_Play =
+            Button(Tone.Main, Icon(Icons.Play, 48).Tinted(Palette.Text), panel.text_Play = Label(size: 52)).Sized(320, 120).Named("Play");
         panel.image_Play = panel.btn_Play.Image;
         return briefing.Hidden().Holding(
             briefing.Outside = Shade().Fill(0, TopBarHeight, 0, 0),
@@ -21,7 +22,8 @@ static partial class MainPanel
                 Covering(briefing.image_Place = Picture(null, 0, 0)).Fill(6),
                 Stretched(Skin.Fade, 0, 120).Tinted(Palette.Night).Along(Spot.Bottom, 6, 6),
                 briefing.text_Place = Label(size: 40, width: 660).Aligned(TextAlign.Left).Outlined().Pin(Spot.BottomLeft, 28, 18),
-                Ribbon(Tone.Cannot, briefing.text_Boss = Label(), 152).Scaled(1.3f).At(Spot.TopRight, -112, -44).Into(out briefing.BossMark)).At(-524, 0),
+                Ribbon(Tone.Cannot, briefing.text_Boss = Label(), 152).Scaled(1.3f).At(Spot.TopRight, -112, -44)
+                    .Into(out briefing.BossMark)).At(-524, 0),
             briefing.text_Stage = Label(size: 88, width: 620).Aligned(TextAlign.Left).Outlined().At(FactsX + 310, 150),
             Row(4, Enumerable.Range(0, briefing.Stars.Length).Select(i => briefing.Stars[i] = Star(size: 96))).At(700, 140),
             Column(12,

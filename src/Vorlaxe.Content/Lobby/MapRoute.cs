@@ -60,7 +60,11 @@ static class MapRoute
 
         using var chevron = Brushwork.Polygon(new(-6, -7), new(0, -7), new(7, 0), new(0, 7), new(-6, 7), new(1, 0));
         using var repeated = SKPathEffect.Create1DPath(chevron, advance: 24, phase: 0, SKPath1DPathEffectStyle.Rotate);
-        using var paint = new SKPaint { PathEffect = repeated, IsAntialias = true, Color = (travelled ? Palette.Gold : Palette.Edge.Darker(0.25f)).ToSkia() };
+        using var paint = new SKPaint
+        {
+            PathEffect = repeated, IsAntialias = true, Color =
+            (travelled ? Palette.Gold : Palette.Edge.Darker(0.25f)).ToSkia()
+        };
         canvas.DrawPath(road, paint);
     }
 
@@ -68,7 +72,8 @@ static class MapRoute
     {
         var solid = (FadeToX - FadeFromX) / (2 * FadeToX);
         SKColor[] opacity = [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent];
-        using var across = SKShader.CreateLinearGradient(new(-FadeToX, 0), new(FadeToX, 0), opacity, [0, solid, 1 - solid, 1], SKShaderTileMode.Clamp);
+        using var across =
+            SKShader.CreateLinearGradient(new(-FadeToX, 0), new(FadeToX, 0), opacity, [0, solid, 1 - solid, 1], SKShaderTileMode.Clamp);
         using var mask = new SKPaint { Shader = across, BlendMode = SKBlendMode.DstIn };
         canvas.DrawPaint(mask);
     }

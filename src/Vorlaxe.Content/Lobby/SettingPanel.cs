@@ -20,7 +20,8 @@ static class SettingPanel
                     panel.btn_Check1 = Switch("Sound", Icons.Sound, out panel.text_Sound, out panel.Right1),
                     panel.btn_Shock = Switch("Vibration", Icons.Vibrate, out panel.text_Shock, out panel.ShockCheck)),
                 Section(Icons.Aim, out panel.text_SENSIBILITY, 160,
-                    panel.text_NumSHow = Number(size: 40, width: 140).Aligned(TextAlign.Right).Tinted(Palette.Amber).Pin(Spot.TopRight, 32, 18),
+                    panel.text_NumSHow =
+                        Number(size: 40, width: 140).Aligned(TextAlign.Right).Tinted(Palette.Amber).Pin(Spot.TopRight, 32, 18),
                     panel.SenSlider = Slider(Inner - 96).At(Spot.Bottom, 0, 48)),
                 Section(Icons.Screen, out panel.text_Quality, 184,
                     Row(Gap,

@@ -15,8 +15,10 @@ public static partial class UiEffects
         Colors = [Glint, Palette.Amber],
     };
 
-    static readonly ParticleStyle Flash = Light with { Shape = SpriteShape.Glow, Burst = 1, Lifetime = 0.4f, Size = 260, Growth = 1.6f, FadeOut = 0.9f };
-    static readonly ParticleStyle Ring = Light with { Shape = SpriteShape.Wave, Burst = 1, Lifetime = 0.5f, Size = 80, Growth = 5, FadeOut = 0.8f };
+    static readonly ParticleStyle Flash =
+        Light with { Shape = SpriteShape.Glow, Burst = 1, Lifetime = 0.4f, Size = 260, Growth = 1.6f, FadeOut = 0.9f };
+    static readonly ParticleStyle Ring =
+        Light with { Shape = SpriteShape.Wave, Burst = 1, Lifetime = 0.5f, Size = 80, Growth = 5, FadeOut = 0.8f };
 
     static readonly ParticleStyle Stars = Light with
     {
@@ -44,7 +46,8 @@ public static partial class UiEffects
         FadeIn = 0.2f,
     };
 
-    static readonly ParticleStyle CometHead = Light with { Shape = SpriteShape.Glow, Loop = true, Duration = 1, Rate = 16, Lifetime = 0.2f, Size = 56 };
+    static readonly ParticleStyle CometHead =
+        Light with { Shape = SpriteShape.Glow, Loop = true, Duration = 1, Rate = 16, Lifetime = 0.2f, Size = 56 };
 
     static readonly ParticleStyle CometTail = Light with
     {
@@ -150,7 +153,15 @@ public static partial class UiEffects
 
     public static Emitter Banknotes() => Layers("MoneyParticle",
         Glowing(Palette.Green, Flash)[0],
-        Spill with { Shape = SpriteShape.Banknote, Aspect = 0.5f, Size = (52, 68), Spin = (-200, 200), Colors = [Palette.Green.Lighter(0.25f)] });
+        Spill with
+        {
+            Shape = SpriteShape.Banknote,
+            Aspect = 0.5f,
+            Size = (52, 68),
+            Spin = (-200, 200),
+            Colors =
+            [Palette.Green.Lighter(0.25f)]
+        });
 
     public static Emitter Coins() => Layers("CoinsParticle", Flash, Spill with { Shape = SpriteShape.Coin, Colors = [Palette.Gold] });
 

@@ -58,7 +58,8 @@ static partial class WeaponPanel
             item.text_Name = Label(size: 28, width: CardWidth - 16).MixedCase().Outlined(2).At(0, -38),
             Stretched(LobbySkin.NamePlate, 160, 30, item.text_Equip = Label(size: 24, width: 150).Tinted(Palette.Green.Lighter(0.3f)))
                 .Pin(Spot.Bottom, 0, 10).Into(out item.EquipMark),
-            Layer("Highlight", Selection(), Icon(Icons.Check, 32).Tinted(Palette.Amber).At(Spot.Bottom, 0, 25)).Hidden().Into(out item.Highlight),
+            Layer("Highlight", Selection(), Icon(Icons.Check, 32).Tinted(Palette.Amber).At(Spot.Bottom, 0, 25))
+                .Hidden().Into(out item.Highlight),
             Ribbon(Tone.Cannot, item.text_New = Label(), 104).Pin(Spot.TopRight, -4, 4).Into(out item.NewMark)).AsButton();
         return item.Holding(Box("Seat", 0, 0, item.Button).At(0, SeatY));
     }

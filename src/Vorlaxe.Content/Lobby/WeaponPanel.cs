@@ -57,27 +57,33 @@ static partial class WeaponPanel
 
     static UiImage LevelUp(UIWeaponPanel panel)
     {
-        (panel.slider_Sprite_Green, panel.slider_Sprite_Blue) = (Skin.BarFill(Tone.Can), Skin.BarFill(Tone.Info));
-        (panel.sprite_Green, panel.btn_sprite_Red) = (Skin.Button(Tone.Can), Skin.Button(Tone.Cannot));
+        panel.slider_Sprite_Green = Skin.BarFill(Tone.Can);
+        panel.slider_Sprite_Blue = Skin.BarFill(Tone.Info);
+        panel.sprite_Green = Skin.Button(Tone.Can);
+        panel.btn_sprite_Red = Skin.Button(Tone.Cannot);
         panel.MoveLight = Stretched(LobbySkin.Shine, 36, 34).Hidden();
         panel.MoveLight.Object.Add(new ShineSweep { FromX = -152.5f, ToX = 141, Seconds = 1, FadeOutSeconds = 0.2f, Rest = 0.8f });
         return UpgradeTile(
-            panel.btn_Buy = PriceButton(Tone.Can, UpgradeWidth - 32, 88, out panel.text_UpgradeTitle, out panel.text_NeedMoney).Named("Upgrade"),
+            panel.btn_Buy =
+                PriceButton(Tone.Can, UpgradeWidth - 32, 88, out panel.text_UpgradeTitle, out panel.text_NeedMoney).Named("Upgrade"),
             panel.CardNumSlider = Bar(Tone.Info, 352, 40).At(Spot.Top, 32, -42).Holding(
                 panel.MoveLight,
-                Row(2, panel.text_NowCardNum = Number(size: 30, width: 140), Number("/", 30), panel.text_TotalCardNum = Number(size: 30, width: 80))),
+                Row(2, panel.text_NowCardNum = Number(size: 30, width: 140), Number("/", 30), panel.text_TotalCardNum =
+                    Number(size: 30, width: 80))),
             Picture(Pictures.Get("Cards/Gun"), 56, 68).At(Spot.TopLeft, 52, -42));
     }
 
     static UiImage Strengthen(UIWeaponPanel panel) => UpgradeTile(
-        panel.btn_AddStrong = PriceButton(Tone.Main, UpgradeWidth - 32, 88, out panel.text_StrengthTitle, out panel.text_AddStrongMoney, GoldCoin)
+        panel.btn_AddStrong = PriceButton(
+            Tone.Main, UpgradeWidth - 32, 88, out panel.text_StrengthTitle, out panel.text_AddStrongMoney, GoldCoin)
             .Named("Strengthen"),
         Row(12,
             Icon(Icons.Aim, 36).Tinted(Palette.Red.Lighter(0.2f)),
             panel.text_BonusTitle = Label(size: 30, width: 200),
             panel.text_AddStrongShow = Number(size: 44, width: 160).Tinted(Palette.Amber)).At(Spot.Top, 0, -42));
 
-    static UiImage UpgradeTile(UiButton button, params Component[] above) => Tile(UpgradeWidth, 184, above).Holding(button.Pin(Spot.Bottom, 0, 14));
+    static UiImage UpgradeTile(UiButton button, params Component[] above) =>
+        Tile(UpgradeWidth, 184, above).Holding(button.Pin(Spot.Bottom, 0, 14));
 
     static UiImage Stats(UIWeaponPanel panel) => Plate(StatsWidth, BodyHeight,
         Row(12,
@@ -87,13 +93,18 @@ static partial class WeaponPanel
         Column(12,
             Stat(Icons.Aim, Tone.Cannot, out panel.text_DamageTitle, out panel.FireNum, out panel.FireSlider, out panel.FireSmallSlider,
                 panel.text_UpShowAddStrongShow = Number(size: 26, width: 84).Tinted(Palette.Amber)),
-            Stat(Icons.Bolt, Tone.Main, out panel.text_RangeTitle, out panel.ShootSpeedNum, out panel.ShootSlider, out panel.ShootSmallSlider),
-            Stat(Icons.Refresh, Tone.Info, out panel.text_ReloadTitle, out panel.ReloadNum, out panel.ReloadSlider, out panel.ReloadSmallSlider),
-            Stat(Icons.Bullets, Tone.Can, out panel.text_ClipsizeTitle, out panel.BulletNum, out panel.BulletSlider, out panel.BulletSmallSlider))
+            Stat(Icons.Bolt, Tone.Main, out panel.text_RangeTitle, out panel.ShootSpeedNum, out panel.ShootSlider,
+                out panel.ShootSmallSlider),
+            Stat(Icons.Refresh, Tone.Info, out panel.text_ReloadTitle, out panel.ReloadNum, out panel.ReloadSlider,
+                out panel.ReloadSmallSlider),
+            Stat(Icons.Bullets, Tone.Can, out panel.text_ClipsizeTitle, out panel.BulletNum, out panel.BulletSlider,
+                out panel.BulletSmallSlider))
             .Pin(Spot.Top, 0, 108),
-        Well(StatWidth + 16, 168, panel.text_Instruction = Paragraph(width: StatWidth - 16, height: 152, size: 30)).Pin(Spot.Bottom, 0, 28));
+        Well(StatWidth + 16, 168, panel.text_Instruction = Paragraph(width: StatWidth - 16, height: 152, size: 30))
+            .Pin(Spot.Bottom, 0, 28));
 
-    static UiRect Stat(Sprite sign, Tone tone, out UiText title, out UiText figure, out UiSlider bar, out UiSlider preview, params Component[] bonus) =>
+    static UiRect Stat(
+        Sprite sign, Tone tone, out UiText title, out UiText figure, out UiSlider bar, out UiSlider preview, params Component[] bonus) =>
         Box("Stat", StatWidth, 76,
             Row(10, Icon(sign, 32).Tinted(Palette.Of(tone).Lighter(0.2f)), title = Label(size: 28, width: 180)).Pin(Spot.TopLeft, 0, 6),
             Row(6, figure = Number(size: 36, width: 90)).Holding(bonus).Pin(Spot.TopRight),

@@ -12,8 +12,10 @@ static class WeaponSkin
     {
         var haze = Color.Hex(0x9DB8D8);
         Flattened(canvas, 230, 0.5f, () =>
-            canvas.FillRound(Disc(0, 0, 450), default, 450, haze.WithAlpha(0.5f), haze.WithAlpha(0.28f), haze.WithAlpha(0.08f), haze.WithAlpha(0)));
-        canvas.Fill(Polygon(new(100, 170), new(820, 170), new(770, 400), new(150, 400)), Amber.WithAlpha(0), Amber.WithAlpha(0.03f), Amber.WithAlpha(0.2f));
+            canvas.FillRound(
+                Disc(0, 0, 450), default, 450, haze.WithAlpha(0.5f), haze.WithAlpha(0.28f), haze.WithAlpha(0.08f), haze.WithAlpha(0)));
+        canvas.Fill(Polygon(new(100, 170), new(820, 170), new(770, 400), new(150, 400)), Amber.WithAlpha(0),
+            Amber.WithAlpha(0.03f), Amber.WithAlpha(0.2f));
         Flattened(canvas, 416, 0.1f, () => canvas.Fill(Disc(0, 0, 372), Steel, Night));
         Flattened(canvas, 402, 0.1f, () =>
         {

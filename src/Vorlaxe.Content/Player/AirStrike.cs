@@ -20,7 +20,8 @@ static class AirStrike
 
     public static void Build(CharacterControllerr player, Transform post)
     {
-        var (start, end) = (CharacterControllerr.PlaneStart, CharacterControllerr.PlaneEnd);
+        var start = CharacterControllerr.PlaneStart;
+        var end = CharacterControllerr.PlaneEnd;
         var middle = (start + end) / 2 * RunScale;
         var run = new SceneObject("AirLane").Transform;
         run.LocalPosition = (post.Position + post.Forward * RunDistance).WithY(RunHeight) - new Vector3(middle.X, 0, middle.Y);
@@ -28,13 +29,18 @@ static class AirStrike
 
         var plane = player.Airraids = new SceneObject("Plane", run) { Active = false };
         plane.Transform.LocalScale = new Vector3(PlayerPost.UnitsPerMetre / RunScale * 0.55f);
-        plane.Transform.LocalRotation = Rotations.Facing(new Vector3(end.X - start.X, 0, end.Y - start.Y)) * Rotations.FromAngles(0, 0, -16);
+        plane.Transform.LocalRotation =
+            Rotations.Facing(new Vector3(end.X - start.X, 0, end.Y - start.Y)) * Rotations.FromAngles(0, 0, -16);
         plane.Add(new MeshRenderer { Source = Plane, Material = Material.Figure });
         foreach (var side in (int[])[-1, 1])
         {
             var engine = plane.Transform.NewChild("Engine", new Vector3(side * 1.25f, 0.95f, -4.6f));
             engine.Add(new Emitter { Style = Contrail, PlayOnEnable = true });
-            engine.Add(new WorldSprite { Shape = SpriteShape.Glow, Blend = Blend.Additive, Color = Color.Hex(0xFF9040), Size = new Vector2(2.6f) });
+            engine.Add(new WorldSprite
+            {
+                Shape = SpriteShape.Glow, Blend = Blend.Additive, Color =
+                Color.Hex(0xFF9040), Size = new Vector2(2.6f)
+            });
         }
 
         plane.Add<SoundSource>();

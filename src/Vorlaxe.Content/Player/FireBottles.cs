@@ -28,7 +28,8 @@ public static class FireBottles
         Shape.Lathe(10, (0.17, 0), (0.22, 0.06), (0.22, height * 0.45), (0.22, height * 0.62),
                 (0.22, height - 0.16), (0.15, height - 0.04), (0, height))
             .Paint(Ink.Shiny(0xD8301C)).Paint(0xF0C030, face => face.Y > height * 0.45 && face.Y < height * 0.62),
-        Shape.Extrude(0.02, 0, (-0.07, -0.06), (0.07, -0.06), (0, 0.07)).Move(0, height * 0.535, 0.215).Around(4, (0, 1, 0)).Paint(0x1C1A18),
+        Shape.Extrude(0.02, 0, (-0.07, -0.06), (0.07, -0.06), (0, 0.07)).Move(0, height * 0.535, 0.215)
+            .Around(4, (0, 1, 0)).Paint(0x1C1A18),
         Shape.Cylinder(0.035, 0.12, 6).Move(0, height + 0.03, 0).Paint(Ink.Shiny(0xC8A048)),
         Shape.Torus(0.07, 0.014).Move(0, height + 0.1, 0).Paint(0x30343A));
 }

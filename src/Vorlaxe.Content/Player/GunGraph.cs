@@ -3,7 +3,8 @@ using static Vorlaxe.Game.GunAnimator;
 
 namespace Vorlaxe.Content;
 
-/// <summary>The states of a gun's animator. Whatever the gun is asked to do, it finds its way back to rest once the parameters are clear.</summary>
+/// <summary>The states of a gun's animator.</summary>
+/// <remarks>Whatever the gun is asked to do, it finds its way back to rest once the parameters are clear.</remarks>
 sealed class GunGraph(WeaponType type)
 {
     public const string ZoomIn = "ZoomIn";
@@ -52,7 +53,8 @@ sealed class GunGraph(WeaponType type)
             State(zoomed ? ZoomIn : ZoomOut, motion, ToThrow(zoomed), ToReload, changeStance, settle),
             State(rest, motion, [ToThrow(zoomed), .. trigger, ToReload, changeStance]),
             .. firing,
-            State(zoomed ? ZoomLowering : Lowering, GunMotion.TakeOut, new Transition(throwing) { After = 1, Fade = Snap }) with { Length = 0.12f },
+            State(zoomed ? ZoomLowering : Lowering, GunMotion.TakeOut, new Transition(throwing) { After = 1, Fade = Snap }) with { Length =
+                0.12f },
             State(throwing, GunMotion.Throw, new Transition(States.TakeIn, Off(GunAnimator.Grenade)) { Fade = Snap }),
         ];
     }
@@ -85,7 +87,8 @@ sealed class GunGraph(WeaponType type)
         ]);
     }
 
-    AnimatorState[] MagazineReload() => [State(Reloading, GunMotion.Reload, ToThrow(false), new(States.Idle, Off(Reload)) { Fade = 0.12f })];
+    AnimatorState[] MagazineReload() =>
+        [State(Reloading, GunMotion.Reload, ToThrow(false), new(States.Idle, Off(Reload)) { Fade = 0.12f })];
 
     /// <summary>The lead-in and the closing pump share the time that the player allows beyond the shells.</summary>
     AnimatorState[] ShellReload()

@@ -63,7 +63,8 @@ public static class PlayerPost
         player.SlowCamera.FieldOfView = 27;
     }
 
-    static Camera WorldCamera(int order) => new() { FieldOfView = CharacterControllerr.HipView, Near = 2, Order = order, LayerMask = WorldLayers };
+    static Camera WorldCamera(int order) =>
+        new() { FieldOfView = CharacterControllerr.HipView, Near = 2, Order = order, LayerMask = WorldLayers };
 
     static void AddShotEffects(CharacterControllerr player, Transform effects)
     {

@@ -29,7 +29,8 @@ static class Projectiles
 
     static readonly ParticleStyle AirRipple = new()
     {
-        Shape = SpriteShape.Wave, Blend = Blend.Additive, Loop = true, Unscaled = true, Rate = 11, Lifetime = 0.6f, Size = 0.12f, Growth = 6,
+        Shape = SpriteShape.Wave, Blend = Blend.Additive, Loop = true, Unscaled = true, Rate = 11, Lifetime =
+            0.6f, Size = 0.12f, Growth = 6,
         Colors = [Color.Hex(0xFFE8C0, 0.45f)], FadeOut = 0.9f,
     };
 
@@ -70,7 +71,8 @@ static class Projectiles
         return grenade;
     }
 
-    /// <summary>The glow and the rippling air round the kill camera's bullet. It hangs under the bullet, and takes its scale from it.</summary>
+    /// <summary>The glow and the rippling air round the kill camera's bullet.</summary>
+    /// <remarks>It hangs under the bullet, and takes its scale from it.</remarks>
     public static Emitter SlowWake(SceneObject root) => root.Layered(AirRipple with { Scaling = ParticleScaling.Local }, BulletGlow with
     {
         Scaling = ParticleScaling.None,

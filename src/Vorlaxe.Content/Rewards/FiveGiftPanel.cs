@@ -17,7 +17,8 @@ static class FiveGiftPanel
                 panel.text_Info = Paragraph(width: 860, height: 96, size: 34),
                 Row(48,
                     Choice(Card(Rarity.Common, ColumnWidth, 376), out panel.Single, panel.btn_Single = Button(Tone.Main)),
-                    Choice(Card(Rarity.FourStars, ColumnWidth, 376, Radiance(Palette.Gold, 420).At(0, 40), UiEffects.Glitter(400, 360)).Shining(),
+                    Choice(Card(Rarity.FourStars, ColumnWidth, 376, Radiance(Palette.Gold, 420).At(0, 40), UiEffects.Glitter(400, 360))
+                        .Shining(),
                         out panel.Tripled, panel.btn_AdDouble = VideoButton(Tone.Info)))));
     });
 

@@ -1,4 +1,3 @@
-using static Vorlaxe.Content.RewardKit;
 using static Vorlaxe.Content.UiKit;
 
 namespace Vorlaxe.Content;
@@ -63,7 +62,9 @@ static class GiftPanel
 
         // An offer without a box has a shorter card, on which its piles take the box's place.
         var isBoxed = contents.Boxes > 0;
-        var heap = isBoxed ? Box("Heap", 0, 0, Picture(SharedPictures.Box(Purchaser.GiftBoxLevel), 236, 210).At(0, 44), piles.At(0, -68)) : piles.Rect;
+        var heap = isBoxed
+            ? Box("Heap", 0, 0, Picture(SharedPictures.Box(Purchaser.GiftBoxLevel), 236, 210).At(0, 44), piles.At(0, -68))
+            : piles.Rect;
         if (isBoxed)
             lines.Holding(Line(SharedPictures.Box(Purchaser.GiftBoxLevel), card.Boxes = Number(), width));
 

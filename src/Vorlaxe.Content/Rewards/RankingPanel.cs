@@ -53,7 +53,8 @@ static class RankingPanel
                 UiEffects.Glitter(340, 340, rate: 4).At(-716, 130),
                 panel.text_Rule = Paragraph(width: 384, height: 240, size: 34).Outlined(2).At(-716, -220),
                 Window("Bg", RowWidth + ListRoom + 48, 872, panel.text_Title = Heading(),
-                    panel.scroll = ScrollDown(RowWidth + ListRoom, 6 * UIRankListPanel.RowPitch + 14, Column(RowGap)).Pin(Spot.Bottom, 0, 24),
+                    panel.scroll =
+                        ScrollDown(RowWidth + ListRoom, 6 * UIRankListPanel.RowPitch + 14, Column(RowGap)).Pin(Spot.Bottom, 0, 24),
                     Spinner().At(0, -48).Into(out panel.rotate_Obj)).At(216, 0)),
             panel.btn_Back = BackButton());
     });

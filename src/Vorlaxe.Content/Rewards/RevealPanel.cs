@@ -8,7 +8,8 @@ static class RevealPanel
 {
     static readonly Rarity[] CardFaces = [Rarity.Skill, Rarity.OneStar, Rarity.TwoStars, Rarity.ThreeStars];
 
-    public static Template Template { get; } = new(nameof(UIGetPrizePanel), root => Panel(root, root.Add<UIGetPrizePanel>().Reveal = Build()));
+    public static Template Template { get; } =
+        new(nameof(UIGetPrizePanel), root => Panel(root, root.Add<UIGetPrizePanel>().Reveal = Build()));
 
     public static RewardReveal Build()
     {

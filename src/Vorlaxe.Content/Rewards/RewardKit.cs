@@ -13,12 +13,13 @@ static class RewardKit
     public static Sprite Pile(string name) => Pictures.Get($"Currency/{name}");
 
     /// <summary>A holder for the picture and the amount of a prize.</summary>
-    public static PrizeView PrizeOf(UiImage picture, UiText amount) => Box("Prize", 0, 0, picture, amount.Named("Num")).Object.Add(new PrizeView
-    {
-        Image = picture,
-        Num = amount,
-        Sprites = new(GoldCoin, Banknotes, Pictures.Get("Cards/Skill"), Pictures.Get("Cards/Gun"), Pictures.Get("Cards/GunRare")),
-    });
+    public static PrizeView PrizeOf(UiImage picture, UiText amount) =>
+        Box("Prize", 0, 0, picture, amount.Named("Num")).Object.Add(new PrizeView
+        {
+            Image = picture,
+            Num = amount,
+            Sprites = new(GoldCoin, Banknotes, Pictures.Get("Cards/Skill"), Pictures.Get("Cards/Gun"), Pictures.Get("Cards/GunRare")),
+        });
 
     /// <summary>Turning rays over a glow, to stand behind something desirable.</summary>
     public static UiRect Radiance(Color color, float size, float strength = 1) =>
@@ -29,7 +30,8 @@ static class RewardKit
         Button(tone, action.Wide(width - 32).Outlined(2).At(0, 28), price.At(0, -18)).Sized(width, 120);
 
     /// <summary>A button that starts a video.</summary>
-    public static UiButton VideoButton(Tone tone, float size = 38) => Button(tone, Sign(Icons.Video, size * 1.25f).Named("Video"), Label(size: size));
+    public static UiButton VideoButton(Tone tone, float size = 38) =>
+        Button(tone, Sign(Icons.Video, size * 1.25f).Named("Video"), Label(size: size));
 
     /// <summary>Covers a prize that has been taken.</summary>
     public static UiImage TakenMark() => Stretched(Skin.Solid, 0, 0,

@@ -30,10 +30,11 @@ static class SignInPanel
     });
 
     // The rule is written in the room that the last, short week leaves.
-    static UiGrid Board(UISignInPanel panel) => Grid(DaysInAWeek, DayWidth, DayHeight, DayGap, panel.SignInObjPool).Named("Content").Holding(
-        Glass(5 * DayWidth + 4 * DayGap, DayHeight,
-            Picture(Pictures.Get("Hub/SignIn"), 136, 136).At(Spot.Left, 96),
-            panel.text_Rule = Paragraph(width: 690, height: 136, size: 34).Aligned(TextAlign.Left).At(80, 0)).Pin(Spot.BottomRight));
+    static UiGrid Board(UISignInPanel panel) =>
+        Grid(DaysInAWeek, DayWidth, DayHeight, DayGap, panel.SignInObjPool).Named("Content").Holding(
+            Glass(5 * DayWidth + 4 * DayGap, DayHeight,
+                Picture(Pictures.Get("Hub/SignIn"), 136, 136).At(Spot.Left, 96),
+                panel.text_Rule = Paragraph(width: 690, height: 136, size: 34).Aligned(TextAlign.Left).At(80, 0)).Pin(Spot.BottomRight));
 
     static UiImage Claiming(UISignInPanel panel) => Window("Claiming", 496, 888, panel.text_Title = Heading(),
         panel.text_Featured = Label(size: 36, width: 432).Tinted(Palette.Amber).At(0, 284),

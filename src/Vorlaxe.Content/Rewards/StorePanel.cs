@@ -34,7 +34,8 @@ static class StorePanel
             .At(OnShelf(index, Packs.Length, PackWidth), PacksY))];
         Panel(root,
             Page(
-                Layer("Content", [.. Specials(panel).Select((item, index) => item.At(OnShelf(index, 3, SpecialWidth), SpecialsY)), .. panel.Packs])
+                Layer("Content",
+                    [.. Specials(panel).Select((item, index) => item.At(OnShelf(index, 3, SpecialWidth), SpecialsY)), .. panel.Packs])
                     .Into(out panel.Content),
                 Box("Rail", 0, 0, panel.SlideParticle = UiEffects.Comet()).At(0, 49)).Into(out panel.Bg),
             panel.btn_Back = BackButton());
@@ -46,7 +47,8 @@ static class StorePanel
     [
         panel.Free = Timed("Free", Rarity.Skill, Pile("MoneyMedium"), $"{UIMoneyPanel.FreeMoney}", forVideo: false),
         panel.DailyFree = Timed("DailyFree", Rarity.OneStar, SharedPictures.Box(UIMoneyPanel.DailyBoxLevel), "× 1", forVideo: true),
-        Special("Box3", Rarity.TwoStars, Radiance(Palette.Gold, 400), SharedPictures.Box(UIMoneyPanel.BoxForSaleLevel), "× 1", out panel.text_BoxName,
+        Special("Box3", Rarity.TwoStars, Radiance(Palette.Gold, 400), SharedPictures.Box(UIMoneyPanel.BoxForSaleLevel),
+            "× 1", out panel.text_BoxName,
             panel.btn_BuyBox = Button(Tone.Main, Icon(GoldCoin, 52), Label($"{UIMoneyPanel.BoxPrice}", 44)).Named("BuyButton")),
     ];
 

@@ -63,7 +63,8 @@ public static partial class UiEffects
         Streaks with { Burst = (int)(18 * force * force), Speed = (700 * force, 1500 * force) },
         Stars with { Burst = (int)(12 * force * force), Speed = (600, 1300 * force), Lifetime = (0.6f, 1.2f), Size = (36, 76) }));
 
-    public static Emitter CoinFountain() => Layers("CoinFountain", Fountain with { Shape = SpriteShape.Coin, Colors = [Color.Hex(0xFFC23A)] });
+    public static Emitter CoinFountain() =>
+        Layers("CoinFountain", Fountain with { Shape = SpriteShape.Coin, Colors = [Color.Hex(0xFFC23A)] });
 
     public static Emitter NoteFountain() => Layers("NoteFountain", Fountain with
     {

@@ -53,7 +53,8 @@ static class WheelPanel
             .At(SlotRadius * sin, SlotRadius * cos).Turned(-degrees).With(slot => slot.AsGroup());
     }
 
-    static PrizeView NewOffer() => PrizeOf(Picture(null, 184, 156).At(0, 28), Number(size: 48).At(0, -86)).With(offer => offer.AsGroup(alpha: 0));
+    static PrizeView NewOffer() =>
+        PrizeOf(Picture(null, 184, 156).At(0, 28), Number(size: 48).At(0, -86)).With(offer => offer.AsGroup(alpha: 0));
 
     static UiImage Controls(UIPrizePanel panel) => Dialog("Controls", 824, panel.text_Title = Heading(),
         panel.text_Refill = Paragraph(width: 744, height: 80),

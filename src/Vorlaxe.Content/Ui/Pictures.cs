@@ -14,7 +14,8 @@ public static class Pictures
     public static Sprite Get(string path) => Loaded[path];
 
     /// <summary>The paths of the pictures in a folder.</summary>
-    public static IEnumerable<string> In(string folder) => ResourceFiles.In($"Pictures/{folder}").Select(file => file["Pictures/".Length..^".svg".Length]);
+    public static IEnumerable<string> In(string folder) =>
+        ResourceFiles.In($"Pictures/{folder}").Select(file => file["Pictures/".Length..^".svg".Length]);
 
     static Sprite Load(string path)
     {

@@ -6,7 +6,9 @@ public static class TimeLeft
     /// <summary>Hours, minutes and seconds: "00h04m09s".</summary>
     public static string InFull(long seconds)
     {
-        var (hour, minute, second) = (seconds / 3600, seconds / 60 % 60, seconds % 60);
+        var hour = seconds / 3600;
+        var minute = seconds / 60 % 60;
+        var second = seconds % 60;
         return $"{hour:D2}h{minute:D2}m{second:D2}s";
     }
 

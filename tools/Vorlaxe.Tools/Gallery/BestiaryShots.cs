@@ -14,11 +14,13 @@ sealed class BestiaryShots : IShotSet
         (DBEnemy.Shambler, "gaits", ["Walk_1", "Walk_2", "Run_1", "Run_2", "Run_3", "Run_4", "Run_5"]),
         (DBEnemy.Shambler, "blows", ["Attack_M_1", "Attack_R_1", "Attack_M_2", "Attack_L_2", "Shout_1", "Jitui_1", "Get_Hit_R_1"]),
         (DBEnemy.Roadworker, "deaths",
-            ["Death_From_Stroke_1", "Death_From_Stroke_2", "Death_From_Stroke_3", "Death_From_Stroke_4", "Death_Shooting_1", "Baotousiwang_01"]),
+            ["Death_From_Stroke_1", "Death_From_Stroke_2", "Death_From_Stroke_3", "Death_From_Stroke_4",
+                "Death_Shooting_1", "Baotousiwang_01"]),
         (DBEnemy.Trooper, "crawl", ["Daijipaxia", "Paxing", "Paxingda", "Paxingsiwang"]),
         (DBEnemy.Headsman, "axe", ["weaponWalkCddft", "AttackCddft_M_1", "AttackCddft_R_1", "AttackCddft_L_1"]),
         (DBEnemy.Ogre, "brute", ["Walk_1", "Run_1", "Attack_M_1", "Attack_R_1", "Attack_M_2", "Death_From_Stroke_1"]),
-        (DBEnemy.Hound, "hound", ["Walk_1", "Run_1", "Attack_M_1", "Attack_R_1", "Attack_M_2", "Death_From_Stroke_1", "Death_From_Stroke_3"]),
+        (DBEnemy.Hound, "hound",
+            ["Walk_1", "Run_1", "Attack_M_1", "Attack_R_1", "Attack_M_2", "Death_From_Stroke_1", "Death_From_Stroke_3"]),
         (DBEnemy.Broodmother, "spider", ["Walk_1", "Dazhizhutudu", "Zhaohuanxiaoguai", "Death_From_Stroke_1", "Death_From_Stroke_2"]),
         (DBEnemy.Burrower, "entrance", ["Tiaochu"]),
     ];
@@ -27,7 +29,8 @@ sealed class BestiaryShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Bestiary.Kinds.Chunk(LineUpSize).Select((kinds, i) => new Shot($"enemy-lineup-{i + 1}", studio => studio.Stage(() => LineUp(kinds)))),
+        .. Bestiary.Kinds.Chunk(LineUpSize)
+            .Select((kinds, i) => new Shot($"enemy-lineup-{i + 1}", studio => studio.Stage(() => LineUp(kinds)))),
         new("enemy-faces", studio => studio.SaveSheet(Faces.Length, i => studio.Stage(() => CloseUp(Bestiary.Of(Faces[i]))), columns: 2)),
         .. Bestiary.Kinds.Select(kind =>
             new Shot($"enemy-kind-{kind.Id.ToString().ToLowerInvariant()}", studio => studio.Stage(() => Portrait(kind)))),

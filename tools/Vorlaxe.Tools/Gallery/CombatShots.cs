@@ -40,7 +40,8 @@ sealed class CombatShots : IShotSet
         }),
         new("combat-kill-camera-at-the-wall", studio =>
         {
-            (DBEnemy Kind, string Part)[] lastShots = [(DBEnemy.Roadworker, Tag.Head), (DBEnemy.Roadworker, Tag.middle), (DBEnemy.Hound, Tag.Head), (DBEnemy.Ogre, Tag.middle)];
+            (DBEnemy Kind, string Part)[] lastShots =
+                [(DBEnemy.Roadworker, Tag.Head), (DBEnemy.Roadworker, Tag.middle), (DBEnemy.Hound, Tag.Head), (DBEnemy.Ogre, Tag.middle)];
             studio.SaveSheet(lastShots.Length, index =>
             {
                 var range = new FiringRange(studio.Game(), GameEnum.ModeType.Mission, lastShots[index].Kind);

@@ -5,7 +5,8 @@ sealed class GunShots : IShotSet
 {
     const float AimSeconds = 0.6f;
 
-    public IEnumerable<Shot> Shots => Enum.GetValues<WeaponType>().Select(type => new Shot($"gun-{(int)type:00}", studio => Carry(studio, type)));
+    public IEnumerable<Shot> Shots =>
+        Enum.GetValues<WeaponType>().Select(type => new Shot($"gun-{(int)type:00}", studio => Carry(studio, type)));
 
     static void Carry(Studio studio, WeaponType type)
     {

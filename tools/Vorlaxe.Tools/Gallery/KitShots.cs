@@ -13,7 +13,8 @@ sealed class KitShots : IShotSet
         ("堡垒失守", "花费<color=#FFB020>20金币</color>重建堡垒，并从这一波继续战斗吗？", "放弃", "复活"),
         ("砦が陥落", "<color=#FFB020>20ゴールド</color>で砦を再建し、このウェーブから戦いを続けますか？", "あきらめる", "復活"),
         ("요새 함락", "<color=#FFB020>20골드</color>로 요새를 재건하고 이번 웨이브부터 계속 싸우시겠습니까?", "포기", "부활"),
-        ("Festung gefallen", "Die Festung für <color=#FFB020>20 Gold</color> wieder aufbauen und weiterkämpfen?", "Aufgeben", "Festung wieder aufbauen"),
+        ("Festung gefallen", "Die Festung für <color=#FFB020>20 Gold</color> wieder aufbauen und weiterkämpfen?",
+            "Aufgeben", "Festung wieder aufbauen"),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -24,7 +25,8 @@ sealed class KitShots : IShotSet
         Sheet("kit-spotlight", Spotlight),
     ];
 
-    static Shot Sheet(string name, Func<Component> build) => new(name, studio => studio.Stage(() => NewCanvas(children: build())).RunSeconds(0.4f));
+    static Shot Sheet(string name, Func<Component> build) =>
+        new(name, studio => studio.Stage(() => NewCanvas(children: build())).RunSeconds(0.4f));
 
     static Component Controls() => Backdrop(
         Header("Controls"),
@@ -34,7 +36,8 @@ sealed class KitShots : IShotSet
                 Setting(Icons.Music, "Music", Toggle(on: true)),
                 Setting(Icons.Vibrate, "Vibration", Toggle()),
                 Setting(Icons.Aim, "Aim", Slider(280, 0.6f)),
-                Row(8, Tab(Label("Low"), width: 194), Tab(Label("Medium"), width: 194), Tab(Label("High"), true, 194))).At(0, -52)).Pin(Spot.TopLeft, 48, 144),
+                Row(8, Tab(Label("Low"), width: 194), Tab(Label("Medium"), width: 194), Tab(Label("High"), true, 194))).At(0, -52))
+            .Pin(Spot.TopLeft, 48, 144),
         Column(24,
             Row(24, Enum.GetValues<Tone>()[..3].Select(tone => Button(tone, tone.ToString()))),
             Row(24, Enum.GetValues<Tone>()[3..].Select(tone => Button(tone, tone.ToString()))),
@@ -46,7 +49,8 @@ sealed class KitShots : IShotSet
                 IconButton(Icons.Gear), IconButton(Icons.Plus, Tone.Can), IconButton(Icons.Gift, Tone.Main).Holding(RedPoint(Number("3"))),
                 RoundButton(Icons.Left), RoundButton(Icons.Play, Tone.Main),
                 Icon(Skin.RoundGlass, 112).Holding(Sign(Icons.Refresh, 60), KeyCap("R").At(Spot.Bottom)),
-                Icon(Skin.RoundGlass, 112).Holding(Sign(Icons.Bolt, 60), Icon(Skin.Circle, 104).Tinted(Palette.Blue).Faded(0.5f).Filled(UiFill.Clockwise, 0.7f)),
+                Icon(Skin.RoundGlass, 112)
+                    .Holding(Sign(Icons.Bolt, 60), Icon(Skin.Circle, 104).Tinted(Palette.Blue).Faded(0.5f).Filled(UiFill.Clockwise, 0.7f)),
                 KeyCap("Esc")),
             Row(24, Bar(Tone.Can, 288, 36, 1).Holding(Number("20/20", 26)), Bar(Tone.Info, 288, 28, 0.6f), Bar(Tone.Cannot, 288, 16, 0.3f)))
             .Pin(Spot.TopRight, 128, 160),
@@ -56,8 +60,10 @@ sealed class KitShots : IShotSet
     static Component Cards() => Backdrop(
         Header("Cards"),
         Row(40, Enum.GetValues<Rarity>().Select(RewardCard)).At(0, 216),
-        Well(920, 440, ScrollDown(904, 424, Column(12, Enumerable.Range(1, 9).Select(RankRow))).With(view => view.Travel = 40)).Pin(Spot.BottomLeft, 104, 48),
-        Box("Reward", 0, 0, Rays(Palette.Amber, 720), RewardCard(Rarity.FourStars).Shining(), Sparkle(72).At(-130, 120), Sparkle().At(140, -60)).At(480, -264));
+        Well(920, 440, ScrollDown(904, 424, Column(12, Enumerable.Range(1, 9).Select(RankRow))).With(view => view.Travel = 40))
+            .Pin(Spot.BottomLeft, 104, 48),
+        Box("Reward", 0, 0, Rays(Palette.Amber, 720), RewardCard(Rarity.FourStars).Shining(), Sparkle(72).At(-130, 120),
+            Sparkle().At(140, -60)).At(480, -264));
 
     static Component Spotlight()
     {
@@ -91,5 +97,6 @@ sealed class KitShots : IShotSet
             Paragraph(offer.Body, 520),
             Row(24, Button(Tone.Plain, offer.No).Wide(248), Button(Tone.Main, offer.Yes).Wide(248)));
 
-    static IEnumerable<Sprite> Signs() => typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (Sprite)field.GetValue(null)!);
+    static IEnumerable<Sprite> Signs() =>
+        typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (Sprite)field.GetValue(null)!);
 }

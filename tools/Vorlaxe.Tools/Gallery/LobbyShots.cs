@@ -103,7 +103,9 @@ sealed class LobbyShots : IShotSet
         profile.GrantSkillCards(5, 3);
         profile.BoxList = [1, 3, 0];
         profile.LastGetBoxTime[0] = profile.LastGetBoxTime[1] = StoredTime.Write(new RunOptions().StartTime.AddHours(-5));
-        (profile.WeaponLevelList[1], profile.WeaponCardNumList[1], profile.AddWeaponPowerLevel[1], profile.GunsKillNumList[1]) = (3, 46, 5, 260);
-        profile.LastGainTime = profile.LastDailyGainTime = profile.LastSignInTime = profile.LastRotateTime = StoredTime.Write(new DateTime(2026, 1, 1));
+        (profile.WeaponLevelList[1], profile.WeaponCardNumList[1], profile.AddWeaponPowerLevel[1], profile.GunsKillNumList[1]) =
+            (3, 46, 5, 260);
+        profile.LastGainTime = profile.LastDailyGainTime = profile.LastSignInTime = profile.LastRotateTime =
+            StoredTime.Write(new DateTime(2026, 1, 1));
     }
 }

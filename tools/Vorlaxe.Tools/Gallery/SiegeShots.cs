@@ -2,7 +2,9 @@ using static Vorlaxe.Game.DBEnemy;
 
 namespace Vorlaxe.Tools;
 
-/// <summary>On every battlefield: a horde under every fog, the mob at the wall, the fort giving way, the air strike and the intro.</summary>
+/// <summary>
+/// On every battlefield: a horde under every fog, the mob at the wall, the fort giving way, the air strike and the intro.
+/// </summary>
 sealed class SiegeShots : IShotSet
 {
     const int Attackers = 6;

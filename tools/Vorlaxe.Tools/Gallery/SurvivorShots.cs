@@ -72,7 +72,8 @@ sealed class SurvivorShots : IShotSet
         foreach (var (index, id) in cells.Index())
         {
             var star = id % 10;
-            profile.EquipSaveDatas[index] = new() { ID = id, Property1 = 6.4f * star, Property2 = 22 * star, Property3 = 2 * star, Property4 = 3.5f * star };
+            profile.EquipSaveDatas[index] =
+                new() { ID = id, Property1 = 6.4f * star, Property2 = 22 * star, Property3 = 2 * star, Property4 = 3.5f * star };
         }
     }
 }

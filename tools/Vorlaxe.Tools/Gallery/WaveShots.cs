@@ -9,8 +9,10 @@ sealed class WaveShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        Siege("wave-at-the-fort", Shambler, Drifter, Roadworker, Widow, Hound, Doorman, Shambler, Spitter, Drifter, Bat, Ogre, Butcher, Hurler, Trooper),
-        Siege("wave-of-horrors", Broodmother, Torcher, Mender, Headsman, Stinger, Snapper, Gravecaller, Hellhound, Bloater, Enforcer, Colossus),
+        Siege("wave-at-the-fort", Shambler, Drifter, Roadworker, Widow, Hound, Doorman, Shambler, Spitter, Drifter,
+            Bat, Ogre, Butcher, Hurler, Trooper),
+        Siege("wave-of-horrors", Broodmother, Torcher, Mender, Headsman, Stinger, Snapper, Gravecaller, Hellhound,
+            Bloater, Enforcer, Colossus),
     ];
 
     static Shot Siege(string name, params DBEnemy[] kinds) => new(name, studio =>

@@ -42,7 +42,8 @@ public sealed class OffscreenDisplay : IDisposable
         var pixels = picture.GetPixelSpan();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         for (var row = 0; row < Height; row++)
-            Gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[(row * picture.RowBytes)..]);
+            Gl.ReadPixels(
+                0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[(row * picture.RowBytes)..]);
 
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;

@@ -1,6 +1,8 @@
 namespace Vorlaxe.Tools;
 
-/// <summary>A level without its HUD and its waves, where the player's own operations are tried on enemies that stand where they are put.</summary>
+/// <summary>
+/// A level without its HUD and its waves, where the player's own operations are tried on enemies that stand where they are put.
+/// </summary>
 public sealed class FiringRange
 {
     const int Stage = 1;

@@ -35,7 +35,8 @@ public partial class Simulation
 
         var point = control.ScreenPoint();
         var isOnScreen = Vector2.Clamp(point, Vector2.Zero, Device.ScreenSize) == point;
-        return isOnScreen && Pointers.HitAt(point)?.Transform is { } hit && (hit.IsWithin(control) || ControlAround(control) == Pointers.ControlAt(point));
+        return isOnScreen && Pointers.HitAt(point)?.Transform is { } hit
+            && (hit.IsWithin(control) || ControlAround(control) == Pointers.ControlAt(point));
     }
 
     public bool CanPress(Component control) => CanPress(control.Transform);
@@ -43,14 +44,16 @@ public partial class Simulation
     /// <summary>Everything that a press could reach at the moment.</summary>
     public List<Transform> ControlsWithinReach() =>
     [
-        .. World.Roots.SelectMany(root => root.GetAllInChildren<IPressable>()).Select(handler => ((Component)handler).Transform).Distinct().Where(CanPress),
+        .. World.Roots.SelectMany(root => root.GetAllInChildren<IPressable>()).Select(handler => ((Component)handler).Transform)
+            .Distinct().Where(CanPress),
     ];
 
     /// <summary>Clicks on the middle of a control as a player would, and throws if the click could not reach it.</summary>
     public void Press(Transform control)
     {
         if (!CanPress(control))
-            throw new InvalidOperationException($"{control} cannot be pressed; a press there meets {Pointers.HitAt(control.ScreenPoint())}.");
+            throw new InvalidOperationException(
+                $"{control} cannot be pressed; a press there meets {Pointers.HitAt(control.ScreenPoint())}.");
         ClickAt(control.ScreenPoint());
     }
 

@@ -30,13 +30,15 @@ public partial class Simulation
     public void DamageFort(float share) => EventCenter.Broadcast(EventTypeEnum.FortBeHit, CharacterControllerr.instance.MaxFortHp * share);
 
     /// <summary>Opens the result screen for a level that ended with this much of the fort, without playing it.</summary>
-    public void ShowResult(int stage, float fortLeft, int killMoney = 0, int headShots = 0, GameEnum.ModeType mode = GameEnum.ModeType.Mission)
+    public void ShowResult(
+        int stage, float fortLeft, int killMoney = 0, int headShots = 0, GameEnum.ModeType mode = GameEnum.ModeType.Mission)
     {
         if (Scenes.CurrentName == SceneNames.Login)
             EnterLobby();
 
         var medium = MediumManager.Instance;
-        (medium.SelectWave, medium.now_Mode, medium.FinalHp, medium.ZombieMoney, medium.headCount) = (stage, mode, fortLeft, killMoney, headShots);
+        (medium.SelectWave, medium.now_Mode, medium.FinalHp, medium.ZombieMoney, medium.headCount) =
+            (stage, mode, fortLeft, killMoney, headShots);
         UIManager.Instance.LoadScene(SceneNames.Balance);
         RunFrames(1);
     }

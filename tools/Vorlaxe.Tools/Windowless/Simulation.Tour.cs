@@ -8,7 +8,9 @@ public partial class Simulation
     /// </summary>
     public IEnumerable<TutorialStep> Tour()
     {
-        const int overSignIn = 2, afterSignIn = 3, afterLevel = 5;
+        const int overSignIn = 2;
+        const int afterSignIn = 3;
+        const int afterLevel = 5;
         var medium = MediumManager.Instance;
         medium.now_Step = 1;
         for (var number = 1; number <= UITutorialPanel.StepCount; number++)

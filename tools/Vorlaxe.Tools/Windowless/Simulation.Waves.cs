@@ -8,7 +8,8 @@ public partial class Simulation
         var level = new Class.ListLevelData
         {
             Level = stage,
-            waveDatas = [.. waves.Select((kinds, i) => new Class.waveData { wave = i, zombiesIdList = [.. kinds.Select(kind => (int)kind)] })],
+            waveDatas =
+                [.. waves.Select((kinds, i) => new Class.waveData { wave = i, zombiesIdList = [.. kinds.Select(kind => (int)kind)] })],
         };
         MediumManager.Instance.LevelData = new Class.LevelData { listLevelDatas = [level] };
     }

@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 
 namespace Vorlaxe.Tools;
 
-/// <summary>A fresh run without a window, stepped by hand and far faster than real time. Tests, gallery and scripted players use it.</summary>
+/// <summary>A fresh run without a window, stepped by hand and far faster than real time.</summary>
+/// <remarks>Tests, gallery and scripted players use it.</remarks>
 public partial class Simulation : IDisposable
 {
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);

@@ -1,6 +1,7 @@
 namespace Vorlaxe.Content;
 
-/// <summary>How a kind of enemy is put together: its bones, where it can be hit, and how it moves. Lengths are metres; it faces +z.</summary>
+/// <summary>How a kind of enemy is put together: its bones, where it can be hit, and how it moves.</summary>
+/// <remarks>Lengths are metres; it faces +z.</remarks>
 public abstract class BodyPlan
 {
     /// <summary>The share of a melee clip after which the blow lands.</summary>

@@ -13,7 +13,7 @@ public sealed class Contour(int sides, Xyz front, params Ring[] rings)
 
     public Xyz At(double place, double angle, double lift = 0)
     {
-        int ring = Math.Clamp((int)Math.Floor(place), 0, Last - 1);
+        var ring = Math.Clamp((int)Math.Floor(place), 0, Last - 1);
         return OnRing(ring, angle, lift).Towards(OnRing(ring + 1, angle, lift), place - ring);
     }
 
@@ -27,9 +27,9 @@ public sealed class Contour(int sides, Xyz front, params Ring[] rings)
     /// </summary>
     public Shape Cover(double from, double to, double lift, double rag = 0, double fromAngle = -180, double toAngle = 180)
     {
-        double[] places = Places(from, to);
-        int columns = Columns(toAngle - fromAngle);
-        Shape cover = Shape.Sheet(columns, places.Length - 1, (u, v) =>
+        var places = Places(from, to);
+        var columns = Columns(toAngle - fromAngle);
+        var cover = Shape.Sheet(columns, places.Length - 1, (u, v) =>
             At(places[(int)Math.Round(v * (places.Length - 1))], double.Lerp(fromAngle, toAngle, u), lift));
         if (rag > 0)
             cover.Add(Shape.Many(columns, Tatter));
@@ -37,7 +37,8 @@ public sealed class Contour(int sides, Xyz front, params Ring[] rings)
 
         Shape Tatter(int column)
         {
-            double luck = Noise.Of(column, (int)(to * 100)), tip = to + rag * (0.25 + luck) * Math.Sign(to - from);
+            double luck = Noise.Of(column, (int)(to * 100));
+            var tip = to + rag * (0.25 + luck) * Math.Sign(to - from);
             return Shape.Polygon(At(to, Angle(0), lift), At(tip, Angle(0.2 + luck * 0.6), lift * 1.3), At(to, Angle(1), lift));
 
             double Angle(double share) => double.Lerp(fromAngle, toAngle, (column + share) / columns);
@@ -48,12 +49,13 @@ public sealed class Contour(int sides, Xyz front, params Ring[] rings)
     public Shape Plate(double from, double to, double lift, double fromAngle = -180, double toAngle = 180)
     {
         double[] places = [from, .. Places(from, to), to];
-        int columns = Columns(toAngle - fromAngle), edge = toAngle - fromAngle < 360 ? 1 : 0;
-        Shape plate = Shape.Sheet(columns + 2 * edge, places.Length - 1, (u, v) =>
+        var columns = Columns(toAngle - fromAngle);
+        var edge = toAngle - fromAngle < 360 ? 1 : 0;
+        var plate = Shape.Sheet(columns + 2 * edge, places.Length - 1, (u, v) =>
         {
-            double across = (Math.Round(u * (columns + 2 * edge)) - edge) / columns;
-            bool isRim = v is 0 or 1 || across is < 0 or > 1;
-            double angle = double.Lerp(fromAngle, toAngle, Math.Clamp(across, 0, 1));
+            var across = (Math.Round(u * (columns + 2 * edge)) - edge) / columns;
+            var isRim = v is 0 or 1 || across is < 0 or > 1;
+            var angle = double.Lerp(fromAngle, toAngle, Math.Clamp(across, 0, 1));
             return At(places[(int)Math.Round(v * (places.Length - 1))], angle, isRim ? -0.005 : lift);
         });
         return to > from ? plate.InsideOut() : plate;
@@ -64,7 +66,8 @@ public sealed class Contour(int sides, Xyz front, params Ring[] rings)
         Shape.Tube(radius, 3, [.. path.Select(point => At(point.Place, point.Angle, lift))]);
 
     /// <summary>Stands a shape on the surface, its y axis pointing outwards.</summary>
-    public Shape Stand(Shape shape, double place, double angle, double lift = 0) => shape.Aim(At(place, angle, lift), Outward(place, angle));
+    public Shape Stand(Shape shape, double place, double angle, double lift = 0) =>
+        shape.Aim(At(place, angle, lift), Outward(place, angle));
 
     /// <summary>A spike that grows out of the surface and leans the given way.</summary>
     public Shape Spike(double place, double angle, double length, double radius, Xyz lean = default) =>
@@ -74,22 +77,26 @@ public sealed class Contour(int sides, Xyz front, params Ring[] rings)
 
     static double[] Places(double from, double to)
     {
-        double low = Math.Min(from, to), high = Math.Max(from, to);
-        IEnumerable<double> between = Enumerable.Range(0, (int)high + 1).Select(ring => (double)ring)
+        var low = Math.Min(from, to);
+        var high = Math.Max(from, to);
+        var between = Enumerable.Range(0, (int)high + 1).Select(ring => (double)ring)
             .Where(ring => ring > low + 0.05 && ring < high - 0.05);
         return [from, .. from < to ? between : between.Reverse(), to];
     }
 
     Xyz OnRing(int index, double angle, double lift)
     {
-        Ring ring = rings[index], before = rings[Math.Max(0, index - 1)], after = rings[Math.Min(Last, index + 1)];
-        Xyz along = (after.At - before.At).Unit;
-        Xyz forward = Xyz.Without(front, along).Unit, sideways = Vector3.Cross(along, forward);
-        (double sin, double cos) = Math.SinCos(double.DegreesToRadians(angle));
-        double swell = double.Lerp(1, 1 / Math.Max(Math.Abs(sin), Math.Abs(cos)), ring.Square);
+        var ring = rings[index];
+        var before = rings[Math.Max(0, index - 1)];
+        var after = rings[Math.Min(Last, index + 1)];
+        var along = (after.At - before.At).Unit;
+        var forward = Xyz.Without(front, along).Unit;
+        Xyz sideways = Vector3.Cross(along, forward);
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(angle));
+        var swell = double.Lerp(1, 1 / Math.Max(Math.Abs(sin), Math.Abs(cos)), ring.Square);
         Xyz Spoke(Ring of) => (sideways * (of.Width * sin) + forward * ((of.Depth ?? of.Width) * cos)) * swell;
 
-        Xyz slope = after.At + Spoke(after) - before.At - Spoke(before);
+        var slope = after.At + Spoke(after) - before.At - Spoke(before);
         return ring.At + Spoke(ring) + Xyz.Without(sideways * sin + forward * cos, slope).Unit * lift;
     }
 }

@@ -14,8 +14,8 @@ public readonly record struct Footfall(double Along, double Lift, double Roll)
         if (phase < duty)
             return new Footfall(0.5 - phase / duty, 0, Keys.At(phase / duty, (0, -0.3), (0.2, 0), (0.6, 0), (1, 0.8)));
 
-        double swing = (phase - duty) / (1 - duty);
-        double carryOn = Math.Min(1.2, (1 - duty) / duty) * swing * (1 - swing) * (1 - 2 * swing);
+        var swing = (phase - duty) / (1 - duty);
+        var carryOn = Math.Min(1.2, (1 - duty) / duty) * swing * (1 - swing) * (1 - 2 * swing);
         return new Footfall(
             Keys.Ramp(swing, 0, 1) - 0.5 - carryOn,
             Math.Sin(Math.PI * Math.Pow(swing, 0.8)),

@@ -30,7 +30,7 @@ public static class Gore
     /// <summary>A row of uneven teeth along a path, all pointing one way.</summary>
     public static Shape Teeth(int count, double radius, Xyz point, params Xyz[] gum) => Shape.Many(count, i =>
     {
-        Xyz root = Curves.At(gum, (i + 0.5) / count * (gum.Length - 1));
+        var root = Curves.At(gum, (i + 0.5) / count * (gum.Length - 1));
         return Shape.Spike(root, root + point * (0.7 + 0.6 * Noise.Of(i, count)), radius, 3);
     }).Paint(Ivory);
 

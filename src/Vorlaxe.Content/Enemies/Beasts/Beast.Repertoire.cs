@@ -7,7 +7,10 @@ public sealed partial class Beast
     const double ShortestCycle = 0.32;
 
     // When in the cycle each leg of a four-legged beast lands, in the order of Legs.
-    static readonly double[] Amble = [0.25, 0.75, 0, 0.5], Trot = [0.5, 0, 0, 0.5], Gallop = [0.48, 0.6, 0, 0.1], Bound = [0.55, 0.5, 0.05, 0];
+    static readonly double[] Amble = [0.25, 0.75, 0, 0.5];
+    static readonly double[] Trot = [0.5, 0, 0, 0.5];
+    static readonly double[] Gallop = [0.48, 0.6, 0, 0.1];
+    static readonly double[] Bound = [0.55, 0.5, 0.05, 0];
     static readonly double[] Scuttle = [0, 0.5, 0.56, 0.06, 0.12, 0.62, 0.68, 0.18];
 
     public override IEnumerable<Clip> ClipsFor(ZombiesData row)
@@ -23,7 +26,7 @@ public sealed partial class Beast
             BeastMoves.Pounce, Mirror(BeastMoves.Bite), BeastMoves.Pounce];
         if (Frame.Build == BeastBuild.Hound && !IsBoss(row))
             blows = [.. blows.Select(BeastMoves.OverTheWall)];
-        double flinch = IsBoss(row) ? 0.3 : 0.4;
+        var flinch = IsBoss(row) ? 0.3 : 0.4;
         return
         [
             .. Enumerable.Range(1, 5).SelectMany(n => new[]
@@ -64,18 +67,20 @@ public sealed partial class Beast
         Travel($"Walk_{variant}", row, row.Speed, variant == 1 && Frame.Build == BeastBuild.Shelled ? Amble : Trot, 0.58, t =>
         new BeastStance
         {
-            Body = (0, -0.1 - variant * 0.05 + Wave(2 * t - 0.2) * 0.03, 0), Angles = (0, 0, Wave(t) * 3), Arch = (0, Wave(t + 0.25) * 9, 0),
+            Body = (0, -0.1 - variant * 0.05 + Wave(2 * t - 0.2) * 0.03, 0), Angles = (0, 0, Wave(t) * 3), Arch =
+                (0, Wave(t + 0.25) * 9, 0),
             Head = (variant * 18 - 20 + Wave(2 * t) * 4, -Wave(t + 0.2) * 9, 0), Tail = (0, Wave(t - 0.1) * 14, 0), Jaw = 16 + Wave(t) * 8,
         });
 
     Clip Run(int variant, ZombiesData row)
     {
-        bool leaps = Frame.Build == BeastBuild.Hound;
-        double bounce = leaps ? 1 : 0.2;
+        var leaps = Frame.Build == BeastBuild.Hound;
+        var bounce = leaps ? 1 : 0.2;
         return Travel($"Run_{variant}", row, row.RunSpeed, !leaps ? Trot : variant % 2 == 1 ? Gallop : Bound, leaps ? 0.28 : 0.45, t =>
             new BeastStance
             {
-                Body = (0, -0.17 - variant * 0.015 + Wave(2 * t - 0.5) * 0.06, 0), Angles = (-Wave(t) * 8 * bounce, 0, leaps ? 0 : Wave(t) * 4),
+                Body = (0, -0.17 - variant * 0.015 + Wave(2 * t - 0.5) * 0.06, 0), Angles =
+                    (-Wave(t) * 8 * bounce, 0, leaps ? 0 : Wave(t) * 4),
                 Arch = (Wave(t + 0.35) * 22 * bounce, 0, 0), Head = (variant * 6 - 14 - Wave(t + 0.4) * 10 * bounce, 0, 0),
                 Tail = (12 + Wave(t - 0.2) * 16 * bounce, Wave(t) * 6, 0), Jaw = 26 + Wave(t) * 10,
             });
@@ -83,12 +88,14 @@ public sealed partial class Beast
 
     Clip Travel(string name, ZombiesData row, double worldSpeed, double[] landings, double duty, Func<double, BeastStance> stanceAt)
     {
-        double speed = worldSpeed / UnitsPerMetre(row), period = Math.Max(ShortestCycle, Frame.Step / duty / speed);
-        double planted = Frame.Step / (speed * period), roll = Frame.Build == BeastBuild.Hound ? 55 : 15;
-        double[] phases = Frame.Build == BeastBuild.Spider ? Scuttle : landings;
+        var speed = worldSpeed / UnitsPerMetre(row);
+        var period = Math.Max(ShortestCycle, Frame.Step / duty / speed);
+        var planted = Frame.Step / (speed * period);
+        double roll = Frame.Build == BeastBuild.Hound ? 55 : 15;
+        var phases = Frame.Build == BeastBuild.Spider ? Scuttle : landings;
         return Skeleton.Animate(name, period, Wrap.Loop, (pose, t) => Strike(pose, stanceAt(t), leg =>
         {
-            Footfall foot = Footfall.At(t - phases[leg], planted);
+            var foot = Footfall.At(t - phases[leg], planted);
             return ((0, foot.Lift * Frame.Step * 0.32, foot.Along * Frame.Step), foot.Roll * roll);
         }));
     }

@@ -26,7 +26,8 @@ public sealed record BeastFrame(BeastBuild Build, Xyz[] Spine, Xyz Jaw, Xyz Tail
     { Girth = 0.21, Back = 0.24, HeadRadius = 0.19, LegRadius = 0.07, Step = 0.5, Radius = 0.5 };
 
     public static readonly BeastFrame Shelled = new(
-        BeastBuild.Shelled, [(0, 0.5, -0.68), (0, 0.58, 0), (0, 0.58, 0.55), (0, 0.72, 0.88), (0, 0.72, 1.32)], (0, 0.65, 0.94), (0, 0.36, -1.45),
+        BeastBuild.Shelled, [(0, 0.5, -0.68), (0, 0.58, 0), (0, 0.58, 0.55), (0, 0.72, 0.88), (0, 0.72, 1.32)],
+        (0, 0.65, 0.94), (0, 0.36, -1.45),
         [
             [(0.4, 0.52, 0.4), (0.7, 0.44, 0.4), (0.66, 0.12, 0.52), (0.7, 0, 0.72)],
             [(0.38, 0.52, -0.42), (0.66, 0.44, -0.3), (0.62, 0.12, -0.46), (0.66, 0, -0.26)],
@@ -59,7 +60,8 @@ public sealed record BeastFrame(BeastBuild Build, Xyz[] Spine, Xyz Jaw, Xyz Tail
     public static BeastFrame Spider(double legReach, double knees, double abdomen, Xyz tailTip)
     {
         Xyz[] spine = [(0, 0.58, -0.16), (0, 0.52, 0.1), (0, 0.54, 0.3), (0, 0.56, 0.38), (0, 0.56, 0.72)];
-        return new BeastFrame(BeastBuild.Spider, spine, (0, 0.5, 0.66), tailTip, [Leg(38, 1.05), Leg(72, 0.95), Leg(106, 0.92), Leg(136, 1.05)])
+        return new BeastFrame(
+            BeastBuild.Spider, spine, (0, 0.5, 0.66), tailTip, [Leg(38, 1.05), Leg(72, 0.95), Leg(106, 0.92), Leg(136, 1.05)])
         {
             Girth = 0.22, Back = abdomen * 0.9, HeadRadius = 0.26, LegRadius = 0.06,
             TailRadius = abdomen, Step = 0.52 * legReach, Radius = 0.8 * legReach,

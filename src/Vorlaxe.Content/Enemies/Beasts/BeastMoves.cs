@@ -52,7 +52,7 @@ static class BeastMoves
 
     public static BeastStance Howl(double t, int variant)
     {
-        BeastStance peak = variant == 2 ? Reared : Rest with
+        var peak = variant == 2 ? Reared : Rest with
         {
             Body = (0, 0, 0.06),
             Angles = (-8, 0, 0),
@@ -60,7 +60,7 @@ static class BeastMoves
             Jaw = 48,
             Tail = (30, 0, 0),
         };
-        BeastStance stance = Flow(t, (0, Rest), (0.2, Crouched), (0.42, peak), (0.78, peak), (1, Rest));
+        var stance = Flow(t, (0, Rest), (0.2, Crouched), (0.42, peak), (0.78, peak), (1, Rest));
         return stance with { Head = stance.Head + (0, 0, Wave(t * 8) * 7 * Pulse(t, 0.3, 0.55, 0.9)) };
     }
 
@@ -101,8 +101,8 @@ static class BeastMoves
     /// <summary>The blow dealt from the hind legs, with the forepaws up on the fort, which would otherwise hide a dog.</summary>
     public static Func<double, BeastStance> OverTheWall(Func<double, BeastStance> blow) => t =>
     {
-        BeastStance stance = blow(t);
-        double up = Ramp(t, 0, 0.25) - Ramp(t, 0.72, 1);
+        var stance = blow(t);
+        var up = Ramp(t, 0, 0.25) - Ramp(t, 0.72, 1);
         Xyz onTheWall = (0, 1.35, 0.3);
         return stance with
         {
@@ -121,8 +121,9 @@ static class BeastMoves
 
     public static BeastStance Spawn(double t)
     {
-        BeastStance straining = Crouched with { Angles = (16, 0, Wave(t * 12) * 2), Tail = (70, 0, 0), Swell = 1.3, Jaw = 50 };
-        return Flow(t, (0, Rest), (0.42, straining), (0.52, straining with { Tail = (-25, 0, 0), Angles = (-6, 0, 0), Swell = 0.85 }), (1, Rest));
+        var straining = Crouched with { Angles = (16, 0, Wave(t * 12) * 2), Tail = (70, 0, 0), Swell = 1.3, Jaw = 50 };
+        return Flow(
+            t, (0, Rest), (0.42, straining), (0.52, straining with { Tail = (-25, 0, 0), Angles = (-6, 0, 0), Swell = 0.85 }), (1, Rest));
     }
 
     public static BeastStance Leap(double t) => Flow(t,
@@ -157,7 +158,7 @@ static class BeastMoves
     /// <summary>Flips onto its back, where its legs kick and then curl.</summary>
     public static BeastStance Overturn(double t)
     {
-        BeastStance stance = Fall(t, Rest with
+        var stance = Fall(t, Rest with
         {
             Body = (-0.6, -1, -0.3),
             Angles = (18, 20, 178),
@@ -166,7 +167,7 @@ static class BeastMoves
             Limp = 1,
             Jaw = 40,
         });
-        double kick = Shudder(t, 0.45, 1, 3);
+        var kick = Shudder(t, 0.45, 1, 3);
         return stance with
         {
             Body = stance.Body + (0, Pulse(t, 0.1, 0.3, 0.5) * 1.4, 0),
@@ -188,8 +189,8 @@ static class BeastMoves
 
     public static BeastStance Blasted(double t, Func<double, BeastStance> fall)
     {
-        BeastStance stance = fall(t);
-        double flight = Math.Min(1, t / 0.5);
+        var stance = fall(t);
+        var flight = Math.Min(1, t / 0.5);
         return stance with
         {
             Body = stance.Body + (0, 12 * flight * (1 - flight), -flight * 1.4),

@@ -18,9 +18,9 @@ public sealed class Creature(Beast rig)
     /// <summary>Adds parts to every leg, made for the right one of each pair.</summary>
     public Creature OnLegs(Func<Limb, Shape> make)
     {
-        foreach (Limb[] pair in rig.Legs.Chunk(2))
+        foreach (var pair in rig.Legs.Chunk(2))
         {
-            Shape right = make(pair[1]);
+            var right = make(pair[1]);
             Add(right.Copy().OnSide(-1).Skin(pair[0].Bones)).Add(right.Skin(pair[1].Bones));
         }
         return this;

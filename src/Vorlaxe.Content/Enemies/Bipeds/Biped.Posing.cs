@@ -20,24 +20,27 @@ public sealed partial class Biped
         StrikeLeg(pose, Leg(1), stance.FootR, stance.ToesR, stance.Upright);
 
         StrikeArm(pose, Arm(1), HandTarget(pose, Arm(1), stance.HandR), stance, GripsWithRight ? 80 : stance.Curl);
-        Quaternion blade = Quaternion.Slerp(Rotation(LyingBlade), Rotation(stance.Blade), (float)Keys.Ramp(stance.Upright, 0, 0.6));
+        var blade = Quaternion.Slerp(Rotation(LyingBlade), Rotation(stance.Blade), (float)Keys.Ramp(stance.Upright, 0, 0.6));
         if (GripsWithRight)
             pose.Orient(Arm(1).End, blade * Xyz.Rotation(-90, 0, -22)).Orient(Grip(1), blade);
         pose.Scale(Grip(1), Math.Max(Vanished, stance.Held));
 
-        Xyz haft = pose.PositionOf(Grip(1)) + new Xyz(-0.05, -0.24, -0.08).Turned(blade);
-        Xyz left = HandTarget(pose, Arm(-1), stance.HandL).Towards(haft, stance.BothHands);
+        var haft = pose.PositionOf(Grip(1)) + new Xyz(-0.05, -0.24, -0.08).Turned(blade);
+        var left = HandTarget(pose, Arm(-1), stance.HandL).Towards(haft, stance.BothHands);
         StrikeArm(pose, Arm(-1), left, stance, double.Lerp(stance.Curl, 80, stance.BothHands));
         if (carry == Carry.Shield)
-            pose.Orient(Grip(-1), Quaternion.Slerp(Rotation(LyingShield), Rotation(stance.Shield), (float)Keys.Ramp(stance.Upright, 0, 0.9)));
+            pose.Orient(
+                Grip(-1), Quaternion.Slerp(Rotation(LyingShield), Rotation(stance.Shield), (float)Keys.Ramp(stance.Upright, 0, 0.9)));
     }
 
     void StrikeTrunk(Pose pose, Stance stance)
     {
-        double lying = Math.Max(Physique.Chest.Depth, Physique.Waist.Depth) * 0.9;
-        Xyz stoop = new Xyz(Physique.Hunch, 0, Physique.Crook) * stance.Upright;
-        Xyz bend = (stance.Chest + stoop) / 2, nod = stance.Head - (stoop.X + Gaze * stance.Upright, 0, stoop.Z * 1.6);
-        pose.Place(Pelvis, (stance.Hips.X * Physique.Leg, Physique.Leg + stance.Hips.Y * (Physique.Leg - lying), stance.Hips.Z * Physique.Leg))
+        var lying = Math.Max(Physique.Chest.Depth, Physique.Waist.Depth) * 0.9;
+        var stoop = new Xyz(Physique.Hunch, 0, Physique.Crook) * stance.Upright;
+        var bend = (stance.Chest + stoop) / 2;
+        var nod = stance.Head - (stoop.X + Gaze * stance.Upright, 0, stoop.Z * 1.6);
+        pose.Place(
+            Pelvis, (stance.Hips.X * Physique.Leg, Physique.Leg + stance.Hips.Y * (Physique.Leg - lying), stance.Hips.Z * Physique.Leg))
             .Turn(Pelvis, stance.Pelvis).Turn(Spine, bend).Turn(Heart, bend)
             .Turn(Neck, nod * 0.3).Turn(Head, nod * 0.7).Turn(Jaw, stance.Jaw)
             .Scale(Belly, stance.Swell).Scale(Head, Math.Max(Vanished, stance.Skull));
@@ -46,10 +49,12 @@ public sealed partial class Biped
     void StrikeLeg(Pose pose, Limb leg, Xyz offset, Xyz angles, double upright)
     {
         // A foot pitches about its toes, which lifts the ankle and carries it forward.
-        (double sin, double cos) = Math.SinCos(double.DegreesToRadians(Math.Clamp(angles.X, 0, 90)));
-        double toes = leg.End.Tip.Z, ankle = leg.End.At.Y;
-        Xyz target = leg.End.At + offset.OnSide(leg.Side) * Physique.Leg + (0, toes * sin - ankle * (1 - cos), toes * (1 - cos) + ankle * sin);
-        Xyz knee = new Xyz(leg.Side * double.Lerp(1.6, 0.25, upright), 0, 1).Turned(pose.RotationOf(Pelvis));
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(Math.Clamp(angles.X, 0, 90)));
+        double toes = leg.End.Tip.Z;
+        double ankle = leg.End.At.Y;
+        var target =
+            leg.End.At + offset.OnSide(leg.Side) * Physique.Leg + (0, toes * sin - ankle * (1 - cos), toes * (1 - cos) + ankle * sin);
+        var knee = new Xyz(leg.Side * double.Lerp(1.6, 0.25, upright), 0, 1).Turned(pose.RotationOf(Pelvis));
         if (upright < 0.3)
             knee += (0, Math.Max(0, -knee.Y) * (1 - upright / 0.3), 0);
         pose.Reach(leg.End, target, knee).Orient(leg.End, Rotation(angles));
@@ -57,22 +62,22 @@ public sealed partial class Biped
 
     void StrikeArm(Pose pose, Limb arm, Xyz target, Stance stance, double curl)
     {
-        Xyz elbow = new Xyz(arm.Side * 0.8, -0.45, -0.7 * stance.Upright).Turned(pose.RotationOf(Heart));
-        Quaternion close = Rotations.About(Xyz.Without((0, 0, 1), arm.End.Direction), (float)(-curl * arm.Side));
+        var elbow = new Xyz(arm.Side * 0.8, -0.45, -0.7 * stance.Upright).Turned(pose.RotationOf(Heart));
+        var close = Rotations.About(Xyz.Without((0, 0, 1), arm.End.Direction), (float)(-curl * arm.Side));
         pose.Reach(arm.End, target, elbow).Turn(Fingers(arm.Side), close);
 
         // A hand that would go into the ground lies along it.
-        Xyz fingertips = pose.Carry(arm.End, Fingers(arm.Side).Tip);
-        double floor = 0.03 * HandScale(arm.Side);
+        var fingertips = pose.Carry(arm.End, Fingers(arm.Side).Tip);
+        var floor = 0.03 * HandScale(arm.Side);
         if (fingertips.Y < floor)
             pose.Aim(arm.End, (fingertips.X, floor, fingertips.Z + (floor - fingertips.Y) * 0.8));
     }
 
     Xyz HandTarget(Pose pose, Limb arm, Xyz offset)
     {
-        double forearm = Physique.Forearm * Physique.Brawn(arm.Side);
-        double roomForBelly = Math.Max(0, Physique.Waist.Width + forearm - Physique.Shoulders);
-        Xyz target = pose.PositionOf(arm.Upper) + (offset * arm.Length + (roomForBelly, 0, 0)).OnSide(arm.Side);
+        var forearm = Physique.Forearm * Physique.Brawn(arm.Side);
+        var roomForBelly = Math.Max(0, Physique.Waist.Width + forearm - Physique.Shoulders);
+        var target = pose.PositionOf(arm.Upper) + (offset * arm.Length + (roomForBelly, 0, 0)).OnSide(arm.Side);
         return (target.X, Math.Max(target.Y, forearm), target.Z);
     }
 

@@ -2,7 +2,8 @@ namespace Vorlaxe.Content;
 
 public sealed partial class Biped
 {
-    /// <summary>What is held in the ordinary clips. Breakable weapons have clips of their own, since the ordinary ones outlive them.</summary>
+    /// <summary>What is held in the ordinary clips.</summary>
+    /// <remarks>Breakable weapons have clips of their own, since the ordinary ones outlive them.</remarks>
     Carry Kept => carry is Carry.Shield or Carry.GreatAxe ? Carry.Nothing : carry;
 
     public override IEnumerable<Clip> ClipsFor(ZombiesData row) =>
@@ -18,7 +19,7 @@ public sealed partial class Biped
 
     IEnumerable<Clip> Locomotion(ZombiesData row)
     {
-        bool isHeavy = carry is Carry.Fists or Carry.Rock || Physique.Hump >= Physique.Brute.Hump;
+        var isHeavy = carry is Carry.Fists or Carry.Rock || Physique.Hump >= Physique.Brute.Hump;
         Gait[] walks = isHeavy ? [Gait.Stomp, Gait.Plod] : carry == Carry.Staff ? [Gait.March, Gait.Drag] : [Gait.Shamble, Gait.Drag];
         Gait[] runs = isHeavy
             ? [Gait.Rampage, Gait.Sprint, Gait.Headlong, Gait.Lope, Gait.Rampage with { Limp = 0.4 }]
@@ -32,7 +33,7 @@ public sealed partial class Biped
 
     Clip Travel(string name, Gait gait, ZombiesData row, double worldSpeed, Carry held)
     {
-        double speed = worldSpeed / UnitsPerMetre(row) / Physique.Leg;
+        var speed = worldSpeed / UnitsPerMetre(row) / Physique.Leg;
         return Act(name, gait.Period(speed), Wrap.Loop, t => gait.At(t, speed).Holding(held));
     }
 
@@ -50,7 +51,7 @@ public sealed partial class Biped
 
     IEnumerable<Clip> Flinches(ZombiesData row)
     {
-        double seconds = IsBoss(row) ? 0.3 : 0.45;
+        var seconds = IsBoss(row) ? 0.3 : 0.45;
         (string Name, double Seconds, Func<double, Stance> Jolt)[] flinches =
         [
             ("Get_hit_1", seconds, Jolts.Doubled), ("Get_Hit_R_1", seconds, Jolts.Spun), ("Get_Hit_L_1", seconds, Mirror(Jolts.Spun)),
@@ -103,25 +104,26 @@ public sealed partial class Biped
 
     IEnumerable<Clip> Crawls(ZombiesData row)
     {
-        double speed = Math.Max(1, row.CrawlSpeed) / UnitsPerMetre(row) / Physique.Arm;
+        var speed = Math.Max(1, row.CrawlSpeed) / UnitsPerMetre(row) / Physique.Arm;
         return
         [
             Act("Daijipaxia", 0.9, Wrap.Once, Crawling.Collapse), Act("Paxing", Crawling.Stride / speed, Wrap.Loop, Crawling.Haul),
-            Act("Paxingdaiji", 2.4, Wrap.Loop, t => Postures.Prone.Breathing(t)), Act("Paxingda", MeleeSeconds(row), Wrap.Once, Crawling.Claw),
+            Act("Paxingdaiji", 2.4, Wrap.Loop, t => Postures.Prone.Breathing(t)),
+            Act("Paxingda", MeleeSeconds(row), Wrap.Once, Crawling.Claw),
             Act("Paxingsiwang", 1.2, Wrap.Once, Crawling.Expire),
         ];
     }
 
     IEnumerable<Clip> ArmedClips(ZombiesData row)
     {
-        double melee = MeleeSeconds(row);
-        Func<double, Stance> barge = carry == Carry.Shield ? Blows.Bash : carry == Carry.GreatAxe ? TwoHanded(Blows.Chop) : Blows.Chop;
+        var melee = MeleeSeconds(row);
+        var barge = carry == Carry.Shield ? Blows.Bash : carry == Carry.GreatAxe ? TwoHanded(Blows.Chop) : Blows.Chop;
         yield return Act("WalkCollide_01", 1.4, Wrap.Once, barge);
         yield return Act("RunCollide_01", 1.4, Wrap.Once, barge);
         if (carry == Carry.Club)
             yield break;
 
-        string suffix = carry == Carry.GreatAxe ? "Cddft" : "dp";
+        var suffix = carry == Carry.GreatAxe ? "Cddft" : "dp";
         yield return Act($"weaponIdel{suffix}", 3.2, Wrap.Loop, t => Postures.Ready.Breathing(t).Holding(carry));
         yield return Travel($"weaponWalk{suffix}", Gait.March, row, row.Speed, carry);
         yield return Travel($"weaponRun{suffix}", Gait.Charge with { Lean = 10, Twist = 4 }, row, row.RunSpeed, carry);
@@ -138,13 +140,13 @@ public sealed partial class Biped
     static Func<double, Stance> Mirror(Func<double, Stance> movement) => t =>
     {
         // The feet stay as they stand in every other clip, or they would slide into place.
-        Stance stance = movement(t);
+        var stance = movement(t);
         return stance.Mirrored() with { FootL = stance.FootL, FootR = stance.FootR, ToesL = stance.ToesL, ToesR = stance.ToesR };
     };
 
     static Func<double, Stance> TwoHanded(Func<double, Stance> blow) => t =>
     {
-        Stance stance = blow(t);
+        var stance = blow(t);
         return stance with { HandR = (stance.HandR.X * 0.4 - 0.25, stance.HandR.Y * 0.9, stance.HandR.Z * 0.6 + 0.25), BothHands = 1 };
     };
 }

@@ -8,7 +8,7 @@ public sealed partial class Biped : BodyPlan
     public Biped(Physique physique, Carry carry = Carry.Nothing)
     {
         (Physique, this.carry) = (physique, carry);
-        double shoulderHeight = physique.Leg + physique.Trunk;
+        var shoulderHeight = physique.Leg + physique.Trunk;
         Pelvis = Skeleton.Add("Bip001 Pelvis", null, (0, physique.Leg, 0));
         Spine = Skeleton.Add("Bip001 Spine", Pelvis, (0, physique.Leg + physique.Trunk * 0.25, 0));
         Heart = Skeleton.Add("Bip001 Spine1", Spine, (0, physique.Leg + physique.Trunk * 0.58, 0));
@@ -53,15 +53,15 @@ public sealed partial class Biped : BodyPlan
 
     Limb AddArm(int side)
     {
-        string name = $"Bip001 {SideLetter(side)}";
-        Xyz shoulder = new Xyz(Physique.Shoulders, Physique.Leg + Physique.Trunk - Physique.UpperArm * 0.6, 0).OnSide(side);
-        Xyz elbow = shoulder + new Xyz(0.42, -0.9, -0.14).Unit.OnSide(side) * (Physique.Arm / 2);
-        Xyz wrist = elbow + new Xyz(0.42, -0.9, 0.18).Unit.OnSide(side) * (Physique.Arm / 2);
-        Xyz palm = new Xyz(0.42, -0.9, 0.18).Unit.OnSide(side) * (0.085 * HandScale(side));
+        var name = $"Bip001 {SideLetter(side)}";
+        var shoulder = new Xyz(Physique.Shoulders, Physique.Leg + Physique.Trunk - Physique.UpperArm * 0.6, 0).OnSide(side);
+        var elbow = shoulder + new Xyz(0.42, -0.9, -0.14).Unit.OnSide(side) * (Physique.Arm / 2);
+        var wrist = elbow + new Xyz(0.42, -0.9, 0.18).Unit.OnSide(side) * (Physique.Arm / 2);
+        var palm = new Xyz(0.42, -0.9, 0.18).Unit.OnSide(side) * (0.085 * HandScale(side));
 
-        Bone upper = Skeleton.Add($"{name} UpperArm", Heart, shoulder);
-        Bone lower = Skeleton.Add($"{name} Forearm", upper, elbow);
-        Bone hand = Skeleton.Add($"{name} Hand", lower, wrist);
+        var upper = Skeleton.Add($"{name} UpperArm", Heart, shoulder);
+        var lower = Skeleton.Add($"{name} Forearm", upper, elbow);
+        var hand = Skeleton.Add($"{name} Hand", lower, wrist);
         Skeleton.Add($"{name} Finger", hand, wrist + palm, wrist + palm * 2);
         Skeleton.Add($"weapon{SideLetter(side)}", hand, wrist + palm * 0.9 + (-0.03 * side * HandScale(side), 0, 0));
         return new Limb(side, upper, lower, hand);
@@ -69,17 +69,19 @@ public sealed partial class Biped : BodyPlan
 
     Limb AddLeg(int side)
     {
-        string name = $"Bip001 {SideLetter(side)}";
-        double x = Physique.Hips * side, ankle = 0.075 * Physique.Feet;
-        Bone thigh = Skeleton.Add($"{name} Thigh", Pelvis, (x, Physique.Leg, 0));
-        Bone calf = Skeleton.Add($"{name} Calf", thigh, (x, (Physique.Leg + ankle) / 2, 0.04));
+        var name = $"Bip001 {SideLetter(side)}";
+        var x = Physique.Hips * side;
+        var ankle = 0.075 * Physique.Feet;
+        var thigh = Skeleton.Add($"{name} Thigh", Pelvis, (x, Physique.Leg, 0));
+        var calf = Skeleton.Add($"{name} Calf", thigh, (x, (Physique.Leg + ankle) / 2, 0.04));
         return new Limb(side, thigh, calf, Skeleton.Add($"{name} Foot", calf, (x, ankle, 0), (x, 0, 0.15 * Physique.Feet)));
     }
 
     void AddHitBoxes()
     {
-        double head = Physique.Head, chest = Physique.Chest.Depth * 1.1;
-        Xyz face = Head.At + (0, 0.05 * head, 0.02 * head);
+        var head = Physique.Head;
+        var chest = Physique.Chest.Depth * 1.1;
+        var face = Head.At + (0, 0.05 * head, 0.02 * head);
         HitBoxes.Add(new HitBox(Tag.Head, Head, face, face + (0, 0.06 * head, 0), 0.108 * head * Physique.Jowls));
         HitBoxes.Add(new HitBox(Tag.middle, Spine, Pelvis.At + (0, 0.06, Physique.Belly),
             Spine.Along(0.5) + (0, 0, Physique.Belly), Physique.Waist.Width * 1.1));
@@ -87,12 +89,12 @@ public sealed partial class Biped : BodyPlan
             HitBoxes.Add(new HitBox(Tag.LegL, Pelvis, Pelvis.At * 0.45, Pelvis.At * 0.62, Physique.Gown));
         if (Physique.Burden > 0)
         {
-            Xyz back = Neck.At + (Physique.Shoulders * 0.7, 0, -Physique.Burden * 0.8);
+            var back = Neck.At + (Physique.Shoulders * 0.7, 0, -Physique.Burden * 0.8);
             HitBoxes.Add(new HitBox(Tag.middle, Heart, back, back.OnSide(-1), Physique.Burden));
         }
-        foreach (Limb arm in Arms)
+        foreach (var arm in Arms)
         {
-            Limb leg = Leg(arm.Side);
+            var leg = Leg(arm.Side);
             Xyz breast = (Math.Max(0.05, Physique.Chest.Width - chest + 0.02) * arm.Side, Heart.At.Y, 0);
             HitBoxes.Add(new HitBox(arm.Side < 0 ? Tag.left : Tag.right, Heart, breast,
                 breast + (0, Math.Max(0.02, Heart.Length - chest), 0), chest));

@@ -31,8 +31,8 @@ public sealed class Flyer : BodyPlan
 
         Bone[] AddWing(int side)
         {
-            Bone inner = Skeleton.Add($"Bip001 {SideLetter(side)} UpperArm", Heart, wing[0].OnSide(side));
-            Bone outer = Skeleton.Add($"Bip001 {SideLetter(side)} Forearm", inner, wing[1].OnSide(side), wing[2].OnSide(side));
+            var inner = Skeleton.Add($"Bip001 {SideLetter(side)} UpperArm", Heart, wing[0].OnSide(side));
+            var outer = Skeleton.Add($"Bip001 {SideLetter(side)} Forearm", inner, wing[1].OnSide(side), wing[2].OnSide(side));
             HitBoxes.AddRange(HitBox.Along(inner, 0.18), HitBox.Along(outer, 0.18));
             return [inner, outer];
         }
@@ -53,10 +53,11 @@ public sealed class Flyer : BodyPlan
 
     void Fly(Pose pose, double t)
     {
-        double beat = t * beats, heave = Buzzes ? Wave(t) : -Wave(beat - 0.1);
+        var beat = t * beats;
+        var heave = Buzzes ? Wave(t) : -Wave(beat - 0.1);
         pose.Shift(Heart, (0, heave * 0.08, 0)).Turn(Heart, heave * 5 - (Buzzes ? 10 : 32), 0, Wave(t) * 5)
             .Turn(Head, (Buzzes ? 14 : 36) - heave * 5, Wave(t) * 10).Turn(Jaw, 22 + Wave(2 * t) * 14).Turn(Tail, Wave(t - 0.2) * 10 - 8);
-        foreach ((int side, Bone[] wing) in new[] { (-1, Wings[0]), (1, Wings[1]) })
+        foreach (var (side, wing) in new[] { (-1, Wings[0]), (1, Wings[1]) })
         {
             pose.Turn(wing[0], 0, 0, side * (12 + Wave(beat) * (Buzzes ? 28 : 42)));
             if (!Buzzes)

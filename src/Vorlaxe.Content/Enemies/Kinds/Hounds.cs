@@ -35,7 +35,8 @@ static class Hounds
     /// <summary>Three heads on one maned body. All follow the one head bone, and each can be shot.</summary>
     static EnemyKind Alpha()
     {
-        Ink hide = 0x646878, mane = 0x2C2834;
+        Ink hide = 0x646878;
+        Ink mane = 0x2C2834;
         return EnemyKind.Of(DBEnemy.Alpha, ThreeHeaded, rig => Dog(rig, hide, Frost)
             .OnTrunk(
                 Shape.Many(30, i => Tuft(3.7 + i / 10 * 0.7, i * 30 % 300 - 135 + i / 10 * 9, 0.2 + Noise.Of(i) * 0.14))
@@ -49,7 +50,8 @@ static class Hounds
             .On(rig.Jaw, Shape.Pair(side => Beside(Mandible(hide), side)))
             .OnHead(Enlarged(Shape.Group(
                 Shape.Horn(0.024, 4, (0.055, 0.85, 0.95), (0.062, 0.74, 0.97), (0.058, 0.66, 0.94)).Mirrored(),
-                Shape.Loft(4, new((0, 1.01, 0.64), 0.08, 0.03), new((0, 1, 0.78), 0.04, 0.03), new((0, 0.925, 0.96), 0.03, 0.015))).Paint(Ivory)))
+                Shape.Loft(4, new((0, 1.01, 0.64), 0.08, 0.03), new((0, 1, 0.78), 0.04, 0.03), new((0, 0.925, 0.96), 0.03, 0.015)))
+                .Paint(Ivory)))
             .OnLegs(leg => Shape.Many(3, i => Shape.Spike(leg.Lower.Along(i * 0.2), leg.Lower.Along(i * 0.2) + (0.08, 0.05, -0.14), 0.04))
                 .Paint(mane))
             .Shape);
@@ -57,11 +59,12 @@ static class Hounds
         static Beast ThreeHeaded()
         {
             var rig = new Beast(BeastFrame.Hound with { Radius = 0.6 });
-            HitBox head = rig.HitBoxes[0];
+            var head = rig.HitBoxes[0];
             rig.HitBoxes.AddRange(Outer(-1), Outer(1));
             return rig;
 
-            HitBox Outer(int side) => head with { From = head.From + Aside.OnSide(side), To = head.To + (Aside + (0.06, 0, 0)).OnSide(side) };
+            HitBox Outer(int side) =>
+                head with { From = head.From + Aside.OnSide(side), To = head.To + (Aside + (0.06, 0, 0)).OnSide(side) };
         }
 
         static Shape Beside(Shape part, int side) => part.Scale(0.88, Nape).Turn(0, 16, 0, Nape).Move(Aside).OnSide(side);
@@ -118,7 +121,8 @@ static class Hounds
         skin.Paint(hide).Stain(hide.Times(0.5), 0.14, 0.3, 0.7, seed: 3).Stain(Flesh, 0.16, 0.24, 0.8);
 
     static Shape Ribs(Ink ink) =>
-        Shape.Many(4, i => Trunk.Line(0.017, 0.01, (2.7 + i * 0.34, 40), (2.62 + i * 0.36, 90), (2.75 + i * 0.36, 140))).Paint(ink).Mirrored();
+        Shape.Many(4, i => Trunk.Line(0.017, 0.01, (2.7 + i * 0.34, 40), (2.62 + i * 0.36, 90), (2.75 + i * 0.36, 140)))
+            .Paint(ink).Mirrored();
 
     static Shape Ridge(double length, double radius, Ink ink) =>
         Shape.Many(8, i => Trunk.Spike(1 + i * 0.54, 0, length * (0.55 + i * 0.07), radius, (0, 0, -0.5))).Paint(ink);

@@ -36,7 +36,8 @@ static class Spiders
     }
 
     static EnemyKind Spiderling() =>
-        Kind(DBEnemy.Spiderling, BeastFrame.Spider(0.82, 0.8, 0.36, (0, 1.15, -0.65)), 0xD0BCC8, 0x9C58B0, Scarlet, (spider, abdomen) => spider
+        Kind(DBEnemy.Spiderling, BeastFrame.Spider(0.82, 0.8, 0.36, (0, 1.15, -0.65)), 0xD0BCC8, 0x9C58B0,
+            Scarlet, (spider, abdomen) => spider
             .On(spider.Rig.Tail, Shape.Many(3, i => abdomen.Stand(Boil(0.13, Violet), 1.6 + i * 1.1, 0))))
             .Bleeding(0xB070D0);
 
@@ -48,11 +49,14 @@ static class Spiders
             .On(spider.Rig.Tail,
                 Shape.Many(24, i => abdomen.Stand(
                     Egg(0.09 + Noise.Of(i) * 0.06), 1.5 + Noise.Of(i, 4) * 3, (48 + i / 2 * 8) * (i % 2 * 2 - 1), 0.03)),
-                Shape.Many(4, i => abdomen.Line(0.045 - i * 0.005, 0.01, (1.75 + i * 0.55, -36), (1.35 + i * 0.55, -16), (0.95 + i * 0.55, 0)))
+                Shape.Many(
+                    4, i => abdomen.Line(0.045 - i * 0.005, 0.01, (1.75 + i * 0.55, -36), (1.35 + i * 0.55, -16), (0.95 + i * 0.55, 0)))
                     .Mirrored().Paint(Ink.Glowing(0xF03868, 0.8)),
-                Shape.Many(7, i => abdomen.Spike(4.2, i * 30 - 90, 0.5, 0.07, (0, 0.3, 0))).Paint(chitin).Fade(Ivory, (0, 1.3, 0), (0, 2, 0)))
+                Shape.Many(7, i => abdomen.Spike(4.2, i * 30 - 90, 0.5, 0.07, (0, 0.3, 0))).Paint(chitin)
+                    .Fade(Ivory, (0, 1.3, 0), (0, 2, 0)))
             .OnHead(Shape.Many(5, i => Shape.Horn(0.045, 4,
-                ((i - 2) * 0.07, 0.72, 0.46), ((i - 2) * 0.13, 0.9, 0.44), ((i - 2) * 0.15, 1.08 - Math.Abs(i - 2) * 0.06, 0.52))).Paint(Ivory))
+                ((i - 2) * 0.07, 0.72, 0.46), ((i - 2) * 0.13, 0.9, 0.44), ((i - 2) * 0.15, 1.08 - Math.Abs(i - 2) * 0.06, 0.52)))
+                .Paint(Ivory))
             .OnLegs(leg => Shape.Spike(leg.Lower.At, leg.Lower.At + leg.Upper.Direction * 0.3, 0.05).Paint(Ivory)))
             .Bleeding(0x9CDC28);
 
@@ -66,7 +70,8 @@ static class Spiders
         double[] girths = [0.18, 0.72, 1, 1.05, 0.9, 0.52, 0.003];
         var abdomen = new Contour(10, (0, 1, 0), [.. girths.Select((girth, i) =>
             new Ring(frame.Spine[0].Towards(frame.TailTip, Keys.At(i, (-1, -0.15), (3, 0.5), (7, 1.1))), girth * frame.TailRadius))]);
-        return EnemyKind.Of(id, () => new Beast(frame), rig => adorn(Body(rig, abdomen, Ink.Shiny(chitin, 0.4), bands, eyes), abdomen).Shape);
+        return EnemyKind.Of(
+            id, () => new Beast(frame), rig => adorn(Body(rig, abdomen, Ink.Shiny(chitin, 0.4), bands, eyes), abdomen).Shape);
     }
 
     static Creature Body(Beast rig, Contour abdomen, Ink chitin, Ink bands, Ink eyes) => new Creature(rig)

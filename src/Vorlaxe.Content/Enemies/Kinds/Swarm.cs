@@ -13,11 +13,11 @@ static class Swarm
     {
         Ink fur = 0x54404C;
         var skull = new Skull(Scarlet) { Fangs = 2, HasNose = false, Ears = 0, Brow = 1 };
-        Xyz wrist = BatWing[1];
+        var wrist = BatWing[1];
         Xyz[] fingertips = [BatWing[2], (1.08, 0, -0.42), (0.62, -0.04, -0.56), (0.08, -0.04, -0.42)];
-        Shape membrane = Shape.Many(3, i =>
+        var membrane = Shape.Many(3, i =>
             {
-                Xyz scallop = fingertips[i].Towards(fingertips[i + 1], 0.5).Towards(wrist, 0.25);
+                var scallop = fingertips[i].Towards(fingertips[i + 1], 0.5).Towards(wrist, 0.25);
                 return Shape.Polygon(wrist, fingertips[i], scallop).Add(Shape.Polygon(wrist, scallop, fingertips[i + 1]));
             })
             .Add(Shape.Polygon(wrist, fingertips[3], BatWing[0])).Paint(Ink.Glowing(0xB04448, 0.25)).Spot(fur, wrist, 0.4).TwoSided(1);

@@ -43,21 +43,22 @@ static class Townsfolk
 
     public static EnemyKind[] All => [Shambler(), Drifter(), Roadworker(), Widow(), Trooper()];
 
-    static EnemyKind Shambler() => EnemyKind.Crowd(DBEnemy.Shambler, Physique.Gaunt with { Crook = 9 }, Clerks, (rig, wears) => Dead(rig, wears)
-        .Hands().Ribs(-75, -8).Trousers(wears.Legs, 4.4, 3.2, torn: 0.16).Belt(0x2A221C, 0.018).Shoe(-1, 0x2E2420, 0x1A1614).BareFoot(1)
-        .Sleeves(wears.Top, 1.4, 3.4)
-        .OnTrunk(trunk => Shape.Group(
-                trunk.Cover(7.1, 2.1, 0.024, 0.9, -8, 280).Torn(0.1),
-                trunk.Cover(7.1, 5.4, 0.024, 0.5, -80, -8),
-                trunk.Cover(7.7, 6.75, 0.035, 0, 22, 338).TwoSided())
-            .Paint(wears.Top).Stain(Blood, 0.16, 0.25, 0.85).Stain(Dirt, 0.2, 0.3, 0.3, 3).Spot(Blood, trunk.At(6.3, 20), 0.15))
-        .OnTrunk(trunk => Shape.Loft(4,
-            new(trunk.At(6.9, 0, 0.035), 0.034, 0.02), new(trunk.At(6.2, 0, 0.04), 0.02, 0.012), new(trunk.At(5, 4, 0.04), 0.04, 0.01),
-            new(trunk.At(3.5, 14, 0.07), 0.055, 0.01), new(trunk.At(3.1, 16, 0.08), 0)).Paint(wears.Accent)));
+    static EnemyKind Shambler() =>
+        EnemyKind.Crowd(DBEnemy.Shambler, Physique.Gaunt with { Crook = 9 }, Clerks, (rig, wears) => Dead(rig, wears)
+            .Hands().Ribs(-75, -8).Trousers(wears.Legs, 4.4, 3.2, torn: 0.16).Belt(0x2A221C, 0.018).Shoe(-1, 0x2E2420, 0x1A1614).BareFoot(1)
+            .Sleeves(wears.Top, 1.4, 3.4)
+            .OnTrunk(trunk => Shape.Group(
+                    trunk.Cover(7.1, 2.1, 0.024, 0.9, -8, 280).Torn(0.1),
+                    trunk.Cover(7.1, 5.4, 0.024, 0.5, -80, -8),
+                    trunk.Cover(7.7, 6.75, 0.035, 0, 22, 338).TwoSided())
+                .Paint(wears.Top).Stain(Blood, 0.16, 0.25, 0.85).Stain(Dirt, 0.2, 0.3, 0.3, 3).Spot(Blood, trunk.At(6.3, 20), 0.15))
+            .OnTrunk(trunk => Shape.Loft(4,
+                new(trunk.At(6.9, 0, 0.035), 0.034, 0.02), new(trunk.At(6.2, 0, 0.04), 0.02, 0.012), new(trunk.At(5, 4, 0.04), 0.04, 0.01),
+                new(trunk.At(3.5, 14, 0.07), 0.055, 0.01), new(trunk.At(3.1, 16, 0.08), 0)).Paint(wears.Accent)));
 
     static EnemyKind Drifter()
     {
-        Physique physique = Physique.Gaunt with { Leg = 0.87, Hunch = 32, Feet = 1.25, Crook = -10 };
+        var physique = Physique.Gaunt with { Leg = 0.87, Hunch = 32, Feet = 1.25, Crook = -10 };
         return EnemyKind.Crowd(DBEnemy.Drifter, physique, Travellers, (rig, wears) => Dead(rig, wears, hasLeftHand: false)
             .Hand(1).Trousers(wears.Legs, 4.5, 4.2, torn: 0.2).Shoes(0x30343C, 0xE0DCD0)
             .Shirt(wears.Top, 1.8, torn: 0.16, layer: 3).Sleeves(wears.Top, 2.2, 4.3)
@@ -83,7 +84,7 @@ static class Townsfolk
 
     static EnemyKind Widow()
     {
-        Physique physique = Physique.Gaunt with
+        var physique = Physique.Gaunt with
         {
             Leg = 0.98,
             Trunk = 0.5,

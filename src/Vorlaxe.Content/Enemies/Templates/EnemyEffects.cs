@@ -13,7 +13,8 @@ static class EnemyEffects
 
     public static readonly ParticleStyle Drops = new()
     {
-        Shape = SpriteShape.Drop, Facing = SpriteFacing.Motion, Stretch = 0.025f, Burst = 14, Cone = 110, Speed = (1.5f, 4.5f), Gravity = 11,
+        Shape = SpriteShape.Drop, Facing = SpriteFacing.Motion, Stretch = 0.025f, Burst = 14, Cone = 110, Speed =
+            (1.5f, 4.5f), Gravity = 11,
         Lifetime = (0.35f, 0.7f), Size = (0.05f, 0.11f), Mottle = 0.35f, FadeOut = 0.25f,
     };
 
@@ -42,7 +43,8 @@ static class EnemyEffects
 
     static readonly ParticleStyle Rising = new()
     {
-        Shape = SpriteShape.Glow, Blend = Blend.Additive, Loop = true, Rate = 9, Radius = 0.35f, Speed = (0.2f, 0.6f), Cone = 30, Wander = 0.08f,
+        Shape = SpriteShape.Glow, Blend = Blend.Additive, Loop = true, Rate = 9, Radius = 0.35f, Speed =
+            (0.2f, 0.6f), Cone = 30, Wander = 0.08f,
         Lifetime = (0.9f, 1.5f), Size = (0.1f, 0.26f), Growth = 0.4f, FadeIn = 0.2f,
     };
 
@@ -112,7 +114,8 @@ static class EnemyEffects
     [
         new()
         {
-            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Loop = true, Rate = 70, Cone = 6, Speed = (6, 8), Drag = 1.6f, Gravity = -1.5f,
+            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Loop = true, Rate = 70, Cone = 6, Speed =
+                (6, 8), Drag = 1.6f, Gravity = -1.5f,
             Lifetime = (0.35f, 0.55f), Size = (0.14f, 0.22f), Growth = 4, Angle = (0, 360), Spin = (-200, 200),
             Colors = [Color.Hex(0xFFD880, 0.7f), Color.Hex(0xFF8018, 0.6f), Color.Hex(0xB02804, 0.5f)],
         },
@@ -163,7 +166,8 @@ static class EnemyEffects
             Burst = 1, Duration = 0.3f, Lifetime = 0.7f, Size = 2.4f,
             Growth = 1.12f, FadeIn = 0.25f, Colors = [ink.Color],
         },
-        Rising with { Shape = SpriteShape.Star, Rate = 20, Radius = 1, Lifetime = 0.5f, Size = (0.2f, 0.4f), Colors = [ink.Times(1.4).Color] },
+        Rising with { Shape = SpriteShape.Star, Rate = 20, Radius = 1, Lifetime = 0.5f, Size = (0.2f, 0.4f), Colors =
+            [ink.Times(1.4).Color] },
     ];
 
     public static ParticleStyle Motes(Ink ink) => Rising with { Colors = [ink.Color] };

@@ -10,7 +10,9 @@ public sealed partial class EnemyTemplate
 
     Xyz Middle => Plan.Heart.At;
 
-    /// <summary>The clip, with the effects that belong to its picture alone: a head that bursts, the dust of a fall, thrown-up earth.</summary>
+    /// <summary>
+    /// The clip, with the effects that belong to its picture alone: a head that bursts, the dust of a fall, thrown-up earth.
+    /// </summary>
     internal static Clip WithCues(Clip clip)
     {
         ClipEvent[] cues = clip.Name switch
@@ -48,7 +50,8 @@ public sealed partial class EnemyTemplate
                 Effect(EnemyNodes.Explosion, root.Transform, Middle, EnemyEffects.Explosion);
                 break;
             case SpecialEnemy.Invincible:
-                enemy.ParticleSystem_InvincibleEffects = Effect("Ward", root.Transform, (0, Plan.Height / 2, 0), EnemyEffects.Ward(kind.Ichor));
+                enemy.ParticleSystem_InvincibleEffects =
+                    Effect("Ward", root.Transform, (0, Plan.Height / 2, 0), EnemyEffects.Ward(kind.Ichor));
                 break;
             case SpecialEnemy.Cure:
                 enemy.ParticleSystem_Cure = Effect("Cure", root.Transform, (0, 0.1, 0), EnemyEffects.Cure);
@@ -60,7 +63,7 @@ public sealed partial class EnemyTemplate
                 enemy.m_ParticleSystemEffects = Effect("Split", root.Transform, Middle, Bursting());
                 break;
             case SpecialEnemy.PenHuo:
-                (Bone bone, Xyz at, Xyz direction) = Plan.Muzzle;
+                var (bone, at, direction) = Plan.Muzzle;
                 enemy.ParticleSystem_Resurgence = Effect("Flame", Joint(bone), at - bone.At, EnemyEffects.FlameJet);
                 enemy.ParticleSystem_Resurgence.Transform.LocalRotation = new Xyz(0, 1, 0).RotationTo(direction);
                 break;
@@ -70,7 +73,7 @@ public sealed partial class EnemyTemplate
     void AddMissile(ZombiesBasic enemy)
     {
         enemy.StartPos = Node("Muzzle", Plan.Muzzle.Bone, Plan.Muzzle.At).Transform;
-        Transform missile = enemy.m_ParticleSystem = root.Transform.NewChild("Missile", Middle).Transform;
+        var missile = enemy.m_ParticleSystem = root.Transform.NewChild("Missile", Middle).Transform;
         if (Row.LongAttackAni == AnimatorType.Yuanchenggongji_01)
         {
             enemy.MeshRenderer = missile.NewChild("Rock", default).Add(new MeshRenderer { Source = Missiles.BoulderMesh, Enabled = false });

@@ -28,21 +28,26 @@ public sealed partial class EnemyTemplate
 
     void Build()
     {
-        var skin = new SceneObject("body", model.Transform).Add(new SkinnedRenderer { Source = kind.Looks[0], Bones = bones, Material = Hide });
+        var skin =
+            new SceneObject("body", model.Transform).Add(new SkinnedRenderer { Source = kind.Looks[0], Bones = bones, Material = Hide });
         if (kind.Looks.Count > 1)
             skin.Object.Add(new Wardrobe { Kind = kind });
         model.Add(new ClipPlayer { Clips = kind.Clips });
-        AniEvent events = model.Add<AniEvent>();
+        var events = model.Add<AniEvent>();
 
-        ZombiesBasic enemy = root.Add(Behaviour(skin));
+        var enemy = root.Add(Behaviour(skin));
         enemy.sliderHp = root.Transform.NewChild("HealthBar", (0, Plan.Height + 0.15, 0)).Transform;
         // Knock-backs and running stumbles would keep the heavy kinds from ever arriving.
         enemy.IsSpecialZombies = Row.Special is not (SpecialEnemy.One or SpecialEnemy.Dash) || Row.WeaponID != 0;
 
         root.Layer = Layers.Enemy;
-        root.Add(new BoxCollider { Center = new Xyz(0, Plan.Height / 2, 0), Size = new Xyz(Plan.Radius * 2, Plan.Height, Plan.Radius * 2) });
+        root.Add(new BoxCollider
+        {
+            Center = new Xyz(0, Plan.Height / 2, 0), Size =
+            new Xyz(Plan.Radius * 2, Plan.Height, Plan.Radius * 2)
+        });
         root.Add(new NavAgent { Radius = Math.Min(WidestAgent, (float)(Plan.Radius * BodyPlan.UnitsPerMetre(Row))), Enabled = false });
-        SceneObject shadow = root.Transform.NewChild(EnemyNodes.Shadow, (0, 0.02, 0));
+        var shadow = root.Transform.NewChild(EnemyNodes.Shadow, (0, 0.02, 0));
         shadow.Add(new BlobShadow { Size = new Vector2((float)Plan.Radius * 3 + 0.4f), Alpha = 0 });
         shadow.Add(new Underfoot { Hips = bones[0] });
 
@@ -59,7 +64,11 @@ public sealed partial class EnemyTemplate
     ZombiesBasic Behaviour(SkinnedRenderer skin)
     {
         if (Plan is Flyer)
-            return new FlightZombies { SkinnedMeshRenderer = skin, DieParticleSystem = Effect("Death", root.Transform, default, Bursting()) };
+            return new FlightZombies
+            {
+                SkinnedMeshRenderer = skin, DieParticleSystem =
+                Effect("Death", root.Transform, default, Bursting())
+            };
         if (Plan is Biped armed && Row.WeaponID != 0)
             return Armed(armed);
         if (Row.LongAttackAni == AnimatorType.Zhaohuan)
@@ -69,7 +78,7 @@ public sealed partial class EnemyTemplate
 
     WeaponZombies Armed(Biped biped)
     {
-        HandWeapon weapon = HandWeapon.Of(Row.WeaponID);
+        var weapon = HandWeapon.Of(Row.WeaponID);
         var held = new SceneObject(Row.WeaponID.ToString(), Joint(biped.Grip(weapon.Side)));
         held.Add(new MeshRenderer { Source = weapon.Mesh, Material = Hide });
         var box = new SceneObject("HitBox", held.Transform) { Tag = Tag.Weapon };
@@ -82,9 +91,9 @@ public sealed partial class EnemyTemplate
 
     void AddHitBoxes()
     {
-        foreach (HitBox box in Plan.HitBoxes)
+        foreach (var box in Plan.HitBoxes)
         {
-            SceneObject part = Node("HitBox", box.Bone, box.From.Towards(box.To, 0.5));
+            var part = Node("HitBox", box.Bone, box.From.Towards(box.To, 0.5));
             part.Tag = box.Tag;
             part.Transform.LocalRotation = new Xyz(0, 1, 0).RotationTo(box.To - box.From);
             part.Add(new CapsuleCollider { Radius = (float)box.Radius, Height = (float)(box.From.DistanceTo(box.To) + 2 * box.Radius) });
@@ -92,7 +101,7 @@ public sealed partial class EnemyTemplate
         }
 
         // Shots do nothing to the foot that blasts find an enemy by, so it is kept too small to be in their way.
-        SceneObject foot = Joint(Plan.Skeleton[EnemyNodes.Foot]).Object;
+        var foot = Joint(Plan.Skeleton[EnemyNodes.Foot]).Object;
         foot.Add(new SphereCollider { Radius = (float)FootRadius });
         foot.Add<ColliderTriggle>();
     }

@@ -7,7 +7,7 @@ sealed class Underfoot : Component
 
     protected override void OnLateFrame()
     {
-        Vector3 below = Hips.LocalPosition.WithY(Transform.LocalPosition.Y);
+        var below = Hips.LocalPosition.WithY(Transform.LocalPosition.Y);
         if (below != Transform.LocalPosition)
             Transform.LocalPosition = below;
     }

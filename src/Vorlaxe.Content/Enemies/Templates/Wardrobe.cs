@@ -12,7 +12,7 @@ sealed class Wardrobe : Component
 
     protected override void OnCreate()
     {
-        int turn = Dressed.Value.GetValueOrDefault(Kind.Id);
+        var turn = Dressed.Value.GetValueOrDefault(Kind.Id);
         Dressed.Value[Kind.Id] = turn + 1;
         Require<SkinnedRenderer>().Source = Kind.Looks[turn % Kind.Looks.Count];
         Transform.Parent!.LocalScale = new Vector3(Statures[turn % Statures.Length]);

@@ -19,7 +19,8 @@ static class AkRifles
             (0, -26, 142), lean: 26),
         Action = new(
             ActionKind.Slide,
-            () => Shape.Group(Chip(6, Bright, (90, 190), (2, 14)).Aside(15), Wire(4.5, Bright, (14, 8, 182), (40, 10, 184))), (4, 34, 182), 80),
+            () => Shape.Group(Chip(6, Bright, (90, 190), (2, 14)).Aside(15), Wire(4.5, Bright, (14, 8, 182), (40, 10, 184))),
+            (4, 34, 182), 80),
         Left = Grips.Cradle(305, -8, 44, 44),
         Ejector = (18, 10, 150),
         Rest = (138, -100, 310),

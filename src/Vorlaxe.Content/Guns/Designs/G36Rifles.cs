@@ -50,11 +50,13 @@ static class G36Rifles
     static Shape Receiver(Ink shell, Ink furniture, double end) => Shape.Group(
         Milled(shell, (-40, 200), (11, 28), (20, 18), (20, -18), (17, -26)),
         Slab(32, furniture, (-34, -22), (98, -22), (96, -46), (-6, -46), (-34, -34)),
-        Slab(36, shell, (98, -20), (176, -20), (174, -68), (100, -76)), Groove(36, shell.Times(0.6), 112, (-64, -30), thickness: 4).Row(4, 15),
+        Slab(36, shell, (98, -20), (176, -20), (174, -68), (100, -76)), Groove(36, shell.Times(0.6), 112, (-64, -30), thickness: 4)
+            .Row(4, 15),
         Hull(furniture, 0.55, (198, 28, -36, 47), (end - 50, 26, -30, 45), (end, 20, -20, 38)),
         Slot(46, 214, 3, 24, 9).Row((int)((end - 240) / 33), 33),
         Scuffs(40, shell, (-30, 170), (-14, 4)), Slot(40, 112, -2, 66, 10, shell.Times(0.6)),
-        Chip(41.5, shell.Times(1.3), (-30, 190), (8, 11)), Lettering(40, 50, -8, 14), Pins(40, 3.4, Bright, (-26, -12), (104, -12), (186, -10)),
+        Chip(41.5, shell.Times(1.3), (-30, 190), (8, 11)), Lettering(40, 50, -8, 14),
+        Pins(40, 3.4, Bright, (-26, -12), (104, -12), (186, -10)),
         PistolGrip(furniture), Trigger(furniture), Selector(32, 14, -34),
         Bevelled(30, 4, furniture, (-40, 24), (-280, 20), (-280, -110), (-256, -110), (-256, -8), (-70, -4), (-40, -4)),
         Bevelled(26, 4, furniture, (-40, -2), (-40, -28), (-150, -52), (-258, -110), (-258, -86), (-146, -32), (-70, -16)),

@@ -67,7 +67,8 @@ static class HeavyGuns
         Collar(55, Steel, 56, 70), Collar(55, Steel, 170, 184), Collar(50, Hazard, 236, 246),
         Chip(7, Steel, (76, 164), (-55, 55)).Around(5, (0, 0, 1)),
         Shape.Group(
-            Collar(24, Scarlet.Times(0.7), 10, 150, 30), Collar(18, Steel, -2, 12, 30), Collar(25.5, Blued, 30, 38, 30).Row(2, 80)).Aside(56),
+            Collar(24, Scarlet.Times(0.7), 10, 150, 30), Collar(18, Steel, -2, 12, 30), Collar(25.5, Blued, 30, 38, 30).Row(2, 80))
+            .Aside(56),
         Bar(40, Blued, (50, 200), (46, 62)), Rail(56, 196, 62), ReflexSight(116, 70, 104, Blued),
         Bar(30, Blued, (-16, 100), (-50, -30)), PistolGrip(Polymer), Trigger(Blued),
         Wire(9, Steel, (-36, -26, 250), (-80, -74, 270), (-108, -70, 276)), ForeGrip(SideHandle, Rubber),
@@ -86,7 +87,8 @@ static class HeavyGuns
         Timber(Walnut, 0, (-330, 24, -24, 48), (-310, 33, -33, 66), (-110, 33, -33, 66), (-90, 29, -29, 58), (-46, 29, -29, 58)),
         Timber(Walnut, 0, (70, 24, -24, 48), (76, 28, -28, 56), (204, 28, -28, 56)),
         Collar(34.5, Steel, -296, -284), Collar(30.5, Steel, -72, -62), Collar(29.5, Steel, 86, 94), Collar(29.5, Steel, 182, 190),
-        Shape.Many(6, i => Collar(34.5, Sand.Times(0.7 + 0.25 * Noise.Of(i, 1)), 0, 17).Turn(0, i % 2 * 12 - 6, 0).Move(0, 0, -206 + i * 15)),
+        Shape.Many(
+            6, i => Collar(34.5, Sand.Times(0.7 + 0.25 * Noise.Of(i, 1)), 0, 17).Turn(0, i % 2 * 12 - 6, 0).Move(0, 0, -206 + i * 15)),
         Slab(24, Steel, (-16, -16), (96, -16), (92, -45), (-8, -45)), Pins(24, 3, Bright, (10, -34), (70, -34)),
         PistolGrip(Walnut), Trigger(Steel), ForeGrip(LauncherGrip, Walnut),
         Collar(25, Steel, -30, -18), Collar(25, Steel, 44, 56), Collar(25, Steel, 286, 312), Lettering(42, 226, -2, 14, Hazard),
@@ -101,7 +103,8 @@ static class HeavyGuns
     static Shape FlamethrowerBody() => Shape.Group(
         Milled(Scarlet.Times(0.75), (-40, 220), (13, 26), (24, 15), (24, -20), (15, -32)), Scuffs(48, Steel, (-24, 190), (-16, 12), 12),
         Milled(Blued, (-46, -30), (13, 28), (26, 16), (26, -21), (16, -34)).Row(2, 254), Rail(60, 200, 26),
-        Wire(4.5, Copper, (-19, 26, -28), (-19, 26, 208)).Mirrored(), Bar(50, Steel, (4, 12), (20, 32)).Row(2, 130), Valve().Move(-25, -4, -6),
+        Wire(4.5, Copper, (-19, 26, -28), (-19, 26, 208)).Mirrored(), Bar(50, Steel, (4, 12), (20, 32)).Row(2, 130),
+        Valve().Move(-25, -4, -6),
         Groove(48.4, Hazard, 50, (-16, 10), lean: 14, thickness: 9).Row(5, 20),
         Pins(48, 3.4, Bright, (-26, 4), (-26, -12), (204, 4), (204, -12)),
         Bar(28, Blued, (-12, 96), (-46, -28)), PistolGrip(Rubber), Trigger(Blued), Collar(20, Brass, 140, 180, -30),
@@ -111,7 +114,8 @@ static class HeavyGuns
         Wire(4, Copper, (-20, 16, 210), (-30, 22, 250), (-36, 14, 380), (-36, -14, 590), (-14, -30, 650)),
         Shape.Spike((-14, -30, 650), (-4, -12, 696), 6, 6).Paint(Ink.Glowing(0x58A8FF)),
         Gauge().Turn(24, 18, 0).Move(-46, 20, 170), Wire(5, Brass, (-14, 0, 180), (-44, 16, 178)),
-        Wire(11, Rubber, Curves.Through(3, (0, -4, -36), (0, -10, -110), (10, -70, -170), (20, -170, -150))), Collar(15, Steel, -66, -38, -4),
+        Wire(11, Rubber, Curves.Through(3, (0, -4, -36), (0, -10, -110), (10, -70, -170), (20, -170, -150))),
+        Collar(15, Steel, -66, -38, -4),
         RingSight(34, 26, 58, Blued), HoodedSight(360, 12, 58, Blued));
 
     static Shape Valve() => Shape.Group(Shape.Torus(13, 2.4, 10, 4), Shape.Box(3, 2, 26).Around(3), Shape.Cylinder(4, 14, 6).Move(0, -5, 0))

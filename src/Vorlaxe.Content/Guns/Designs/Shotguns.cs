@@ -27,7 +27,8 @@ static class Shotguns
         Muzzle = muzzle,
         Sight = new(31, 60, 200),
         Action = new(ActionKind.Pump, () => pump().Add(Chip(3, Bright, (190, 300), (-22, -16)).BothSides(14)), Travel: 70),
-        Feed = new(() => ShotShell(shell).Move(0, -30, 140), (0, -40, 160), Grips.Pinch((0, -40, 138), (0.45, 0.5, 0.74), (-0.25, -0.8, 0.5)))
+        Feed = new(
+            () => ShotShell(shell).Move(0, -30, 140), (0, -40, 160), Grips.Pinch((0, -40, 138), (0.45, 0.5, 0.74), (-0.25, -0.8, 0.5)))
         {
             Draw = (0, -42, -42), ShownAt = (100, -66, 500), ShownAngles = (-13, -24, -52),
         },
@@ -57,7 +58,8 @@ static class Shotguns
     static Shape CombatBody(Livery livery) => Shape.Group(
         Receiver(livery.Metal), Barrels(580, 570, livery.Metal.Times(0.85)), FlashHider(620, livery.Metal, radius: 15),
         SlidingStock(-24, livery.Furniture, livery.Metal).Move(0, -16, 0),
-        Bevelled(31, 3, livery.Furniture, (34, 8), (-8, 4), (-26, 0), (-26, -34), (-8, -46), (34, -46)), Pins(31, 4.5, livery.Metal, (2, -18)),
+        Bevelled(31, 3, livery.Furniture, (34, 8), (-8, 4), (-26, 0), (-26, -34), (-8, -46), (34, -46)),
+        Pins(31, 4.5, livery.Metal, (2, -18)),
         PistolGrip(livery.Furniture), Rail(84, 216, 20, livery.Metal.Times(0.8)),
         RingSight(60, 19, 44, Blued), HoodedSight(548, 10, 44, livery.Metal),
         livery.Glow is null ? ShellCarrier(BlueShell) : new Shape(),

@@ -32,7 +32,8 @@ sealed class Arm
         {
             Xyz JointAt(int joint) => digit.Along(digit.DistanceTo(joint)).OnSide(side) * Metres;
             for (var joint = 0; joint < Digit.Joints; joint++)
-                Fingers.Add(skeleton.Add($"{name}{digit.Name}{joint}", joint == 0 ? Hand : Fingers[^1], JointAt(joint), JointAt(joint + 1)));
+                Fingers.Add(
+                    skeleton.Add($"{name}{digit.Name}{joint}", joint == 0 ? Hand : Fingers[^1], JointAt(joint), JointAt(joint + 1)));
         }
     }
 
@@ -54,7 +55,8 @@ sealed class Arm
 
         // Nobody sees the shoulder, so it goes wherever spares the wrist: between its own place and straight behind the hand.
         const double Stretch = (UpperLength + ForeLength) * 0.96;
-        Xyz target = grip.Wrist.At, behindHand = new Xyz(0, 0, -1).Turned(grip.Wrist.Rotation);
+        var target = grip.Wrist.At;
+        var behindHand = new Xyz(0, 0, -1).Turned(grip.Wrist.Rotation);
         var shoulder = target + ((new Xyz(Side * 270, -480, 0) + Posture.Aside - target).Unit + behindHand * 0.3).Unit * Stretch;
         pose.Place(Upper, shoulder * Metres).Reach(wrist, target * Metres, bendTowards: behindHand + (Side * 0.15, -0.5, 0));
 

@@ -37,7 +37,8 @@ static class ArmShapes
 
     static Shape KnuckleGuard() => Shape.Group(
         Shape.Plan(6, 2, (-35, 70), (-20, 64), (18, 62), (33, 64), (35, 80), (10, 91), (-10, 94), (-35, 90)).Move(0, 9, 0).Paint(Armour),
-        Shape.Many(4, i => Shape.Lathe(5, (9, 0), (5, 5)).Scale(1, 1, 1.2).Move(Digit.All[i].Root + (0, 12, -10)).Paint(Armour.Times(1.35))),
+        Shape.Many(
+            4, i => Shape.Lathe(5, (9, 0), (5, 5)).Scale(1, 1, 1.2).Move(Digit.All[i].Root + (0, 12, -10)).Paint(Armour.Times(1.35))),
         Shape.Plan(6, 2, (-14, 22), (14, 22), (25, 34), (26, 57), (-26, 59), (-25, 36)).Move(0, 11, 0).Paint(Leather.Times(0.8)),
         Shape.Terrain(2.5, 22, 1, 1, (_, _) => 17.3).Move(-13, 0, 43).Repeat(5, (6.5, 0, 0)).Paint(Armour));
 
@@ -52,7 +53,9 @@ static class ArmShapes
     /// <summary>The glove ends in a hem at the middle joint, or at the last one of the thumb.</summary>
     static Shape Finger(Digit digit)
     {
-        var (first, second, tip) = (digit.DistanceTo(1), digit.DistanceTo(2), digit.DistanceTo(3));
+        var first = digit.DistanceTo(1);
+        var second = digit.DistanceTo(2);
+        var tip = digit.DistanceTo(3);
         Ring At(double distance, double swell, Ink? ink = null) => new(digit.Along(distance), digit.Radius * swell, Ink: ink);
         var isThumb = digit == Digit.Thumb;
         Ring[] gloved = isThumb
@@ -72,7 +75,8 @@ static class ArmShapes
         var nail = Shape.Lathe(6, (6, 0), (4.5, 1.4)).Scale(1, 1, 1.3).Turn(8, 0, 0).Paint(Nail).Smooth(80)
             .Move(0, thumb.Radius * 0.7, thumb.DistanceTo(Digit.Joints) - 12);
         Xyz OnBall(double u, double v, double proud) =>
-            new Xyz(0, thumb.Radius * double.Lerp(1.5, 1.2, Math.Min(1, v * 1.3)) + proud, 3 + 33 * v).Turned(0, 0, (0.5 - u) * (125 - 45 * v));
+            new Xyz(0, thumb.Radius * double.Lerp(1.5, 1.2, Math.Min(1, v * 1.3)) + proud, 3 + 33 * v)
+                .Turned(0, 0, (0.5 - u) * (125 - 45 * v));
         var patch = Shape.Sheet(4, 2, (u, v) => OnBall(u, v, 0.5)).Paint(Leather).Smooth();
         var ribs = Shape.Many(3, i => Shape.Sheet(4, 1, (u, v) => OnBall(0.1 + 0.8 * u, 0.2 + i * 0.24 + v * 0.09, 1.2))).Paint(Armour);
         return Shape.Group(nail, patch, ribs).Placed(new Rigid(thumb.Root, Rotations.Facing(thumb.Direction, new Xyz(-1, -0.1, 0))));

@@ -1,6 +1,7 @@
 namespace Vorlaxe.Content;
 
-/// <summary>A finger or thumb of the right hand, which lies palm down with its wrist at the origin and points along z. Millimetres.</summary>
+/// <summary>A finger or thumb of the right hand, which lies palm down with its wrist at the origin and points along z.</summary>
+/// <remarks>Millimetres.</remarks>
 sealed record Digit(string Name, Xyz Root, Xyz Direction, double Radius, params double[] Lengths)
 {
     public const int Joints = 3;

@@ -12,7 +12,8 @@ sealed record Grip(Rigid Wrist, Quaternion[] Joints)
 
     /// <summary>A flat right hand, by the way that its fingers point and the way that its back faces.</summary>
     public static Grip Flat(Xyz wrist, Xyz fingers, Xyz back) =>
-        new(new Rigid(wrist, Rotations.Facing(fingers, back)), [.. Enumerable.Repeat(Quaternion.Identity, Digit.All.Length * Digit.Joints)]);
+        new(new Rigid(wrist, Rotations.Facing(fingers, back)),
+            [.. Enumerable.Repeat(Quaternion.Identity, Digit.All.Length * Digit.Joints)]);
 
     /// <summary>The hand at a moment on its way from grip to grip. It arrives softly at each.</summary>
     public static Grip Through(double moment, params (double Moment, Grip Grip)[] keys)
@@ -48,7 +49,8 @@ sealed record Grip(Rigid Wrist, Quaternion[] Joints)
         {
             var length = digit.Lengths[joint];
             Xyz Along(double share) => bone.Carry(new Xyz(0, 0, length * share).Turned(curls[joint], 0, 0));
-            while (curls[joint] < FullCurl[joint] && Math.Min(handle.DistanceTo(Along(0.6)), handle.DistanceTo(Along(1))) > digit.Radius * 0.85)
+            while (curls[joint] < FullCurl[joint]
+                && Math.Min(handle.DistanceTo(Along(0.6)), handle.DistanceTo(Along(1))) > digit.Radius * 0.85)
                 curls[joint] += CurlStep;
             bone = new Rigid(Along(1), bone.Rotation * Xyz.Rotation(curls[joint], 0, 0));
         }

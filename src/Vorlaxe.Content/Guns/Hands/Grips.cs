@@ -12,7 +12,8 @@ static class Grips
 
     /// <summary>The right hand on the wrist of a one-piece stock, with the thumb over the top.</summary>
     public static Grip OnStock() =>
-        Firing(Handle.StockWrist).Curled(Index, 8, 40, 36, spread: 10).Thumbed((-0.42, 0.45, 0.78), (-0.62, -0.15, 0.77), (-0.1, -0.6, 0.8));
+        Firing(Handle.StockWrist).Curled(Index, 8, 40, 36, spread: 10)
+            .Thumbed((-0.42, 0.45, 0.78), (-0.62, -0.15, 0.77), (-0.1, -0.6, 0.8));
 
     /// <summary>The left hand round an upright grip or a magazine.</summary>
     public static Grip Fist(Handle handle) =>
@@ -59,6 +60,7 @@ static class Grips
         var level = new Xyz(0, 0, 1).Turned(Quaternion.Conjugate(handle.Place.Rotation));
         var fingers = new Xyz(0.17, level.Y * 0.9, level.Z).Turned(0, swing, 0).Unit;
         var knuckle = new Xyz(handle.Width / 2 + 14, -5, handle.Depth / 2 - 14);
-        return Grip.Flat(knuckle - fingers * Digit.All[1].Root.Z, fingers, (1, 0, 0)).ClosedOn(handle with { Place = Rigid.None }, spread: 8);
+        return Grip.Flat(knuckle - fingers * Digit.All[1].Root.Z, fingers, (1, 0, 0))
+            .ClosedOn(handle with { Place = Rigid.None }, spread: 8);
     }
 }

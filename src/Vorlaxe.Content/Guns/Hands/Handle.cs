@@ -16,7 +16,8 @@ sealed record Handle(Rigid Place, double Width, double Depth)
     {
         var local = Place.Inverse.Carry(point);
         var rounding = Math.Min(Width, Depth) * 0.4;
-        var (x, z) = (Math.Abs(local.X) - Width / 2 + rounding, Math.Abs(local.Z) - Depth / 2 + rounding);
+        var x = Math.Abs(local.X) - Width / 2 + rounding;
+        var z = Math.Abs(local.Z) - Depth / 2 + rounding;
         return double.Hypot(Math.Max(x, 0), Math.Max(z, 0)) - rounding;
     }
 }

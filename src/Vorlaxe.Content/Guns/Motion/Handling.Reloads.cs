@@ -31,7 +31,8 @@ sealed partial class Handling
             // The hand only starts the lid on its way, and meets it again as it falls.
             var degrees = 62 * Keys.At(t, (0.07, 0), (0.13, 1), (0.65, 1), (0.725, 0));
             posture.Lid = Rigid.About(lid.Hinge, (degrees, 0, 0));
-            var onLid = Grips.Pinch(Rigid.About(lid.Hinge, (Math.Min(degrees, 14), 0, 0)).Carry(lid.Latch), (0.7, 0.4, 0.6), (-0.6, 0.8, 0));
+            var onLid =
+                Grips.Pinch(Rigid.About(lid.Hinge, (Math.Min(degrees, 14), 0, 0)).Carry(lid.Latch), (0.7, 0.4, 0.6), (-0.6, 0.8, 0));
             left.AddRange((0.065, onLid), (0.1, onLid), (0.17, onFeed), (0.62, onFeed), (0.7, onLid), (0.73, onLid));
         }
         else if (design.Feed.IsSpent)

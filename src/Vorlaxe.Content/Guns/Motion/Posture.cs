@@ -1,6 +1,7 @@
 namespace Vorlaxe.Content;
 
-/// <summary>A gun and the hands on it at one moment. The gun is placed from the eye, all else from the gun; lengths are millimetres.</summary>
+/// <summary>A gun and the hands on it at one moment.</summary>
+/// <remarks>The gun is placed from the eye, all else from the gun; lengths are millimetres.</remarks>
 sealed class Posture
 {
     /// <summary>Added to every gun's own places, to keep it out of the way of those who stand at the fort.</summary>
@@ -11,7 +12,9 @@ sealed class Posture
 
     public Posture(GunDesign design, bool aimed = false)
     {
-        (Left, Right, IsAimed) = (design.Left, design.Right, aimed);
+        Left = design.Left;
+        Right = design.Right;
+        IsAimed = aimed;
         Gun = aimed
             ? new Rigid(new Xyz(0, 0, design.Sight.Relief) - design.Sight.At, Quaternion.Identity)
             : new Rigid(design.Rest + Aside, design.IsSidearm ? SidearmAngles : RestAngles);

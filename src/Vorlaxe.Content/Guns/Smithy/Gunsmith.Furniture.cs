@@ -55,11 +55,13 @@ static partial class Gunsmith
 
     /// <summary>A one-piece stock with a wrist for the hand, from the back of the receiver.</summary>
     public static Shape FieldStock(Ink wood) => Timber(wood, 0.25,
-        (-310, -30, -152, 40), (-200, -25, -126, 40), (-118, -24, -106, 38), (-96, -31, -103, 37), (-76, -37, -105, 35), (-54, -37, -112, 35),
+        (-310, -30, -152, 40), (-200, -25, -126, 40), (-118, -24, -106, 38), (-96, -31, -103, 37), (-76, -37, -105, 35),
+        (-54, -37, -112, 35),
         (-38, -33, -108, 35), (-20, -26, -84, 34), (4, -11, -60, 33), (36, 10, -40, 33));
 
     public static Shape ForeGrip(Handle handle, Ink ink) =>
-        Shape.Lathe(10, (13, -62), (17, -58), (15, -48), (16.5, -10), (14, 22), (18, 30), (18, 44)).Paint(ink).Smooth(40).Placed(handle.Place);
+        Shape.Lathe(10, (13, -62), (17, -58), (15, -48), (16.5, -10), (14, 22), (18, 30), (18, 44)).Paint(ink)
+            .Smooth(40).Placed(handle.Place);
 
     /// <summary>A slotted flash hider that ends at the muzzle.</summary>
     public static Shape FlashHider(double muzzle, Ink ink, double radius = 11) => Shape.Group(
@@ -112,7 +114,8 @@ static partial class Gunsmith
         {
             var (z, reach) = (from + i * step, (i % 2 - 0.5) * height);
             return Inlay(
-                width + 0.3, glow, (z, y), (z + step * 0.6, y + reach * 0.8), (z + step * 1.9, y + reach), (z + step * 1.2, y + reach * 0.3));
+                width + 0.3, glow, (z, y), (z + step * 0.6, y + reach * 0.8), (z + step * 1.9, y + reach),
+                (z + step * 1.2, y + reach * 0.3));
         });
         return leaves.Add(Inlay(width + 0.3, glow, (from, y - 0.6), (to, y), (from, y + 0.6)));
     }

@@ -32,7 +32,8 @@ static partial class Gunsmith
 
         Shape Scratch(int i)
         {
-            var (along, up) = (double.Lerp(z.From, z.To, Noise.Of(i, (int)z.To)), double.Lerp(y.From, y.To, Noise.Of(i, 5)));
+            var along = double.Lerp(z.From, z.To, Noise.Of(i, (int)z.To));
+            var up = double.Lerp(y.From, y.To, Noise.Of(i, 5));
             var (length, slant) = (6 + 14 * Noise.Of(i, 9), 6 * Noise.Of(i, 2) - 3);
             return Inlay(width - 0.2, Worn(ink), (along, up), (along + length, up + slant), (along + length * 0.4, up + slant * 0.4 + 0.8));
         }

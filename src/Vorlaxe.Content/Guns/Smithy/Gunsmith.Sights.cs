@@ -15,7 +15,8 @@ static partial class Gunsmith
 
     /// <summary>A rear ring between two protecting wings.</summary>
     public static Shape RingSight(double z, double foot, double height, Ink ink) => Shape.Group(
-        Slab(22, ink, (z - 14, foot), (z + 20, foot), (z + 12, height - 16), (z - 5, height - 16), (z - 14, Math.Min(foot + 4, height - 17))),
+        Slab(22, ink, (z - 14, foot), (z + 20, foot), (z + 12, height - 16), (z - 5, height - 16),
+            (z - 14, Math.Min(foot + 4, height - 17))),
         Slab(2.5, ink, (z - 6, height - 19), (z + 14, height - 19), (z + 8, height - 10), (z - 2, height - 10)).BothSides(11.5),
         Chip(8, ink, (z - 1, z + 3), (height - 17, height - 10.5)),
         Hoop(10, 11.4, ink, z - 1, z + 3, height, 20),
@@ -75,7 +76,9 @@ static partial class Gunsmith
     /// <summary>A telescope without its eyepiece, which is at z.</summary>
     public static Shape ScopeTube(double z, double foot, double height, double length, double bell, Ink ink, Ink? rings = null)
     {
-        var (middle, end, mount) = (z + length * 0.47, z + length, rings ?? Steel);
+        var middle = z + length * 0.47;
+        var end = z + length;
+        var mount = rings ?? Steel;
         return Shape.Group(
             Turned(ink, height, (20.5, z + 8), (20.5, z + length * 0.2), (14.5, z + length * 0.27), (14.5, z + length * 0.68),
                 (bell, z + length * 0.82), (bell, end - 1), (bell - 1, end)),
@@ -86,14 +89,16 @@ static partial class Gunsmith
             Collar(18, ink, middle - 16, middle + 16, height),
             Dial(11, ink).Move(0, height + 17, middle),
             Dial(10, ink).Turn(0, 0, 90).Move(0, height, middle).BothSides(-17),
-            Shape.Group(Collar(17.5, mount, -7, 7, height), Bar(20, mount, (-7, 7), (foot, height - 12)), Pins(24, 4, Bright, (0, foot + 5)))
+            Shape.Group(
+                Collar(17.5, mount, -7, 7, height), Bar(20, mount, (-7, 7), (foot, height - 12)), Pins(24, 4, Bright, (0, foot + 5)))
                 .Move(0, 0, z + length * 0.31).Row(2, length * 0.33));
     }
 
     /// <summary>The rim of a telescope with its cross-hairs: all that is left of it when the eye is at the glass.</summary>
     public static Shape Eyepiece(Sight sight)
     {
-        const double Inner = Sight.EyepieceRadius, Outer = Inner + 4.6;
+        const double Inner = Sight.EyepieceRadius;
+        const double Outer = Inner + 4.6;
         var post = Shape.Polygon((-0.22, -Inner, 0), (-0.22, -7, 0), (0, -6, 0), (0.22, -7, 0), (0.22, -Inner, 0));
         var hair = Shape.Polygon((-0.05, -7, 0), (-0.05, -1, 0), (0.05, -1, 0), (0.05, -7, 0));
         var marks = Shape.Polygon((-0.4, -2.55, 0), (-0.4, -2.42, 0), (0.4, -2.42, 0), (0.4, -2.55, 0)).Repeat(3, (0, -1.3, 0));
@@ -107,7 +112,8 @@ static partial class Gunsmith
     /// <summary>The dials and the mount as they show round the eyepiece when the eye is at it.</summary>
     public static Shape Turrets(Sight sight)
     {
-        const double Ahead = 14, DialRadius = 8;
+        const double Ahead = 14;
+        const double DialRadius = 8;
         var clear = Sight.EyepieceRadius * (1 + (Ahead + DialRadius) / sight.Relief);
         var dial = Dial(DialRadius, sight.Ink).Add(Chip(0.5, Marking, (-DialRadius, 0), (4, 8)).Around(12)).Move(0, clear, 0);
         return Shape.Group(

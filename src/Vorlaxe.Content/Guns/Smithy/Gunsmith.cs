@@ -45,7 +45,8 @@ static partial class Gunsmith
     public static Shape Chip(double width, Ink ink, (double From, double To) z, (double From, double To) y) =>
         Shape.Block((-width / 2, y.From, z.From), (width / 2, y.To, z.To)).Paint(ink);
 
-    /// <summary>A part of even section, given as the right half of its rear view from the top down. Narrow slanting faces are worn.</summary>
+    /// <summary>A part of even section, given as the right half of its rear view from the top down.</summary>
+    /// <remarks>Narrow slanting faces are worn.</remarks>
     public static Shape Milled(Ink ink, (double From, double To) z, params (double X, double Y)[] half) =>
         Shape.Extrude(z.To - z.From, 1.2, Symmetric(half))
             .Move(0, 0, (z.From + z.To) / 2)
@@ -80,7 +81,8 @@ static partial class Gunsmith
     public static Shape Wire(double radius, Ink ink, params Xyz[] path) => Shape.Tube(radius, 6, path).Paint(ink).Smooth(65);
 
     /// <summary>
-    /// Paints in a warm light from over the player's left shoulder. The sun is wherever the battlefield has it, and often leaves the gun flat.
+    /// Paints in a warm light from over the player's left shoulder. The sun is wherever the battlefield has it, and
+    /// often leaves the gun flat.
     /// </summary>
     public static Shape KeyLit(this Shape shape, Xyz towardsLight)
     {

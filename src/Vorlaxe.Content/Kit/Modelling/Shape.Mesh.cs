@@ -23,7 +23,8 @@ public sealed partial class Shape
         }
 
         PadWeights();
-        var surfaces = vertices.Select(v => new Surface(v.Normal, v.Ink.Color, new Finish(v.Ink.Glow, v.Ink.Shine, v.Sun), weights[v.Point]));
+        var surfaces =
+            vertices.Select(v => new Surface(v.Normal, v.Ink.Color, new Finish(v.Ink.Glow, v.Ink.Shine, v.Sun), weights[v.Point]));
         return new Mesh([.. vertices.Select(v => Points[v.Point])], [.. surfaces], [.. indices])
         {
             InverseBindPoses = skeleton?.InverseBindPoses(),

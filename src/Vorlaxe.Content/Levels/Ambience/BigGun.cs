@@ -1,4 +1,3 @@
-using static Vorlaxe.Content.Paints;
 using static Vorlaxe.Content.Shape;
 
 namespace Vorlaxe.Content;
@@ -23,7 +22,8 @@ static class BigGun
             Colors = [Color.Hex(0xFFB850)] },
         new()
         {
-            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Burst = 7, Direction = Vector3.UnitZ, Cone = 12, Speed = (4, 24), Drag = 7,
+            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Burst = 7, Direction = Vector3.UnitZ, Cone =
+                12, Speed = (4, 24), Drag = 7,
             Lifetime = (0.2f, 0.32f), Size = (1.2f, 1.8f), Angle = (0, 360), Colors = [Color.Hex(0xFFC060), Color.Hex(0xE04810)],
         },
         new()
@@ -53,7 +53,8 @@ static class BigGun
         var spades = Box(0.7, 0.5, 0.1).Move(1.5, 0.2, -3.45).Mirrored();
         var turntable = Cylinder(0.7, 0.5, 8).Move(0, 0.85, 0);
         var cheeks = Profile(0.14, 0.02, (-0.7, 1), (0.6, 1), (0.25, 2), (-0.25, 2)).Move(0.42, 0, 0).Mirrored();
-        var shields = Extrude(0.06, 0, (0.36, 0.8), (1.4, 0.8), (1.4, 1.7), (1, 2.3), (0.36, 2.3)).Turn(-12, 12, 0).Move(0, 0, 1).Mirrored();
+        var shields =
+            Extrude(0.06, 0, (0.36, 0.8), (1.4, 0.8), (1.4, 1.7), (1, 2.3), (0.36, 2.3)).Turn(-12, 12, 0).Move(0, 0, 1).Mirrored();
         return Group(trails, spades, turntable, cheeks, shields).Paint(Drab).Add(Vehicles.Wheels(1.25, 0.66, 0.2)).Rusty(0.2);
     }
 

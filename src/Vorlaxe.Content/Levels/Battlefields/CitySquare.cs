@@ -26,7 +26,8 @@ sealed class CitySquare : Battlefield
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(24, 27), Sunset = Field.Towards(3.5, 6.5), SunColor = Color.Hex(0xFFB078), SunGlow = Color.Hex(0xFF6A30),
+        SunDirection = Field.Towards(24, 27), Sunset = Field.Towards(3.5, 6.5), SunColor = Color.Hex(0xFFB078), SunGlow =
+            Color.Hex(0xFF6A30),
         Zenith = Color.Hex(0x2C2840), SkyLight = Color.Hex(0x9CA0C4), GroundLight = Color.Hex(0x7C625A), FogColor = Color.Hex(0x8C6460),
         FogStart = 460, FogEnd = 2500, CloudCover = 0.62f,
     };

@@ -16,7 +16,8 @@ readonly record struct Hull(string Surface, Xyz Centre, Xyz Size)
     static Hull Of(string surface, Xyz size, Xyz foot) => new(surface, foot + (0, size.Y / 2, 0), size);
 }
 
-/// <summary>A piece of scenery, in metres about its foot. Its hulls are known at once; it is modelled only when it is first drawn.</summary>
+/// <summary>A piece of scenery, in metres about its foot.</summary>
+/// <remarks>Its hulls are known at once; it is modelled only when it is first drawn.</remarks>
 sealed class Fixture(Func<Shape> model, params Hull[] hulls)
 {
     public static readonly Material Weathered = Material.Plain with { Grain = 0.4f };

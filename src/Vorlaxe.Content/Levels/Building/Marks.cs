@@ -11,7 +11,8 @@ sealed record Marks(params (double Bearing, double Distance, bool Announced)[] S
     public static readonly Xyz[] MeleeSlots =
         [(-0.35, 0, 5.85), (-2.5, 0, 5.55), (1.75, 0, 5.75), (-1.35, 0, 6.1), (2.9, 0, 5.55), (0.6, 0, 6.15), (-3.55, 0, 5.4)];
 
-    public static readonly Xyz[] RangedSlots = [Field.At(-9, 18), Field.At(11, 19), Field.At(-21, 16.5), Field.At(1, 21), Field.At(22, 16.5)];
+    public static readonly Xyz[] RangedSlots =
+        [Field.At(-9, 18), Field.At(11, 19), Field.At(-21, 16.5), Field.At(1, 21), Field.At(22, 16.5)];
 
     public static readonly Xyz[] RangedTargets = [(-3, 0.9, 4.6), (-1, 1, 5), (1, 1, 5), (3, 0.9, 4.6)];
 
@@ -22,7 +23,9 @@ sealed record Marks(params (double Bearing, double Distance, bool Announced)[] S
 
     public IEnumerable<Xyz> SpawnPlaces => Spawns.Select(spawn => Field.At(spawn.Bearing, spawn.Distance));
 
-    /// <summary>Whether an upright cylinder keeps its distance from every ground mark, and stays out of the lines of fire to them.</summary>
+    /// <summary>
+    /// Whether an upright cylinder keeps its distance from every ground mark, and stays out of the lines of fire to them.
+    /// </summary>
     public bool LeaveRoom(Xyz place, double radius, double height, double clearance) =>
         SpawnPlaces.Concat(RangedSlots)
             .All(mark => mark.DistanceTo(place) > radius + clearance && !Hides(mark + (0, LowestBody, 0), place, radius, height))
@@ -32,7 +35,8 @@ sealed record Marks(params (double Bearing, double Distance, bool Announced)[] S
     {
         var ground = mark.Vector.WithY(0);
         var along = Vector3.Dot(place, ground.Direction());
-        var (enters, leaves) = ((along - radius) / ground.Length(), (along + radius) / ground.Length());
+        var enters = (along - radius) / ground.Length();
+        var leaves = (along + radius) / ground.Length();
         var lowest = Math.Min(Field.Eye.Towards(mark, enters).Y, Field.Eye.Towards(mark, Math.Min(1, leaves)).Y);
         return along > 0 && enters < 1 && Xyz.Without(place, ground).Length < radius + 0.3 && lowest < height + 0.1;
     }

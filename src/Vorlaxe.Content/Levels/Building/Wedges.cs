@@ -29,7 +29,8 @@ sealed class Wedges
                     wedge.Positions.Add(Vector3.Transform(mesh.Positions[vertex], toWorld));
                     var surface = mesh.Surfaces[vertex];
                     var normal = Vector3.TransformNormal(surface.Normal, toWorld).Direction();
-                    wedge.Surfaces.Add(new Surface(normal, recolour?.Invoke(places[vertex], surface.Color) ?? surface.Color, surface.Finish));
+                    wedge.Surfaces.Add(
+                        new Surface(normal, recolour?.Invoke(places[vertex], surface.Color) ?? surface.Color, surface.Finish));
                 }
                 wedge.Indices.Add(copies[(wedge, vertex)]);
             }
@@ -55,7 +56,9 @@ sealed class Wedges
             var eye = Field.ToWorld(Field.Eye);
             var byFacing = Indices.Chunk(3).ToLookup(corners =>
             {
-                var (a, b, c) = (Positions[corners[0]], Positions[corners[1]], Positions[corners[2]]);
+                var a = Positions[corners[0]];
+                var b = Positions[corners[1]];
+                var c = Positions[corners[2]];
                 return Vector3.Dot(Vector3.Cross(b - a, c - a).Direction(), eye - a) > -EyeSway;
             });
             return new Mesh([.. Positions], [.. Surfaces], [.. byFacing[true].Concat(byFacing[false]).SelectMany(corners => corners)])

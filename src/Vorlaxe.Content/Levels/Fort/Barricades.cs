@@ -18,7 +18,8 @@ static class Barricades
             0 => Group(Posts(Steel, 1.05, i),
                 Striped(1.8, 0.17, 0.035, Warning, Chalk).Grimy(0.3, i).Turn(0, 0, Vary(i, -3, 3)).Move(0, 0.9, 0.22), Stakes(i)),
             1 => Group(Posts(OldTimber, 1.15, i), Boards(Timber, i), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
-            _ => Group(Posts(OldTimber, 1.1, i), Rail(Timber, i), Notice(i, Hazard, Soot, "STOP"), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
+            _ => Group(
+                Posts(OldTimber, 1.1, i), Rail(Timber, i), Notice(i, Hazard, Soot, "STOP"), Coil(1.9, 0.2, 7, i).Move(0, 0.72, 0.48)),
         },
         Tag.Earth, [Bastion]);
 
@@ -69,7 +70,9 @@ static class Barricades
 
     static Shape Masonry(Ink stone, int across, int courses, int seed) => Many(courses, course => Many(across - course % 2, i =>
     {
-        var (length, height, block) = (Half * 2 / across, Knee / courses, seed * 40 + course * 7 + i);
+        var length = Half * 2 / across;
+        var height = Knee / courses;
+        var block = seed * 40 + course * 7 + i;
         return Box(length - 0.015, height - 0.012, 0.34, 0.018).Roughen(0.012, 0.2, block).Paint(stone.Times(Vary(block, 0.78, 1.15)))
             .Turn(0, Vary(block, -4, 4, 1), 0).Move((i - (across - course % 2 - 1) / 2.0) * length, (course + 0.5) * height, 0);
     }));
@@ -88,8 +91,8 @@ static class Barricades
 
     static Shape Stakes(int seed) => Many(4, i =>
     {
-        var (foot, tip) = (new Xyz(i * 0.42 - 0.63, 0.1, 0.1),
-            new Xyz(i * 0.46 - 0.69 + Vary(i, -0.08, 0.08, seed), Vary(i, 0.75, 0.9, seed), 0.95));
+        var foot = new Xyz(i * 0.42 - 0.63, 0.1, 0.1);
+        var tip = new Xyz(i * 0.46 - 0.69 + Vary(i, -0.08, 0.08, seed), Vary(i, 0.75, 0.9, seed), 0.95);
         return Loft(5, new Ring(foot, 0.04, Ink: OldTimber), new Ring(foot.Towards(tip, 0.8), 0.036, Ink: 0xB8A07A), new Ring(tip, 0))
             .Spot(0x5A1E18, tip, 0.2);
     });

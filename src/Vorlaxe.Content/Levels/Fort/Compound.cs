@@ -3,7 +3,9 @@ using static Vorlaxe.Content.Shape;
 
 namespace Vorlaxe.Content;
 
-/// <summary>What lies behind the barricade on every battlefield: the player's platform, the flanks, the stores and the floodlights.</summary>
+/// <summary>
+/// What lies behind the barricade on every battlefield: the player's platform, the flanks, the stores and the floodlights.
+/// </summary>
 static class Compound
 {
     const double DeckHeight = 0.85;

@@ -63,7 +63,8 @@ static class Chapel
     }
 
     static Shape Buttress(double height) =>
-        Profile(0.7, 0, (0.3, 0), (-1.1, 0), (-1.1, height * 0.4), (-0.6, height * 0.52), (-0.6, height * 0.85), (0.3, height)).Paint(Stone);
+        Profile(0.7, 0, (0.3, 0), (-1.1, 0), (-1.1, height * 0.4), (-0.6, height * 0.52), (-0.6, height * 0.85), (0.3, height))
+            .Paint(Stone);
 
     /// <summary>A pointed arch on the origin, filled in.</summary>
     static Shape Arch(double width, double height, double depth) => Extrude(depth, 0,

@@ -51,7 +51,8 @@ static class Fittings
         return Group(
             Box(width, height, 0.05).Paint(Steel).Paint(ink, face => face.Normal.Z < -0.5),
             Card(width - border, height - border).Subdivide(width / 3).Move(0, 0, -0.04).Paint(ground).Rusty(0.15, width / 4),
-            Many(lines.Length, i => Lettering.Write(lines[i], letters, ink).Move(0, ((lines.Length - 1) / 2.0 - i) * letters * 1.6, -0.06)));
+            Many(lines.Length,
+                i => Lettering.Write(lines[i], letters, ink).Move(0, ((lines.Length - 1) / 2.0 - i) * letters * 1.6, -0.06)));
     }
 
     /// <summary>A board on two posts, its middle at the given height.</summary>

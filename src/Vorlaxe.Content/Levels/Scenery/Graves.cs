@@ -17,7 +17,8 @@ static class Graves
             .Add(Cross(0.3, 0.01).Move(0, 0.62, -0.085).Paint(Soot))),
         Leaning(3, 1.2, () => Cross(1.2, 0.13).Add(Box(0.45, 0.25, 0.35, 0.03).Move(0, 0.12, 0)).Paint(Marble)),
         Leaning(4, 1.4, () => Cross(1.5, 0.14)
-            .Add(Torus(0.27, 0.04, 10, 4).Turn(90, 0, 0).Move(0, 1.05, 0), Box(0.5, 0.4, 0.36).Taper(0.7, 0.7).Move(0, 0.2, 0)).Paint(Stone)),
+            .Add(Torus(0.27, 0.04, 10, 4).Turn(90, 0, 0).Move(0, 1.05, 0), Box(0.5, 0.4, 0.36).Taper(0.7, 0.7).Move(0, 0.2, 0))
+            .Paint(Stone)),
         Leaning(5, 0.6, () => Slab((-0.36, 0), (0.36, 0), (0.36, 0.42), (0.14, 0.52), (0.05, 0.44), (-0.12, 0.72), (-0.36, 0.76))),
         Leaning(6, 0.9, () => Cross(1, 0.05).Paint(OldTimber)),
     ];

@@ -55,7 +55,8 @@ static class Landforms
                     (half * (i * 0.4 - 0.3), height * Vary(i, 0.9, 1.02, seed), -half), 0.2)))
             : Group(Block((-half, 0, -half), (half, height * 0.82, half)),
                 Box(width * 0.7, height * 0.12, width * 0.7).Move(0, height * 0.88, 0),
-                Box(width * 0.35, height * 0.06, width * 0.35).Move(0, height * 0.97, 0), Spike((0, height, 0), (0, height * 1.2, 0), 0.35));
+                Box(width * 0.35, height * 0.06, width * 0.35).Move(0, height * 0.97, 0),
+                Spike((0, height, 0), (0, height * 1.2, 0), 0.35));
         var floors = (int)(height * 0.76 / 2.6);
         var windows = Many(floors, floor => Card(width * 0.84, 1.1).Move(0, 2 + floor * 2.6, -half - 0.1)).Around(4).Paint(0x23272E);
         var lit = Many(floors / 3, i => Card(1, 1)

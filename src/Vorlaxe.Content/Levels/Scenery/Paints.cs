@@ -24,7 +24,8 @@ static class Paints
     public static Shape Rusty(this Shape shape, double cover = 0.3, double size = 0.7, int seed = 0) =>
         shape.Stain(Rust, size, cover, 0.7, seed).Jitter(0.04);
 
-    public static Shape Grimy(this Shape shape, double size = 1.5, int seed = 0) => shape.Stain(0x45403A, size, 0.35, 0.4, seed).Jitter(0.04);
+    public static Shape Grimy(this Shape shape, double size = 1.5, int seed = 0) =>
+        shape.Stain(0x45403A, size, 0.35, 0.4, seed).Jitter(0.04);
 
     /// <summary>A number between two others that belongs to one item of a series.</summary>
     public static double Vary(int index, double from, double to, int seed = 0) => double.Lerp(from, to, Noise.Of(index, seed));
@@ -37,14 +38,15 @@ static class Paints
         Shape.Tube(radius, 3, from, to).Cut(face => Math.Abs(Vector3.Dot(face.Normal, (to - from).Unit)) > 0.9);
 
     /// <summary>A board with slanting warning stripes on both faces, about the origin.</summary>
-    public static Shape Striped(double width, double height, double depth, Ink first, Ink second, int stripes = 6) => Shape.Many(stripes, i =>
-    {
-        double Edge(int stripe, int lean) =>
-            Math.Clamp(stripe * width / stripes + (stripe % stripes == 0 ? 0 : lean * height / 3), 0, width) - width / 2;
-        return Shape.Extrude(depth, 0, (Edge(i, -1), -height / 2), (Edge(i + 1, -1), -height / 2), (Edge(i + 1, 1), height / 2),
-            (Edge(i, 1), height / 2))
-            .Paint(i % 2 == 0 ? first : second);
-    });
+    public static Shape Striped(double width, double height, double depth, Ink first, Ink second, int stripes = 6) =>
+        Shape.Many(stripes, i =>
+        {
+            double Edge(int stripe, int lean) =>
+                Math.Clamp(stripe * width / stripes + (stripe % stripes == 0 ? 0 : lean * height / 3), 0, width) - width / 2;
+            return Shape.Extrude(depth, 0, (Edge(i, -1), -height / 2), (Edge(i + 1, -1), -height / 2), (Edge(i + 1, 1), height / 2),
+                (Edge(i, 1), height / 2))
+                .Paint(i % 2 == 0 ? first : second);
+        });
 
     /// <summary>A ribbed sheet about the origin that faces the post, its ribs upright.</summary>
     public static Shape Corrugated(double width, double height, int ribs, double depth = 0.05, int rows = 2) =>

@@ -60,8 +60,8 @@ static class Paving
         for (var step = 0; step < Steps; step++)
         {
             var next = at + Field.At(bearing + Vary(step, -50, 50, seed), length / Steps);
-            var (wide, narrow) = (Field.At(bearing + 90, width * (Steps - step) / Steps),
-                Field.At(bearing + 90, width * (Steps - step - 1) / Steps));
+            var wide = Field.At(bearing + 90, width * (Steps - step) / Steps);
+            var narrow = Field.At(bearing + 90, width * (Steps - step - 1) / Steps);
             crack.Add(Shape.Polygon(at - wide, next - narrow, next + narrow, at + wide).Move(0, StainLevel, 0).Paint(ink));
             if (step is 1 or 3 && length > 2)
                 crack.Add(Crack(next, bearing + (step - 2) * 65, length * 0.45, ink, seed + step, width * 0.7));

@@ -56,7 +56,9 @@ static class Plaza
         var gap = 1.8 / outer;
         return Many(count, i =>
         {
-            var (from, to, slab) = ((i + ring * 0.4) * 360 / count + gap, (i + 1 + ring * 0.4) * 360 / count - gap, ring * 300 + i);
+            var from = (i + ring * 0.4) * 360 / count + gap;
+            var to = (i + 1 + ring * 0.4) * 360 / count - gap;
+            var slab = ring * 300 + i;
             var middle = centre + Field.At(from, inner);
             if (!where(middle) || Noise.Layered(middle / 2.5, 2, 3) > 0.42)
                 return new Shape();
@@ -72,7 +74,8 @@ static class Plaza
 
     static Shape ModelDumpster()
     {
-        var bin = Profile(1.8, 0.04, (-0.45, 0.15), (-0.55, 1.05), (0.55, 1.2), (0.5, 0.15)).Subdivide(0.7).Paint(0x44664E).Rusty(0.35, 0.5);
+        var bin = Profile(1.8, 0.04, (-0.45, 0.15), (-0.55, 1.05), (0.55, 1.2), (0.5, 0.15)).Subdivide(0.7)
+            .Paint(0x44664E).Rusty(0.35, 0.5);
         var lid = Box(1.8, 0.05, 1.1).Move(0, 0, -0.55).Turn(20, 0, 0).Move(0, 1.22, 0.55).Paint(Rubber);
         var sacks = Many(3, i => Rock(0.3, 0.26, 0.3, i).Move(1.2 + i * 0.2, 0.2, i * 0.35 - 0.5)).Paint(Ink.Shiny(Rubber));
         return Group(bin, lid, sacks);

@@ -62,7 +62,8 @@ static class Railway
     public static void Signal(this Site site, double x, double z, bool clear)
     {
         const double Height = 4.2;
-        var (lamp, color) = (new Xyz(0, Height + (clear ? -0.28 : 0.28), -0.2), clear ? 0x40FF90 : 0xFF3828);
+        var lamp = new Xyz(0, Height + (clear ? -0.28 : 0.28), -0.2);
+        var color = clear ? 0x40FF90 : 0xFF3828;
         site.Put(new Fixture(() => Group(
                 Rod((0, 0, 0), (0, Height, 0), 0.08).Paint(Steel), Box(0.5, 0.8, 0.4, 0.03).Move(0, 0.4, 0).Paint(Steel),
                 Extrude(0.2, 0.02, Curves.Chamfered(0.16, (-0.3, -0.62), (0.3, -0.62), (0.3, 0.62), (-0.3, 0.62))).Move(0, Height, -0.05)

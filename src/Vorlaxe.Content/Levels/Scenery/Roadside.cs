@@ -81,7 +81,8 @@ static class Roadside
         var windows = Card(2.1, 1.7).Move(-3.6, 1.7, 3.46).Repeat(4, (2.4, 0, 0))
             .Paint(face => face.Chance < 0.5 ? Ink.Glowing(0xB8A070, 0.6) : Glass);
         var pole = Rod((-8.5, 0, -5), (-8.5, 10, -5), 0.18).Paint(Iron);
-        var sign = Fittings.Board(3.4, 1.9, Ink.Glowing(0xB8382A, 0.8), Ink.Glowing(0xFFE8C0), "GAS").Turn(0, 0, -4).Move(-8.5, 10.4, -5.25);
+        var sign =
+            Fittings.Board(3.4, 1.9, Ink.Glowing(0xB8382A, 0.8), Ink.Glowing(0xFFE8C0), "GAS").Turn(0, 0, -4).Move(-8.5, 10.4, -5.25);
         return Group(canopy, canopyBand, islands, shop, shopRoof, windows, pole, sign);
     }
 

@@ -68,7 +68,8 @@ static class Ruins
     static Shape Shopfront(double width, string word, int seed)
     {
         Ink[] liveries = [0x3E5E52, 0x7A3A34, 0x3A4C6A];
-        var (livery, bays) = (liveries[seed % liveries.Length], (int)Math.Round(width / Bay));
+        var livery = liveries[seed % liveries.Length];
+        var bays = (int)Math.Round(width / Bay);
         return Group(
             Many(bays, bay => Card(Bay, Storey).Paint(livery).Inset(_ => true, 0.78, 0.25,
                 Noise.Of(bay, seed) < 0.5 ? Void : Steel.Times(0.7)).Move((bay + 0.5) * Bay - width / 2, Storey / 2, 0)),

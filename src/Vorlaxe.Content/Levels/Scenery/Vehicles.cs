@@ -32,7 +32,8 @@ static class Vehicles
 
     public static readonly Fixture Bus = new(ModelBus, Hull.Iron(2.5, 2.95, 10));
 
-    public static readonly Fixture ArmyTruck = new(ModelArmyTruck, Hull.Iron(2.3, 3, 4.2, (0, 0, -1.4)), Hull.Iron(2.2, 2.3, 2.6, (0, 0, 2)));
+    public static readonly Fixture ArmyTruck =
+        new(ModelArmyTruck, Hull.Iron(2.3, 3, 4.2, (0, 0, -1.4)), Hull.Iron(2.2, 2.3, 2.6, (0, 0, 2)));
 
     public static readonly Fixture Tanker = new(ModelTanker, Hull.Iron(2.2, 3.3, 7.6, (0, 0, -1)), Hull.Iron(2.2, 2.3, 2.6, (0, 0, 4.4)));
 
@@ -71,7 +72,9 @@ static class Vehicles
             .Push((Vary(seed, -0.8, 0.8), 0.8, 2.1), 0.9, (0, 0.06, -0.25)).Turn(0, 0, Vary(seed, -2.5, 2.5, 1));
     }
 
-    /// <summary>A body from its side view, given from the front sill over the top to the back sill, with arches cut for the axles.</summary>
+    /// <summary>
+    /// A body from its side view, given from the front sill over the top to the back sill, with arches cut for the axles.
+    /// </summary>
     static Shape Body(double width, double arch, double[] axles, params (double Z, double Y)[] outline) =>
         Profile(width, 0.06, [.. outline, .. axles.SelectMany(z => Curves.Arc(z, outline[0].Y, arch, 180, 0, 4))]).Subdivide(width * 0.9)
             .Add(Box(width - 0.4, 0.45, axles[^1] - axles[0] + 1).Move(0, outline[0].Y + 0.18, 0));
@@ -82,7 +85,8 @@ static class Vehicles
         var bumpers = Box(width + 0.02, 0.15, 0.16).Move(0, lampHeight - 0.27, -reach).Repeat(2, (0, 0, reach * 2)).Paint(Steel.Times(0.8));
         var grille = Card(width * 0.42, 0.16).Turn(0, 180, 0).Move(0, lampHeight - 0.04, reach + 0.015).Paint(Soot);
         var headlamps = Box(0.3, 0.14, 0.06).Move(width / 2 - 0.27, lampHeight - 0.03, reach).Mirrored().Paint(Ink.Shiny(Chalk));
-        var tailLamps = Box(0.34, 0.13, 0.06).Move(width / 2 - 0.27, lampHeight + 0.04, -reach).Mirrored().Paint(Ink.Glowing(0x9A2018, 0.3));
+        var tailLamps =
+            Box(0.34, 0.13, 0.06).Move(width / 2 - 0.27, lampHeight + 0.04, -reach).Mirrored().Paint(Ink.Glowing(0x9A2018, 0.3));
         return Group(bumpers, grille, headlamps, tailLamps);
     }
 

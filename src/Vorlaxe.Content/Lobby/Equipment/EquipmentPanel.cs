@@ -66,7 +66,8 @@ static class EquipmentPanel
             list.Pin(Spot.BottomRight, 0, 24),
             Tile(488, 240,
                 Picture(Pictures.Get("Equip/Vest"), 128, 128).At(0, 36).With(ghost => ghost.AsGroup().Greyed = true),
-                panel.text_NothingOwned = Paragraph(width: 440, height: 56).At(0, -68)).At(0, -44).Hidden().Into(out panel.nothingOwnedNotice))
+                panel.text_NothingOwned = Paragraph(width: 440, height: 56).At(0, -68)).At(0, -44).Hidden()
+                .Into(out panel.nothingOwnedNotice))
             .Into(out panel.inventoryBg);
     }
 
@@ -98,10 +99,12 @@ static class EquipmentPanel
             panel.img_SkillIcon = Icon(null, 120).At(Spot.Left, 56),
             panel.text_SkillName = Label(size: 30, width: 272).Aligned(TextAlign.Left).Tinted(Palette.Amber).Pin(Spot.TopRight, 0, 8),
             SkillLine(out panel.text_SkillPropertyName1, out panel.text_SkillPropertyValue1).Pin(Spot.TopRight, 0, 50),
-            SkillLine(out panel.text_SkillPropertyName2, out panel.text_SkillPropertyValue2).Pin(Spot.TopRight, 0, 88)).Pin(Spot.Top, 0, 536),
+            SkillLine(out panel.text_SkillPropertyName2, out panel.text_SkillPropertyValue2).Pin(Spot.TopRight, 0, 88))
+            .Pin(Spot.Top, 0, 536),
         Column(12,
             panel.btn_Strengthen = PriceButton(Tone.Main, DetailsInner, 88, out panel.text_Strengthen, out panel.text_StrengthenPrice),
-            panel.btn_Sell = PriceButton(Tone.Plain, DetailsInner, 88, out panel.text_Sell, out panel.text_SellPrice)).Pin(Spot.Bottom, 0, 28));
+            panel.btn_Sell = PriceButton(Tone.Plain, DetailsInner, 88, out panel.text_Sell, out panel.text_SellPrice))
+            .Pin(Spot.Bottom, 0, 28));
 
     static UiImage Stat(UIEquipmentPanel panel, int stat) => Well(196, 72,
         Icon(StatSigns[stat], 30).Tinted(Palette.Muted).At(Spot.Left, 26),

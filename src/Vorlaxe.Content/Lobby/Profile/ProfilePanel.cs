@@ -59,7 +59,8 @@ static class ProfilePanel
             Banner(RightWidth, 56, panel.text_Attributes = Label(size: 34, width: 560)).Pin(Spot.Top))
         .Holding(Enumerable.Range(0, Attributes.Length).Select(index => Attribute(panel, index)))
         .Holding(
-            panel.text_Rule = Paragraph(width: 376, height: 96, size: 28).Aligned(TextAlign.Left).Tinted(Palette.Muted).Pin(Spot.BottomLeft, 8),
+            panel.text_Rule =
+                Paragraph(width: 376, height: 96, size: 28).Aligned(TextAlign.Left).Tinted(Palette.Muted).Pin(Spot.BottomLeft, 8),
             panel.btn_Upgrade = PriceButton(Tone.Can, 488, 96, out panel.text_Upgrade, out panel.text_ShowMoney).Pin(Spot.BottomRight));
 
     static UiImage Attribute(UIAvatarPanel panel, int index)

@@ -12,7 +12,8 @@ static class SkillsPanel
     public static Template Template { get; } = new(nameof(UIShopPanel), root =>
     {
         var panel = root.Add<UIShopPanel>();
-        var list = ScrollAcross(0, CardHeight + 120, Row(24, SkillCard().Hidden().Into(out panel.Item)).Padded(32, 24).Into(out panel.Content));
+        var list =
+            ScrollAcross(0, CardHeight + 120, Row(24, SkillCard().Hidden().Into(out panel.Item)).Padded(32, 24).Into(out panel.Content));
         list.CentresShortContent = true;
         var bar = list.Object.GetInChildren<UiScrollBar>()!.Along(Spot.Bottom, margin: 8, ends: 480);
         bar.Object.Add(new UiImage { Sprite = Skin.BarTrack });
@@ -49,7 +50,8 @@ static class SkillsPanel
             card.btn_Upgrade = Button(Tone.Cannot,
                 Sign(Icons.Upgrade, 48).At(Spot.Left, 48, 3),
                 PricePill(120, 56, out card.text_Money).Pin(Spot.Right, 14, 3)).Named("UpgradeButton").At(Spot.Bottom, 0, 68),
-            Ribbon(Tone.Cannot, card.text_New = Label()).Named("New").At(Spot.TopLeft, 60, -20).Turned(8).Into(out card.NewImage)).Named("Bg"));
+            Ribbon(Tone.Cannot, card.text_New = Label()).Named("New").At(Spot.TopLeft, 60, -20).Turned(8).Into(out card.NewImage))
+            .Named("Bg"));
     }
 
     static UiImage Figure(Sprite sign, out UiText title, out UiText value) => Well(Inner, 48,

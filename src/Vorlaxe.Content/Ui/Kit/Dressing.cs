@@ -59,9 +59,11 @@ public static class Dressing
     /// <summary>Puts a behaviour on it, and hands that back instead.</summary>
     public static T Running<T>(this Component piece, T behaviour) where T : Component => piece.Object.Add(behaviour);
 
-    public static UiGroup AsGroup(this Component piece, float alpha = 1) => piece.Object.GetOrAdd<UiGroup>().With(group => group.Alpha = alpha);
+    public static UiGroup AsGroup(this Component piece, float alpha = 1) =>
+        piece.Object.GetOrAdd<UiGroup>().With(group => group.Alpha = alpha);
 
-    public static UiImage Filled(this UiImage image, UiFill fill, float amount = 1) => image.With(_ => (image.Fill, image.FillAmount) = (fill, amount));
+    public static UiImage Filled(this UiImage image, UiFill fill, float amount = 1) =>
+        image.With(_ => (image.Fill, image.FillAmount) = (fill, amount));
 
     public static UiText Aligned(this UiText text, TextAlign align) => text.With(_ => text.Align = align);
 
@@ -81,5 +83,6 @@ public static class Dressing
         layout.With(_ => layout.Padding = new Vector2(sides, ends)).Holding();
 
     /// <summary>Puts a stretched sprite behind a row, column or grid.</summary>
-    public static T On<T>(this T layout, Sprite ground) where T : UiLayout => layout.With(_ => layout.Object.GetOrAdd<UiImage>().Sprite = ground);
+    public static T On<T>(this T layout, Sprite ground) where T : UiLayout =>
+        layout.With(_ => layout.Object.GetOrAdd<UiImage>().Sprite = ground);
 }

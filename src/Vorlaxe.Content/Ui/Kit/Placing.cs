@@ -3,7 +3,8 @@ namespace Vorlaxe.Content;
 /// <summary>A corner, the middle of an edge, or the centre of a rectangle.</summary>
 public enum Spot { TopLeft, Top, TopRight, Left, Centre, Right, BottomLeft, Bottom, BottomRight }
 
-/// <summary>Places and sizes a piece of the interface. A piece that is given a place of its own is left alone by rows and columns.</summary>
+/// <summary>Places and sizes a piece of the interface.</summary>
+/// <remarks>A piece that is given a place of its own is left alone by rows and columns.</remarks>
 public static class Placing
 {
     /// <summary>Puts its middle at an offset from its parent's middle, y up.</summary>
@@ -13,7 +14,9 @@ public static class Placing
     public static T At<T>(this T piece, Spot spot, float x = 0, float y = 0) where T : Component =>
         piece.Anchored(spot.Fraction(), spot.Fraction(), Spot.Centre.Fraction(), piece.RectOf().Size, new Vector2(x, y));
 
-    /// <summary>Like <c>At</c> in a parent of the design size; in a wider or taller one it moves out in proportion, and may stretch too.</summary>
+    /// <summary>
+    /// Like <c>At</c> in a parent of the design size; in a wider or taller one it moves out in proportion, and may stretch too.
+    /// </summary>
     public static T InProportion<T>(this T piece, Vector2 place, bool stretches = false) where T : Component
     {
         var size = piece.RectOf().Size;
@@ -33,7 +36,8 @@ public static class Placing
     public static T Fill<T>(this T piece, float margin = 0) where T : Component => piece.Fill(margin, margin, margin, margin);
 
     public static T Fill<T>(this T piece, float left, float top, float right, float bottom) where T : Component => piece.Anchored(
-        Vector2.Zero, Vector2.One, Spot.Centre.Fraction(), -new Vector2(left + right, top + bottom), new Vector2(left - right, bottom - top) / 2);
+        Vector2.Zero, Vector2.One, Spot.Centre.Fraction(), -new Vector2(left + right, top + bottom),
+        new Vector2(left - right, bottom - top) / 2);
 
     /// <summary>Stretches it along one edge of its parent (or across the centre), keeping its thickness.</summary>
     public static T Along<T>(this T piece, Spot edge, float margin = 0, float ends = 0) where T : Component

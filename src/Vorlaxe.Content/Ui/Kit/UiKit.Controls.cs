@@ -48,9 +48,11 @@ public static partial class UiKit
         Row(6, Icon(currency ?? Banknotes, 44), price = Number(size: 36, width: figureWidth)).Sized(figureWidth + 64, height).On(Skin.Well);
 
     /// <summary>A square button with one of the white <see cref="Icons"/>.</summary>
-    public static UiButton IconButton(Sprite sign, Tone tone = Tone.Plain, float size = 80) => SignButton(Skin.Button(tone), sign, tone, size);
+    public static UiButton IconButton(Sprite sign, Tone tone = Tone.Plain, float size = 80) =>
+        SignButton(Skin.Button(tone), sign, tone, size);
 
-    public static UiButton RoundButton(Sprite sign, Tone tone = Tone.Plain, float size = 96) => SignButton(Skin.RoundButton(tone), sign, tone, size);
+    public static UiButton RoundButton(Sprite sign, Tone tone = Tone.Plain, float size = 96) =>
+        SignButton(Skin.RoundButton(tone), sign, tone, size);
 
     /// <summary>Sits in the heading band of a dialog or window.</summary>
     public static UiButton CloseButton() => IconButton(Icons.Close, Tone.Cannot, 64).Pin(Spot.TopRight, 20, 20).OnEscape();
@@ -64,7 +66,8 @@ public static partial class UiKit
 
     /// <summary>Game code selects it by giving its image <see cref="Skin.TabOn"/>, or by showing a child that has that sprite.</summary>
     public static UiButton Tab(UiText label, bool selected = false, float width = 280) =>
-        Stretched(selected ? Skin.TabOn : Skin.TabOff, width, 72, label.Fill(16, 8, 16, 10).With(text => text.Wrap = true)).Named("Tab").AsButton();
+        Stretched(selected ? Skin.TabOn : Skin.TabOff, width, 72, label.Fill(16, 8, 16, 10).With(text => text.Wrap = true))
+            .Named("Tab").AsButton();
 
     /// <summary>A tick box that flips by itself.</summary>
     public static UiToggle Toggle(bool on = false) =>

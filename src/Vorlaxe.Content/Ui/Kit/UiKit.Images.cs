@@ -25,7 +25,8 @@ public static partial class UiKit
     /// <summary>A picture that fills its parent without distortion, and is cut off at its edges.</summary>
     public static UiRect Covering(UiImage picture) => Layer("Cover", picture.With(_ => picture.Object.Add<UiCover>())).Clipping();
 
-    public static UiImage Flat(Color color, float width = 100, float height = 100) => Piece("Flat", new UiImage { Color = color }, width, height);
+    public static UiImage Flat(Color color, float width = 100, float height = 100) =>
+        Piece("Flat", new UiImage { Color = color }, width, height);
 
     public static UiImage Divider(float width) => Stretched(Skin.Divider, width, 2).Tinted(Palette.Edge.WithAlpha(0.4f));
 
@@ -54,5 +55,6 @@ public static partial class UiKit
         return RedPoint().Sized(52).Holding(count.Fill());
     }
 
-    static UiImage Light(Sprite sprite, Color color, float size) => Stretched(sprite, size, size).Tinted(color).With(light => light.Additive = true);
+    static UiImage Light(Sprite sprite, Color color, float size) =>
+        Stretched(sprite, size, size).Tinted(color).With(light => light.Additive = true);
 }

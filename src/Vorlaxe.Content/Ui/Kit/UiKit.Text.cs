@@ -6,7 +6,8 @@ public static partial class UiKit
 
     /// <summary>One line of bold capitals. It shrinks to stay within its width, and in a row takes only the width it needs.</summary>
     public static UiText Label(string text = "", float size = 32, float width = 320) =>
-        Piece("Text", new UiText { Text = text, FontSize = size, Color = Palette.Text, Capitals = true, FitWidth = true }, width, size * LineRoom);
+        Piece("Text", new UiText { Text = text, FontSize = size, Color = Palette.Text, Capitals = true, FitWidth = true },
+            width, size * LineRoom);
 
     public static UiText Heading(string text = "", float width = 640) => Label(text, 52, width).Named("Heading").Outlined(2);
 
@@ -19,7 +20,8 @@ public static partial class UiKit
 
     /// <summary>Running text, which wraps and shrinks within its box.</summary>
     public static UiText Paragraph(string text = "", float width = 600, float height = 120, float size = 32) =>
-        Piece("Paragraph", new UiText { Text = text, FontSize = size, Color = Palette.Text, Weight = FontWeight.Regular, Wrap = true }, width, height);
+        Piece("Paragraph", new UiText { Text = text, FontSize = size, Color = Palette.Text, Weight = FontWeight.Regular, Wrap = true },
+            width, height);
 
     /// <summary>A short word on a slanted band: "NEW", "x2".</summary>
     public static UiImage Ribbon(Tone tone, UiText text, float width = 128)

@@ -31,10 +31,12 @@ public static partial class UiKit
         Flat(Palette.Night.WithAlpha(alpha)).Named("Shade").Fill().AsButton().With(button => button.ShowsFeedback = false);
 
     /// <summary>The opaque ground of a full screen.</summary>
-    public static UiImage Backdrop(params IEnumerable<Component> children) => Stretched(Skin.Backdrop, 0, 0).Fill().Blocking().Holding(children);
+    public static UiImage Backdrop(params IEnumerable<Component> children) =>
+        Stretched(Skin.Backdrop, 0, 0).Fill().Blocking().Holding(children);
 
     /// <summary>A backdrop that leaves the lobby's top bar, with its title and counters, in view.</summary>
-    public static UiImage Page(params IEnumerable<Component> children) => Backdrop().Named("Page").Fill(0, TopBarHeight, 0, 0).Holding(children);
+    public static UiImage Page(params IEnumerable<Component> children) =>
+        Backdrop().Named("Page").Fill(0, TopBarHeight, 0, 0).Holding(children);
 
     public static UiImage TopBar(params IEnumerable<Component> children) =>
         Stretched(Skin.TopBar, 0, TopBarHeight).Along(Spot.Top).Blocking().Holding(children);
@@ -56,16 +58,21 @@ public static partial class UiKit
     public static UiImage Plate(float width, float height, params IEnumerable<Component> children) =>
         Stretched(Skin.Plate, width, height, children).Blocking();
 
-    public static UiImage Tile(float width, float height, params IEnumerable<Component> children) => Stretched(Skin.Tile, width, height, children);
+    public static UiImage Tile(float width, float height, params IEnumerable<Component> children) =>
+        Stretched(Skin.Tile, width, height, children);
 
-    public static UiImage Well(float width, float height, params IEnumerable<Component> children) => Stretched(Skin.Well, width, height, children);
+    public static UiImage Well(float width, float height, params IEnumerable<Component> children) =>
+        Stretched(Skin.Well, width, height, children);
 
-    public static UiImage Glass(float width, float height, params IEnumerable<Component> children) => Stretched(Skin.Glass, width, height, children);
+    public static UiImage Glass(float width, float height, params IEnumerable<Component> children) =>
+        Stretched(Skin.Glass, width, height, children);
 
-    public static UiImage Banner(float width, float height, params IEnumerable<Component> children) => Stretched(Skin.Banner, width, height, children);
+    public static UiImage Banner(float width, float height, params IEnumerable<Component> children) =>
+        Stretched(Skin.Banner, width, height, children);
 
     public static UiImage Card(Rarity rarity, float width, float height, params IEnumerable<Component> children) =>
         Stretched(Skin.Card(rarity), width, height, children).Named("Card");
 
-    static T Piece<T>(string name, T component, float width, float height) where T : Component => Box(name, width, height).Object.Add(component);
+    static T Piece<T>(string name, T component, float width, float height) where T : Component =>
+        Box(name, width, height).Object.Add(component);
 }

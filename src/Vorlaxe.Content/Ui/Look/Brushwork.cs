@@ -31,7 +31,8 @@ public static class Brushwork
         cut = MathF.Max(0, cut - inset * cutLoss);
         return Polygon(
             new(box.Left + cut, box.Top), new(box.Right - nick, box.Top), new(box.Right, box.Top + nick), new(box.Right, box.Bottom - cut),
-            new(box.Right - cut, box.Bottom), new(box.Left + nick, box.Bottom), new(box.Left, box.Bottom - nick), new(box.Left, box.Top + cut));
+            new(box.Right - cut, box.Bottom), new(box.Left + nick, box.Bottom), new(box.Left, box.Bottom - nick),
+            new(box.Left, box.Top + cut));
     }
 
     /// <summary>A star with its first point straight up.</summary>
@@ -85,7 +86,8 @@ public static class Brushwork
     public static void Blur(this SKCanvas canvas, SKPath shape, Color color, float blur, float drop = 0, float width = 0)
     {
         using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
-        using var paint = new SKPaint { Color = color.ToSkia(), MaskFilter = filter, IsAntialias = true, IsStroke = width > 0, StrokeWidth = width };
+        using var paint =
+            new SKPaint { Color = color.ToSkia(), MaskFilter = filter, IsAntialias = true, IsStroke = width > 0, StrokeWidth = width };
         canvas.Save();
         canvas.Translate(0, drop);
         canvas.DrawPath(shape, paint);

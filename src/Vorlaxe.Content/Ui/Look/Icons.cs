@@ -17,7 +17,8 @@ public static class Icons
     public static readonly Sprite Plus = Sign("Plus", line: "M24 8V40M8 24H40", width: 8);
     public static readonly Sprite Minus = Sign("Minus", line: "M8 24H40", width: 8);
     public static readonly Sprite Check = Sign("Check", line: "M7 25L19 36L41 12", width: 8);
-    public static readonly Sprite Lock = Sign("Lock", "M8 21H40V40L36 44H12L8 40ZM22 33V39H26V33A4 4 0 1 0 22 33Z", "M15 22V15A9 9 0 0 1 33 15V22");
+    public static readonly Sprite Lock =
+        Sign("Lock", "M8 21H40V40L36 44H12L8 40ZM22 33V39H26V33A4 4 0 1 0 22 33Z", "M15 22V15A9 9 0 0 1 33 15V22");
     public static readonly Sprite Pause = Sign("Pause", "M11 8H21V40H11ZM27 8H37V40H27Z");
     public static readonly Sprite Play = Sign("Play", "M13 6L42 24L13 42Z");
     public static readonly Sprite Video = Sign("Video", "M7 9H41L45 13V35L41 39H7L3 35V13ZM19 16V32L33 24Z");
@@ -28,11 +29,14 @@ public static class Icons
     public static readonly Sprite Swap = Sign("Swap", "M32 4L45 15L32 26ZM16 22L3 33L16 44Z", "M8 15H33M40 33H15", width: 6);
     public static readonly Sprite Home = Sign("Home", "M24 4L46 25H39V43H29V30H19V43H9V25H2Z");
     public static readonly Sprite Exit = Sign("Exit", "M33 13L46 24L33 35Z", "M28 14V7H7V41H28V34M17 24H34");
-    public static readonly Sprite Sound = Sign("Sound", "M4 17H13L25 7V41L13 31H4Z", "M30 17A9 9 0 0 1 30 31M35 10A18 18 0 0 1 35 38", width: 4);
+    public static readonly Sprite Sound =
+        Sign("Sound", "M4 17H13L25 7V41L13 31H4Z", "M30 17A9 9 0 0 1 30 31M35 10A18 18 0 0 1 35 38", width: 4);
     public static readonly Sprite Music = Sign("Music", "M16 9L42 4V33A7 6 0 1 1 38 28V14L20 17.5V38A7 6 0 1 1 16 33Z");
-    public static readonly Sprite Vibrate = Sign("Vibrate", line: "M16 7H32V41H16ZM9 14V34M39 14V34M3 19V29M45 19V29M21 35H27", width: 3.5f);
+    public static readonly Sprite Vibrate =
+        Sign("Vibrate", line: "M16 7H32V41H16ZM9 14V34M39 14V34M3 19V29M45 19V29M21 35H27", width: 3.5f);
     public static readonly Sprite Screen = Sign("Screen", line: "M6 9H42V33H6ZM24 33V41M14 41H34", width: 4.5f);
-    public static readonly Sprite Aim = Sign("Aim", "M21 21H27V27H21Z", "M9 24A15 15 0 1 1 39 24A15 15 0 1 1 9 24ZM24 2V15M24 33V46M2 24H15M33 24H46", width: 4);
+    public static readonly Sprite Aim =
+        Sign("Aim", "M21 21H27V27H21Z", "M9 24A15 15 0 1 1 39 24A15 15 0 1 1 9 24ZM24 2V15M24 33V46M2 24H15M33 24H46", width: 4);
     public static readonly Sprite Shield = Sign("Shield", "M24 3L42 9V24Q42 38 24 46Q6 38 6 24V9ZM24 9V40Q36 34 37 24V13Z");
     public static readonly Sprite Heart = Sign("Heart", "M24 43L7 26A11 11 0 0 1 24 12A11 11 0 0 1 41 26Z");
     public static readonly Sprite Bolt = Sign("Bolt", "M29 2L8 28H21L18 46L40 19H26Z");

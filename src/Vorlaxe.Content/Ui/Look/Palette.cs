@@ -1,6 +1,8 @@
 namespace Vorlaxe.Content;
 
-/// <summary>What a button or bar means: <see cref="Main"/> is the one main action on a screen, <see cref="Waiting"/> a calm "not now".</summary>
+/// <summary>
+/// What a button or bar means: <see cref="Main"/> is the one main action on a screen, <see cref="Waiting"/> a calm "not now".
+/// </summary>
 public enum Tone { Plain, Main, Can, Cannot, Info, Special, Waiting }
 
 /// <summary>The colour of a card. The values of the starred ones are their numbers of stars.</summary>

@@ -33,12 +33,15 @@ public static partial class Skin
             var spark = Disc(random.Float(500, screen.Width), random.Float(380, screen.Height), random.Float(1, 2.6f));
             canvas.Fill(spark, Amber.WithAlpha(random.Float(0.1f, 0.45f)));
         }
-        canvas.FillRound(everything, new SKPoint(screen.MidX, screen.MidY), 1150, Night.WithAlpha(0), Night.WithAlpha(0.08f), Night.WithAlpha(0.6f));
+        canvas.FillRound(
+            everything, new SKPoint(screen.MidX, screen.MidY), 1150, Night.WithAlpha(0), Night.WithAlpha(0.08f), Night.WithAlpha(0.6f));
     }
 
     static SKPath Cloud(RandomSource random, float y)
     {
-        var (x, reach, thickness) = (random.Float(0, Canvas.DesignSize.X), random.Float(260, 620), random.Float(14, 36));
+        var x = random.Float(0, Canvas.DesignSize.X);
+        var reach = random.Float(260, 620);
+        var thickness = random.Float(14, 36);
         return Polygon(
             new(x - reach, y), new(x - reach * 0.3f, y - thickness), new(x + reach * 0.2f, y - thickness * 0.7f), new(x + reach, y),
             new(x + reach * 0.1f, y + thickness * 0.4f));
@@ -56,7 +59,8 @@ public static partial class Skin
             outline.Add(new SKPoint(x, roof));
             if (random.Value < 0.3f)
                 outline.AddRange([new(x + 10, roof), new(x + 11, roof - 46), new(x + 14, roof)]);
-            outline.AddRange([new(breach, roof), new(breach + 6, (roof + fallen) / 2), new(breach + 14, (roof + fallen) / 2), new(x + width, fallen)]);
+            outline.AddRange(
+                [new(breach, roof), new(breach + 6, (roof + fallen) / 2), new(breach + 14, (roof + fallen) / 2), new(x + width, fallen)]);
             x += width;
         }
         return Polygon([.. outline, new(screen.Right + 150, screen.Bottom)]);

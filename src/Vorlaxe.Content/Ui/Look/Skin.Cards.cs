@@ -53,7 +53,8 @@ public static partial class Skin
         canvas.FillRound(face, light, box.Height * 0.66f, ground.Darker(0.15f), ground.Darker(0.58f), ground.Darker(0.82f));
         canvas.Within(face, () =>
         {
-            canvas.FillRound(Polygon(StarPoints(light.X, light.Y, 14, 420, 36)), light, 116, Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0));
+            canvas.FillRound(
+                Polygon(StarPoints(light.X, light.Y, 14, 420, 36)), light, 116, Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0));
             canvas.Fill(box with { Top = box.Bottom - 96 }, Night.WithAlpha(0), Night.WithAlpha(0.6f));
         });
         canvas.Stroke(face, 1.5f, Night.WithAlpha(0.7f));

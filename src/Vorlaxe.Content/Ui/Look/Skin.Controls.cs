@@ -65,12 +65,14 @@ public static partial class Skin
         var color = tone == Tone.Plain ? Text : Of(tone);
         var shape = CutBox(box, 7);
         canvas.Fill(shape, color.Lighter(0.1f), color.Darker(0.08f), color.Darker(0.35f));
-        canvas.Within(shape, () => canvas.Fill(box with { Bottom = box.MidY - 2 }, Color.White.WithAlpha(0.18f), Color.White.WithAlpha(0.04f)));
+        canvas.Within(
+            shape, () => canvas.Fill(box with { Bottom = box.MidY - 2 }, Color.White.WithAlpha(0.18f), Color.White.WithAlpha(0.04f)));
     }));
 
     static readonly AssetCache<Tone, Sprite> Ribbons = new(tone => Sliced($"Ribbon{tone}", 64, 40, corner: 14, bleed: 8, (canvas, box) =>
     {
-        var shape = Polygon(new(box.Left + 12, box.Top), new(box.Right, box.Top), new(box.Right - 12, box.Bottom), new(box.Left, box.Bottom));
+        var shape =
+            Polygon(new(box.Left + 12, box.Top), new(box.Right, box.Top), new(box.Right - 12, box.Bottom), new(box.Left, box.Bottom));
         canvas.Blur(shape, Color.Black.WithAlpha(0.6f), 2, drop: 2);
         canvas.Fill(shape, Of(tone).Lighter(0.15f), Of(tone).Darker(0.2f));
         canvas.Stroke(shape, 1.5f, Of(tone).Lighter(0.6f), Of(tone));

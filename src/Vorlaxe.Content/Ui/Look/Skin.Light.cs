@@ -41,7 +41,8 @@ public static partial class Skin
     public static readonly Sprite Ring = Sprite.Drawn("Ring", 128, 128, canvas => canvas.Stroke(Disc(64, 64, 59), 8, Color.White));
 
     /// <summary>White at the bottom, fading to nothing at the top.</summary>
-    public static readonly Sprite Fade = new("Fade", new Vector2(8, 128), canvas => canvas.Fill(SKRect.Create(8, 128), White(0, 0.35f, 1))) { MaxDetail = 1 };
+    public static readonly Sprite Fade =
+        new("Fade", new Vector2(8, 128), canvas => canvas.Fill(SKRect.Create(8, 128), White(0, 0.35f, 1))) { MaxDetail = 1 };
 
     /// <summary>White at the edges of the screen and clear in the middle.</summary>
     public static readonly Sprite Vignette = new("Vignette", new Vector2(256), canvas =>

@@ -44,7 +44,8 @@ public static partial class Skin
     });
 
     /// <summary>A white plate, to be tinted.</summary>
-    public static readonly Sprite Solid = Sliced("Solid", 48, 48, corner: 16, bleed: 2, (canvas, box) => canvas.Fill(CutBox(box, 14), Color.White));
+    public static readonly Sprite Solid =
+        Sliced("Solid", 48, 48, corner: 16, bleed: 2, (canvas, box) => canvas.Fill(CutBox(box, 14), Color.White));
 
     /// <summary>A glowing white outline, to be tinted and laid over whatever is selected.</summary>
     public static readonly Sprite Frame = Sliced("Frame", 96, 96, corner: 32, bleed: 24, hollow: true, paint: (canvas, box) =>
@@ -88,10 +89,12 @@ public static partial class Skin
 
     /// <summary>A white line that fades out at both ends.</summary>
     public static readonly Sprite Divider = Sprite.Drawn("Divider", 256, 4, canvas =>
-        canvas.FillAcross(SKRect.Create(256, 4), Color.White.WithAlpha(0), Color.White, Color.White, Color.White, Color.White.WithAlpha(0)));
+        canvas.FillAcross(SKRect.Create(256, 4), Color.White.WithAlpha(0), Color.White, Color.White, Color.White,
+            Color.White.WithAlpha(0)));
 
     /// <summary>A sprite to be stretched, painted in a box with room round it for shadows.</summary>
-    public static Sprite Sliced(string name, float width, float height, float corner, float bleed, Action<SKCanvas, SKRect> paint, bool hollow = false) =>
+    public static Sprite Sliced(
+        string name, float width, float height, float corner, float bleed, Action<SKCanvas, SKRect> paint, bool hollow = false) =>
         new(name, new Vector2(width + 2 * bleed, height + 2 * bleed), canvas => paint(canvas, SKRect.Create(bleed, bleed, width, height)))
         {
             Border = new SpriteBorder(corner + bleed),

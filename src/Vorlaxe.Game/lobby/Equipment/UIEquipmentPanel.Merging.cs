@@ -74,7 +74,8 @@ public sealed partial class UIEquipmentPanel
 
         var hand = firstTutorialHand.Transform;
         firstTutorialHand.Active = true;
-        var (posStart, posEnd) = (from.Transform.Position, to.Transform.Position);
+        var posStart = from.Transform.Position;
+        var posEnd = to.Transform.Position;
         hand.Position = posStart;
         tween = hand.Slide(hand.Parent!.ToLocal(posEnd), HintSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
     }

@@ -7,13 +7,15 @@ public sealed partial class Figure
     /// <summary>How far each layer of cloth lies above the last.</summary>
     const double Layer = 0.013;
 
-    /// <summary>A top from the collar down to a ragged hem, open at the front by the given degrees. Later layers lie over earlier ones.</summary>
+    /// <summary>A top from the collar down to a ragged hem, open at the front by the given degrees.</summary>
+    /// <remarks>Later layers lie over earlier ones.</remarks>
     public Figure Shirt(Ink ink, double hem = 1.7, double open = 0, double torn = 0.15, int layer = 2, Func<Facet, Ink>? pattern = null) =>
         OnTrunk(trunk => Worn(trunk.Cover(7.1, hem, Layer * layer * 0.8, 0.7, open / 2, 360 - open / 2), ink, pattern).Torn(torn, layer));
 
     /// <summary>Sleeves down to a place on each arm.</summary>
     public Figure Sleeves(Ink ink, double left, double right, double rag = 0.55, Func<Facet, Ink>? pattern = null) =>
-        OnArm(-1, arm => Worn(arm.Cover(0, left, Layer, rag), ink, pattern)).OnArm(1, arm => Worn(arm.Cover(0, right, Layer, rag), ink, pattern));
+        OnArm(-1, arm => Worn(arm.Cover(0, left, Layer, rag), ink, pattern))
+            .OnArm(1, arm => Worn(arm.Cover(0, right, Layer, rag), ink, pattern));
 
     /// <summary>Trousers down to a place on each leg.</summary>
     public Figure Trousers(Ink ink, double left = 4.4, double right = 4.4, double torn = 0.1, Func<Facet, Ink>? pattern = null) => this
@@ -29,14 +31,16 @@ public sealed partial class Figure
     /// </summary>
     public Figure Skirt(Ink ink, double length, double fromAngle = -180, double toAngle = 180, double flare = 0.12, double rag = 0.2)
     {
-        int columns = Math.Max(4, (int)Math.Round((toAngle - fromAngle) / 45) * 2);
-        Shape cloth = Worn(Shape.Sheet(columns, 3, (u, v) =>
+        var columns = Math.Max(4, (int)Math.Round((toAngle - fromAngle) / 45) * 2);
+        var cloth = Worn(Shape.Sheet(columns, 3, (u, v) =>
         {
-            double angle = double.Lerp(fromAngle, toAngle, u);
-            int column = (int)Math.Round(u * columns) % columns;
-            double drop = v < 1 ? v : 1 - rag * (column % 2 * 0.7 + Noise.Of(column) * 0.6), fold = 1 + (column % 2 == 0 ? 0.25 : -0.1);
-            Xyz top = Trunk.At(2.3, angle, Layer * 2.2), hip = Trunk.At(1, angle, Layer * 3.5);
-            Xyz below = new Xyz(hip.X, top.Y - length * drop, hip.Z) + new Xyz(0, 0, flare * drop * fold).Turned(0, angle, 0);
+            var angle = double.Lerp(fromAngle, toAngle, u);
+            var column = (int)Math.Round(u * columns) % columns;
+            var drop = v < 1 ? v : 1 - rag * (column % 2 * 0.7 + Noise.Of(column) * 0.6);
+            var fold = 1 + (column % 2 == 0 ? 0.25 : -0.1);
+            var top = Trunk.At(2.3, angle, Layer * 2.2);
+            var hip = Trunk.At(1, angle, Layer * 3.5);
+            var below = new Xyz(hip.X, top.Y - length * drop, hip.Z) + new Xyz(0, 0, flare * drop * fold).Turned(0, angle, 0);
             return v == 0 ? top : below;
         }), ink).Fade(Dirt, (0, Physique.Leg - length * 0.4, 0), (0, Physique.Leg - length, 0), 0.45).TwoSided(0.55);
 
@@ -65,5 +69,6 @@ public sealed partial class Figure
         Chain(0.03 + Physique.Forearm * 0.2, Curves.Through(4, arm.At(4.7, 180, 0.02), arm.At(4.7, 180, 0.12) - (0, 0.22, 0)))));
 
     static Shape Worn(Shape cloth, Ink ink, Func<Facet, Ink>? pattern = null) =>
-        cloth.Paint(pattern ?? (_ => ink)).Roughen(0.006, 0.07).Stain(Dirt, 0.25, 0.3, 0.35, seed: 2).Stain(Blood, 0.17, 0.17, 0.85, seed: 9);
+        cloth.Paint(pattern ?? (_ => ink)).Roughen(0.006, 0.07).Stain(Dirt, 0.25, 0.3, 0.35, seed: 2)
+            .Stain(Blood, 0.17, 0.17, 0.85, seed: 9);
 }

@@ -21,12 +21,14 @@ public sealed partial class Figure(Biped rig, Ink skin)
     /// <summary>Adds parts that bend with the spine.</summary>
     public Figure OnTrunk(Func<Contour, Shape> make) => Add(make(Trunk).Skin(rig.Pelvis, rig.Spine, rig.Heart, rig.Neck));
 
-    /// <summary>Adds parts, made as for the right arm, to an arm. Places: 0 top, 1 shoulder, 2 biceps, 3 elbow, 4 forearm, 5 wrist.</summary>
+    /// <summary>Adds parts, made as for the right arm, to an arm.</summary>
+    /// <remarks>Places: 0 top, 1 shoulder, 2 biceps, 3 elbow, 4 forearm, 5 wrist.</remarks>
     public Figure OnArm(int side, Func<Contour, Shape> make) =>
         Add(make(ArmOf(side)).OnSide(side).Skin(rig.Arm(side).Upper, rig.Arm(side).Lower));
 
     /// <summary>Adds parts, made as for the right leg, to a leg. Places: 0 hip, 1 and 2 thigh, 3 knee, 4 calf, 5 ankle.</summary>
-    public Figure OnLeg(int side, Func<Contour, Shape> make) => Add(make(LegOf()).OnSide(side).Skin(rig.Leg(side).Upper, rig.Leg(side).Lower));
+    public Figure OnLeg(int side, Func<Contour, Shape> make) =>
+        Add(make(LegOf()).OnSide(side).Skin(rig.Leg(side).Upper, rig.Leg(side).Lower));
 
     public Figure OnArms(Func<Contour, Shape> make) => OnArm(-1, make).OnArm(1, make);
 
@@ -61,12 +63,14 @@ public sealed partial class Figure(Biped rig, Ink skin)
 
     public Figure Hand(int side, Ink? glove = null, double claws = 1)
     {
-        Ink ink = glove ?? skin, tips = claws > 1.2 ? Ivory : glove ?? Blood;
-        Shape palm = Shape.Loft(6, new((0, 0.015, 0), 0.022, 0.027), new((0, -0.04, 0), 0.023, 0.046), new((0, -0.092, 0), 0.017, 0.048, 0.3))
+        var ink = glove ?? skin;
+        var tips = claws > 1.2 ? Ivory : glove ?? Blood;
+        var palm = Shape.Loft(6, new((0, 0.015, 0), 0.022, 0.027), new((0, -0.04, 0), 0.023, 0.046), new((0, -0.092, 0), 0.017, 0.048, 0.3))
             .Add(Shape.Horn(0.018, 4, (-0.004, -0.025, 0.03), (-0.016, -0.062, 0.068), (-0.042, -0.11, 0.075))).Paint(ink);
-        Shape fingers = Shape.Many(4, i =>
+        var fingers = Shape.Many(4, i =>
         {
-            double z = (i - 1.5) * 0.023, length = (i is 0 or 3 ? 0.09 : 0.105) * claws;
+            var z = (i - 1.5) * 0.023;
+            var length = (i is 0 or 3 ? 0.09 : 0.105) * claws;
             return Shape.Loft(3,
                 new((0, -0.078, z), 0.016), new((0, -0.085 - length * 0.5, z * 1.35), 0.0135),
                 new((-0.035 * claws, -0.085 - length, z * 1.55), claws < 1 ? 0.011 : 0));
@@ -80,9 +84,10 @@ public sealed partial class Figure(Biped rig, Ink skin)
 
     public Figure BareFeet() => BareFoot(-1).BareFoot(1);
 
-    public Figure BareFoot(int side) => OnFoot(side, Shape.Profile(0.085, 0.012, (-0.05, 0), (0.12, 0), (0.115, 0.032), (0.03, 0.1), (-0.04, 0.1))
-        .Add(Shape.Many(3, i => Shape.Rod(((i - 1) * 0.027, 0.018, 0.1), ((i - 1) * 0.036, 0.01, 0.168 - i * 0.008), 0.019, 0.008, 4)))
-        .Paint(skin).Fade(Dirt, (0, 0.07, 0), (0, 0, 0.05), 0.6));
+    public Figure BareFoot(int side) =>
+        OnFoot(side, Shape.Profile(0.085, 0.012, (-0.05, 0), (0.12, 0), (0.115, 0.032), (0.03, 0.1), (-0.04, 0.1))
+            .Add(Shape.Many(3, i => Shape.Rod(((i - 1) * 0.027, 0.018, 0.1), ((i - 1) * 0.036, 0.01, 0.168 - i * 0.008), 0.019, 0.008, 4)))
+            .Paint(skin).Fade(Dirt, (0, 0.07, 0), (0, 0, 0.05), 0.6));
 
     /// <summary>Ribs that show through the skin between two angles of the chest, over a dark wound.</summary>
     public Figure Ribs(double from, double to) => OnTrunk(trunk => Shape.Group(
@@ -92,7 +97,8 @@ public sealed partial class Figure(Biped rig, Ink skin)
 
     /// <summary>The knobs or spikes of the backbone.</summary>
     public Figure Backbone(double length, Ink? ink = null) => OnTrunk(trunk =>
-        Shape.Many(6, i => trunk.Spike(3.2 + i * 0.68, 180, length * (0.6 + i * 0.09), length * 0.2 + 0.015, (0, 0.5, 0))).Paint(ink ?? Ivory));
+        Shape.Many(6, i => trunk.Spike(3.2 + i * 0.68, 180, length * (0.6 + i * 0.09), length * 0.2 + 0.015, (0, 0.5, 0)))
+            .Paint(ink ?? Ivory));
 
     /// <summary>Slabs of muscle on a bare chest and stomach.</summary>
     public Figure Muscles() => OnTrunk(trunk => Shape.Group(
@@ -120,12 +126,14 @@ public sealed partial class Figure(Biped rig, Ink skin)
 
     static Contour TrunkOf(Biped rig, Physique p)
     {
-        double hips = p.Hips + p.Thigh * 0.85, seat = Math.Max(p.Thigh * 1.3, p.Waist.Depth * 0.8);
+        var hips = p.Hips + p.Thigh * 0.85;
+        var seat = Math.Max(p.Thigh * 1.3, p.Waist.Depth * 0.8);
         Xyz Level(double share, double ahead = 0) => (0, p.Leg + p.Trunk * share, ahead);
         return new Contour(10, Ahead,
             new(Level(0) - (0, p.Thigh * 1.45, 0), p.Hips * 1.05, seat * 0.45),
             new(Level(0, -0.01), hips, seat, 0.15),
-            new(Level(0.18, p.Belly * 0.6), Math.Max(p.Waist.Width, (hips + p.Waist.Width) / 2.05), Math.Max(p.Waist.Depth, seat * 0.95), 0.1),
+            new(Level(0.18, p.Belly * 0.6), Math.Max(p.Waist.Width, (hips + p.Waist.Width) / 2.05),
+                Math.Max(p.Waist.Depth, seat * 0.95), 0.1),
             new(Level(0.38, p.Belly), p.Waist.Width, p.Waist.Depth),
             new(Level(0.58, p.Belly * 0.5 + 0.01), double.Lerp(p.Waist.Width, p.Chest.Width, 0.7),
                 double.Lerp(p.Waist.Depth, p.Chest.Depth, 0.9), 0.1),
@@ -137,10 +145,12 @@ public sealed partial class Figure(Biped rig, Ink skin)
 
     Contour ArmOf(int side)
     {
-        Limb arm = rig.Arm(1);
-        double upper = Physique.UpperArm * Physique.Brawn(side), fore = Physique.Forearm * Physique.Brawn(side);
+        var arm = rig.Arm(1);
+        var upper = Physique.UpperArm * Physique.Brawn(side);
+        var fore = Physique.Forearm * Physique.Brawn(side);
         return new Contour(6, Ahead,
-            new(arm.Upper.At - arm.Upper.Direction * upper * 1.15, 0.001), new(arm.Upper.At - arm.Upper.Direction * upper * 0.3, upper * 1.42),
+            new(arm.Upper.At - arm.Upper.Direction * upper * 1.15, 0.001),
+            new(arm.Upper.At - arm.Upper.Direction * upper * 0.3, upper * 1.42),
             new(arm.Upper.Along(0.5), upper * 1.1, upper * 1.2),
             new(arm.Lower.At, Math.Min(upper, fore) * 0.82), new(arm.Lower.Along(0.35), fore * 1.08),
             new(arm.End.At, Math.Max(fore * 0.6, 0.026 * rig.HandScale(side))));
@@ -148,8 +158,8 @@ public sealed partial class Figure(Biped rig, Ink skin)
 
     Contour LegOf()
     {
-        Limb leg = rig.Leg(1);
-        double thigh = Physique.Thigh;
+        var leg = rig.Leg(1);
+        var thigh = Physique.Thigh;
         return new Contour(7, Ahead,
             new(leg.Upper.At + (-thigh * 0.2, thigh * 0.7, 0), thigh * 0.5),
             new(leg.Upper.Along(0.15), thigh * 0.96, thigh * 1.05), new(leg.Upper.Along(0.7), thigh * 0.84),

@@ -7,7 +7,8 @@ namespace Vorlaxe.Content;
 /// </summary>
 public sealed class HandWeapon(int side, Func<Shape> model, Xyz boxCentre, Xyz boxSize, Ink debris)
 {
-    static readonly Ink Timber = 0x7C5838, Painted = 0x4C8480;
+    static readonly Ink Timber = 0x7C5838;
+    static readonly Ink Painted = 0x4C8480;
 
     static readonly Dictionary<int, HandWeapon> ById = new()
     {
@@ -79,5 +80,6 @@ public sealed class HandWeapon(int side, Func<Shape> model, Xyz boxCentre, Xyz b
     static Shape SpikedClub() => Shape.Group(
         Shape.Lathe(7, (0.04, -0.13), (0.026, -0.09), (0.032, 0.18), (0.07, 0.5), (0.085, 0.78), (0.05, 0.85))
             .Paint(Timber).Spot(Blood, (0, 0.8, 0.05), 0.25),
-        Shape.Many(14, i => Shape.Spike((0, 0, 0.04), (0, 0.02, 0.18), 0.02, 3).Turn(0, i * 137, 0).Move(0, 0.44 + i * 0.027, 0)).Paint(Steel));
+        Shape.Many(14, i => Shape.Spike((0, 0, 0.04), (0, 0.02, 0.18), 0.02, 3).Turn(0, i * 137, 0).Move(0, 0.44 + i * 0.027, 0))
+            .Paint(Steel));
 }

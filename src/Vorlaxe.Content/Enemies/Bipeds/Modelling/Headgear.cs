@@ -8,7 +8,7 @@ public static class Headgear
     /// <summary>Clumps of hair that fall from the crown all round but for the face; a length of 25 reaches the shoulders.</summary>
     public static Shape Hair(Ink ink, double length, int clumps = 11) => Shape.Many(clumps, i =>
     {
-        double fall = length * (0.7 + 0.5 * Noise.Of(i, clumps));
+        var fall = length * (0.7 + 0.5 * Noise.Of(i, clumps));
         return Shape.Loft(3, new((0, 21, 1), 2, 1), new((0, 19.6, 7), 3.6, 1.6),
             new((0, 14.5, 10), 3.6, 1.6), new((Noise.Of(i) * 4 - 2, 14 - fall, 10.8), 0))
             .Scale(1, 1, 0.96).Turn(0, 52 + i * 256.0 / (clumps - 1), 0).Move(0, 0, -0.5);
@@ -59,7 +59,8 @@ public static class Headgear
         .Paint(0xE08890).Add(Shape.Torus(5.6, 1, 7, 3).Turn(8, 0, -24).Move(3.2, 18.2, 1.6).Paint(Blood));
 
     public static Shape PeakedCap(Ink ink) =>
-        Cap(ink, 15).Scale(0.95, 1, 0.95).Add(Shape.Plan(1, 0, (-7, 8), (7, 8), (5.5, 19), (-5.5, 19)).Move(0, 14.6, 0).Paint(ink.Times(0.7)))
+        Cap(ink, 15).Scale(0.95, 1, 0.95)
+            .Add(Shape.Plan(1, 0, (-7, 8), (7, 8), (5.5, 19), (-5.5, 19)).Move(0, 14.6, 0).Paint(ink.Times(0.7)))
             .Turn(-12, 28, 0, (0, 14, 0));
 
     public static Shape Beanie(Ink ink) => Shape.Group(

@@ -41,7 +41,7 @@ public sealed record Skull(Ink Eyes)
 
     public Shape Cranium(Ink skin)
     {
-        Shape bone = Mirror(
+        var bone = Mirror(
                 [(0, 1.6, 11.3), (2.6, 1.6, 10.5), (4.8, 1.9, 8), (5.6, 2.2, 4.5), (6.2, 0, -1), (4.2, -1, -5.5), (0, -1, -6.5)],
                 [(0, 4.4, 11.3), (2, 4.4, 10.6), (5.2, 4.6, 7.8), (6.2, 4.6, 4.5), (7.6, 4, -1), (5.6, 3.5, -7), (0, 3.5, -8.6)],
                 [(0, 7.4, 11), (1.2, 7.2, 10.4), (6.6, 6.8, 9.4), (8.5, 7.4, 5), (8.4, 8, -1), (6.6, 8, -8), (0, 8, -10)],
@@ -54,9 +54,9 @@ public sealed record Skull(Ink Eyes)
             .Paint(skin.Times(1.08)).Stain(skin.Mix(0x4A2C48, 0.6), 9, 0.25, 0.5)
             .Spot(skin.Times(0.55), (5.6, 4.4, 6.5), 4).Spot(skin.Times(0.55), (-5.6, 4.4, 6.5), 4).Spot(Maw, (0, 1, 11), 5.5, 0.8)
             .Paint(skin.Times(0.3), IsSocket).Inset(IsSocket, 0.8, 1.2, Hollow);
-        Shape ear = Shape.Loft(3, new((7.8, 8.5, -1), 1, 2.4), new((8.6 + Ears, 9.5 + Ears * 0.7, -2 - Ears * 0.5), 0))
+        var ear = Shape.Loft(3, new((7.8, 8.5, -1), 1, 2.4), new((8.6 + Ears, 9.5 + Ears * 0.7, -2 - Ears * 0.5), 0))
             .Paint(skin.Mix(Flesh, 0.25));
-        Shape nose = HasNose
+        var nose = HasNose
             ? Shape.Loft(4, new((0, 4.8, 11.4), 2.2, 2.4), new((0, 10.4, 10.8), 0.8, 0.6)).Paint(skin)
             : Shape.Extrude(1, 0, (-1.5, 4.4), (0, 5), (1.5, 4.4), (0, 8.2)).Move(0, 0, 11).Paint(Hollow);
         return bone.Add(Eye(-1, EyeSizes.Left), Eye(1, EyeSizes.Right), ear.Mirrored(), nose, Bite(7, -2.1, UpperGum),
@@ -71,12 +71,13 @@ public sealed record Skull(Ink Eyes)
                 [(0, -2.4, 8), (0, -2.4, 7), (0, -2.4, 5), (0, -1, 1), (0, -1, -1)])
                 .Paint(skin).Spot(Maw, (0, -2, 11), 6, 0.85).Paint(Maw, f => f.Normal.Y > 0.5),
             Bite(6, 1.8, LowerGum),
-            Tusks > 0 ? Shape.Horn(1.5, 4, (4, -2, 8), (5.2, Tusks * 0.5 - 1, 10.5), (5, Tusks - 1, 10.5)).Paint(Ivory).Mirrored() : new Shape())
+            Tusks > 0 ? Shape.Horn(1.5, 4, (4, -2, 8), (5.2, Tusks * 0.5 - 1, 10.5), (5, Tusks - 1, 10.5))
+                .Paint(Ivory).Mirrored() : new Shape())
         .Scale(Jaw, pivot: (0, 1, 0)).Turn(Math.Abs(Slack) * 0.5, Slack * 0.4, Slack);
 
     Shape Eye(int side, double size)
     {
-        Shape ball = IsFresh
+        var ball = IsFresh
             ? Shape.Barrel(6, (1.9, -0.4), (1.3, 0.9)).Paint(Eyes).Paint(Eyes.Mix(Ink.Glowing(0xFFFFFF), 0.55), f => f.Normal.Z > 0.9)
             : Shape.Extrude(1.2, 0.4, (-2.1, -0.1), (-1, -1.4), (1.2, -1.4), (2.2, 0.2), (1.6, 1.6)).Paint(Eyes);
         return ball.Scale(size).Turn(0, 12, 0).Move(4, 9.5, 9.9 + Brow * 0.4).OnSide(side);
@@ -86,8 +87,8 @@ public sealed record Skull(Ink Eyes)
         ? Teeth(count, 1.05, (0, length * Fangs, 0), gum)
         : Shape.Many(count, i =>
         {
-            Xyz root = Curves.At(gum, (i + 0.5) / count * (gum.Length - 1));
-            bool isLost = Noise.Of(i, count + (int)Slack) < 0.2;
+            var root = Curves.At(gum, (i + 0.5) / count * (gum.Length - 1));
+            var isLost = Noise.Of(i, count + (int)Slack) < 0.2;
             return isLost ? new Shape() : Shape.Rod(root, root + (0, length * (0.6 + 0.35 * Noise.Of(i)), 0.2), 1.15, 0.9, 3);
         }).Paint(Ivory);
 

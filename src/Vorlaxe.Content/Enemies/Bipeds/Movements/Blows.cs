@@ -7,12 +7,21 @@ namespace Vorlaxe.Content;
 static class Blows
 {
     static readonly Stance Coiled = Ready with { Hips = (0.03, -0.07, -0.12), ToesL = (-10, 10, 0), Jaw = 30, Curl = 0 };
-    static readonly Stance Lunged = Ready with { Hips = (0, -0.2, 0.24), FootL = (0.06, 0, 0.48), ToesR = (35, 16, 0), Jaw = 42, Curl = 45 };
+    static readonly Stance Lunged =
+        Ready with { Hips = (0, -0.2, 0.24), FootL = (0.06, 0, 0.48), ToesR = (35, 16, 0), Jaw = 42, Curl = 45 };
     static readonly Stance Armed = Ready.Holding(Carry.Club);
 
     public static Stance Swipe(double t) => Blow(t, Ready,
         Coiled with { Pelvis = (0, 18, 0), Chest = (-16, 36, 8), Head = (8, -40, 0), HandR = (0.72, 0.5, -0.3), HandL = (0.1, -0.3, 0.7) },
-        Lunged with { Pelvis = (8, -10, 0), Chest = (10, -22, -4), Head = (-16, 24, 0), HandR = (0.05, -0.02, 0.98), HandL = (0.45, -0.6, -0.2) },
+        Lunged with
+        {
+            Pelvis = (8, -10, 0),
+            Chest = (10, -22, -4),
+            Head = (-16, 24, 0),
+            HandR = (0.05, -0.02, 0.98),
+            HandL =
+            (0.45, -0.6, -0.2)
+        },
         Lunged with
         {
             Pelvis = (10, -18, 0),
@@ -24,7 +33,15 @@ static class Blows
 
     public static Stance Rake(double t) => Blow(t, Ready,
         Coiled with { Pelvis = (-4, 10, 0), Chest = (-26, 18, 12), Head = (16, -20, 0), HandR = (0.25, 0.9, -0.15) },
-        Lunged with { Pelvis = (10, -6, 0), Chest = (14, -16, -6), Head = (-20, 14, 0), HandR = (0, 0.08, 0.98), HandL = (0.4, -0.7, -0.1) },
+        Lunged with
+        {
+            Pelvis = (10, -6, 0),
+            Chest = (14, -16, -6),
+            Head = (-20, 14, 0),
+            HandR = (0, 0.08, 0.98),
+            HandL =
+            (0.4, -0.7, -0.1)
+        },
         Lunged with
         {
             Pelvis = (16, -8, 0),
@@ -36,7 +53,15 @@ static class Blows
 
     public static Stance Punch(double t) => Blow(t, Ready,
         Coiled with { Pelvis = (0, 22, 0), Chest = (-12, 38, 4), Head = (6, -46, 0), HandR = (0.4, -0.05, -0.35), HandL = (0, -0.25, 0.7) },
-        Lunged with { Pelvis = (8, -16, 0), Chest = (8, -32, 0), Head = (-14, 38, 0), HandR = (-0.1, -0.15, 1), HandL = (0.35, -0.5, -0.15) },
+        Lunged with
+        {
+            Pelvis = (8, -16, 0),
+            Chest = (8, -32, 0),
+            Head = (-14, 38, 0),
+            HandR = (-0.1, -0.15, 1),
+            HandL =
+            (0.35, -0.5, -0.15)
+        },
         Lunged with
         {
             Pelvis = (10, -20, 0),
@@ -66,7 +91,7 @@ static class Blows
 
     public static Stance Kick(double t)
     {
-        Stance wide = Ready.WithHands((0.6, -0.5, 0.1));
+        var wide = Ready.WithHands((0.6, -0.5, 0.1));
         return Flow(t,
             (0, Ready),
             (0.33, wide with { Hips = (-0.08, -0.04, 0.02), Chest = (-6, 0, 0), FootR = (0.06, 0.5, 0.15) }),
@@ -84,7 +109,15 @@ static class Blows
     }
 
     public static Stance Chop(double t) => Blow(t, Armed,
-        Coiled with { Chest = (-30, 16, 8), Head = (18, -16, 0), HandR = (0.25, 0.8, -0.15), Blade = (-75, 0, 0), HandL = (0.3, -0.2, 0.7) },
+        Coiled with
+        {
+            Chest = (-30, 16, 8),
+            Head = (18, -16, 0),
+            HandR = (0.25, 0.8, -0.15),
+            Blade = (-75, 0, 0),
+            HandL =
+            (0.3, -0.2, 0.7)
+        },
         Lunged with
         {
             Pelvis = (10, -6, 0),
@@ -159,8 +192,8 @@ static class Blows
     /// <summary>The leading foot steps in with the blow and back after it.</summary>
     static Stance Blow(double t, Stance guard, Stance woundUp, Stance landed, Stance spent)
     {
-        Stance stance = Flow(t, (0, guard), (0.27, woundUp), (0.34, woundUp), (0.45, landed), (0.55, spent), (0.66, spent), (1, guard));
-        double step = Keys.Pulse(t, 0.32, 0.39, 0.46) * 0.1 + Keys.Pulse(t, 0.64, 0.82, 1) * 0.07;
+        var stance = Flow(t, (0, guard), (0.27, woundUp), (0.34, woundUp), (0.45, landed), (0.55, spent), (0.66, spent), (1, guard));
+        var step = Keys.Pulse(t, 0.32, 0.39, 0.46) * 0.1 + Keys.Pulse(t, 0.64, 0.82, 1) * 0.07;
         return stance with { FootL = stance.FootL + (0, step, 0) };
     }
 }

@@ -46,7 +46,7 @@ static class Crawling
 
     public static Stance Expire(double t)
     {
-        Stance flat = Prone with
+        var flat = Prone with
         {
             Pelvis = (89, 0, 0),
             Chest = (-2, 0, 0),
@@ -64,7 +64,7 @@ static class Crawling
 
     static Xyz Hand(double phase)
     {
-        Footfall pull = Footfall.At(phase, Duty);
+        var pull = Footfall.At(phase, Duty);
         return (0.3 + pull.Lift * 0.15, -0.75 + pull.Lift * 0.6, 0.36 + pull.Along * Stride * Duty);
     }
 }

@@ -62,8 +62,8 @@ static class Deaths
 
     public static Stance Spinning(double t)
     {
-        Stance flung = Struck with { HandR = (0.85, 0.1, -0.3), HandL = (-0.3, -0.2, 0.7) };
-        Stance down = FaceDown with
+        var flung = Struck with { HandR = (0.85, 0.1, -0.3), HandL = (-0.3, -0.2, 0.7) };
+        var down = FaceDown with
         {
             Hips = (0.62, -1, -0.3),
             Pelvis = (89, 115, 0),
@@ -100,8 +100,8 @@ static class Deaths
 
     public static Stance Tripped(double t)
     {
-        Stance down = FaceDown.Mirrored() with { Hips = (0, -1, 0.7), FootL = (0.2, 0, -0.25), FootR = (0.1, 0, -0.38) };
-        Stance pitching = Ready.WithHands((0.4, -0.4, 0.7)) with
+        var down = FaceDown.Mirrored() with { Hips = (0, -1, 0.7), FootL = (0.2, 0, -0.25), FootR = (0.1, 0, -0.38) };
+        var pitching = Ready.WithHands((0.4, -0.4, 0.7)) with
         {
             Hips = (0, -0.48, 0.45),
             Pelvis = (52, 0, 0),
@@ -116,7 +116,7 @@ static class Deaths
 
     public static Stance Blasted(double t)
     {
-        Stance flying = FaceUp.WithHands((0.7, 0.3, 0.5)) with { Chest = (22, 0, 0), Head = (20, 0, 0), Jaw = 48 };
+        var flying = FaceUp.WithHands((0.7, 0.3, 0.5)) with { Chest = (22, 0, 0), Head = (20, 0, 0), Jaw = 48 };
         return Landing(t, 0.5, FaceUp with { Hips = (0, -1, -1.8), FootL = (0.25, 0, -0.95), FootR = (0.15, 0, -1.1) },
             (-0.04, Ready),
             (0.12, flying with
@@ -138,7 +138,7 @@ static class Deaths
     static Stance Landing(double t, double impact, Stance down, params (double Moment, Stance Stance)[] fall)
     {
         double towardsGround = Math.Sign(down.Pelvis.X);
-        Stance bounce = down with
+        var bounce = down with
         {
             Hips = down.Hips + (0, 0.06, 0),
             Chest = down.Chest - (9 * towardsGround, 0, 0),
@@ -148,7 +148,7 @@ static class Deaths
             HandL = (down.HandL.X, 0.1, down.HandL.Z),
             HandR = (down.HandR.X, 0.2, down.HandR.Z),
         };
-        Stance hit = bounce with
+        var hit = bounce with
         {
             Hips = down.Hips,
             Chest = down.Chest,

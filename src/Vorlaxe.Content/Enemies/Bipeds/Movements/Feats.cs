@@ -14,7 +14,8 @@ static class Feats
         Head = (30, 0, 0),
         Curl = 70,
     };
-    static readonly Stance Exultant = Ready.WithHands((0.75, 0.35, 0)) with { Chest = (-34, 0, 0), Head = (-18, 0, 0), Jaw = 48, Curl = -10 };
+    static readonly Stance Exultant =
+        Ready.WithHands((0.75, 0.35, 0)) with { Chest = (-34, 0, 0), Head = (-18, 0, 0), Jaw = 48, Curl = -10 };
 
     public static Stance Spit(double t) => Flow(t,
         (0, Ready),
@@ -48,7 +49,8 @@ static class Feats
 
     public static Stance Hurl(double t)
     {
-        Stance guard = Ready.Holding(Carry.Rock), stepped = Ready with
+        var guard = Ready.Holding(Carry.Rock);
+        var stepped = Ready with
         {
             Hips = (0, -0.16, 0.2),
             FootL = (0.06, 0, 0.45),
@@ -91,7 +93,8 @@ static class Feats
 
     public static Stance Invoke(double t)
     {
-        Stance guard = Ready.Holding(Carry.Staff), raised = Exultant with { HandR = (0.25, 0.7, 0.5), Blade = (18, 0, 0), Swell = 1.3 };
+        var guard = Ready.Holding(Carry.Staff);
+        var raised = Exultant with { HandR = (0.25, 0.7, 0.5), Blade = (18, 0, 0), Swell = 1.3 };
         return Flow(t,
             (0, guard),
             (0.28, Gathered with { HandR = (0.1, -0.3, 0.45), Blade = (-20, 0, 10) }),
@@ -100,7 +103,7 @@ static class Feats
 
     public static Stance Spray(double t)
     {
-        Stance braced = Ready.WithHands((0.65, -0.45, -0.35)) with
+        var braced = Ready.WithHands((0.65, -0.45, -0.35)) with
         {
             Hips = (0, -0.2, 0.04),
             Chest = (6, 0, 0),
@@ -108,8 +111,9 @@ static class Feats
             Jaw = 52,
             Curl = 70,
         };
-        Stance stance = Flow(t, (0, Ready), (0.12, braced), (0.8, braced), (1, Ready));
-        return (stance with { Chest = stance.Chest + (0, Wave(t * 1.5) * 22 * Ramp(t, 1, 0.8), 0) }).Trembling(t, 0.4 * Ramp(t, 1, 0.8), 22);
+        var stance = Flow(t, (0, Ready), (0.12, braced), (0.8, braced), (1, Ready));
+        return (stance with { Chest = stance.Chest + (0, Wave(t * 1.5) * 22 * Ramp(t, 1, 0.8), 0) })
+            .Trembling(t, 0.4 * Ramp(t, 1, 0.8), 22);
     }
 
     /// <summary>Swells until the blast at 0.75.</summary>
@@ -134,8 +138,8 @@ static class Feats
     /// <summary>Comes up out of the ground hands first, heaves itself onto the rim and stands.</summary>
     public static Stance ClimbOut(double t)
     {
-        Stance buried = Rest.WithHands((0.2, 0.95, 0.1)) with { Head = (-30, 0, 0), Jaw = 40, Curl = 0 };
-        Stance stance = Flow(t,
+        var buried = Rest.WithHands((0.2, 0.95, 0.1)) with { Head = (-30, 0, 0), Jaw = 40, Curl = 0 };
+        var stance = Flow(t,
             (0, buried with { Hips = (0, -3, 0) }),
             (0.18, buried with { Hips = (0, -1.9, 0) }),
             (0.42, buried.WithHands((0.5, -0.4, 0.4)) with { Hips = (0, -1.6, -0.1), Chest = (20, 0, 0) }),
@@ -147,9 +151,12 @@ static class Feats
 
     public static Stance Somersault(double t)
     {
-        double height = Math.Max(0, Wave(Math.Min(t / 0.75, 1) / 2)) * 2, flip = -360 * Ramp(t, 0.02, 0.7), tuck = Pulse(t, 0, 0.3, 0.75);
-        Stance stance = Flow(t, (0, Exultant), (0.3, Gathered), (0.75, Crouched), (1, Ready));
-        Xyz hips = stance.Hips + (0, height, 0), feet = hips + (0, 1, 0) + new Xyz(0.06, -0.9 + tuck * 0.4, tuck * 0.2).Turned(flip, 0, 0);
+        var height = Math.Max(0, Wave(Math.Min(t / 0.75, 1) / 2)) * 2;
+        var flip = -360 * Ramp(t, 0.02, 0.7);
+        var tuck = Pulse(t, 0, 0.3, 0.75);
+        var stance = Flow(t, (0, Exultant), (0.3, Gathered), (0.75, Crouched), (1, Ready));
+        var hips = stance.Hips + (0, height, 0);
+        var feet = hips + (0, 1, 0) + new Xyz(0.06, -0.9 + tuck * 0.4, tuck * 0.2).Turned(flip, 0, 0);
         return t >= 0.75 ? stance : stance.WithFeet((feet.X, Math.Max(0, feet.Y), feet.Z)) with
         {
             Hips = hips,

@@ -44,10 +44,16 @@ sealed record Gait(double Stride, double Duty, double Lift, double Lean, Func<in
 
     public Stance At(double t, double speed)
     {
-        double stride = speed * Period(speed), duty = Math.Min(Duty, LongestStance / stride), span = stride * duty;
-        Footfall left = Footfall.At(t, duty), right = Footfall.At(t + 0.5, duty);
-        double bob = -Wave(2 * (t - (IsRun ? duty / 2 : 0.06)) + 0.25), twist = Wave(t + 0.25) * Twist, sway = Wave(t) * Sway;
-        double lurch = Limp * Math.Max(0, -Wave(t - 0.03)), heel = IsRun ? 60 : 38;
+        var stride = speed * Period(speed);
+        var duty = Math.Min(Duty, LongestStance / stride);
+        var span = stride * duty;
+        var left = Footfall.At(t, duty);
+        var right = Footfall.At(t + 0.5, duty);
+        var bob = -Wave(2 * (t - (IsRun ? duty / 2 : 0.06)) + 0.25);
+        var twist = Wave(t + 0.25) * Twist;
+        var sway = Wave(t) * Sway;
+        var lurch = Limp * Math.Max(0, -Wave(t - 0.03));
+        double heel = IsRun ? 60 : 38;
         return new Stance
         {
             Hips = (-sway * 0.007, (IsRun ? -0.14 : -0.08) - Crouch + bob * (IsRun ? 0.05 : 0.03) - lurch * 0.07, 0),
@@ -66,7 +72,8 @@ sealed record Gait(double Stride, double Duty, double Lift, double Lean, Func<in
         };
     }
 
-    static Xyz Reaching(int side, double t) => (0.08 + Wave(t) * 0.05, -0.2 + side * 0.1 + Wave(2 * t - 0.15) * 0.05 + Wave(t) * 0.06, 0.88);
+    static Xyz Reaching(int side, double t) =>
+        (0.08 + Wave(t) * 0.05, -0.2 + side * 0.1 + Wave(2 * t - 0.15) * 0.05 + Wave(t) * 0.06, 0.88);
 
     static Xyz Swinging(int side, double t) => (0.24, -0.84 + Math.Max(0, -Wave(t + 0.2)) * 0.1, 0.1 - Wave(t + 0.2) * 0.36);
 

@@ -48,7 +48,9 @@ static class Idles
 
     static Stance Swaying(Stance stance, double t, double amount)
     {
-        double side = Wave(t) * amount, ahead = Wave(t + 0.25) * amount, late = Wave(t - 0.12) * amount;
+        var side = Wave(t) * amount;
+        var ahead = Wave(t + 0.25) * amount;
+        var late = Wave(t - 0.12) * amount;
         return stance with
         {
             Hips = stance.Hips + (side * 0.04, -0.015 * amount, ahead * 0.02),

@@ -41,7 +41,7 @@ static class Jolts
 
     public static Stance KnockedBack(double t)
     {
-        Stance reeling = Ready.WithHands((0.5, -0.1, 0.6)) with { Chest = (-30, 10, 0), Head = (-18, 0, 12), Jaw = 42, Curl = -10 };
+        var reeling = Ready.WithHands((0.5, -0.1, 0.6)) with { Chest = (-30, 10, 0), Head = (-18, 0, 12), Jaw = 42, Curl = -10 };
         return Flow(t,
             (-0.1, Ready),
             (0.14, reeling with { Hips = (0, -0.06, -0.16), FootR = (0.08, 0.1, -0.3), ToesL = (-20, 10, 0) }),
@@ -58,5 +58,6 @@ static class Jolts
             (1, Ready));
     }
 
-    static Stance Jolt(double t, Stance struck) => Flow(t, (-0.15, Ready), (0.18, struck), (0.7, Ready with { Chest = (10, 0, 0) }), (1, Ready));
+    static Stance Jolt(double t, Stance struck) =>
+        Flow(t, (-0.15, Ready), (0.18, struck), (0.7, Ready with { Chest = (10, 0, 0) }), (1, Ready));
 }

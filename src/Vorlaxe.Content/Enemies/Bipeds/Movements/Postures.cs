@@ -89,7 +89,8 @@ static class Postures
     /// <summary>Adds breathing to an attitude: a whole number of breaths to each turn of <paramref name="t"/>.</summary>
     public static Stance Breathing(this Stance stance, double t, int breaths = 2, double depth = 1)
     {
-        double breath = Keys.Wave(t * breaths) * depth, late = Keys.Wave(t * breaths - 0.15) * depth;
+        var breath = Keys.Wave(t * breaths) * depth;
+        var late = Keys.Wave(t * breaths - 0.15) * depth;
         return stance with
         {
             Hips = stance.Hips + (0, breath * 0.008, 0),
@@ -106,7 +107,8 @@ static class Postures
     /// <summary>Adds a fast shaking of the given strength; <paramref name="shakes"/> to each turn of <paramref name="t"/>.</summary>
     public static Stance Trembling(this Stance stance, double t, double strength, int shakes = 9)
     {
-        double shake = Keys.Wave(t * shakes) * strength, other = Keys.Wave(t * (shakes - 2) + 0.3) * strength;
+        var shake = Keys.Wave(t * shakes) * strength;
+        var other = Keys.Wave(t * (shakes - 2) + 0.3) * strength;
         return stance with
         {
             Chest = stance.Chest + (other * 2, shake * 2, other * 2),
@@ -119,13 +121,15 @@ static class Postures
     /// <summary>The attitude with its hands given over to what is carried; they keep a little of their own motion.</summary>
     public static Stance Holding(this Stance stance, Carry carry)
     {
-        Xyz right = (stance.HandR - Rest.HandR) * 0.12, left = (stance.HandL - Rest.HandL) * 0.1;
+        var right = (stance.HandR - Rest.HandR) * 0.12;
+        var left = (stance.HandL - Rest.HandL) * 0.1;
         Xyz wobble = (stance.Chest.X * 0.5, stance.Chest.Y * 0.4, stance.Chest.Z * 0.5);
         return carry switch
         {
             Carry.Club => stance with { HandR = right * 2 + (0.42, -0.62, 0.3), Blade = wobble + (38, 35, -12) },
             Carry.Staff => stance with { HandR = right + (0.4, -0.42, 0.5), Blade = wobble * 0.5 + (6, 0, -5) },
-            Carry.Nozzle => stance with { HandR = right + (-0.05, -0.6, 0.5), Blade = wobble + (92, -12, 0), HandL = left + (-0.3, -0.5, 0.75) },
+            Carry.Nozzle =>
+                stance with { HandR = right + (-0.05, -0.6, 0.5), Blade = wobble + (92, -12, 0), HandL = left + (-0.3, -0.5, 0.75) },
             Carry.Rock => stance with { HandR = right * 2 + (0.32, -0.8, 0.2), Curl = 35 },
             Carry.Shield => stance with
             {

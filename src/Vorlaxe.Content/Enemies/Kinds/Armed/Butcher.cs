@@ -19,7 +19,8 @@ static class Butcher
         Head = 1.45,
     };
 
-    static readonly Ink Linen = 0xDCD8CC, Rubber = 0x3C5C4C;
+    static readonly Ink Linen = 0xDCD8CC;
+    static readonly Ink Rubber = 0x3C5C4C;
 
     public static EnemyKind Kind => EnemyKind.Biped(DBEnemy.Butcher, Build, Carry.Club, 0xC8A498, Dress);
 
@@ -31,7 +32,8 @@ static class Butcher
     static Shape Snout() => Shape.Barrel(7, (4.6, 9), (3.8, 14), (4.4, 15.5)).Paint(0xD8908C)
         .Add(Shape.Box(1.4, 2.6, 1).Move(1.6, 0, 15.5).Mirrored().Paint(Hollow)).Move(0, 5, 0);
 
-    static Shape PaperHat() => Shape.Profile(12, 3, (-11, 16), (10, 16), (11, 27), (0, 24.5), (-11, 27)).Turn(0, 0, -12, (0, 14, 0)).Paint(Linen);
+    static Shape PaperHat() =>
+        Shape.Profile(12, 3, (-11, 16), (10, 16), (11, 27), (0, 24.5), (-11, 27)).Turn(0, 0, -12, (0, 14, 0)).Paint(Linen);
 
     static Shape Apron(Contour trunk) => trunk.Cover(2.2, 4.2, 0.03, 0, -58, 58).Add(trunk.Cover(4.2, 5.6, 0.03, 0, -36, 36))
         .Subdivide(0.12).Triangulate().Paint(f => f.Blotch(0.13, 4) > 0.22 ? 0x9C1818 : Linen);

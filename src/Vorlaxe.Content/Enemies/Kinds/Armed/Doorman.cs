@@ -6,7 +6,8 @@ namespace Vorlaxe.Content;
 static class Doorman
 {
     static readonly Physique Build = Physique.Gaunt with { Waist = (0.16, 0.14), Belly = 0.04, Hunch = 16 };
-    static readonly Ink Blue = 0x7CA0CC, White = 0xE0E0D8;
+    static readonly Ink Blue = 0x7CA0CC;
+    static readonly Ink White = 0xE0E0D8;
 
     public static EnemyKind Kind => EnemyKind.Biped(DBEnemy.Doorman, Build, Carry.Shield, 0xA4B090, Dress);
 

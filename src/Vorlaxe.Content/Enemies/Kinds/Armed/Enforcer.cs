@@ -7,7 +7,9 @@ namespace Vorlaxe.Content;
 static class Enforcer
 {
     static readonly Physique Build = Physique.Athletic with { Shoulders = 0.28, Hunch = 8 };
-    static readonly Ink Cloth = 0x2C3854, Black = 0x1C1E24, Armour = Ink.Shiny(0x3C4454, 0.5);
+    static readonly Ink Cloth = 0x2C3854;
+    static readonly Ink Black = 0x1C1E24;
+    static readonly Ink Armour = Ink.Shiny(0x3C4454, 0.5);
 
     public static EnemyKind Kind => EnemyKind.Biped(DBEnemy.Enforcer, Build, Carry.Shield, 0x98A498, Dress);
 

@@ -25,7 +25,8 @@ static class Headsman
 
     static Figure Dress(Figure figure) => figure
         .Body().Muscles().OnHead(IronMask(Ember), Horns(Ivory, 3.2, (8, 17, 0), (17, 17, 2), (20, 27, 6))).Hands(0x2A2020, claws: 0.9)
-        .Trousers(0x2C2628, torn: 0).Boots(0x3A2A20).Belt(Leather, 0.045).Skirt(0x7C1818, length: 0.6, fromAngle: -40, toAngle: 40, flare: 0.05)
+        .Trousers(0x2C2628, torn: 0).Boots(0x3A2A20).Belt(Leather, 0.045)
+        .Skirt(0x7C1818, length: 0.6, fromAngle: -40, toAngle: 40, flare: 0.05)
         .Pauldron(-1, Iron, spikes: 3).OnTrunk(FurCollar).OnTrunk(Baldric)
         .OnArms(arm => arm.Plate(3.8, 4.9, 0.02).Paint(Leather));
 

@@ -5,8 +5,11 @@ namespace Vorlaxe.Content;
 /// <summary>A boss of mossy boulders and headstones round a cold core, who throws more of the same.</summary>
 static class Colossus
 {
-    static readonly Physique Build = Physique.Brute with { Hunch = 16, Cladding = 0.11, Burden = 0.36, Thigh = 0.18, Hips = 0.2, Head = 1.7 };
-    static readonly Ink Granite = 0x747C88, Core = 0x2C2A32, Moss = 0x6C8C48;
+    static readonly Physique Build =
+        Physique.Brute with { Hunch = 16, Cladding = 0.11, Burden = 0.36, Thigh = 0.18, Hips = 0.2, Head = 1.7 };
+    static readonly Ink Granite = 0x747C88;
+    static readonly Ink Core = 0x2C2A32;
+    static readonly Ink Moss = 0x6C8C48;
 
     public static EnemyKind Kind => EnemyKind.Biped(DBEnemy.Colossus, Build, Carry.Rock, Granite.Times(1.3), Dress).Bleeding(0xA0A09C);
 
@@ -38,7 +41,7 @@ static class Colossus
     /// <summary>A row of stones round a part, with moss on whatever faces the sky.</summary>
     static Shape Course(Contour part, double place, int count, double from, double apart, double size) => Shape.Many(count, i =>
     {
-        int seed = (int)(place * 10) + i;
+        var seed = (int)(place * 10) + i;
         return part.Stand(Shape.Rock(size, size * 0.55, size, seed, 5), place, from + i * apart)
             .Paint(f => f.Normal.Y > 0.7 ? Moss : Granite.Times(0.7 + 0.5 * Noise.Of(seed)));
     });

@@ -20,7 +20,8 @@ static class Gravecaller
         Cladding = 0.06,
     };
 
-    static readonly Ink Robe = 0x40285C, Trim = Ink.Shiny(0xC09C40);
+    static readonly Ink Robe = 0x40285C;
+    static readonly Ink Trim = Ink.Shiny(0xC09C40);
     static readonly Skull Bare = new(Violet) { HasNose = false, Ears = 0, Maw = Hollow };
 
     public static EnemyKind Kind =>

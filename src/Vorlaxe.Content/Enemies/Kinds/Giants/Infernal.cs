@@ -18,7 +18,8 @@ static class Infernal
         NeckReach = (0, 0.1, 0.18),
     };
 
-    static readonly Ink Skin = 0x8C2C20, Basalt = 0x342A2C;
+    static readonly Ink Skin = 0x8C2C20;
+    static readonly Ink Basalt = 0x342A2C;
 
     public static EnemyKind Kind =>
         EnemyKind.Biped(DBEnemy.Infernal, Build, Carry.Fists, Skin, Dress).Bleeding(0xFF7418, EnemyEffects.Fumes(Ember));

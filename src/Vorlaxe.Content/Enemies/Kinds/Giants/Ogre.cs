@@ -11,7 +11,8 @@ static class Ogre
     public static EnemyKind Kind => EnemyKind.Biped(DBEnemy.Ogre, Build, Carry.Club, Skin, Dress);
 
     static Figure Dress(Figure figure) => figure
-        .Body().Head(new Skull(Scarlet) { Jaw = 1.55, Tusks = 9, Brow = 2, Ears = 4 }).Hands(claws: 0.85).BareFeet().Backbone(0.26).Shackles()
+        .Body().Head(new Skull(Scarlet) { Jaw = 1.55, Tusks = 9, Brow = 2, Ears = 4 }).Hands(claws: 0.85).BareFeet()
+        .Backbone(0.26).Shackles()
         .Trousers(0x4C4C64, left: 2.2, right: 2.6, torn: 0.15).Belt(Leather, 0.05)
         .Skirt(0x8C3428, length: 0.5, fromAngle: -32, toAngle: 32, flare: 0.04)
         .OnTrunk(trunk => trunk.Plate(4.7, 5.7, 0.04, 3, 58).Mirrored().Paint(Skin.Times(1.08)))

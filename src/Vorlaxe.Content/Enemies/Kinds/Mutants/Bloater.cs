@@ -19,7 +19,8 @@ static class Bloater
         Crook = 5,
     };
 
-    static readonly Ink Skin = 0x9C9C6C, Vest = 0xC8C4B0;
+    static readonly Ink Skin = 0x9C9C6C;
+    static readonly Ink Vest = 0xC8C4B0;
 
     static readonly (double Place, double Angle, double Size)[] Blisters =
     [

@@ -6,7 +6,8 @@ namespace Vorlaxe.Content;
 /// <summary>The imp that leaps out of a splitter: mostly head.</summary>
 static class Gnasher
 {
-    public static readonly Ink Skin = 0xB05C6C, Ichor = 0xD83C5C;
+    public static readonly Ink Skin = 0xB05C6C;
+    public static readonly Ink Ichor = 0xD83C5C;
     public static readonly Skull Face = new(Scarlet) { Ears = 7, Fangs = 1.7, Jaw = 1.15, HasNose = false };
 
     static readonly Physique Build = Physique.Gaunt with

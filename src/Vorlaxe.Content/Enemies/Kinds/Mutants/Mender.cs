@@ -7,7 +7,8 @@ namespace Vorlaxe.Content;
 static class Mender
 {
     static readonly Physique Build = Physique.Gaunt with { Leg = 0.98, Gown = 0.27 };
-    static readonly Ink Coat = 0x2C443C, Black = 0x22282A;
+    static readonly Ink Coat = 0x2C443C;
+    static readonly Ink Black = 0x22282A;
 
     public static EnemyKind Kind =>
         EnemyKind.Biped(DBEnemy.Mender, Build, Carry.Staff, 0x98A894, Dress).Bleeding(0x38B060, EnemyEffects.Motes(Balm));

@@ -18,7 +18,8 @@ static class Revenant
         Gown = 0.25,
     };
 
-    static readonly Ink Bleached = 0xDCD4B8, Shroud = 0x34446C;
+    static readonly Ink Bleached = 0xDCD4B8;
+    static readonly Ink Shroud = 0x34446C;
 
     public static EnemyKind Kind =>
         EnemyKind.Biped(DBEnemy.Revenant, Build, Carry.Nothing, Bleached, Dress).Bleeding(0xB8D8E8, EnemyEffects.Motes(Frost));
@@ -33,10 +34,10 @@ static class Revenant
 
     static Shape Bones(Contour trunk, Xyz nape)
     {
-        Shape spine = Shape.Tube(0.032, 5, [.. Enumerable.Range(0, 4).Select(i => trunk.At(1 + 2 * i, 180, -0.045)), nape + (0, 0.03, 0)]);
-        Shape breastbone = trunk.Line(0.02, 0, (6.1, 0), (5, 0), (4.4, 0));
-        Shape collarbone = trunk.Line(0.02, 0, (6.1, 0), (6.2, 45), (6, 90));
-        Shape pelvis = trunk.Cover(0, 2, -0.01, 0.4).TwoSided();
+        var spine = Shape.Tube(0.032, 5, [.. Enumerable.Range(0, 4).Select(i => trunk.At(1 + 2 * i, 180, -0.045)), nape + (0, 0.03, 0)]);
+        var breastbone = trunk.Line(0.02, 0, (6.1, 0), (5, 0), (4.4, 0));
+        var collarbone = trunk.Line(0.02, 0, (6.1, 0), (6.2, 45), (6, 90));
+        var pelvis = trunk.Cover(0, 2, -0.01, 0.4).TwoSided();
         return Shape.Group(spine, breastbone, collarbone.Mirrored(), Shape.Many(5, i => Rib(5.9 - i * 0.5, 8 + i * 5)).Mirrored(), pelvis)
             .Paint(Bleached);
 
