@@ -17,7 +17,7 @@ public static class TitleArt
         Rate = 14,
         Duration = 1,
         Loop = true,
-        Prewarm = true,
+        StartsFull = true,
         Unscaled = true,
         Flat = true,
         Box = new Vector3(2400, 400, 0),

@@ -32,7 +32,7 @@ public static class Blasts
         FadeOut = 0.7f, Colors = [Color.Hex(0x40261A, 0.8f), Color.Hex(0x302A28, 0.55f), Color.Hex(0x5A544E, 0.35f)],
     };
 
-    static readonly ParticleStyle Flames = StockEffects.Flames with { Prewarm = false, Speed = (1, 2.2f) };
+    static readonly ParticleStyle Flames = StockEffects.Flames with { StartsFull = false, Speed = (1, 2.2f) };
 
     static readonly ParticleStyle Flare = new()
     {

@@ -67,6 +67,7 @@ sealed record Feed(Func<Shape> Shape, Xyz Well, Grip Grip)
         new(() => magazine().Move(well), well, Grips.Fist(new Handle(new Rigid(well + (0, -95, lean * 1.2), (-lean, 0, 0)), 24, depth)));
 }
 
+/// <summary>How the moving part of a gun is worked.</summary>
 enum ActionKind
 {
     /// <summary>Flies back with every shot.</summary>

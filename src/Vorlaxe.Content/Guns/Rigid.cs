@@ -26,6 +26,7 @@ readonly record struct Rigid(Xyz At, Quaternion Rotation)
         new(At.Towards(other.At, share), Quaternion.Slerp(Rotation, other.Rotation, (float)share));
 }
 
+/// <summary>Carries shapes to a <see cref="Rigid"/> place.</summary>
 static class RigidShapes
 {
     public static Shape Placed(this Shape shape, Rigid place) => shape.Warp(place.Carry);

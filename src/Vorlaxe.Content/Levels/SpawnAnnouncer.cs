@@ -11,7 +11,7 @@ static class SpawnAnnouncer
         new() { Blend = Blend.Additive, Loop = true, Rate = 40, Attached = true, Lifetime = 0.1f, Size = (2.4f, 3.2f), Colors = [Bile] },
         new()
         {
-            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Loop = true, RateOverDistance = 0.14f, Lifetime = (0.3f, 0.5f),
+            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Loop = true, RatePerUnit = 0.14f, Lifetime = (0.3f, 0.5f),
             Size = (1f, 1.4f), Growth = 0.2f, Angle = (0, 360), Colors = [Bile, Murk],
         },
     ];

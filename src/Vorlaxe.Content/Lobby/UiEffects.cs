@@ -85,7 +85,7 @@ public static partial class UiEffects
         Shape = SpriteShape.Smoke,
         Blend = Blend.Alpha,
         Loop = true,
-        Prewarm = true,
+        StartsFull = true,
         Duration = 1,
         Rate = 0.6f,
         Box = new(2200, 200, 0),
@@ -102,7 +102,7 @@ public static partial class UiEffects
     {
         Shape = SpriteShape.Glow,
         Loop = true,
-        Prewarm = true,
+        StartsFull = true,
         Duration = 1,
         Rate = 7,
         Box = new(2400, 500, 0),

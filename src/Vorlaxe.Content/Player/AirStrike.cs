@@ -14,7 +14,7 @@ static class AirStrike
         [(13, 19), (8, 12), (7, 26), (3, 17), (0, 10), (-1, 30), (-3, 20), (-7, 13), (-9, 25), (-13, 17)];
 
     static readonly ParticleStyle Contrail =
-        Projectiles.Wake with { RateOverDistance = 0.14f, Lifetime = (0.9f, 1.2f), Size = (0.8f, 1), Growth = 2.5f };
+        Projectiles.Wake with { RatePerUnit = 0.14f, Lifetime = (0.9f, 1.2f), Size = (0.8f, 1), Growth = 2.5f };
 
     static readonly Lazy<Mesh> Plane = new(Model);
 

@@ -8,7 +8,7 @@ static class Crosshair
 
     const float RestGap = 0.024f;
 
-    static readonly Color Bright = Color.Hex(0xF2EEE6);
+    static readonly Color Bright = Palette.Text;
     static readonly Color Outline = Color.Black.WithAlpha(0.8f);
 
     public static void Build(CharacterControllerr player)
@@ -26,7 +26,7 @@ static class Crosshair
             Mark(tick, arm.X != 0 ? new Vector2(20, 5) : new Vector2(5, 20), Bright);
         }
 
-        Mark(canvas.Transform, new Vector2(5), Color.Hex(0xFFB020));
+        Mark(canvas.Transform, new Vector2(5), Palette.Amber);
         player.FarBeHitImage = Patch(canvas.Transform, Vector2.Zero, Color.White);
         player.FarBeHitImage.Sprite = RedEdges;
         player.FarBeHitImage.Rect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));

@@ -49,7 +49,7 @@ static class FlameJet
         var jet = nozzle.Bone.NewChild(GunNodes.FlameJet, nozzle.Tip);
         new SceneObject("Roar", jet.Transform).Add(new SoundSource { Clip = GunSounds.Shot(WeaponType.Flame), Loop = true });
         jet.Layered(Fire, Root, Soot);
-        jet.Transform.Require(nameof(SpriteShape.Smoke)).Object.Require<Emitter>().SortingOrder = -1;
+        jet.Transform.Require(nameof(SpriteShape.Smoke)).Object.Require<Emitter>().DrawOrder = -1;
 
         var volume = nozzle.Bone.NewChild(GunNodes.FlameVolume, nozzle.Tip);
         volume.Add(new BoxCollider

@@ -6,20 +6,20 @@ static class Projectiles
     /// <summary>The thin smoke that shows the path of something small.</summary>
     public static readonly ParticleStyle Wake = new()
     {
-        Shape = SpriteShape.Smoke, Loop = true, Delay = 0.15f, RateOverDistance = 0.25f, Lifetime = (0.3f, 0.5f), Size = (0.1f, 0.15f),
+        Shape = SpriteShape.Smoke, Loop = true, Delay = 0.15f, RatePerUnit = 0.25f, Lifetime = (0.3f, 0.5f), Size = (0.1f, 0.15f),
         Growth = 2.5f, Angle = (0, 360), Gravity = -0.6f, Colors = [Color.White.WithAlpha(0.5f)], FadeIn = 0.08f, FadeOut = 0.8f,
     };
 
     static readonly ParticleStyle Exhaust = new()
     {
-        Shape = SpriteShape.Fireball, Blend = Blend.Additive, Loop = true, Rate = 30, RateOverDistance = 0.3f, Lifetime = (0.08f, 0.14f),
+        Shape = SpriteShape.Fireball, Blend = Blend.Additive, Loop = true, Rate = 30, RatePerUnit = 0.3f, Lifetime = (0.08f, 0.14f),
         Size = (0.35f, 0.5f), Growth = 0.4f, Angle = (0, 360), Delay = 0.03f, Colors = [Color.White.WithAlpha(0.6f)],
     };
 
     static readonly ParticleStyle ExhaustSmoke = Wake with
     {
         Delay = 0.05f,
-        RateOverDistance = 0.16f,
+        RatePerUnit = 0.16f,
         Lifetime = (0.6f, 1),
         Size = (0.25f, 0.4f),
         Growth = 4,

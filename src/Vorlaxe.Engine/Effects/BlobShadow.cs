@@ -9,6 +9,6 @@ public sealed class BlobShadow : WorldSprite
         Facing = SpriteFacing.Ground;
         Color = new Color(0.02f, 0.02f, 0.04f, 0.48f);
         Size = new Vector2(30);
-        SortingOrder = -1;
+        DrawOrder = -1;
     }
 }

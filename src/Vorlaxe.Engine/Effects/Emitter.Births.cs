@@ -5,7 +5,7 @@ namespace Vorlaxe.Engine;
 public sealed partial class Emitter
 {
     const int MaxParticles = 600;
-    const float PrewarmStep = 0.1f;
+    const float HeadStartStep = 0.1f;
 
     /// <summary>Seconds into the round; negative during the delay.</summary>
     float roundTime;
@@ -32,10 +32,10 @@ public sealed partial class Emitter
     /// <summary>Births wait for the end of the frame, so that an effect may be played first and placed afterwards.</summary>
     internal void Advance(RandomSource random)
     {
-        if (Style.Prewarm && emitting && lastPosition is null)
+        if (Style.StartsFull && emitting && lastPosition is null)
         {
-            for (var time = 0f; time < Style.Lifetime.Max; time += PrewarmStep)
-                Advance(PrewarmStep, random);
+            for (var time = 0f; time < Style.Lifetime.Max; time += HeadStartStep)
+                Advance(HeadStartStep, random);
         }
         Advance(Style.Unscaled ? Time.RealDelta : Time.Delta, random);
         if (!emitting && Particles.IsEmpty)
@@ -60,7 +60,7 @@ public sealed partial class Emitter
             GiveOff(position, Clock, random);
         burstDue = false;
 
-        owed += Style.Rate * delta + Style.RateOverDistance * Vector3.Distance(from, position);
+        owed += Style.Rate * delta + Style.RatePerUnit * Vector3.Distance(from, position);
         var count = (int)MathF.Min(owed, MaxParticles);
         owed %= 1;
         for (var i = 1; i <= count; i++)

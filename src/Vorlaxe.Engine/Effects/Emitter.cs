@@ -17,7 +17,7 @@ public sealed partial class Emitter : Component, ISorted, IUiEmbedded
 
     public bool PlayOnEnable;
 
-    public int SortingOrder { get; set; }
+    public int DrawOrder { get; set; }
 
     [NotCopied] List<Particle>? particles;
     [NotCopied] bool emitting;

@@ -21,7 +21,7 @@ public sealed record ParticleStyle
     public float Rate { get; init; }
 
     /// <summary>Particles for each unit that the emitter travels.</summary>
-    public float RateOverDistance { get; init; }
+    public float RatePerUnit { get; init; }
 
     /// <summary>The length of one round in seconds.</summary>
     public float Duration { get; init; }
@@ -30,7 +30,7 @@ public sealed record ParticleStyle
     public float Delay { get; init; }
 
     /// <summary>Starts as if it had been running for a lifetime.</summary>
-    public bool Prewarm { get; init; }
+    public bool StartsFull { get; init; }
 
     /// <summary>Runs on real time, as the interface does.</summary>
     public bool Unscaled { get; init; }

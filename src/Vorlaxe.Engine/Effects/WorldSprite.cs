@@ -11,7 +11,7 @@ public class WorldSprite : Component, ISorted, IUiEmbedded
     /// <summary>Width and height, before the object's scale.</summary>
     public Vector2 Size = Vector2.One;
 
-    public int SortingOrder { get; set; }
+    public int DrawOrder { get; set; }
 
     public float Alpha
     {

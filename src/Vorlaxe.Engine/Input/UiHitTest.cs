@@ -20,7 +20,7 @@ static class UiHitTest
     public static SceneObject? ControlFor(SceneObject? target)
     {
         var control = HandlerFor<IPressable>(target);
-        return control?.Get<UiButton>() is { Interactable: false } ? null : control;
+        return control?.Get<UiButton>() is { IsUsable: false } ? null : control;
     }
 
     /// <summary>The target or its nearest ancestor with an enabled handler of a kind.</summary>

@@ -6,13 +6,13 @@ public static class Maths
     public const float Radians = MathF.PI / 180;
     public const float Degrees = 180 / MathF.PI;
 
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Not clamped: an amount beyond 0..1 overshoots.</summary>
     public static float Mix(float from, float to, float amount) => from + (to - from) * amount;
 
     /// <summary>How far <paramref name="value"/> has come from one end to the other, clamped to 0..1.</summary>
-    public static float Progress(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float Progress(float from, float to, float value) => from == to ? 0 : Saturate((value - from) / (to - from));
 
     /// <summary><see cref="Progress"/> with a soft start and end.</summary>
     public static float SmoothProgress(float from, float to, float value)

@@ -31,7 +31,7 @@ sealed class GridLayout(Vector2 corner, Vector2 size)
 
     public int Cell(int x, int z) => Math.Clamp(z, 0, depth - 1) * width + Math.Clamp(x, 0, width - 1);
 
-    public Vector2 CenterOf(int cell) => corner + new Vector2(cell % width + 0.5f, cell / width + 0.5f) * CellSize;
+    public Vector2 CentreOf(int cell) => corner + new Vector2(cell % width + 0.5f, cell / width + 0.5f) * CellSize;
 
     public bool TryStep(int cell, int stepX, int stepZ, out int next)
     {

@@ -28,7 +28,7 @@ sealed class NavGrid
     public bool IsWalkable(Vector2 point) => layout.Holds(point) && open[layout.CellAt(point)];
 
     public Vector2 NearestWalkable(Vector2 point) =>
-        IsEmpty || IsWalkable(point) ? point : layout.CenterOf(nearestOpen[layout.CellAt(point)]);
+        IsEmpty || IsWalkable(point) ? point : layout.CentreOf(nearestOpen[layout.CellAt(point)]);
 
     public float HeightAt(Vector2 point, float otherwise)
     {
@@ -52,14 +52,14 @@ sealed class NavGrid
         if (!routes.TryGetValue(goalCell, out var route))
             routes[goalCell] = route = RouteTo(goalCell);
         var cell = layout.CellAt(from);
-        var corner = layout.CenterOf(cell);
+        var corner = layout.CentreOf(cell);
         for (var i = 0; i < LookAheadCells && cell != goalCell; i++)
         {
             var (x, z) = GridLayout.Around[route[cell]];
             layout.TryStep(cell, -x, -z, out cell);
-            if (i > 0 && !IsClear(from, layout.CenterOf(cell)))
+            if (i > 0 && !IsClear(from, layout.CentreOf(cell)))
                 break;
-            corner = layout.CenterOf(cell);
+            corner = layout.CentreOf(cell);
         }
         return corner;
     }

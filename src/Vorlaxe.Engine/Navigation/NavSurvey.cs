@@ -33,7 +33,7 @@ static class NavSurvey
         var top = ground.Bounds.Max.Y + 1;
         foreach (var cell in layout.CellsUnder(ground.Bounds))
         {
-            var down = new Ray(layout.CenterOf(cell).AtHeight(top), -Vector3.UnitY);
+            var down = new Ray(layout.CentreOf(cell).AtHeight(top), -Vector3.UnitY);
             if (ground.Cast(down, float.PositiveInfinity, padding: 0, out var drop, out _))
                 heights[cell] = MathF.Max(heights[cell], top - drop);
         }
@@ -44,7 +44,7 @@ static class NavSurvey
         const float HalfLine = (HeadHeight - KneeHeight) / 2 - Clearance;
         foreach (var cell in layout.CellsUnder(obstacle.Bounds.Grown(Clearance)))
         {
-            var waist = layout.CenterOf(cell).AtHeight(heights[cell] + (HeadHeight + KneeHeight) / 2);
+            var waist = layout.CentreOf(cell).AtHeight(heights[cell] + (HeadHeight + KneeHeight) / 2);
             if (open[cell] && obstacle.Touches(Solid.Pillar(waist, HalfLine, Clearance)))
                 open[cell] = false;
         }

@@ -4,5 +4,5 @@ namespace Vorlaxe.Engine;
 public interface ISorted
 {
     /// <summary>Higher orders are drawn later, whatever their distance.</summary>
-    int SortingOrder { get; set; }
+    int DrawOrder { get; set; }
 }

@@ -11,7 +11,7 @@ public class MeshRenderer : Component, ISorted, IUiEmbedded
     /// <summary>Scenery that stays where it is: it casts the sun's shadows, which are worked out once.</summary>
     public bool Static;
 
-    public int SortingOrder { get; set; }
+    public int DrawOrder { get; set; }
 
     /// <summary>Multiplies the material's colour. Its alpha counts when the material is not opaque.</summary>
     public Color Tint = Color.White;

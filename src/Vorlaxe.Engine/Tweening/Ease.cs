@@ -28,7 +28,7 @@ public static class Eases
     public static float At(this Ease ease, float t)
     {
         if (t is <= 0 or >= 1)
-            return Maths.Clamp01(t);
+            return Maths.Saturate(t);
 
         var rest = 1 - t;
         return ease switch

@@ -31,7 +31,7 @@ public static class Wobbles
     static Tween Wobble(Transform owner, Func<Vector3> get, Action<Vector3> set, Vector3[] offsets, float seconds) =>
         Tween.Value(owner, get, set, Vector3.Zero, seconds, (rest, _, share) =>
         {
-            var place = Maths.Clamp01(share) * (offsets.Length - 1);
+            var place = Maths.Saturate(share) * (offsets.Length - 1);
             var swing = Math.Min((int)place, offsets.Length - 2);
             return rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.OutQuad.At(place - swing));
         }).Eased(Ease.Linear);

@@ -10,7 +10,7 @@ public sealed class UiImage : UiGraphic
     public UiMaterial? Material { get; set; }
     public UiFill Fill { get; set; }
 
-    public float FillAmount
+    public float FillShare
     {
         get;
         set => field = Math.Clamp(value, 0, 1);

@@ -60,7 +60,7 @@ public sealed class PointerTests : IDisposable
         run.RunFrames(1);
         fire.Object.Active = how != "hidden";
         panel.TakesInput = how != "shut off";
-        fire.Interactable = how != "disabled";
+        fire.IsUsable = how != "disabled";
         cover.Object.Active = how == "covered";
         panel.Transform.LocalPosition = new Vector3(how == "parked" ? -2800 : 0, 0, 0);
         run.Input.Up(0, point);

@@ -44,7 +44,7 @@ sealed class KitShots : IShotSet
             Row(24,
                 Button(Tone.Main, Sign(Icons.Video), Label("Double", 38), RedPoint()).Shining(),
                 Button(Tone.Can, Icon(Skin.Star), Number("12,400"), Ribbon(Tone.Cannot, Label("New"), 96).At(Spot.TopLeft, 40)),
-                Button(Tone.Can, "Disabled").With(button => button.Interactable = false)),
+                Button(Tone.Can, "Disabled").With(button => button.IsUsable = false)),
             Row(24,
                 IconButton(Icons.Gear), IconButton(Icons.Plus, Tone.Can), IconButton(Icons.Gift, Tone.Main).Holding(RedPoint(Number("3"))),
                 RoundButton(Icons.Left), RoundButton(Icons.Play, Tone.Main),

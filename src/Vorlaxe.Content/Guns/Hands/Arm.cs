@@ -66,6 +66,7 @@ sealed class Arm
     }
 }
 
+/// <summary>Adds bones by the paths under which the game looks for them.</summary>
 static class BonePaths
 {
     /// <summary>Adds the bone at the end of a path. Those before it are only there to be found by name, and stay at the origin.</summary>

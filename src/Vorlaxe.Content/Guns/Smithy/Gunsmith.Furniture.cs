@@ -9,7 +9,7 @@ static partial class Gunsmith
     public static Shape PistolGrip(Ink ink, Handle? handle = null, Ink? panel = null)
     {
         var (place, width, depth) = handle ?? Handle.RifleGrip;
-        Ring At(double y, double swell, double z = 0) => new((0, y, z), width / 2 * swell, depth / 2 * swell, 0.45);
+        Ring At(double y, double swell) => new((0, y, 0), width / 2 * swell, depth / 2 * swell, 0.45);
         return Shape.Group(
                 Shape.Loft(12, At(-64, 0.96), At(-60, 1.05), At(-50, 0.97), At(-18, 1.02), At(16, 0.92), At(42, 1)).Paint(ink).Smooth(40),
                 Slab(width + 1.5, panel ?? ink.Times(0.75), Curves.Chamfered(4, (-13, -52), (12, -52), (12, 14), (-13, 14))))
@@ -35,8 +35,7 @@ static partial class Gunsmith
     }
 
     /// <summary>A rail on the left flank of a fore-end, which is the one that the player sees.</summary>
-    public static Shape SideRail(double from, double to, double x, double y, Ink? ink = null) =>
-        Rail(from, to, x, ink).Turn(0, 0, 90).Move(0, y, 0);
+    public static Shape SideRail(double from, double to, double x, double y) => Rail(from, to, x).Turn(0, 0, 90).Move(0, y, 0);
 
     public static Shape ButtPad(double z, double top, double bottom, double width = 38) =>
         Hull(

@@ -34,8 +34,8 @@ public static class Noise
     public static Xyz Direction(Xyz point, int seed = 0) => (At(point, seed), At(point, seed + 101), At(point, seed + 202));
 
     /// <summary>A number from 0 to 1 with no likeness between neighbouring points.</summary>
-    public static float Scatter(Xyz point, int seed = 0) =>
-        Hash((int)MathF.Round(point.X * 2048), (int)MathF.Round(point.Y * 2048), (int)MathF.Round(point.Z * 2048), seed);
+    public static float Scatter(Xyz point) =>
+        Hash((int)MathF.Round(point.X * 2048), (int)MathF.Round(point.Y * 2048), (int)MathF.Round(point.Z * 2048), seed: 0);
 
     /// <summary>A number from 0 to 1 for the given item of a series.</summary>
     public static float Of(int index, int seed = 0) => Hash(index, 17, 43, seed);

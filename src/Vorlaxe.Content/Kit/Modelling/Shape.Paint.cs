@@ -55,9 +55,7 @@ public sealed partial class Shape
         return this;
     }
 
-    public Shape Glow(double glow = 1, Func<Facet, bool>? where = null) => Repaint(where, ink => Ink.Glowing(ink, glow));
-
-    public Shape Shine(double shine = 0.6, Func<Facet, bool>? where = null) => Repaint(where, ink => Ink.Shiny(ink, shine));
+    public Shape Shine(double shine = 0.6) => Repaint(where: null, ink => Ink.Shiny(ink, shine));
 
     /// <summary>Shades across the edges that bend by less than the given angle. Shapes are faceted until this is called.</summary>
     public Shape Smooth(double degrees = 50)

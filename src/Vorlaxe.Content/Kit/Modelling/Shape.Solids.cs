@@ -13,10 +13,10 @@ public sealed partial class Shape
     }
 
     /// <summary>The box between two opposite corners.</summary>
-    public static Shape Block(Xyz corner, Xyz opposite, double bevel = 0)
+    public static Shape Block(Xyz corner, Xyz opposite)
     {
         var size = Vector3.Abs(opposite - corner);
-        return Box(size.X, size.Y, size.Z, bevel).Move(corner.Towards(opposite, 0.5));
+        return Box(size.X, size.Y, size.Z).Move(corner.Towards(opposite, 0.5));
     }
 
     /// <summary>A bar of rectangular section from one point to another.</summary>

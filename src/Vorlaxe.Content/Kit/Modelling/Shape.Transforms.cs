@@ -63,19 +63,4 @@ public sealed partial class Shape
             return (point.X * double.Lerp(1, topX, height), point.Y, point.Z * double.Lerp(1, topZ, height));
         });
     }
-
-    /// <summary>Moves every point outwards along the surface's normal: a garment over a copy of a body.</summary>
-    public Shape Inflate(double distance)
-    {
-        var normals = new Xyz[Points.Count];
-        foreach (var face in Faces)
-        {
-            var area = AreaOf(face);
-            foreach (var corner in face.Corners)
-                normals[corner] += area;
-        }
-        for (var i = 0; i < Points.Count; i++)
-            Points[i] += normals[i].Unit * distance;
-        return this;
-    }
 }

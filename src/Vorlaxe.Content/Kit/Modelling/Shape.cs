@@ -12,8 +12,6 @@ public sealed partial class Shape
     /// <summary>The bones of each point; empty until something is bound.</summary>
     readonly List<SkinWeight> weights = [];
 
-    public int TriangleCount => Faces.Sum(face => face.Corners.Length - 2);
-
     public Bounds Bounds => Bounds.Around(Points.ToArray());
 
     public static Shape Group(params IEnumerable<Shape> parts) => new Shape().Add(parts);

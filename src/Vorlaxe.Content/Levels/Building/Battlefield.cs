@@ -55,8 +55,8 @@ public abstract class Battlefield
 
         // The ground goes last, to be shaded only where nothing covers it.
         AddWedges(scenery, fixtures, () => new MeshRenderer { Material = Fixture.Weathered, Static = true });
-        AddWedges(scenery, pavings, () => new MeshRenderer { Material = Earth, SortingOrder = 1 });
-        AddWedges(scenery, ground, () => new MeshRenderer { Material = Earth, SortingOrder = 2 });
+        AddWedges(scenery, pavings, () => new MeshRenderer { Material = Earth, DrawOrder = 1 });
+        AddWedges(scenery, ground, () => new MeshRenderer { Material = Earth, DrawOrder = 2 });
 
         var floor = Field.Node("Ground", scenery.Transform, default);
         floor.Tag = Tag.Earth;

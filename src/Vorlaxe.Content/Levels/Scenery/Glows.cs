@@ -17,7 +17,7 @@ static class Glows
 
     static readonly ParticleStyle Bank = new()
     {
-        Shape = SpriteShape.Smoke, Facing = SpriteFacing.Upright, Loop = true, Prewarm = true, Rate = 0.7f,
+        Shape = SpriteShape.Smoke, Facing = SpriteFacing.Upright, Loop = true, StartsFull = true, Rate = 0.7f,
         Direction = Vector3.UnitX, Speed = (0.15f, 0.4f), Lifetime = (10, 14), Size = (9, 13), Aspect = 0.2f, FadeIn = 0.4f, FadeOut = 0.4f,
     };
 

@@ -14,8 +14,7 @@ public static class Dressing
     /// <summary>Cuts off whatever its children put outside it.</summary>
     public static T Clipping<T>(this T piece) where T : Component => piece.With(_ => piece.Object.GetOrAdd<UiClip>());
 
-    public static T Spinning<T>(this T piece, float degreesPerSecond = 20) where T : Component =>
-        piece.With(_ => piece.Object.GetOrAdd<UiMotion>().Spin = degreesPerSecond);
+    public static T Spinning<T>(this T piece) where T : Component => piece.With(_ => piece.Object.GetOrAdd<UiMotion>().Spin = 20);
 
     public static T Pulsing<T>(this T piece, float amount = 0.06f) where T : Component =>
         piece.With(_ => piece.Object.GetOrAdd<UiMotion>().Pulse = amount);
@@ -63,7 +62,7 @@ public static class Dressing
         piece.Object.GetOrAdd<UiGroup>().With(group => group.Alpha = alpha);
 
     public static UiImage Filled(this UiImage image, UiFill fill, float amount = 1) =>
-        image.With(_ => (image.Fill, image.FillAmount) = (fill, amount));
+        image.With(_ => (image.Fill, image.FillShare) = (fill, amount));
 
     public static UiText Aligned(this UiText text, TextAlign align) => text.With(_ => text.Align = align);
 

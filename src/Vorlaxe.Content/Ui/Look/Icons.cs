@@ -15,7 +15,6 @@ public static class Icons
     public static readonly Sprite Down = Sign("Down", line: "M8 17L24 33L40 17", width: 8);
     public static readonly Sprite Upgrade = Sign("Upgrade", "M24 3L43 24H32V34H16V24H5ZM16 38H32V44H16Z");
     public static readonly Sprite Plus = Sign("Plus", line: "M24 8V40M8 24H40", width: 8);
-    public static readonly Sprite Minus = Sign("Minus", line: "M8 24H40", width: 8);
     public static readonly Sprite Check = Sign("Check", line: "M7 25L19 36L41 12", width: 8);
     public static readonly Sprite Lock =
         Sign("Lock", "M8 21H40V40L36 44H12L8 40ZM22 33V39H26V33A4 4 0 1 0 22 33Z", "M15 22V15A9 9 0 0 1 33 15V22");
@@ -27,8 +26,6 @@ public static class Icons
     public static readonly Sprite Warning = Sign("Warning", "M22 5H26L46 40L44 43H4L2 40ZM21 17L22 31H26L27 17ZM21.5 34V39H26.5V34Z");
     public static readonly Sprite Refresh = Sign("Refresh", "M44 5V22H27Z", "M37 15A16 16 0 1 0 38.5 31", width: 6);
     public static readonly Sprite Swap = Sign("Swap", "M32 4L45 15L32 26ZM16 22L3 33L16 44Z", "M8 15H33M40 33H15", width: 6);
-    public static readonly Sprite Home = Sign("Home", "M24 4L46 25H39V43H29V30H19V43H9V25H2Z");
-    public static readonly Sprite Exit = Sign("Exit", "M33 13L46 24L33 35Z", "M28 14V7H7V41H28V34M17 24H34");
     public static readonly Sprite Sound =
         Sign("Sound", "M4 17H13L25 7V41L13 31H4Z", "M30 17A9 9 0 0 1 30 31M35 10A18 18 0 0 1 35 38", width: 4);
     public static readonly Sprite Music = Sign("Music", "M16 9L42 4V33A7 6 0 1 1 38 28V14L20 17.5V38A7 6 0 1 1 16 33Z");
@@ -37,7 +34,6 @@ public static class Icons
     public static readonly Sprite Screen = Sign("Screen", line: "M6 9H42V33H6ZM24 33V41M14 41H34", width: 4.5f);
     public static readonly Sprite Aim =
         Sign("Aim", "M21 21H27V27H21Z", "M9 24A15 15 0 1 1 39 24A15 15 0 1 1 9 24ZM24 2V15M24 33V46M2 24H15M33 24H46", width: 4);
-    public static readonly Sprite Shield = Sign("Shield", "M24 3L42 9V24Q42 38 24 46Q6 38 6 24V9ZM24 9V40Q36 34 37 24V13Z");
     public static readonly Sprite Heart = Sign("Heart", "M24 43L7 26A11 11 0 0 1 24 12A11 11 0 0 1 41 26Z");
     public static readonly Sprite Bolt = Sign("Bolt", "M29 2L8 28H21L18 46L40 19H26Z");
     public static readonly Sprite Bullets = Sign("Bullets", "M7.5 17" + Cartridge + "M20.5 17" + Cartridge + "M33.5 17" + Cartridge);
@@ -47,8 +43,6 @@ public static class Icons
         "M13 5H35V18Q35 28 27 30V37H34V44H14V37H21V30Q13 28 13 18Z", "M13 10H6Q5 22 16 24M35 10H42Q43 22 32 24", width: 3.5f);
     public static readonly Sprite Gift = Sign("Gift",
         "M5 15H22V24H5ZM26 15H43V24H26ZM8 27H22V44H8ZM26 27H40V44H26Z", "M24 14Q20 2 14 6Q10 13 24 14Q38 13 34 6Q28 2 24 14", width: 3);
-    public static readonly Sprite Calendar = Sign("Calendar",
-        "M5 9H43V43H5ZM9 19V39H39V19ZM13 23H19V28H13ZM21 23H27V28H21ZM29 23H35V28H29ZM13 31H19V36H13ZM21 31H27V36H21Z", "M15 3V12M33 3V12");
     public static readonly Sprite Skull = Sign("Skull", SkullOutline);
     public static readonly Sprite Gear = Sign("Gear",
         "M20 3H28L29 9L31.5 10L36 6.5L41.5 12L38 16.5L39 19L45 20V28L39 29L38 31.5L41.5 36L36 41.5L31.5 38L29 39L28 45H20"

@@ -38,8 +38,6 @@ public static partial class Skin
     /// <summary>A white disc: a cool-down sweep, a page dot.</summary>
     public static readonly Sprite Circle = Sprite.Drawn("Circle", 128, 128, canvas => canvas.Fill(Disc(64, 64, 63), Color.White));
 
-    public static readonly Sprite Ring = Sprite.Drawn("Ring", 128, 128, canvas => canvas.Stroke(Disc(64, 64, 59), 8, Color.White));
-
     /// <summary>White at the bottom, fading to nothing at the top.</summary>
     public static readonly Sprite Fade =
         new("Fade", new Vector2(8, 128), canvas => canvas.Fill(SKRect.Create(8, 128), White(0, 0.35f, 1))) { MaxDetail = 1 };

@@ -64,21 +64,21 @@ public sealed partial class SceneRenderer
             Triangles += draw.Mesh.TrianglesSeenFrom(view.Eye);
             var distance = Vector3.Distance(draw.Bounds.Centre, view.Eye);
             if (draw.IsOpaque)
-                solids.Add(new Queued(draw.Renderer.SortingOrder, distance, i, null, i));
+                solids.Add(new Queued(draw.Renderer.DrawOrder, distance, i, null, i));
             else
-                seeThrough.Add(new Queued(draw.Renderer.SortingOrder, -distance, i, null, i));
+                seeThrough.Add(new Queued(draw.Renderer.DrawOrder, -distance, i, null, i));
         }
 
         var effects = World.Current.Get<EffectSystem>();
         foreach (var emitter in effects.Emitters)
-            Queue(emitter, emitter.SortingOrder);
+            Queue(emitter, emitter.DrawOrder);
         foreach (var trail in effects.Trails)
             Queue(trail, 0);
         var sprites = World.Current.Get<ActiveSet<WorldSprite>>();
         for (var i = 0; i < sprites.Count; i++)
         {
             if (sprites[i].Alpha > 0)
-                Queue(sprites[i], sprites[i].SortingOrder);
+                Queue(sprites[i], sprites[i].DrawOrder);
         }
         solids.Sort();
         seeThrough.Sort();

@@ -16,7 +16,7 @@ sealed class UiImagePainter(UiSpriteCache sprites)
     {
         var sprite = image.Sprite;
         var box = image.PictureArea;
-        if (box.IsEmpty || (image.Fill != UiFill.None && image.FillAmount <= 0))
+        if (box.IsEmpty || (image.Fill != UiFill.None && image.FillShare <= 0))
             return;
 
         var shown = ShownPart(image, box);
@@ -26,7 +26,7 @@ sealed class UiImagePainter(UiSpriteCache sprites)
         var region = sprite is null ? default : sprites.Get(sprite, PaintedSize(sprite, image) * surface.PixelsPerUnit);
         surface.Use(region.Texture, image.Material?.Effect ?? UiEffect.None, EffectShape(image, surface, canvas));
 
-        if (image is { Fill: UiFill.Clockwise or UiFill.Anticlockwise, FillAmount: < 1 })
+        if (image is { Fill: UiFill.Clockwise or UiFill.Anticlockwise, FillShare: < 1 })
             Sweep(surface, box, region.Uv, image, tint);
         else if (sprite is { IsSliced: true })
             Slices(surface, box, shown, region, sprite, squeeze, tint);
@@ -37,7 +37,7 @@ sealed class UiImagePainter(UiSpriteCache sprites)
     static UiBox ShownPart(UiImage image, UiBox box)
     {
         var all = box.Grown(image.Sprite?.Bleed ?? 0);
-        var amount = image.FillAmount;
+        var amount = image.FillShare;
         return (amount < 1 ? image.Fill : UiFill.None) switch
         {
             UiFill.Right => all with { Max = all.Max with { X = float.Lerp(box.Min.X, box.Max.X, amount) } },
@@ -85,8 +85,8 @@ sealed class UiImagePainter(UiSpriteCache sprites)
         // Eighths of a turn, so that no wedge reaches round a corner of the box.
         const float step = 1f / 8;
         var direction = image.Fill == UiFill.Clockwise ? 1 : -1;
-        for (var turn = 0f; turn < image.FillAmount; turn += step)
-            surface.Wedge(box, uv, OnRim(turn * direction), OnRim(MathF.Min(turn + step, image.FillAmount) * direction), tint);
+        for (var turn = 0f; turn < image.FillShare; turn += step)
+            surface.Wedge(box, uv, OnRim(turn * direction), OnRim(MathF.Min(turn + step, image.FillShare) * direction), tint);
     }
 
     static Vector2 OnRim(float turn)

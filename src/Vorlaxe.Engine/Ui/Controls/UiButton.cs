@@ -17,7 +17,7 @@ public sealed class UiButton : UiComponent, IPressable
     public event Action? Clicked;
 
     /// <summary>When false the button is greyed, and no component on its object hears of a press.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool IsUsable { get; set; } = true;
 
     /// <summary>False for a press area that should not react to the eye, such as the backdrop of a dialog.</summary>
     public bool ShowsFeedback { get; set; } = true;
@@ -29,7 +29,7 @@ public sealed class UiButton : UiComponent, IPressable
     public UiText Label => Object.GetInChildren<UiText>(includeInactive: true)
         ?? throw new InvalidOperationException($"The button '{Object.Name}' has no text.");
 
-    internal float Brightness => ShowsFeedback ? float.Lerp(hovered && Interactable ? HoverBrightness : 1, PressedBrightness, Depth) : 1;
+    internal float Brightness => ShowsFeedback ? float.Lerp(hovered && IsUsable ? HoverBrightness : 1, PressedBrightness, Depth) : 1;
 
     internal float DrawnScale => ShowsFeedback ? float.Lerp(1, PressedScale, Depth) : 1;
 

@@ -19,7 +19,7 @@ public sealed class UiSlider : UiComponent
         set
         {
             var previous = current;
-            current = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+            current = float.IsNaN(value) ? 0 : Maths.Saturate(value);
             Show();
             if (current != previous)
                 Changed?.Invoke(current);
@@ -30,7 +30,7 @@ public sealed class UiSlider : UiComponent
 
     void Show()
     {
-        FillImage?.FillAmount = current;
+        FillImage?.FillShare = current;
         var end = new Vector2(current, 0.5f);
         Handle?.SetAnchors(end, end, Handle.Pivot);
     }

@@ -73,7 +73,7 @@ public sealed class UiDrawList
         if (owner.Get<UiButton>() is { } button)
         {
             state.Brightness *= button.Brightness;
-            state.Greyed |= !button.Interactable && button.ShowsFeedback;
+            state.Greyed |= !button.IsUsable && button.ShowsFeedback;
             state.ToScreen = Matrix3x2.CreateScale(button.DrawnScale, button.Rect.Area.Centre) * state.ToScreen;
         }
         return MathF.Abs(state.ToScreen.GetDeterminant()) > 0;

@@ -1,6 +1,6 @@
 namespace Vorlaxe.Game;
 
-/// <summary>Puts everything that is drawn on and under its object at one sorting order.</summary>
+/// <summary>Puts everything that is drawn on and under its object at one place in the order of drawing.</summary>
 public sealed class ParticalDepth : Component
 {
     public int order;
@@ -8,6 +8,6 @@ public sealed class ParticalDepth : Component
     protected override void OnEnable()
     {
         foreach (var drawn in Object.GetAllInChildren<ISorted>(includeInactive: true))
-            drawn.SortingOrder = order;
+            drawn.DrawOrder = order;
     }
 }

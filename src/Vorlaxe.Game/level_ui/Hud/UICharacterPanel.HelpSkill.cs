@@ -56,7 +56,7 @@ public sealed partial class UICharacterPanel
 
     void NewMethod()
     {
-        Image_HpSkill.Interactable = false;
+        Image_HpSkill.IsUsable = false;
         if (skillindex == HelpHealIndex)
             ReleaseSkill(SkillType.Blood, HelpHealRow);
         else

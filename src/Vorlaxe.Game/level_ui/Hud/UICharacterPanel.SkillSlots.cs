@@ -89,7 +89,7 @@ public sealed partial class UICharacterPanel
         var shownSeconds = -1f;
         for (var elapsed = 0f; elapsed < SkillCdtime; elapsed += Time.Delta)
         {
-            image_Cd[slot].FillAmount = (SkillCdtime - elapsed) / SkillCdtime;
+            image_Cd[slot].FillShare = (SkillCdtime - elapsed) / SkillCdtime;
             var wholeSeconds = MathF.Round(SkillCdtime - elapsed, MidpointRounding.AwayFromZero);
             if (wholeSeconds != shownSeconds)
                 text_SkillCd[slot].Text = $"{wholeSeconds}S";

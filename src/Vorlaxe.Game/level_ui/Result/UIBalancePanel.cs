@@ -70,7 +70,7 @@ public sealed partial class UIBalancePanel : UIBase
             AdMediationManager.Instance.ShowInterstitial();
 
         PlayClick();
-        btn_Single.Interactable = btn_Double.Interactable = btn_BuyItem.Interactable = false;
+        btn_Single.IsUsable = btn_Double.IsUsable = btn_BuyItem.IsUsable = false;
         DropMoneyPar.Play();
         PlaySound(DBMusic.DropMoney);
         Medium.RecoverAward();

@@ -45,14 +45,14 @@ public sealed partial class UIMainPanel : UIBase
     {
         base.OnPause();
         IsPause = true;
-        btn_Setting.Interactable = false;
+        btn_Setting.IsUsable = false;
     }
 
     public override void OnResume()
     {
         base.OnResume();
         IsPause = false;
-        btn_Setting.Interactable = true;
+        btn_Setting.IsUsable = true;
     }
 
     /// <summary>For a template that gives the lobby a close button.</summary>

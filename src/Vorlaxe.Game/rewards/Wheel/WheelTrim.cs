@@ -25,7 +25,7 @@ public sealed class WheelTrim : Component
         Pointer.LocalAngles = new Vector3(0, 0, lean);
 
         blink = (blink + IdleBlinksPerSecond * Time.Delta / 2 + MathF.Abs(Maths.AngleBetween(lastAngle, angle)) * BlinksPerDegree) % 1;
-        EvenBulbs.Alpha = Maths.Clamp01(0.5f + MathF.Sin(blink * MathF.Tau));
+        EvenBulbs.Alpha = Maths.Saturate(0.5f + MathF.Sin(blink * MathF.Tau));
         OddBulbs.Alpha = 1 - EvenBulbs.Alpha;
         lastAngle = angle;
     }

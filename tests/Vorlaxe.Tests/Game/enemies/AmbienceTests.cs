@@ -69,7 +69,7 @@ public sealed class AmbienceTests
         }
         Assert.True(travelled / 180 > 40, $"The crows idle at {travelled / 180} units a second.");
         Assert.All(crows, crow => Assert.True(crow.animatio!.IsAnyPlaying));
-        Assert.Equal(-2, SceneObject.FindComponent<ParticalDepth>()!.Get<Emitter>()!.SortingOrder);
+        Assert.Equal(-2, SceneObject.FindComponent<ParticalDepth>()!.Get<Emitter>()!.DrawOrder);
     }
 
     [Theory]

@@ -9,8 +9,6 @@ public sealed partial class Figure(Biped rig, Ink skin)
 
     public Biped Rig => rig;
 
-    public Ink Skin => skin;
-
     public Shape Shape { get; } = new();
 
     /// <summary>Places: 0 crotch, 1 hips, 2 belt, 3 belly, 4 ribs, 5 chest, 6 shoulders, 7 collar, 8 the top of the neck.</summary>

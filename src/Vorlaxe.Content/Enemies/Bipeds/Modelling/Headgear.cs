@@ -38,13 +38,13 @@ public static class Headgear
             .Cut(f => f.X > 4 && f.Y < 10).Paint(Ink.Shiny(glass, 1)).TwoSided(),
         Shape.Box(3.6, 1.8, 1).Turn(0, 18, 14).Move(4, 10, 13.2).Paint(eyes).Mirrored());
 
-    /// <summary>A hood, open at the face, with a peak of the given height.</summary>
-    public static Shape Hood(Ink ink, double peak = 25) => Mirror(
+    /// <summary>A hood, open at the face, with a peak.</summary>
+    public static Shape Hood(Ink ink) => Mirror(
         [(6, -6, 8), (10, -6, 3), (11, -5, -4), (7, -5, -11), (0, -5, -13)],
         [(9.4, 5, 10), (11.4, 5, 4), (11.4, 5, -4), (7.6, 5, -11.4), (0, 5, -14)],
         [(8.6, 15, 12.6), (10.8, 15, 5), (10.6, 15, -4), (7.4, 15, -11), (0, 15, -14)],
         [(0, 19, 15), (6.4, 22, 6), (6.6, 22.5, -3), (4.4, 22, -9), (0, 22, -12)],
-        [(0, 19, 15), (0, 24, 6), (0, peak, -4), (0, peak, -4), (0, peak, -4)]).Paint(ink).TwoSided(0.25);
+        [(0, 19, 15), (0, 24, 6), (0, 25, -4), (0, 25, -4), (0, 25, -4)]).Paint(ink).TwoSided(0.25);
 
     /// <summary>A bucket of riveted iron, with a burning slit and a grille.</summary>
     public static Shape IronMask(Ink eyes) => Shape.Group(
