@@ -47,6 +47,10 @@ public sealed partial class CharacterControllerr
 
     bool FireMore;
 
+    /// <summary>Replaces the recoil of the gun in hand, until the next change of gun.</summary>
+    public void SetGunProp(float xc, float yc, float ta, float tc, float tmi, float ym, float wsi) =>
+        recoil = new RecoilProfile(xcode: xc, ycode: yc, TargetMoveIndex: tmi, Ymove: ym, WeaponShakeIndex: wsi, targetA: ta, targetC: tc);
+
     /// <summary>Shakes the view, dying away. <paramref name="random"/> is how many degrees the shake's axis may lean.</summary>
     public void BoomShake(float time, float strength, float random)
     {

@@ -17,6 +17,16 @@ public sealed class AudioMananger : Component
     public SoundSource? BGMAudioSource;
     public SoundSource? LastAudioSource;
 
+    /// <summary>Where a clip comes from.</summary>
+    public enum eResType
+    {
+        /// <summary>A bundle. The game ships none, so this gives no clip.</summary>
+        AB,
+
+        /// <summary>The asset registry.</summary>
+        CLIP,
+    }
+
     public static AudioMananger Instance => GetAudioMananger();
 
     internal static bool EffectsMuted => Profile.AudioMute;
@@ -33,20 +43,12 @@ public sealed class AudioMananger : Component
     }
 
     /// <summary>Plays an effect once: flat, or from <paramref name="Parent"/> when there is one.</summary>
-    public void SoundPlay(DBMusic type, float volume = 1, Transform? Parent = null, float pitch = 1)
-    {
-        if (EffectsMuted)
-            return;
+    public void SoundPlay(DBMusic type, float volume = 1, Transform? Parent = null, float pitch = 1) =>
+        PlayCounted(type.ToString(), ResourceMananger.GetAudioClip(type), volume, Parent, pitch);
 
-        var name = type.ToString();
-        AudioDictionary.TryAdd(name, 1);
-        if (AudioDictionary[name] > MaxAudioCount || ResourceMananger.GetAudioClip(type) is not { } clip)
-            return;
-
-        LastAudioSource = PlayClip(clip, volume, Parent, name, pitch);
-        AudioDictionary[name]++;
-        Run(Release(LastAudioSource.Object, name, clip.Length));
-    }
+    /// <summary>Plays a clip once, counted among the plays of the gun in hand.</summary>
+    public void SoundPlay(SoundClip? clip, float volume, Transform? parent, float pitch) =>
+        PlayCounted(Gun.Instance.weaponType.ToString(), clip, volume, parent, pitch);
 
     /// <summary>Plays an enemy's sound at a pitch of its own, so that a crowd does not speak with one voice.</summary>
     public void PalyerEmenySoundPlay(DBMusic type, float volume, Transform? Parent)
@@ -95,6 +97,13 @@ public sealed class AudioMananger : Component
             PlayLoopBGMAudioClip(clip);
     }
 
+    /// <summary>Replaces the music by a piece that plays through once.</summary>
+    public void PlayOnceBGMAudioClip(SoundClip clip, float volume, string name = "BGMSound")
+    {
+        BGMStop();
+        PlayBGMAudioClip(clip, volume, name, loops: false);
+    }
+
     public void BGMStop()
     {
         BGMAudioSource?.Object.Destroy();
@@ -102,6 +111,8 @@ public sealed class AudioMananger : Component
     }
 
     public void BGMSetVolume(float volume) => BGMAudioSource?.Volume = volume;
+
+    public SoundClip? GetAudioClip(string? name, eResType type) => type == eResType.CLIP ? GetResAudioClip(name) : null;
 
     public SoundClip? GetResAudioClip(string? aduioname) =>
         Enum.TryParse(aduioname, out DBMusic type) ? ResourceMananger.GetAudioClip(type) : null;
@@ -114,12 +125,28 @@ public sealed class AudioMananger : Component
 
     static float EnemyPitch() => Rng.Float(0.78f, 1.11f);
 
-    void PlayLoopBGMAudioClip(SoundClip clip)
+    void PlayLoopBGMAudioClip(SoundClip clip) => PlayBGMAudioClip(clip, MusicVolume, "LoopSound", loops: true);
+
+    void PlayBGMAudioClip(SoundClip clip, float volume, string name, bool loops)
     {
         // Muted music still runs, so that switching it on in the settings is heard at once.
-        var source = new SoundSource { Clip = clip, Loop = true, Volume = Profile.BGMMute ? 0 : MusicVolume };
-        BGMAudioSource = new SceneObject("LoopSound", Transform).Add(source);
+        var source = new SoundSource { Clip = clip, Loop = loops, Volume = Profile.BGMMute ? 0 : volume };
+        BGMAudioSource = new SceneObject(name, Transform).Add(source);
         BGMAudioSource.Play();
+    }
+
+    void PlayCounted(string name, SoundClip? clip, float volume, Transform? parent, float pitch)
+    {
+        if (EffectsMuted)
+            return;
+
+        AudioDictionary.TryAdd(name, 1);
+        if (AudioDictionary[name] > MaxAudioCount || clip is null)
+            return;
+
+        LastAudioSource = PlayClip(clip, volume, parent, name, pitch);
+        AudioDictionary[name]++;
+        Run(Release(LastAudioSource.Object, name, clip.Length));
     }
 
     SoundSource PlayClip(SoundClip clip, float volume, Transform? parent, string name, float pitch)

@@ -9,6 +9,9 @@ public sealed partial class MediumManager
 
     public string NeedShowString(LanguageData language) => language.In(GameLanguage) ?? "";
 
+    /// <summary>Whether a country code is that of China.</summary>
+    public static bool IsInChina(string? str) => str == "CN";
+
     /// <summary>The text language for a language tag such as "pt-PT" or "zh-Hant".</summary>
     public static LanguageType LanguageOf(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
     {

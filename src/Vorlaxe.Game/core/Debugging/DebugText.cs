@@ -30,6 +30,13 @@ public sealed class DebugText : Component
         Log.Info("dsadsadsadsasd");
     }
 
+    /// <summary>Logs a line after five seconds, to show that timed sequences are running.</summary>
+    public static IEnumerable<Wait> Satrt()
+    {
+        yield return Wait.Seconds(5);
+        Log.Info("1111111111111");
+    }
+
     protected override void OnLateFrame()
     {
         if (!IsOpen)

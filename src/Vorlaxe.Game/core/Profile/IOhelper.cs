@@ -13,6 +13,9 @@ public static class IOhelper
 
     public static void CreateDiretore(string path) => Directory.CreateDirectory(path);
 
+    /// <summary>An object as JSON text, written the way the profile is.</summary>
+    public static string ObjToString(object data) => ProfileJson.Write(data);
+
     public static void SetData(string path, PlayerInfo data)
     {
         var text = StringEncryption.EncryptDES(ProfileJson.Write(data), Constant.DussecretKey);

@@ -16,7 +16,7 @@ public static class ProfileJson
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    public static string Write(PlayerInfo profile) => JsonSerializer.Serialize(profile, Format);
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Format);
 
     /// <summary>Missing members keep their defaults, unknown ones are ignored, and a null takes its first-run value.</summary>
     /// <exception cref="JsonException">The text is not a profile.</exception>

@@ -15,6 +15,13 @@ sealed class LoadingBar(UiSlider bar, UiText percentage)
 
     public void Begin(string sceneName) => load = Scenes.LoadInBackground(sceneName, held: true);
 
+    public void SetPercentage(float progress) => bar.Value = progress / Full;
+
+    public IEnumerable<Wait> UntilLoaded()
+    {
+        yield return Wait.Until(() => load is { IsDone: true });
+    }
+
     /// <summary>One frame's progress.</summary>
     public void Advance()
     {

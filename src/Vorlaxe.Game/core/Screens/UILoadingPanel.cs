@@ -16,8 +16,18 @@ public sealed class UILoadingPanel : UIBase
 
     LoadingBar bar = null!;
 
+    static string LevelScene => SceneNames.Level(ZombiesDataMananger.GetWaveTYpe(Medium.SelectWave));
+
     /// <summary>A tip about the game. The last of the rows is no tip, and is drawn only if there is no other.</summary>
     public static string RandomTip() => Texts[Rng.Int(0, Math.Max(1, Texts.Count - 1))];
+
+    /// <summary>Opens the level at once, without the bar.</summary>
+    public static void LoadSceneImmidently() => Scenes.Load(LevelScene);
+
+    public void SetLoadingPercentage(float progress) => bar.SetPercentage(progress);
+
+    /// <summary>Waits for the background load.</summary>
+    public IEnumerable<Wait> LoadAssets() => bar.UntilLoaded();
 
     protected override void OnCreate()
     {
@@ -28,7 +38,7 @@ public sealed class UILoadingPanel : UIBase
         text_Info.Text = UILoginPanel.Texts[1];
     }
 
-    protected override void OnStart() => bar.Begin(SceneNames.Level(ZombiesDataMananger.GetWaveTYpe(Medium.SelectWave)));
+    protected override void OnStart() => bar.Begin(LevelScene);
 
     protected override void OnFrame() => bar.Advance();
 }

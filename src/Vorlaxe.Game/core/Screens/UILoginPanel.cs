@@ -14,6 +14,16 @@ public sealed class UILoginPanel : UIBase
 
     public override void OnEnter() => Show();
 
+    public void OnClosePanel() => Close();
+
+    /// <summary>Opens the lobby at once, without the bar.</summary>
+    public static void NewLoad() => Scenes.Load(SceneNames.Main);
+
+    public void SetLoadingPercentage(float progress) => bar.SetPercentage(progress);
+
+    /// <summary>Waits for the background load.</summary>
+    public IEnumerable<Wait> LoadAssets() => bar.UntilLoaded();
+
     protected override void OnCreate() => bar = new LoadingBar(processBar, text_Num);
 
     protected override void OnStart()

@@ -54,6 +54,9 @@ public sealed class HitState(ZombiesBasic owner) : SpecialBasicHelp(owner)
         m_ZombiesBasic.M_hit = ZombieState.One;
     }
 
+    // A reaction ends with its clip, never by the clock.
+    public override void OnCooling() { }
+
     void StateMananger(string tag)
     {
         if (tag == Tag.Weapon)

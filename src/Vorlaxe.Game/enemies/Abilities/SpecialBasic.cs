@@ -18,6 +18,9 @@ public abstract class SpecialBasic(ZombiesBasic owner)
 
     public abstract void OnExit();
 
+    /// <summary>Ends the ability once the owner's cooling time has passed.</summary>
+    public abstract void OnCooling();
+
     public ZombiesSpecialStaet GetZombiesSpecialStaet() => zombiesSpecialStaet;
 
     /// <summary>Whether a periodic ability is in use at the moment.</summary>
@@ -35,6 +38,8 @@ public abstract class SpecialBasicHelp(ZombiesBasic owner) : SpecialBasic(owner)
     public override void OnStart() { }
 
     public override void OnUpdate() { }
+
+    public override void OnCooling() => m_ZombiesBasic.After(Row.CollingTime, OnExit);
 
     public override void OnExit()
     {

@@ -55,6 +55,19 @@ public sealed class Weapon
         zombies.AniCut();
     }
 
+    /// <summary>Takes away what the arm of that tag holds, with its hit-box.</summary>
+    public void ArmBroken(string tag)
+    {
+        var held = tag switch
+        {
+            Tag.ArmL => weaponL,
+            Tag.ArmR => weaponR,
+            _ => null,
+        };
+        held?.Active = false;
+        FirstChild(held)?.Get<BoxCollider>()?.Enabled = false;
+    }
+
     static float GetWeaponHp(int id, float Hp) => Toughness.GetValueOrDefault(id) * Hp;
 
     static SceneObject? ShowOnly(Transform mount, int id)

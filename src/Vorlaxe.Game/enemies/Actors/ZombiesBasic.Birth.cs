@@ -7,6 +7,7 @@ public abstract partial class ZombiesBasic
     const float WalkAcceleration = 600;
     const float TurnSpeed = 100;
     const float LeapLength = 1000;
+    const float ParkingDepth = 500;
 
     static readonly Vector3 LeapAngles = new(0, -60, 0);
     static readonly Color BurstTint = new(0, 1, 0, 1);
@@ -45,6 +46,9 @@ public abstract partial class ZombiesBasic
         m_NavMeshAgent.Enabled = isTrueOrFalse;
         obstacle.Enabled = false;
     }
+
+    /// <summary>Parks it out of sight, below its spawn point.</summary>
+    public void OnActivePoint() => Transform.Position = BornAtpoint.Position - Vector3.UnitY * ParkingDepth;
 
     /// <summary>The part of the set-up for each life that its class decides.</summary>
     protected abstract void Info(int id);

@@ -8,6 +8,7 @@ public abstract partial class ZombiesBasic
 
     // Set by the template, where the kind has a use for them.
     public Transform? sliderHp;
+    public UiGroup? sliderGroup;
     public Emitter? ParticleSystem_BaoTou;
     public Emitter? ParticleSystem_InvincibleEffects;
     public Emitter? ParticleSystem_Cure;
@@ -72,6 +73,15 @@ public abstract partial class ZombiesBasic
         armR?.Enabled = isopen;
         body.Active = isopen;
         MeshBody?.Active = isopen;
+    }
+
+    /// <summary>Hides a health bar of its own, or shows it again. One that is partly faded stays as it is.</summary>
+    public void SetCommenptInfo(bool isShown)
+    {
+        if (!isShown)
+            sliderGroup?.Alpha = 0;
+        else if (sliderGroup is { Alpha: 0 })
+            sliderGroup.Alpha = 1;
     }
 
     /// <summary>Fades the shadow in, always at the same pace, or out over <paramref name="time"/>.</summary>

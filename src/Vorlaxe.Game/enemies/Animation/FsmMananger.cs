@@ -52,6 +52,13 @@ public sealed class FsmMananger(ZombiesBasic enemy)
             Current?.SetdefaultSpeed();
     }
 
+    /// <summary>Stops every clip while a role is current. The role stays.</summary>
+    public void StopAni()
+    {
+        if (Current != null)
+            enemy.m_Animator.Stop();
+    }
+
     /// <summary>Ends the current role and leaves none.</summary>
     public void AniOut()
     {

@@ -6,6 +6,7 @@ public sealed partial class ReadWave
 {
     const float SecondsBeforeWave = 2;
     const float SecondsBetweenChecks = 1;
+    const float SecondsBetweenBirths = 1;
 
     bool HasWavesLeft => index < EenemyDic.Count;
 
@@ -19,6 +20,18 @@ public sealed partial class ReadWave
             return;
         ReleaseEnemyObj();
         index++;
+    }
+
+    /// <summary>Releases the next wave one enemy at a time, and sends even the ranged ones to melee slots.</summary>
+    public IEnumerable<Wait> WaitActie()
+    {
+        if (!HasWavesLeft)
+            yield break;
+        foreach (var enemy in EenemyDic[index++].ToArray())
+        {
+            Release(enemy, delay: 0, HeroMananger._HeroMananger.LoadActionPoint());
+            yield return Wait.Seconds(SecondsBetweenBirths);
+        }
     }
 
     /// <summary>Announces the level cleared if the last wave is out and dead. Stragglers of earlier waves do not count.</summary>
@@ -93,8 +106,13 @@ public sealed partial class ReadWave
     void Release(ZombiesBasic enemy, int delay)
     {
         var slots = HeroMananger._HeroMananger;
+        Release(enemy, delay, enemy.heroesData.AttackType == AttackType.Long ? slots.LoadLongActionPoint() : slots.LoadActionPoint());
+    }
+
+    void Release(ZombiesBasic enemy, int delay, Transform slot)
+    {
         enemy.W_WaitTime = delay;
-        enemy.point = enemy.heroesData.AttackType == AttackType.Long ? slots.LoadLongActionPoint() : slots.LoadActionPoint();
+        enemy.point = slot;
         enemy.Object.Active = true;
         UpdatezombiesBasics.Add(enemy);
     }

@@ -64,6 +64,13 @@ public sealed partial class ReadWave : Component
             enemy.SetDie();
     }
 
+    /// <summary>Clears the way of the current wave, unless the count of waves has run past the last.</summary>
+    public void UnLock()
+    {
+        if (index <= EenemyDic.Count)
+            SetAllIdel();
+    }
+
     public void AddCamearviewZombies(ZombiesBasic enemy)
     {
         if (!camearvisibleList.Contains(enemy))

@@ -27,6 +27,7 @@ public sealed class Gun : Component
     public SceneObject[] NeedHideGunPool = [];
     public Emitter? Smoke_Particle;
     public Emitter? Smoke_Particle2;
+    public SceneObject? Grenade;
     public RecoilCurve x = null!;
     public RecoilCurve y = null!;
 

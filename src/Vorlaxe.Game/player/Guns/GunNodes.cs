@@ -16,6 +16,7 @@ public static class GunNodes
     public const string Light = "Light";
     public const string FlameJet = "Flame着火";
     public const string FlameVolume = "Cube";
+    public const string Grenade = "Grenade";
 
     /// <summary>The smoke behind a rocket or a launcher grenade.</summary>
     public const string Exhaust = "rockettrail";
@@ -28,6 +29,6 @@ public static class GunNodes
         SkillType.FlashBomb => "闪光弹",
         SkillType.FireBomb => "燃烧弹",
         SkillType.SmokeBomb => "冷气弹",
-        _ => "Grenade",
+        _ => Grenade,
     };
 }

@@ -3,12 +3,23 @@ namespace Vorlaxe.Game;
 /// <summary>The component on a gun's model, which enters the gun in the current-gun record whenever the model is shown.</summary>
 public abstract class GunProp(WeaponType type) : Component
 {
+    const string NodeNotFound = "未查找到节点";
+
     public RecoilCurve x = null!;
     public RecoilCurve y = null!;
     public GunVoice Voice = null!;
 
     /// <summary>The nodes that carry the muzzles, in firing order.</summary>
     protected virtual IEnumerable<Transform> Barrels => [Transform.Require(GunNodes.BspGun)];
+
+    /// <summary>Enters the grenade that the model's right hand carries in the record, if it carries one.</summary>
+    public void GetGrenade()
+    {
+        if (Transform.Find($"{GunNodes.Hand(type)}/{GunNodes.Grenade}") is { } grenade)
+            Gun.Instance.Grenade = grenade.Object;
+        else
+            Log.Info(NodeNotFound);
+    }
 
     protected override void OnEnable()
     {
@@ -65,7 +76,7 @@ public abstract class GunProp(WeaponType type) : Component
     {
         var node = (type.IsBspRig() ? Transform.Require(GunNodes.BspGun) : Transform).Find(name);
         if (node is null)
-            Log.Info("未查找到节点");
+            Log.Info(NodeNotFound);
         return node?.Object.Get<T>();
     }
 

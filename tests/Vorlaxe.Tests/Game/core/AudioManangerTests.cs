@@ -102,6 +102,23 @@ public sealed class AudioManangerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_in_hand_plays_once_as_music_or_is_counted_under_the_gun()
+    {
+        Assert.Null(Audio.GetAudioClip("Click", AudioMananger.eResType.AB));
+        var click = Audio.GetAudioClip("Click", AudioMananger.eResType.CLIP)!;
+        var lobbyMusic = Audio.BGMAudioSource!;
+        Gun.Instance.weaponType = WeaponType.AK47;
+        for (var i = 0; i < 12; i++)
+            Audio.SoundPlay(click, 1, null, 1);
+        Audio.PlayOnceBGMAudioClip(click, 0.3f);
+        Assert.Equal((11, 11), (heard.Count("Click"), Audio.AudioDictionary["AK47"]));
+
+        run.RunSeconds(click.Length + 0.05f);
+        var music = Audio.BGMAudioSource!;
+        Assert.Equal(("BGMSound", 0.3f, false, false), (music.Object.Name, music.Volume, music.IsPlaying, lobbyMusic.IsPlaying));
+    }
+
+    [Fact]
     public void A_loop_waits_for_its_caller_and_can_change_its_clip()
     {
         var loop = Audio.PlayLoopAudio(DBMusic.fuhuo_a, new SceneObject("Enemy").Transform)!;

@@ -162,6 +162,10 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Any_object_is_written_as_json_with_its_fields() =>
+        Assert.Equal("""{"Item1":3,"Item2":"枪"}""", IOhelper.ObjToString((3, "枪")));
+
+    [Fact]
     public void Digests_are_those_of_any_other_tool()
     {
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", StringEncryption.GetMD5_32("abc", "utf-8"));

@@ -16,6 +16,13 @@ public class SharedObjectTests
     }
 
     [Fact]
+    public void Only_an_expression_that_reads_a_member_has_a_name()
+    {
+        Assert.Equal("Length", GetName.GetVarName(0, _ => string.Empty.Length));
+        Assert.Throws<ArgumentException>(() => GetName.GetVarName(0, number => number + 1));
+    }
+
+    [Fact]
     public void The_pool_reuses_an_object_once_its_game_time_has_run_out()
     {
         using var run = Simulation.Of(() => { });

@@ -10,13 +10,15 @@ public class StartUpTests
         using var game = new TestGame();
         var login = SceneObject.FindComponent<UILoginPanel>()!;
         game.RunUntil(() => login.text_Num.Text == "1%");
+        var waiting = AudioMananger.Instance.Run(login.LoadAssets());
 
         game.RunFrames(44);
         Assert.Equal(("45%", 0.45f), (login.text_Num.Text, login.processBar.Value));
         game.RunFrames(54);
-        Assert.Equal(SceneNames.Login, Scenes.CurrentName);
+        Assert.Equal((SceneNames.Login, false), (Scenes.CurrentName, waiting.IsDone));
         game.RunFrames(1);
         Assert.Equal(SceneNames.Main, Scenes.CurrentName);
+        game.RunUntil(() => waiting.IsDone, 1);
         Assert.Empty(game.Errors);
     }
 
@@ -36,6 +38,26 @@ public class StartUpTests
         Assert.StartsWith("Twelve", layout.Object.Name);
         Assert.Equal(Vector3.One, layout.LocalScale);
         Assert.Equal(game.Clock.Now, MediumManager.Instance._gamestarttime);
+    }
+
+    [Fact]
+    public void Either_waiting_screen_can_be_skipped()
+    {
+        using var game = new TestGame();
+        var login = SceneObject.FindComponent<UILoginPanel>()!;
+        game.RunFrames(5);
+        login.SetLoadingPercentage(40);
+        Assert.Equal(0.4f, login.processBar.Value);
+        UILoginPanel.NewLoad();
+        game.RunFrames(2);
+        Assert.Equal(SceneNames.Main, Scenes.CurrentName);
+
+        MediumManager.Instance.SelectWave = 12;
+        UIManager.Instance.LoadScene(SceneNames.Loading);
+        game.RunFrames(5);
+        UILoadingPanel.LoadSceneImmidently();
+        game.RunFrames(2);
+        Assert.Equal("场景2", Scenes.CurrentName);
     }
 
     [Fact]

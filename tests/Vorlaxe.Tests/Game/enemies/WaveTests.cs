@@ -61,6 +61,21 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void A_wave_released_one_by_one_takes_melee_slots_and_can_be_cleared_outright()
+    {
+        using var battle = new Battle([[Spitter, Hound, Hurler]]);
+        Spawner.Run(Spawner.WaitActie());
+        battle.Game.RunSeconds(1.5f);
+        Assert.Equal(2, Living.Count);
+        battle.Game.RunSeconds(1);
+        Assert.Equal(Slots.AttackPointDic.Select(slot => slot.Transform), Living.Select(enemy => enemy.point));
+
+        Spawner.UnLock();
+        battle.Game.RunSeconds(3);
+        Assert.Equal((3, 1), (battle.Kills.Count, battle.Clears));
+    }
+
+    [Fact]
     public void An_object_that_died_in_an_earlier_life_holds_the_level_until_it_is_born_and_dead_again()
     {
         using var battle = new Battle([[Doorman], [Hound]]);

@@ -108,6 +108,30 @@ public sealed class GunTests : PlayerTest
     }
 
     [Fact]
+    public void A_recoil_set_by_hand_drives_the_next_shot()
+    {
+        Open(WeaponType.Pistol, [DBEnemy.Shambler]);
+        Player.SetGunProp(xc: 0, yc: 0, ta: 80, tc: 30, tmi: 0, ym: 0, wsi: 0);
+        var aim = Player.Transform.Forward;
+        Range.PullTrigger();
+        Game.RunUntil(() => Player.FpsCamera.FieldOfView < CharacterControllerr.HipView);
+
+        Assert.InRange(Player.FpsCamera.FieldOfView, 30, 33);
+        Assert.InRange(MathF.Abs(Player.FpsCamera.Transform.LocalRotation.Z), 0.05f, 0.18f);
+        Assert.Equal(0, Vector3.Distance(aim, Player.Transform.Forward), 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Pistol, "Grenade")]
+    [InlineData(WeaponType.AK47, null)]
+    public void A_gun_records_the_grenade_in_its_hand_if_it_has_one(WeaponType gun, string? found)
+    {
+        Open(gun, [DBEnemy.Shambler]);
+        Gun.Instance.Ani.Object.Require<GunProp>().GetGrenade();
+        Assert.Equal(found, Gun.Instance.Grenade?.Name);
+    }
+
+    [Fact]
     public void A_hero_gun_that_runs_dry_gives_way_to_the_pistol_while_the_trigger_is_held()
     {
         Open(WeaponType.Rifle, [DBEnemy.Shambler], profile => profile.heroGuns[1].Bullet = 1, GameEnum.ModeType.Hero);

@@ -38,6 +38,9 @@ public abstract class FsmBase
 
     public void OnExit() => isStarted = false;
 
+    /// <summary>Whether the model has the clip that it plays.</summary>
+    public bool IsUseAni() => Animation.Has(Aniname);
+
     public void SetPlaySpeed(bool trueOrFalse) => Aniinfo?.Speed = trueOrFalse ? aniSpeed * SlowedSpeed : aniSpeed;
 
     /// <summary>Freezes the model.</summary>
