@@ -59,8 +59,8 @@ public sealed unsafe class Speakers : IDisposable
     void Feed()
     {
         SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH);
-        int wantedBytes = (DeviceFrames() + ReserveFrames) * BytesPerFrame;
-        float* block = stackalloc float[BlockFrames * Channels];
+        var wantedBytes = (DeviceFrames() + ReserveFrames) * BytesPerFrame;
+        var block = stackalloc float[BlockFrames * Channels];
         SDL_ResumeAudioStreamDevice(stream);
         while (!closed)
         {
@@ -82,7 +82,7 @@ public sealed unsafe class Speakers : IDisposable
     int DeviceFrames()
     {
         SDL_AudioSpec format;
-        int frames = 0;
+        var frames = 0;
         SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &frames);
         return frames;
     }

@@ -15,7 +15,9 @@ sealed class Arguments(string[] words)
         var place = Array.IndexOf(words, option);
         if (place < 0)
             return null;
-        return place + 1 < words.Length && !IsOption(words[place + 1]) ? words[place + 1] : throw new UsageException($"{option} needs a value.");
+        return place + 1 < words.Length && !IsOption(words[place + 1])
+            ? words[place + 1]
+            : throw new UsageException($"{option} needs a value.");
     }
 
     public int? Number(string option) => Text(option) is { } text ? Parse(option, text) : null;
@@ -27,7 +29,9 @@ sealed class Arguments(string[] words)
     static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);
 
     static int Parse(string option, string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"{option} takes whole numbers.");
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new UsageException($"{option} takes whole numbers.");
 }
 
 /// <summary>The command line makes no sense.</summary>

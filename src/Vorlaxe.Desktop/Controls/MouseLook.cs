@@ -69,7 +69,8 @@ sealed class MouseLook(PointerQueue queue)
     }
 
     /// <summary>Through a scope the same motion covers the same share of the screen.</summary>
-    static float ZoomFactor() => Camera.Main is { } camera ? MathF.Min(1, HalfHeight(camera.FieldOfView) / HalfHeight(CharacterControllerr.HipView)) : 1;
+    static float ZoomFactor() =>
+        Camera.Main is { } camera ? MathF.Min(1, HalfHeight(camera.FieldOfView) / HalfHeight(CharacterControllerr.HipView)) : 1;
 
     static float HalfHeight(float fieldOfView) => MathF.Tan(fieldOfView / 2 * Maths.Radians);
 }

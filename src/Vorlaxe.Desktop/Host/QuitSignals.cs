@@ -14,5 +14,6 @@ sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = wasReceived = true);
+    PosixSignalRegistration Catch(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = wasReceived = true);
 }

@@ -43,5 +43,6 @@ public sealed class LocalServices
     }
 
     static string Setting(string name) =>
-        typeof(LocalServices).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(each => each.Key == name)?.Value ?? "";
+        typeof(LocalServices).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(each => each.Key == name)?.Value
+        ?? "";
 }

@@ -40,7 +40,8 @@ public sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width;
+            int height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Vector2(Math.Max(width, 1), Math.Max(height, 1));
         }

@@ -148,7 +148,9 @@ sealed class HudShots : IShotSet
 
     static void Veteran(PlayerInfo profile, int stage)
     {
-        (profile.wave, profile.wave_Hero, profile.ReviveCoins) = (stage, stage, 600);
+        profile.wave = stage;
+        profile.wave_Hero = stage;
+        profile.ReviveCoins = 600;
         profile.SkillCardNumList = [.. profile.SkillCardNumList.Select(_ => 1)];
         profile.heroSkills.ForEach(skill => skill.Num = skill.ID % 3 + 1);
         foreach (var gun in profile.heroGuns.Take(8).Skip(1))

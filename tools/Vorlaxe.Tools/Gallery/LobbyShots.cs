@@ -90,8 +90,15 @@ sealed class LobbyShots : IShotSet
     /// <summary>A player some way in, with something waiting behind every button.</summary>
     static void Veteran(PlayerInfo profile)
     {
-        (profile.wave, profile.wave_Hero, profile.Level, profile.Exp, profile.Avatar) = (16, 4, 7, 120, 3);
-        (profile.money, profile.ReviveCoins, profile.FightPower, profile.LastRank) = (48250, 320, 1340, 68412);
+        profile.wave = 16;
+        profile.wave_Hero = 4;
+        profile.Level = 7;
+        profile.Exp = 120;
+        profile.Avatar = 3;
+        profile.money = 48250;
+        profile.ReviveCoins = 320;
+        profile.FightPower = 1340;
+        profile.LastRank = 68412;
         for (var i = 0; i < profile.wave - 1; i++)
             profile.MissionSNumList[i] = i % 3 == 2 ? 1 + i % 2 : 3;
         for (var i = 0; i < profile.wave_Hero - 1; i++)
@@ -103,8 +110,10 @@ sealed class LobbyShots : IShotSet
         profile.GrantSkillCards(5, 3);
         profile.BoxList = [1, 3, 0];
         profile.LastGetBoxTime[0] = profile.LastGetBoxTime[1] = StoredTime.Write(new RunOptions().StartTime.AddHours(-5));
-        (profile.WeaponLevelList[1], profile.WeaponCardNumList[1], profile.AddWeaponPowerLevel[1], profile.GunsKillNumList[1]) =
-            (3, 46, 5, 260);
+        profile.WeaponLevelList[1] = 3;
+        profile.WeaponCardNumList[1] = 46;
+        profile.AddWeaponPowerLevel[1] = 5;
+        profile.GunsKillNumList[1] = 260;
         profile.LastGainTime = profile.LastDailyGainTime = profile.LastSignInTime = profile.LastRotateTime =
             StoredTime.Write(new DateTime(2026, 1, 1));
     }

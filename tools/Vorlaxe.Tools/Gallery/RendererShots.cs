@@ -15,7 +15,8 @@ sealed class RendererShots : IShotSet
         Place("Camera", 0, 0, -15).Add(new Camera { FieldOfView = 30, Clear = CameraClear.Color, Background = Color.Hex(0x39414C) });
         foreach (var shape in Enum.GetValues<SpriteShape>())
         {
-            var (x, y) = ((int)shape % 12 * 1.17f - 6.4f, 2.6f - (int)shape / 12 * 3.4f);
+            var x = (int)shape % 12 * 1.17f - 6.4f;
+            var y = 2.6f - (int)shape / 12 * 3.4f;
             Place("Matter", x, y, 0).Add(new WorldSprite { Shape = shape, Color = Color.Hex(0xE8D8B0) });
             Place("Light", x, y - 1.4f, 0).Add(new WorldSprite { Shape = shape, Color = Color.Hex(0xFF8020), Blend = Blend.Additive });
         }

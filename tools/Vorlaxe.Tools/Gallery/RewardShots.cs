@@ -27,8 +27,12 @@ sealed class RewardShots : IShotSet
 
     static void Seasoned(PlayerInfo profile)
     {
-        (profile.wave, profile.money, profile.ReviveCoins) = (19, 24800, 6200);
-        (profile.FightPower, profile.LastAddRankPower, profile.LastRank) = (4260, 3800, 96900);
+        profile.wave = 19;
+        profile.money = 24800;
+        profile.ReviveCoins = 6200;
+        profile.FightPower = 4260;
+        profile.LastAddRankPower = 3800;
+        profile.LastRank = 96900;
         profile.SignInStatus = [.. profile.SignInStatus.Select((_, day) => day < 9 ? SignInStatus.Claimed : SignInStatus.Locked)];
     }
 

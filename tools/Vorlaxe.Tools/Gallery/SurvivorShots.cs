@@ -62,7 +62,11 @@ sealed class SurvivorShots : IShotSet
 
     static void Veteran(PlayerInfo profile)
     {
-        (profile.money, profile.FightPower, profile.Level, profile.Avatar, profile.LevelUpBuyTime) = (24500, 12840, 27, 5, 14);
+        profile.money = 24500;
+        profile.FightPower = 12840;
+        profile.Level = 27;
+        profile.Avatar = 5;
+        profile.LevelUpBuyTime = 14;
         profile.playerProp = new Class.PlayerProp(0.15f, 0.1f, 0.15f, 0.05f, 0.15f, 0.1f);
         profile.SkillLevelList = [2, 3, 0, 0, 10, 1, 7, 4, 2, 5, 1];
         profile.SkillCardNumList = [12, 46, 0, 3, 8, 27, 64, 9, 30, 41, 2];

@@ -37,8 +37,11 @@ public partial class Simulation
             EnterLobby();
 
         var medium = MediumManager.Instance;
-        (medium.SelectWave, medium.now_Mode, medium.FinalHp, medium.ZombieMoney, medium.headCount) =
-            (stage, mode, fortLeft, killMoney, headShots);
+        medium.SelectWave = stage;
+        medium.now_Mode = mode;
+        medium.FinalHp = fortLeft;
+        medium.ZombieMoney = killMoney;
+        medium.headCount = headShots;
         UIManager.Instance.LoadScene(SceneNames.Balance);
         RunFrames(1);
     }
