@@ -1,4 +1,4 @@
-# Shared by the other scripts: knows the project's root and offers `need` and `build`.
+# Shared by the other scripts: knows the project's root and offers `need`, `build` and `publish`.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
@@ -23,8 +23,18 @@ need() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project or the solution in Release, and speaks only if that fails.
+# Builds a project or the solution in Release.
 build() {
+  quietly dotnet build "$root/$1" -c Release -v quiet "${@:2}"
+}
+
+# Builds a project into artifacts/NAME as it is shipped: compiled ahead of time, so that it starts sooner and never stops to compile.
+publish() {
+  quietly dotnet publish "$root/$1" -c Release -v quiet --use-current-runtime --no-self-contained -o "$root/artifacts/$2" "${@:3}"
+}
+
+# Runs a command, and speaks only if it fails.
+quietly() {
   local output
-  output=$(dotnet build "$root/$1" -c Release -v quiet "${@:2}" 2>&1) || { echo "$output" >&2; return 1; }
+  output=$("$@" 2>&1) || { echo "$output" >&2; return 1; }
 }

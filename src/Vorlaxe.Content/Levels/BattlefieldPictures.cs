@@ -32,7 +32,10 @@ public static class BattlefieldPictures
     static void Draw(SKCanvas canvas, int waveType, float blur)
     {
         using var file = ResourceFiles.Open(PathOf(waveType));
-        using var picture = SKImage.FromEncodedData(file);
+
+        // Decoded here, because an image that decodes itself leaves its pixels in a cache.
+        using var bitmap = SKBitmap.Decode(file);
+        using var picture = SKImage.FromPixels(bitmap.PeekPixels());
         using var filter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, SKRect.Create(Width, Height));
         using var paint = new SKPaint { ImageFilter = blur > 0 ? filter : null };
         canvas.DrawImage(picture, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear), paint);

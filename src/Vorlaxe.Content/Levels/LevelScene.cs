@@ -10,7 +10,8 @@ public static class LevelScene
         var field = Battlefield.All[waveType - 1];
         return new Scene(SceneNames.Level(waveType), () => Build(field))
         {
-            Preload = () => [.. field.Preload(), .. GunModels.Preload, .. Bestiary.Preload(MediumManager.Instance.SelectWave)],
+            Preload = () =>
+                [.. field.Preload(), .. Bestiary.Preload(MediumManager.Instance.SelectWave), .. GunModels.Preload, SoundBank.PrepareAll],
             Props = () => [ResultScreen.After(waveType).Build],
         };
     }

@@ -34,7 +34,8 @@ public static class SoundBank
         worker.Start();
     }
 
-    static void PrepareAll()
+    /// <summary>Returns when every clip is ready.</summary>
+    public static void PrepareAll()
     {
         foreach (var clip in All)
             clip.Prepare();

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Vorlaxe.Desktop;
 
@@ -27,7 +26,6 @@ public static unsafe class Memory
     /// <summary>Collects all garbage and hands the room that it took back to the system.</summary>
     public static void Reclaim()
     {
-        SKGraphics.PurgeAllCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var trim = (delegate* unmanaged<nuint, int>)FromCLibrary("malloc_trim");
         if (trim is not null)

@@ -16,10 +16,12 @@ public sealed partial class ShaderProgram : IDisposable
         Handle = gl.CreateProgram();
 
         var header = string.Concat(defines.Select(define => $"#define {define}\n").Prepend("#version 330 core\n"));
-        Attach(ShaderType.VertexShader, vertexFile, header);
-        Attach(ShaderType.FragmentShader, fragmentFile, header);
+        uint[] stages = [Attach(ShaderType.VertexShader, vertexFile, header), Attach(ShaderType.FragmentShader, fragmentFile, header)];
 
+        // The driver keeps a stage's parsed source for as long as it is attached.
         gl.LinkProgram(Handle);
+        foreach (var stage in stages)
+            gl.DetachShader(Handle, stage);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{vertexFile} and {fragmentFile} do not link: {gl.GetProgramInfoLog(Handle)}");
     }
@@ -63,7 +65,7 @@ public sealed partial class ShaderProgram : IDisposable
         return location;
     }
 
-    void Attach(ShaderType type, string file, string header)
+    uint Attach(ShaderType type, string file, string header)
     {
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, header + Source(file));
@@ -73,6 +75,7 @@ public sealed partial class ShaderProgram : IDisposable
 
         gl.AttachShader(Handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 
     static string Source(string file)

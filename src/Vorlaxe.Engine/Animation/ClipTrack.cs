@@ -5,7 +5,7 @@ namespace Vorlaxe.Engine;
 public sealed record ClipTrack(string Node)
 {
     public Vector3[]? Positions { get; init; }
-    public Quaternion[]? Rotations { get; init; }
+    public PackedRotation[]? Rotations { get; init; }
     public Vector3[]? Scales { get; init; }
 
     internal static Vector3 Sample(Vector3[] samples, float share)
@@ -14,10 +14,10 @@ public sealed record ClipTrack(string Node)
         return Vector3.Lerp(samples[index], samples[next], blend);
     }
 
-    internal static Quaternion Sample(Quaternion[] samples, float share)
+    internal static Quaternion Sample(PackedRotation[] samples, float share)
     {
         var (index, next, blend) = Locate(samples.Length, share);
-        return Quaternion.Lerp(samples[index], samples[next], blend);
+        return Quaternion.Lerp(samples[index].Value, samples[next].Value, blend);
     }
 
     static (int Index, int Next, float Blend) Locate(int count, float share)

@@ -3,6 +3,9 @@ namespace Vorlaxe.Engine;
 /// <summary>Knows a run's scenes, and replaces one by another at the end of a frame.</summary>
 public sealed class SceneLoader
 {
+    /// <summary>A model under construction takes many times the memory of the finished one.</summary>
+    const int JobsAtOnce = 4;
+
     readonly World world;
     readonly Dictionary<string, Scene> known = [];
     SceneLoad? pending;
@@ -69,12 +72,17 @@ public sealed class SceneLoader
             world.Device.ReclaimMemory();
     }
 
-    static Task[] StartJobs(Scene scene, Func<SceneObject, Task> rehearse) =>
-    [
-        .. scene.Preload().Select(Task.Run),
-        .. scene.Props().Select(make => Task.Run(() => rehearse(make()))),
-        Task.Run(() => Task.WhenAll(scene.Build().Select(root => Task.Run(() => rehearse(root))))),
-    ];
+    static Task[] StartJobs(Scene scene, Func<SceneObject, Task> rehearse)
+    {
+        var crew = new TaskFactory(CancellationToken.None, TaskCreationOptions.HideScheduler, TaskContinuationOptions.None,
+            new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, JobsAtOnce).ConcurrentScheduler);
+        return
+        [
+            crew.StartNew(() => Task.WhenAll(scene.Build().Select(rehearse))).Unwrap(),
+            .. scene.Preload().Select(crew.StartNew),
+            .. scene.Props().Select(make => crew.StartNew(() => rehearse(make())).Unwrap()),
+        ];
+    }
 
     Scene Named(string name) =>
         known.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));

@@ -83,7 +83,7 @@ public class KitTests
         var (rig, thigh, calf, _) = Leg();
         var kick = rig.Keyed("Kick", 1, Wrap.Once, (0, _ => { }), (0.5, pose => pose.Turn(calf, 90)), (1, _ => { }));
 
-        var turns = kick.Tracks[calf.Index].Rotations!;
+        var turns = Array.ConvertAll(kick.Tracks[calf.Index].Rotations!, turn => turn.Value);
         Assert.Equal(1, Quaternion.Dot(Xyz.Rotation(90, 0, 0), turns[turns.Length / 2]), 1e-4);
         Assert.Equal(Quaternion.Identity, turns[^1]);
         Assert.Null(kick.Tracks[thigh.Index].Scales);

@@ -37,7 +37,7 @@ public static class Clips
     static ClipTrack TrackOf(Bone bone, Pose[] poses) => new(bone.Name)
     {
         Positions = Channel(poses, pose => pose[bone].Position, bone.Offset.Vector),
-        Rotations = Channel(poses, pose => pose[bone].Rotation, Quaternion.Identity),
+        Rotations = Channel(poses, pose => PackedRotation.Of(pose[bone].Rotation), PackedRotation.Of(Quaternion.Identity)),
         Scales = Channel(poses, pose => pose[bone].Scale, Vector3.One),
     };
 

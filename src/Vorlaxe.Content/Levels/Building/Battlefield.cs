@@ -5,6 +5,7 @@ public abstract class Battlefield
 {
     const double Horizon = 420;
     const double GroundDepth = 0.05;
+    const int FixturesAtOnce = 3;
 
     static readonly Material Earth = Material.Plain with { Grain = 0.62f };
 
@@ -30,20 +31,14 @@ public abstract class Battlefield
     /// <summary>What may lie about the lanes; each stage has its own choice of it.</summary>
     internal abstract Fixture[] Clutter { get; }
 
-    IEnumerable<Fixture> Fixtures => Site.Placements.Select(placed => placed.Fixture).Concat(Barricade.Models).Concat(Clutter).Distinct();
-
     public abstract Atmosphere NewAtmosphere();
 
-    /// <summary>Jobs that model the scenery ahead of its first picture. The other places give up their meshes to make room.</summary>
+    /// <summary>Jobs that model what a stage may add to the scenery. The other places give up their meshes to make room.</summary>
     public IEnumerable<Action> Preload()
     {
-        foreach (var other in All.Where(field => field != this && field.model is not null))
-        {
+        foreach (var other in All.Where(field => field != this))
             other.model = null;
-            foreach (var fixture in other.Fixtures.Except(Fixtures))
-                fixture.Forget();
-        }
-        return Fixtures.Select(fixture => (Action)(() => _ = fixture.Mesh.Value));
+        return Barricade.Models.Concat(Clutter).Distinct().Select(fixture => (Action)(() => _ = fixture.Mesh.Value));
     }
 
     /// <summary>Builds all that is seen and hit, apart from the fort's seven pieces, under the level's root.</summary>
@@ -82,7 +77,7 @@ public abstract class Battlefield
 
     Model NewModel() => new(
         new Lazy<Mesh[]>(MergeFixtures),
-        new Lazy<Mesh[]>(() => MergeFlat(Site.Pavings.AsParallel().AsOrdered().Select(paving => paving()))),
+        new Lazy<Mesh[]>(() => MergeFlat(Site.Pavings.Select(paving => paving()))),
         new Lazy<Mesh[]>(() => MergeFlat([Ground()])));
 
     Site DrawUp()
@@ -101,12 +96,13 @@ public abstract class Battlefield
 
     Mesh[] MergeFixtures()
     {
-        Parallel.ForEach(Site.Placements.Select(placed => placed.Fixture).Distinct(), fixture => _ = fixture.Mesh.Value);
+        var meshes = Site.Placements.Select(placed => placed.Fixture).Distinct()
+            .AsParallel().WithDegreeOfParallelism(FixturesAtOnce).Select(fixture => (fixture, fixture.NewMesh())).ToDictionary();
         var wedges = new Wedges();
         foreach (var placed in Site.Placements)
         {
             var shade = 0.9f + 0.16f * Noise.Scatter(placed.At);
-            wedges.Add(placed.Fixture.Mesh.Value, placed.Matrix, (_, color) => color.Shade(shade));
+            wedges.Add(meshes[placed.Fixture], placed.Matrix, (_, color) => color.Shade(shade));
         }
         return wedges.ToMeshes();
     }

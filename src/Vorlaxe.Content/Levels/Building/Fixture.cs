@@ -18,15 +18,22 @@ readonly record struct Hull(string Surface, Xyz Centre, Xyz Size)
 
 /// <summary>A piece of scenery, in metres about its foot.</summary>
 /// <remarks>Its hulls are known at once; it is modelled only when it is first drawn.</remarks>
-sealed class Fixture(Func<Shape> model, params Hull[] hulls)
+sealed class Fixture
 {
     public static readonly Material Weathered = Material.Plain with { Grain = 0.4f };
 
-    Lazy<Mesh>? mesh;
+    readonly Func<Shape> model;
 
-    public Hull[] Hulls => hulls;
+    public Fixture(Func<Shape> model, params Hull[] hulls)
+    {
+        Hulls = hulls;
+        this.model = model;
+        Mesh = new Lazy<Mesh>(NewMesh);
+    }
 
-    public Lazy<Mesh> Mesh => LazyInitializer.EnsureInitialized(ref mesh, () => new Lazy<Mesh>(() => Finish(model())));
+    public Hull[] Hulls { get; }
+
+    public Lazy<Mesh> Mesh { get; }
 
     /// <summary>How far its creases darken, in metres; 0 for things too flat or too far to need it.</summary>
     public double Occlusion { get; init; } = 0.7;
@@ -49,11 +56,10 @@ sealed class Fixture(Func<Shape> model, params Hull[] hulls)
         return node;
     }
 
-    /// <summary>Lets go of its mesh, which is modelled again if it is asked for.</summary>
-    public void Forget() => mesh = null;
-
-    Mesh Finish(Shape shape)
+    /// <summary>A mesh that the fixture does not keep, for merging into the scenery.</summary>
+    public Mesh NewMesh()
     {
+        var shape = model();
         if (Grounded)
             shape.Cut(face => face.Normal.Y < -0.9 && face.Y < 0.05);
         if (Occlusion > 0)

@@ -24,8 +24,12 @@ sealed class MeshStore(GL gl) : IDisposable
         copy.Draw(triangles);
 
         unflushed += triangles;
-        if (unflushed < FlushTriangles)
-            return;
+        if (unflushed >= FlushTriangles)
+            Flush();
+    }
+
+    public void Flush()
+    {
         gl.Flush();
         unflushed = 0;
     }

@@ -11,6 +11,7 @@ public sealed partial class SceneRenderer
     readonly List<MeshDraw> draws = [];
     readonly List<PointLight> lights = [];
     readonly List<Queued> solids = [];
+    readonly List<Queued> figures = [];
     readonly List<Queued> seeThrough = [];
 
     void Gather()
@@ -55,6 +56,7 @@ public sealed partial class SceneRenderer
     void Sort(SceneView view, int layerMask)
     {
         solids.Clear();
+        figures.Clear();
         seeThrough.Clear();
         for (var i = 0; i < draws.Count; i++)
         {
@@ -64,7 +66,7 @@ public sealed partial class SceneRenderer
             Triangles += draw.Mesh.TrianglesSeenFrom(view.Eye);
             var distance = Vector3.Distance(draw.Bounds.Centre, view.Eye);
             if (draw.IsOpaque)
-                solids.Add(new Queued(draw.Renderer.DrawOrder, distance, i, null, i));
+                (draw.IsSkinned ? figures : solids).Add(new Queued(draw.Renderer.DrawOrder, distance, i, null, i));
             else
                 seeThrough.Add(new Queued(draw.Renderer.DrawOrder, -distance, i, null, i));
         }
@@ -81,6 +83,7 @@ public sealed partial class SceneRenderer
                 Queue(sprites[i], sprites[i].DrawOrder);
         }
         solids.Sort();
+        figures.Sort();
         seeThrough.Sort();
 
         bool Shown(Component component) => (layerMask >> component.Object.Layer & 1) != 0;

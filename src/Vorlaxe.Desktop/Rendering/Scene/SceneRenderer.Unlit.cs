@@ -25,7 +25,7 @@ public sealed partial class SceneRenderer
             var view = SceneView.Through(camera, (float)width / height, Atmosphere.Current);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             Sort(view, camera.LayerMask);
-            foreach (var item in solids)
+            foreach (var item in solids.Concat(figures))
             {
                 unlit.Set("modelToClip", draws[item.Mesh].World * view.WorldToClip);
                 store.Draw(draws[item.Mesh].Mesh, draws[item.Mesh].Mesh.TrianglesSeenFrom(view.Eye));

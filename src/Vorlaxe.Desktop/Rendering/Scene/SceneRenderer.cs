@@ -123,6 +123,11 @@ public sealed partial class SceneRenderer : IDisposable
         if (camera.Clear == CameraClear.Sky)
             Sky.Draw(view, air.CloudCover);
 
+        // Figures are many vertices on few pixels: a software renderer transforms them while its other threads fill all the rest.
+        store.Flush();
+        foreach (var item in figures)
+            meshes.Draw(draws[item.Mesh]);
+
         billboards.Begin(view);
         foreach (var item in seeThrough)
         {

@@ -88,7 +88,7 @@ sealed unsafe class SunShadows(GL gl, MeshStore store) : IDisposable
     ShaderProgram Create()
     {
         gl.BindTexture(TextureTarget.Texture2D, depthMap = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent,
             PixelType.Float, null);
         Texels.Sample(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);

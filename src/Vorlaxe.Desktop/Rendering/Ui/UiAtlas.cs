@@ -9,7 +9,7 @@ readonly record struct AtlasRegion(uint Texture, UiBox Uv, int Width, int Height
 /// <summary>Packs small pictures into shared textures, shelf by shelf, and gives large ones a texture each.</summary>
 sealed class UiAtlas(GL gl) : IDisposable
 {
-    public const int LargestShared = 256;
+    public const int LargestShared = 128;
 
     const int PageSize = 1024;
     const int ShelfStep = 8;
