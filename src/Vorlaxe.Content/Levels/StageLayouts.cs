@@ -29,7 +29,7 @@ public static class StageLayouts
                 placed.Fixture.Dress(placed.Node("Clutter", layout.Transform), still: true);
         }
         layout.Transform.LocalScale = new Vector3(1 / LevelScene.RootScale);
-        root.Add(new NavSurface { Center = Field.ToWorld((0, 0, 22)), Size = new Vector2(1400) });
+        root.Add(new NavSurface { Centre = Field.ToWorld((0, 0, 22)), Size = new Vector2(1400) });
     });
 
     /// <summary>Holds the room for a fire bottle while the rest is laid out.</summary>

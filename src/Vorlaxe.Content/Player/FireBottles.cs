@@ -19,7 +19,7 @@ public static class FireBottles
         bottle.Transform.SetParent(parent, keepWorld: true);
         bottle.Add(new MeshRenderer { Source = Bottles, Material = Material.Plain with { Glow = 0.08f } });
         bottle.Add(new BlobShadow { Size = new Vector2(1.9f, 1.5f), Alpha = 0.7f });
-        bottle.Add(new BoxCollider { Center = new Vector3(0.03f, 0.62f, 0.05f), Size = new Vector3(0.95f, 1.25f, 0.55f) });
+        bottle.Add(new BoxCollider { Centre = new Vector3(0.03f, 0.62f, 0.05f), Size = new Vector3(0.95f, 1.25f, 0.55f) });
         bottle.Add(new FireBottle { Damage = Damage });
         return bottle;
     }

@@ -54,7 +54,7 @@ static class FlameJet
         var volume = nozzle.Bone.NewChild(GunNodes.FlameVolume, nozzle.Tip);
         volume.Add(new BoxCollider
         {
-            Center = new Vector3(0, 0, Reach / 2), Size = new Vector3(Width, Width, Reach), IsTrigger = true, Enabled = false,
+            Centre = new Vector3(0, 0, Reach / 2), Size = new Vector3(Width, Width, Reach), IsTrigger = true, Enabled = false,
         });
         volume.Add<FlameCollision>();
     }

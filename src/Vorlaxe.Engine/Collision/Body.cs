@@ -41,7 +41,7 @@ public sealed class Body : Component
         var motion = Velocity * seconds;
         if (Get<ConvexCollider>() is { Enabled: true } shape && Sweep(system, shape, motion, out var hit))
         {
-            Transform.Position += hit.Point - shape.Solid.Center + hit.Normal * Skin;
+            Transform.Position += hit.Point - shape.Solid.Centre + hit.Normal * Skin;
             Rebound(hit);
             return;
         }
@@ -62,7 +62,7 @@ public sealed class Body : Component
     {
         var solid = shape.Solid;
         var radius = solid.Radius + MathF.Min(solid.Half.X, MathF.Min(solid.Half.Y, solid.Half.Z));
-        return system.Sweep(new Ray(solid.Center, motion), motion.Length(), radius, Collisions.AllLayers, shape, out hit);
+        return system.Sweep(new Ray(solid.Centre, motion), motion.Length(), radius, Collisions.AllLayers, shape, out hit);
     }
 
     void Rebound(RayHit hit)

@@ -24,8 +24,8 @@ sealed class ColliderGroup(Poser? figure)
         if (figure == null)
             return true;
         var ball = BallRound(figure);
-        var closest = ray.At(Math.Clamp(Vector3.Dot(ball.Center - ray.Origin, ray.Direction), 0, length));
-        return Vector3.Distance(closest, ball.Center) <= ball.Radius + padding;
+        var closest = ray.At(Math.Clamp(Vector3.Dot(ball.Centre - ray.Origin, ray.Direction), 0, length));
+        return Vector3.Distance(closest, ball.Centre) <= ball.Radius + padding;
     }
 
     public bool MayMeet(in Solid solid) => figure == null || solid.Touches(BallRound(figure));

@@ -10,6 +10,6 @@ public static class Collisions
         World.Current.Get<CollisionSystem>().Sweep(ray, maxDistance, padding: 0, mask, ignored: null, out hit);
 
     /// <summary>Replaces the contents of <paramref name="results"/> by the colliders that a ball touches.</summary>
-    public static void Overlap(Vector3 center, float radius, List<Collider> results, int mask = AllLayers) =>
-        World.Current.Get<CollisionSystem>().Overlap(Solid.Ball(center, radius), mask, results);
+    public static void Overlap(Vector3 centre, float radius, List<Collider> results, int mask = AllLayers) =>
+        World.Current.Get<CollisionSystem>().Overlap(Solid.Ball(centre, radius), mask, results);
 }

@@ -6,7 +6,7 @@ public abstract class ConvexCollider : Collider
     Solid solid;
     bool isFlat;
 
-    public Vector3 Center { get; set => field = Reshaped(value); }
+    public Vector3 Centre { get; set => field = Reshaped(value); }
 
     internal Solid Solid
     {
@@ -31,9 +31,9 @@ public abstract class ConvexCollider : Collider
         var y = matrix.Y.AsVector3();
         var z = matrix.Z.AsVector3();
         var scale = new Vector3(x.Length(), y.Length(), z.Length());
-        var center = Vector3.Transform(Center, matrix);
+        var centre = Vector3.Transform(Centre, matrix);
         isFlat = !(scale.X * scale.Y * scale.Z > 0);
-        solid = isFlat ? Solid.Ball(center, 0) : Sized(new Solid(center, x / scale.X, y / scale.Y, z / scale.Z, default, 0), scale);
+        solid = isFlat ? Solid.Ball(centre, 0) : Sized(new Solid(centre, x / scale.X, y / scale.Y, z / scale.Z, default, 0), scale);
         return solid.Bounds;
     }
 }
@@ -43,7 +43,7 @@ public sealed class BoxCollider : ConvexCollider
 {
     public Vector3 Size { get; set => field = Reshaped(value); } = Vector3.One;
 
-    internal override float LocalReach => Center.Length() + Size.Length() / 2;
+    internal override float LocalReach => Centre.Length() + Size.Length() / 2;
 
     private protected override Solid Sized(Solid frame, Vector3 scale) => frame with { Half = Vector3.Abs(Size) * scale / 2 };
 }
@@ -53,7 +53,7 @@ public sealed class SphereCollider : ConvexCollider
 {
     public float Radius { get; set => field = Reshaped(value); } = 0.5f;
 
-    internal override float LocalReach => Center.Length() + Radius;
+    internal override float LocalReach => Centre.Length() + Radius;
 
     private protected override Solid Sized(Solid frame, Vector3 scale) =>
         frame with { Radius = Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) };
@@ -77,7 +77,7 @@ public sealed class CapsuleCollider : ConvexCollider
 
     public Axis Axis { get; set => field = Reshaped(value); } = Axis.Y;
 
-    internal override float LocalReach => Center.Length() + MathF.Max(Height / 2, Radius);
+    internal override float LocalReach => Centre.Length() + MathF.Max(Height / 2, Radius);
 
     private protected override Solid Sized(Solid frame, Vector3 scale)
     {
@@ -86,6 +86,6 @@ public sealed class CapsuleCollider : ConvexCollider
         ReadOnlySpan<Vector3> axes = [frame.X, frame.Y, frame.Z];
         var radius = Radius * MathF.Max(scale[before], scale[after]);
         var halfLine = MathF.Max(0, Height * scale[along] / 2 - radius);
-        return new Solid(frame.Center, axes[before], axes[along], axes[after], new Vector3(0, halfLine, 0), radius);
+        return new Solid(frame.Centre, axes[before], axes[along], axes[after], new Vector3(0, halfLine, 0), radius);
     }
 }

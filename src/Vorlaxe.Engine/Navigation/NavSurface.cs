@@ -5,7 +5,7 @@ public sealed class NavSurface : Component
 {
     [NotCopied] NavGrid? grid;
 
-    public Vector3 Center { get; set; }
+    public Vector3 Centre { get; set; }
 
     /// <summary>The extent along the world's x and z.</summary>
     public Vector2 Size { get; set; } = new(1800, 1800);
@@ -31,5 +31,5 @@ public sealed class NavSurface : Component
             crowd.Surface = null;
     }
 
-    NavGrid Survey() => NavSurvey.Run(Center.Flat() - Size / 2, Size, World.Current.Get<CollisionSystem>().Loose);
+    NavGrid Survey() => NavSurvey.Run(Centre.Flat() - Size / 2, Size, World.Current.Get<CollisionSystem>().Loose);
 }

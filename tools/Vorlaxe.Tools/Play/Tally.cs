@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vorlaxe.Tools;
 
-/// <summary>What came of a scripted or random session.</summary>
+/// <summary>What came of a scripted or random run.</summary>
 public sealed class Tally
 {
     public int Played { get; set; }

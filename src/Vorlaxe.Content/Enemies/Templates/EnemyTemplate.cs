@@ -43,7 +43,7 @@ public sealed partial class EnemyTemplate
         root.Layer = Layers.Enemy;
         root.Add(new BoxCollider
         {
-            Center = new Xyz(0, Plan.Height / 2, 0), Size =
+            Centre = new Xyz(0, Plan.Height / 2, 0), Size =
             new Xyz(Plan.Radius * 2, Plan.Height, Plan.Radius * 2)
         });
         root.Add(new NavAgent { Radius = Math.Min(WidestAgent, (float)(Plan.Radius * BodyPlan.UnitsPerMetre(Row))), Enabled = false });
@@ -82,7 +82,7 @@ public sealed partial class EnemyTemplate
         var held = new SceneObject(Row.WeaponID.ToString(), Joint(biped.Grip(weapon.Side)));
         held.Add(new MeshRenderer { Source = weapon.Mesh, Material = Hide });
         var box = new SceneObject("HitBox", held.Transform) { Tag = Tag.Weapon };
-        box.Add(new BoxCollider { Center = weapon.BoxCentre, Size = weapon.BoxSize });
+        box.Add(new BoxCollider { Centre = weapon.BoxCentre, Size = weapon.BoxSize });
         box.Add<ColliderTriggle>();
 
         Effect(EnemyNodes.WeaponBurst, Joint(biped.Grip(-1)), (0, 0, 0.2), EnemyEffects.Shatter(weapon.Debris));

@@ -55,7 +55,7 @@ public abstract class Battlefield
 
         var floor = Field.Node("Ground", scenery.Transform, default);
         floor.Tag = Tag.Earth;
-        floor.Add(new BoxCollider { Center = new Vector3(0, -2, 0), Size = new Xyz(Horizon, 4, Horizon), IsGround = true });
+        floor.Add(new BoxCollider { Centre = new Vector3(0, -2, 0), Size = new Xyz(Horizon, 4, Horizon), IsGround = true });
         foreach (var placed in Site.Placements.Where(placed => placed.Fixture.Hulls.Length > 0))
         {
             var node = placed.Node("Solid", scenery.Transform);

@@ -11,7 +11,7 @@ readonly record struct Hull(string Surface, Xyz Centre, Xyz Size)
 
     /// <summary>Gives an object that stands where the fixture does a child with this box.</summary>
     public void AddTo(SceneObject owner) =>
-        new SceneObject(Surface, owner.Transform) { Tag = Surface }.Add(new BoxCollider { Center = Centre, Size = Size });
+        new SceneObject(Surface, owner.Transform) { Tag = Surface }.Add(new BoxCollider { Centre = Centre, Size = Size });
 
     static Hull Of(string surface, Xyz size, Xyz foot) => new(surface, foot + (0, size.Y / 2, 0), size);
 }

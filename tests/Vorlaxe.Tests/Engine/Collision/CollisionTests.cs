@@ -138,10 +138,10 @@ public sealed class CollisionTests : IDisposable
 
     static Collider Put(Collider collider, Vector3 place) => new SceneObject("Shape") { Transform = { Position = place } }.Add(collider);
 
-    static List<Collider> Overlapping(Vector3 center, float radius)
+    static List<Collider> Overlapping(Vector3 centre, float radius)
     {
         List<Collider> found = [];
-        Collisions.Overlap(center, radius, found);
+        Collisions.Overlap(centre, radius, found);
         return found;
     }
 

@@ -90,7 +90,7 @@ public sealed class NavAgentTests : IDisposable
         Assert.True(agent.Transform.Position.WithY(0).Length() < 5);
     }
 
-    static Collider Box(Vector3 center, Vector3 size) => new SceneObject("Box").Add(new BoxCollider { Center = center, Size = size });
+    static Collider Box(Vector3 centre, Vector3 size) => new SceneObject("Box").Add(new BoxCollider { Centre = centre, Size = size });
 
     static NavAgent Agent(Vector3 from, Vector3 to)
     {
