@@ -11,6 +11,14 @@ public static class GameContent
             .Select(type => (IContentPack)Activator.CreateInstance(type)!),
     ];
 
+    /// <summary>Has what the first picture needs read on other threads, while this one opens the window.</summary>
+    public static void ReadAhead()
+    {
+        _ = Task.Run(() => DesignAssets.Stages);
+        _ = Task.Run(() => TitleArt.KeyPicture.Rasterise(1, 1));
+        _ = Task.Run(() => Fonts.Main(FontWeight.Bold));
+    }
+
     /// <summary>Registers the assets and scenes with a new run and opens the first scene.</summary>
     public static void Start(World world)
     {

@@ -3,6 +3,7 @@ using Vorlaxe.Desktop;
 try
 {
     Memory.Tune();
+    GameContent.ReadAhead();
     using var signals = new QuitSignals();
     using var folder = new DataFolder(DataFolder.UsualPath);
     using var window = GlWindow.Open();

@@ -12,7 +12,7 @@ public static class LevelScene
         {
             Preload = () =>
                 [.. field.Preload(), .. Bestiary.Preload(MediumManager.Instance.SelectWave), .. GunModels.Preload, SoundBank.PrepareAll],
-            Props = () => [ResultScreen.After(waveType).Build],
+            Props = () => [StageLayouts.Of(MediumManager.Instance.SelectWave, waveType).Build, ResultScreen.After(waveType).Build],
         };
     }
 

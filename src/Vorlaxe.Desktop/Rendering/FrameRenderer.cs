@@ -60,6 +60,13 @@ public sealed class FrameRenderer
     {
         await chores.Add(Scene.PaintAhead);
         await Drill(Scene.CameraDrills);
+
+        // These were the last shaders, and the compiler's library of functions takes megabytes.
+        await chores.Add(() =>
+        {
+            if (gl.IsExtensionPresent("GL_ARB_ES2_compatibility"))
+                gl.ReleaseShaderCompiler();
+        });
     }
 
     /// <summary>Drivers finish compiling a shader only when it first draws, and then only for that kind of target and blending.</summary>

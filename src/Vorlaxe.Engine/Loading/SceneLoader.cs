@@ -4,7 +4,7 @@ namespace Vorlaxe.Engine;
 public sealed class SceneLoader
 {
     /// <summary>A model under construction takes many times the memory of the finished one.</summary>
-    const int JobsAtOnce = 4;
+    const int JobsAtOnce = 3;
 
     readonly World world;
     readonly Dictionary<string, Scene> known = [];

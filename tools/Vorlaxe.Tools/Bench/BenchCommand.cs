@@ -37,16 +37,17 @@ static class BenchCommand
     {
         using var bench = new SittingBench(display);
         bench.TakeTheRoad();
-        var screens = bench.Sitting.Frames.GroupBy(frame => (frame.Scene, frame.Panel));
-        foreach (var screen in screens)
+        var road = bench.Sitting.Frames.ToList();
+        foreach (var screen in road.GroupBy(frame => frame.Showing))
         {
-            var times = screen.Select(frame => frame.Total).Order().ToList();
-            var longest = screen.MaxBy(frame => frame.Total);
-            Console.WriteLine($"{screen.Key.Panel,-20} usually {times[times.Count / 2],5:0.0} ms, at most {longest.Total,5:0.0} (logic {longest.Logic,5:0.0})  {screen.Key.Scene}");
+            var frames = screen.OrderBy(frame => frame.Total).ToList();
+            var (usual, longest) = (frames[frames.Count / 2], frames[^1]);
+            Console.WriteLine($"{usual.Total,5:0} ms a frame, {longest.Total,4:0} at most ({longest.Logic,3:0} of logic)  {screen.Key}");
         }
+        figures["longest_frame_ms"] = Math.Round(road.Where(frame => frame.IsPlay).Max(frame => frame.Total));
 
         Console.WriteLine($"MB in use, level by level: {string.Join(' ', bench.PlayOn(levels))}");
-        Console.WriteLine($"Seconds on each waiting screen: {string.Join(' ', bench.Sitting.Waits.Select(seconds => $"{seconds:0.0}"))}");
+        Console.WriteLine($"Seconds on each waiting screen: {string.Join(' ', bench.Sitting.Waits.Select(wait => $"{wait:0.0}"))}");
         using var process = Process.GetCurrentProcess();
         figures["peak_mb"] = process.PeakWorkingSet64 >> 20;
         figures["full_collections_in_levels"] = bench.Sitting.FullCollectionsInLevels;
@@ -55,7 +56,8 @@ static class BenchCommand
     static void MeasureDrawing(OffscreenDisplay display, int stage, Dictionary<string, double> figures)
     {
         var drawing = DrawBench.Measure(display, stage);
-        Console.WriteLine($"{display.Gl.GetStringS(StringName.Renderer)}: {drawing.Triangles} triangles, {drawing.Plain:0.0} ms at the lowest quality level");
+        var renderer = display.Gl.GetStringS(StringName.Renderer);
+        Console.WriteLine($"{renderer}: {drawing.Triangles} triangles, {drawing.Plain:0.0} ms at the lowest quality level");
         (figures["draw_ms"], figures["floor_ms"]) = (Math.Round(drawing.Draw, 1), Math.Round(drawing.Floor, 1));
     }
 
@@ -69,9 +71,12 @@ static class BenchCommand
     /// <summary>From launching a fresh process to its word that the game's first picture is drawn.</summary>
     static TimeSpan TimeStartUp()
     {
-        string[] tool = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", FirstPictureOption]) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Insert(0, typeof(BenchCommand).Assembly.Location);
+
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. tool, "bench", FirstPictureOption]) { RedirectStandardOutput = true })!;
+        using var game = Process.Start(start)!;
         _ = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game drew no first picture.");
         var elapsed = watch.Elapsed;
         game.WaitForExit();
@@ -80,6 +85,7 @@ static class BenchCommand
 
     static int DrawFirstPicture()
     {
+        GameContent.ReadAhead();
         using var display = new OffscreenDisplay(Width, Height);
         using var sitting = new Sitting(display);
         Console.WriteLine("drawn");

@@ -5,8 +5,8 @@ namespace Vorlaxe.Tools;
 /// <summary>The real game as the desktop runs it, drawn, heard and loading in the background, with a stopwatch on every frame.</summary>
 sealed class Sitting : IDisposable
 {
-    /// <summary>What one drawn frame cost, and the scene and top panel that it showed.</summary>
-    public readonly record struct Frame(string Scene, string Panel, double Logic, double Drawing)
+    /// <summary>What one drawn frame showed, and its milliseconds. It is play unless it is on a waiting screen or a cut.</summary>
+    public readonly record struct Frame(string Showing, bool IsPlay, double Logic, double Drawing)
     {
         public double Total => Logic + Drawing;
     }
@@ -45,6 +45,8 @@ sealed class Sitting : IDisposable
     /// <summary>A scene's first frames are the cut to it, under a veil, where nothing is moving yet.</summary>
     bool IsCut => framesInScene <= 2;
 
+    bool IsPlay => !IsCut && !IsWaiting;
+
     public void Dispose() => Run.Dispose();
 
     void Host(Simulation run)
@@ -67,19 +69,12 @@ sealed class Sitting : IDisposable
     void EndFrame(Simulation run)
     {
         framesInScene++;
-        var logic = watch.Elapsed.TotalMilliseconds;
-        longestLogic = Math.Max(longestLogic, logic);
+        longestLogic = Math.Max(longestLogic, watch.Elapsed.TotalMilliseconds);
         if (IsCut || run.Frames % (IsWaiting ? 2 : DrawEvery) == 0)
-        {
-            display.Draw();
-            var panel = IsCut ? "cut" : run.TopPanel?.GetType().Name ?? "";
-            Frames.Add(new Frame(Scenes.CurrentName, panel, longestLogic, watch.Elapsed.TotalMilliseconds - logic));
-            longestLogic = 0;
-            display.Renderer.DoChores();
-        }
+            Draw(run);
         run.World.Get<Mixer>().Mix(heard);
 
-        if (!IsCut && !IsWaiting && Scenes.CurrentName is not (SceneNames.Main or SceneNames.Balance))
+        if (IsPlay && Scenes.CurrentName is not (SceneNames.Main or SceneNames.Balance))
             FullCollectionsInLevels += GC.CollectionCount(GC.MaxGeneration) - collections;
         collections = GC.CollectionCount(GC.MaxGeneration);
 
@@ -88,5 +83,15 @@ sealed class Sitting : IDisposable
             return;
         Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (FrameLength - watch.Elapsed).Ticks)));
         Waits[^1] += watch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>The picture is charged with the slowest logic since the last one, so that no hitch hides in a frame left undrawn.</summary>
+    void Draw(Simulation run)
+    {
+        var drawing = DrawBench.Timed(display.Draw);
+        var showing = IsCut ? $"the cut to {Scenes.CurrentName}" : run.TopPanel?.GetType().Name ?? Scenes.CurrentName;
+        Frames.Add(new Frame(showing, IsPlay, longestLogic, drawing));
+        longestLogic = 0;
+        display.Renderer.DoChores();
     }
 }

@@ -92,10 +92,12 @@ sealed class SittingBench : IDisposable
         foreach (var gun in MyGame.m_gunData)
         {
             CharacterControllerr.instance.SelectHeroGun(gun.ID);
+            run.RunUntil(() => Gun.Instance.weaponType == gun.WeaponType, seconds: 10);
             run.RunSeconds(1);
             run.Desk.Press(Key.LeftMouse);
             run.RunSeconds(0.3f);
             run.Desk.Release(Key.LeftMouse);
+            run.RunSeconds(0.2f);
         }
     }
 

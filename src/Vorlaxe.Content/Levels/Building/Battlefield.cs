@@ -5,7 +5,6 @@ public abstract class Battlefield
 {
     const double Horizon = 420;
     const double GroundDepth = 0.05;
-    const int FixturesAtOnce = 3;
 
     static readonly Material Earth = Material.Plain with { Grain = 0.62f };
 
@@ -33,12 +32,12 @@ public abstract class Battlefield
 
     public abstract Atmosphere NewAtmosphere();
 
-    /// <summary>Jobs that model what a stage may add to the scenery. The other places give up their meshes to make room.</summary>
+    /// <summary>Jobs that model the fort in all its states. The other places give up their meshes to make room.</summary>
     public IEnumerable<Action> Preload()
     {
         foreach (var other in All.Where(field => field != this))
             other.model = null;
-        return Barricade.Models.Concat(Clutter).Distinct().Select(fixture => (Action)(() => _ = fixture.Mesh.Value));
+        return Barricade.Models.Select(fixture => (Action)(() => _ = fixture.Mesh.Value));
     }
 
     /// <summary>Builds all that is seen and hit, apart from the fort's seven pieces, under the level's root.</summary>
@@ -96,8 +95,7 @@ public abstract class Battlefield
 
     Mesh[] MergeFixtures()
     {
-        var meshes = Site.Placements.Select(placed => placed.Fixture).Distinct()
-            .AsParallel().WithDegreeOfParallelism(FixturesAtOnce).Select(fixture => (fixture, fixture.NewMesh())).ToDictionary();
+        var meshes = Site.Placements.Select(placed => placed.Fixture).Distinct().ToDictionary(each => each, each => each.NewMesh());
         var wedges = new Wedges();
         foreach (var placed in Site.Placements)
         {

@@ -149,7 +149,6 @@ sealed class MeshPainter(GL gl, MeshStore store, PaintedTexture grain) : IDispos
             places[count] = new Vector4(position, 1 / (range * range));
             colors[count++] = new Vector4(color, 0);
         }
-        shader.Set("lightCount", count);
         shader.Set("lightPlaces", places);
         shader.Set("lightColors", colors);
     }

@@ -16,7 +16,6 @@ uniform vec2 fog; // start, 1 / depth
 uniform vec4 tint, overlay, rim;
 uniform float leastGlow;
 uniform float additive;
-uniform int lightCount;
 uniform vec4 lightPlaces[4]; // position, 1 / range squared
 uniform vec4 lightColors[4];
 
@@ -78,7 +77,9 @@ void main()
 
     // Figures, which are what has a rim, take more of the fill and less of the fog: they must read against any scenery.
     vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) + fillColor * ((1.0 + 2.2 * rim.a) * max(dot(n, fillDirection), 0.0));
-    for (int i = 0; i < lightCount; i++)
+
+    // Unused lights are black. A loop of fixed length is unrolled, and then costs less than one that ends early.
+    for (int i = 0; i < 4; i++)
     {
         vec3 toLight = lightPlaces[i].xyz - place;
         float squared = dot(toLight, toLight) + 1e-4;

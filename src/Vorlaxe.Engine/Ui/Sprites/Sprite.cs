@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vorlaxe.Engine;
@@ -65,13 +66,12 @@ public sealed class Sprite
     /// <summary>Runs a drawing of the given design size on a clear bitmap and returns its pixels.</summary>
     internal static byte[] Paint(int width, int height, Vector2 designSize, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(width / designSize.X, height / designSize.Y);
-            draw(canvas);
-        }
-        return bitmap.Bytes;
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[format.BytesSize];
+        using var pin = new PinnedGCHandle<byte[]>(pixels);
+        using var surface = SKSurface.Create(format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
+        surface.Canvas.Scale(width / designSize.X, height / designSize.Y);
+        draw(surface.Canvas);
+        return pixels;
     }
 }
