@@ -40,8 +40,10 @@ public sealed partial class CharacterControllerr
 
     void CloneBullet(Vector3 pos, bool isZombie, bool haveTarget)
     {
-        var (key, seconds) = haveTarget ? ("bullet", SlowPath ? 3 : 0.2f) : ("farbullet", 2);
-        var bullet = ObjectPool.Instance.CreateObject(key, Bullet, seconds, true).Require<Tracer>();
+        var (key, seconds) = haveTarget ? ("bullet", 0.2f) : ("farbullet", 2);
+
+        // The kill camera frees its own bullet. A timed return would outlast that, and could end a later kill shot in mid-air.
+        var bullet = ObjectPool.Instance.CreateObject(key, Bullet, seconds, needCollet: !SlowPath).Require<Tracer>();
         bullet.Transform.StartFrom(clone, BulletPool.Transform);
         bullet.bulletTrail.StartColor = IAmFireDouble ? BuleColor : YellowTrail;
         bullet.HitsBody = isZombie;

@@ -81,6 +81,23 @@ public sealed class KillCameraTests : PlayerTest
     }
 
     [Fact]
+    public void A_second_one_soon_after_the_first_runs_to_its_end()
+    {
+        var enemy = AimAtTheLastEnemy(WeaponType.Rifle);
+        var (firstShot, weak) = (Time.Now, enemy.m_Hp);
+        Range.FireOnce();
+        enemy.m_Hp = Tough;
+        Game.RunUntil(() => Time.Now >= firstShot + 2.85f);
+
+        // It flies the same pooled bullet, which nothing left over from the first flight may take back.
+        enemy.m_Hp = weak;
+        Range.FireOnce();
+        Assert.True(Medium.IsSlowCamera);
+        Game.RunSeconds(2.5f);
+        Assert.Equal((1f, true), (Time.Scale, enemy.IsDie));
+    }
+
+    [Fact]
     public void An_exploder_that_it_follows_is_paid_for_and_the_level_stays_won()
     {
         var enemy = AimAtTheLastEnemy(WeaponType.Rifle, DBEnemy.Bloater);
