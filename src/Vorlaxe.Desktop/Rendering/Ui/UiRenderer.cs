@@ -69,6 +69,13 @@ public sealed class UiRenderer : IDisposable
         batch.ScreenSize = screen;
         rasters.StartDraw(Canvas.ScaleToFit(Canvas.DesignSize));
 
+        // Writing to a page of the atlas waits for all that has been drawn from it, so new glyphs go in first.
+        for (var i = 0; i < drawList.Items.Count; i++)
+        {
+            if (drawList.Items[i] is (UiText text, var state))
+                texts.Prepare(text, new UiSurface(batch, state, rasters.Detail));
+        }
+
         for (var i = 0; i < drawList.Items.Count; i++)
         {
             var (source, state) = drawList.Items[i];

@@ -6,15 +6,20 @@ sealed class UiTextPainter(UiRasterCache rasters)
     // An outline sits a little low, and so serves as a shadow too.
     const float OutlineDrop = 0.4f;
 
-    public void Paint(UiText text, in UiSurface surface)
+    public void Paint(UiText text, in UiSurface surface) => Passes(text, surface, draws: true);
+
+    /// <summary>Puts the text's glyphs into the atlas, and draws nothing.</summary>
+    public void Prepare(UiText text, in UiSurface surface) => Passes(text, surface, draws: false);
+
+    void Passes(UiText text, in UiSurface surface, bool draws)
     {
         var layout = text.Layout;
         if (text.Outline > 0)
-            Pass(text, layout, surface, text.Outline);
-        Pass(text, layout, surface, outline: 0);
+            Pass(text, layout, surface, text.Outline, draws);
+        Pass(text, layout, surface, outline: 0, draws);
     }
 
-    void Pass(UiText text, TextLayout layout, in UiSurface surface, float outline)
+    void Pass(UiText text, TextLayout layout, in UiSurface surface, float outline, bool draws)
     {
         var scale = surface.PixelsPerUnit;
         var origin = text.Rect.Area.Min - new Vector2(0, outline * OutlineDrop);
@@ -36,7 +41,7 @@ sealed class UiTextPainter(UiRasterCache rasters)
             }
 
             var (region, box) = rasters.Get(placed.Glyph, layout.FontSize * scale, outline * scale, phase);
-            if (region.Width == 0)
+            if (!draws || region.Width == 0)
                 continue;
             var color = placed.Color is { } tagged ? tagged.WithAlpha(tagged.A * text.Alpha) : text.Color;
             surface.Use(region.Texture);
