@@ -5,7 +5,7 @@ namespace Vorlaxe.Content;
 /// <summary>Every panel and picture that the interface can bring out, as dormant trees to rehearse behind the first screen.</summary>
 static class LobbyProps
 {
-    /// <summary>Where loose pictures will be shown is not known. This size stands in for the frame or two that the right one takes.</summary>
+    /// <summary>Where loose pictures will be shown is not known. This size stands in until the right one is painted.</summary>
     const float StandInSize = 112;
 
     public static IEnumerable<Func<SceneObject>> Props =>

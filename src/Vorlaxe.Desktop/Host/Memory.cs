@@ -33,5 +33,6 @@ public static unsafe class Memory
     }
 
     /// <summary>Zero on a system that has no such function.</summary>
-    static nint FromCLibrary(string name) => NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
+    static nint FromCLibrary(string name) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
 }

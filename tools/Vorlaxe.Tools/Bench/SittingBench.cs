@@ -54,7 +54,7 @@ sealed class SittingBench : IDisposable
         Leave();
     }
 
-    /// <summary>The start of level after level, spread over the campaign and each with another gun. Gives the megabytes in use after each.</summary>
+    /// <summary>The start of level after level, all over the campaign and each with another gun. Gives the megabytes in use.</summary>
     public IEnumerable<long> PlayOn(int levels)
     {
         sitting.DrawEvery = 120;

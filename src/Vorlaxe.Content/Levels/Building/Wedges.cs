@@ -70,7 +70,8 @@ sealed class Wedges
                         AddTriangle(piece, piece.Mesh.Indices.AsSpan(3 * triangle, 3));
                 }
             }
-            return new Mesh([.. positions], [.. surfaces], [.. facing, .. averted]) { Vantage = new Vantage(Eye, EyeSway, facing.Count / 3) };
+            var vantage = new Vantage(Eye, EyeSway, facing.Count / 3);
+            return new Mesh([.. positions], [.. surfaces], [.. facing, .. averted]) { Vantage = vantage };
         }
 
         void AddTriangle(Piece piece, ReadOnlySpan<int> corners)

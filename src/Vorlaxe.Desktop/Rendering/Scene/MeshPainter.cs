@@ -22,8 +22,9 @@ sealed class MeshPainter(GL gl, MeshStore store, PaintedTexture grain) : IDispos
 
     public static readonly Features[] UsualFeatures =
     [
-        0, Features.Blended, Features.Skinned, Features.Shadowed, Features.Shadowed | Features.Grained, Features.Shadowed | Features.Skinned,
-        Features.Shadowed | Features.Dissolving, Features.Shadowed | Features.Skinned | Features.Dissolving,
+        0, Features.Blended, Features.Skinned, Features.Shadowed, Features.Shadowed | Features.Grained,
+        Features.Shadowed | Features.Skinned, Features.Shadowed | Features.Dissolving,
+        Features.Shadowed | Features.Skinned | Features.Dissolving,
     ];
 
     static readonly Mesh Speck = new(new Vector3[3], new Surface[3], [0, 1, 2]);

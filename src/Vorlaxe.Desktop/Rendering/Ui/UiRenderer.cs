@@ -7,7 +7,7 @@ public sealed class UiRenderer : IDisposable
 {
     const float EmbeddedDepth = 2000;
 
-    /// <summary>None, a page of the atlas, and textures of their own: to a software renderer, sides that are powers of two differ.</summary>
+    /// <summary>No texture, an atlas page, and others: a software renderer compiles anew for sides that are powers of two.</summary>
     static readonly Vector2[] DrillSizes = [default, new(1), new(300, 3), new(512, 3), new(300, 4)];
 
     readonly GL gl;
