@@ -50,7 +50,8 @@ public sealed class CampaignTests
     [Theory]
     [InlineData(Mission)]
     [InlineData(Hero)]
-    public void A_beginner_wins_the_first_three_stages_at_once(GameEnum.ModeType mode) => Assert.Equal(3, PlayFresh(mode, 3, Knack.Beginner).Count);
+    public void A_beginner_wins_the_first_three_stages_at_once(GameEnum.ModeType mode) =>
+        Assert.Equal(3, PlayFresh(mode, 3, Knack.Beginner).Count);
 
     [Fact]
     public void The_starting_guns_lose_stage_sixty()

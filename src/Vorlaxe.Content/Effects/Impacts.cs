@@ -20,9 +20,8 @@ public static class Impacts
     public static readonly ParticleStyle Dust = new()
     {
         Shape = SpriteShape.Smoke, Burst = 6, Direction = Vector3.UnitZ, Cone = 16, Speed = (0.8f, 6), Drag = 5, Gravity = 0.5f,
-        Lifetime = (0.45f, 0.9f), Size = (0.22f, 0.36f), Growth = 3, Angle = (0, 360), Spin = (-50, 50), Colors =
-            [Color.Hex(0xC8B494, 0.7f)],
-        FadeOut = 0.85f,
+        Lifetime = (0.45f, 0.9f), Size = (0.22f, 0.36f), Growth = 3, Angle = (0, 360), Spin = (-50, 50),
+        Colors = [Color.Hex(0xC8B494, 0.7f)], FadeOut = 0.85f,
     };
 
     static readonly ParticleStyle Hole = new()

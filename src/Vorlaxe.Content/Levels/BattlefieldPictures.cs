@@ -13,7 +13,11 @@ public static class BattlefieldPictures
     const float Softness = 3.5f;
 
     static readonly AssetCache<int, Sprite> Sharp = new(waveType =>
-        new Sprite(PathOf(waveType), new Vector2(Width, Height), canvas => Draw(canvas, waveType, blur: 0)) { Opaque = true, MaxDetail = 1 });
+        new Sprite(PathOf(waveType), new Vector2(Width, Height), canvas => Draw(canvas, waveType, blur: 0))
+        {
+            Opaque = true,
+            MaxDetail = 1,
+        });
 
     static readonly AssetCache<int, Sprite> Soft = new(waveType =>
         new Sprite($"{PathOf(waveType)} soft", new Vector2(Width, Height), canvas => Draw(canvas, waveType, Softness))

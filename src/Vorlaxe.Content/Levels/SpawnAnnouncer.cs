@@ -23,9 +23,9 @@ static class SpawnAnnouncer
             Growth = 5, Colors = [Bile] },
         new()
         {
-            Shape = SpriteShape.Smoke, Burst = 10, Cone = (40, 88), Speed = (2.5f, 5), Drag = 2.5f, Gravity =
-                -0.8f, Lifetime = (1.1f, 1.7f),
-            Size = (1.4f, 2), Growth = 1.8f, Angle = (0, 360), Colors = [Bile.WithAlpha(0.7f), Color.Hex(0x3A4A38, 0.55f)],
+            Shape = SpriteShape.Smoke, Burst = 10, Cone = (40, 88), Speed = (2.5f, 5), Drag = 2.5f, Gravity = -0.8f,
+            Lifetime = (1.1f, 1.7f), Size = (1.4f, 2), Growth = 1.8f, Angle = (0, 360),
+            Colors = [Bile.WithAlpha(0.7f), Color.Hex(0x3A4A38, 0.55f)],
         },
         new()
         {

@@ -38,8 +38,7 @@ static class AirStrike
             engine.Add(new Emitter { Style = Contrail, PlayOnEnable = true });
             engine.Add(new WorldSprite
             {
-                Shape = SpriteShape.Glow, Blend = Blend.Additive, Color =
-                Color.Hex(0xFF9040), Size = new Vector2(2.6f)
+                Shape = SpriteShape.Glow, Blend = Blend.Additive, Color = Color.Hex(0xFF9040), Size = new Vector2(2.6f),
             });
         }
 

@@ -29,9 +29,8 @@ static class Projectiles
 
     static readonly ParticleStyle AirRipple = new()
     {
-        Shape = SpriteShape.Wave, Blend = Blend.Additive, Loop = true, Unscaled = true, Rate = 11, Lifetime =
-            0.6f, Size = 0.12f, Growth = 6,
-        Colors = [Color.Hex(0xFFE8C0, 0.45f)], FadeOut = 0.9f,
+        Shape = SpriteShape.Wave, Blend = Blend.Additive, Loop = true, Unscaled = true, Rate = 11, Lifetime = 0.6f, Size = 0.12f,
+        Growth = 6, Colors = [Color.Hex(0xFFE8C0, 0.45f)], FadeOut = 0.9f,
     };
 
     static readonly ParticleStyle BulletGlow = new()

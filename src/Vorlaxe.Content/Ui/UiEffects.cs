@@ -159,8 +159,7 @@ public static partial class UiEffects
             Aspect = 0.5f,
             Size = (52, 68),
             Spin = (-200, 200),
-            Colors =
-            [Palette.Green.Lighter(0.25f)]
+            Colors = [Palette.Green.Lighter(0.25f)],
         });
 
     public static Emitter Coins() => Layers("CoinsParticle", Flash, Spill with { Shape = SpriteShape.Coin, Colors = [Palette.Gold] });

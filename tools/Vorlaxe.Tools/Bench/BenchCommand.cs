@@ -58,13 +58,16 @@ static class BenchCommand
         var drawing = DrawBench.Measure(display, stage);
         var renderer = display.Gl.GetStringS(StringName.Renderer);
         Console.WriteLine($"{renderer}: {drawing.Triangles} triangles, {drawing.Plain:0.0} ms at the lowest quality level");
-        (figures["draw_ms"], figures["floor_ms"]) = (Math.Round(drawing.Draw, 1), Math.Round(drawing.Floor, 1));
+        figures["draw_ms"] = Math.Round(drawing.Draw, 1);
+        figures["floor_ms"] = Math.Round(drawing.Floor, 1);
     }
 
     static void MeasureLogic(Dictionary<string, double> figures)
     {
-        var (fight, horde) = (LogicBench.Measure(enemies: 60), LogicBench.Measure(enemies: 240));
-        (figures["logic_ms_60"], figures["logic_ms_240"]) = (Math.Round(fight.Milliseconds, 3), Math.Round(horde.Milliseconds, 3));
+        var fight = LogicBench.Measure(enemies: 60);
+        var horde = LogicBench.Measure(enemies: 240);
+        figures["logic_ms_60"] = Math.Round(fight.Milliseconds, 3);
+        figures["logic_ms_240"] = Math.Round(horde.Milliseconds, 3);
         figures["alloc_bytes_per_frame"] = fight.Bytes;
     }
 

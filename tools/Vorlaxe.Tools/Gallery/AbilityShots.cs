@@ -59,8 +59,7 @@ sealed class AbilityShots : IShotSet
         var target = enemy.Transform.ToWorld(Vector3.UnitY * 0.9f);
         var eye = new SceneObject("Spectator")
         {
-            Transform =
-            { Position = Eyes.Position, Rotation = Rotations.Facing(target - Eyes.Position) }
+            Transform = { Position = Eyes.Position, Rotation = Rotations.Facing(target - Eyes.Position) },
         };
         var view = enemy.Transform.WorldScale.Y * 5 / Vector3.Distance(target, Eyes.Position) * Maths.Degrees;
         eye.Add(new Camera { FieldOfView = Math.Min(view, 60), Order = 9, LayerMask = Camera.Main!.LayerMask });

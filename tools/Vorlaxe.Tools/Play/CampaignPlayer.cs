@@ -15,7 +15,9 @@ public sealed class CampaignPlayer(GameEnum.ModeType mode, RunOptions options)
     /// <summary>Told how each level went, as its result screen opens.</summary>
     public Action<LevelReport>? Commentary { get; init; }
 
-    /// <summary>From a profile that suits the first stage, or the data folder's own (by default a new one), which has to play its way there.</summary>
+    /// <summary>
+    /// From a profile that suits the first stage, or the data folder's own (by default a new one), which has to play its way there.
+    /// </summary>
     public Tally Play(int first, int last, bool fresh)
     {
         var tally = new Tally();

@@ -42,7 +42,7 @@ static class Eyes
     public static Mark? FindMark(bool goesForHead)
     {
         Mark? covered = null;
-        foreach (var enemy in Threats.OrderBy(enemy => DistanceTo(enemy) * (enemy.heroesData.Special == SpecialEnemy.Cure ? HealerUrgency : 1)))
+        foreach (var enemy in Threats.OrderBy(FeltDistanceTo))
         {
             var boxes = enemy.Object.GetAllInChildren<Collider>();
             foreach (var part in (goesForHead ? HeadFirst : BodyFirst).SelectMany(tag => boxes.Where(box => box.Object.Tag == tag)))
@@ -61,6 +61,9 @@ static class Eyes
     /// <summary>The degrees to the right and upwards from the crosshair to a point.</summary>
     public static Vector2 TurnTo(Vector3 point) => Turn(Player.FirePoint.Transform.Forward, point - Position);
 
+    static float FeltDistanceTo(ZombiesBasic enemy) =>
+        DistanceTo(enemy) * (enemy.heroesData.Special == SpecialEnemy.Cure ? HealerUrgency : 1);
+
     static bool IsWithinReach(Vector3 point) =>
         Vector2.Abs(Turn(Player.Transform.Parent!.Forward, point - Position)) is { X: <= YawReach, Y: <= PitchReach };
 
@@ -71,7 +74,8 @@ static class Eyes
 
     static Vector2 Turn(Vector3 from, Vector3 to)
     {
-        var (start, end) = (Rotations.Facing(from).ToAngles(), Rotations.Facing(to).ToAngles());
+        var start = Rotations.Facing(from).ToAngles();
+        var end = Rotations.Facing(to).ToAngles();
         return new Vector2(Maths.AngleBetween(start.Y, end.Y), -Maths.AngleBetween(start.X, end.X));
     }
 }

@@ -9,7 +9,8 @@ public sealed class Fighter
 
     static readonly SkillType[] Favourites =
     [
-        SkillType.AirSupport, SkillType.DoubleFire, SkillType.Blood, SkillType.Grenade, SkillType.BulletInfinite, SkillType.FireBomb, SkillType.Invincible,
+        SkillType.AirSupport, SkillType.DoubleFire, SkillType.Blood, SkillType.Grenade, SkillType.BulletInfinite,
+        SkillType.FireBomb, SkillType.Invincible,
     ];
 
     readonly Simulation run;
@@ -26,11 +27,11 @@ public sealed class Fighter
     /// <summary>The least share of its health that the fort has had.</summary>
     public float LowestFort { get; private set; } = 1;
 
-    /// <summary>Whether the level ended within the time.</summary>
-    public bool PlayLevel(float longestSeconds = 900)
+    /// <summary>Whether the level ended within a quarter of an hour.</summary>
+    public bool PlayLevel()
     {
         run.StartFight(Favourites);
-        return FightUntil(() => false, longestSeconds);
+        return FightUntil(() => false);
     }
 
     /// <summary>Fights on until a condition holds or the level ends; false if the time ran out first.</summary>
@@ -74,7 +75,8 @@ public sealed class Fighter
     {
         var ids = run.Hud.Mode == GameEnum.ModeType.Hero
             ? run.Profile.heroSkills.Select(stock => stock.Num > 0 ? stock.ID : 0)
-            : run.Profile.SkillPool.Take(run.Profile.HaveBuySkill3 ? 3 : 2).Select((id, slot) => run.Hud.image_Cd[slot].Object.Active ? 0 : id);
+            : run.Profile.SkillPool.Take(run.Profile.HaveBuySkill3 ? 3 : 2)
+                .Select((id, slot) => run.Hud.image_Cd[slot].Object.Active ? 0 : id);
         foreach (var (place, id) in ids.Index())
         {
             if (id == 0 || SkillDataManager.GetSkillInfo(id)!.SkillType is var skill && !IsWorthUsing(skill))

@@ -10,7 +10,9 @@ public static class GunSense
     public static float Worth(GunData gun, PlayerInfo profile) =>
         Worth(gun, profile.GunLevel(gun.ID), profile.AddWeaponPowerLevel[gun.ID - 1]);
 
-    /// <summary>A gun is taken to be as good as the middle one of its star, since the damage figures of unlike guns do not compare.</summary>
+    /// <summary>
+    /// A gun is taken to be as good as the middle one of its star, since the damage figures of unlike guns do not compare.
+    /// </summary>
     public static float Worth(GunData gun, int level, int strength)
     {
         var peers = CardPools.Guns(gun.Star).ConvertAll(peer => peer.SecondHurt).Order().ToList();

@@ -5,7 +5,8 @@ namespace Vorlaxe.Tools;
 /// <param name="SharePerFrame">The share of the way to the mark that a frame covers.</param>
 /// <param name="SlackDegrees">How far off the mark it is still content to fire.</param>
 /// <param name="HeadShotHabit">The share of near enemies at whose head it aims.</param>
-public sealed record Knack(int ReactionFrames, float SharePerFrame, float TremorDegrees, float SlackDegrees, float HeadShotHabit, bool UsesSkills)
+public sealed record Knack(
+    int ReactionFrames, float SharePerFrame, float TremorDegrees, float SlackDegrees, float HeadShotHabit, bool UsesSkills)
 {
     /// <summary>A fair but ordinary player.</summary>
     public static readonly Knack Practised = new(16, 0.2f, 0.7f, 0.9f, 0.5f, UsesSkills: true);

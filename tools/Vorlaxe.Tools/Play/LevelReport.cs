@@ -12,7 +12,9 @@ public sealed record LevelReport(int Stage, float Fort, float LowestFort, float 
     public static LevelReport Play(Simulation run, int seed, Knack? knack = null)
     {
         run.RunUntil(() => Scenes.CurrentName != SceneNames.Loading);
-        var (medium, start, loadout) = (MediumManager.Instance, Time.RealNow, Describe(run.Profile));
+        var medium = MediumManager.Instance;
+        var start = Time.RealNow;
+        var loadout = Describe(run.Profile);
         var fighter = new Fighter(run, seed, knack);
         if (!fighter.PlayLevel())
             throw new TimeoutException($"Stage {medium.SelectWave} does not end.");
@@ -21,8 +23,9 @@ public sealed record LevelReport(int Stage, float Fort, float LowestFort, float 
         return new LevelReport(medium.SelectWave, fort, Math.Clamp(fighter.LowestFort, 0, fort), Time.RealNow - start, loadout);
     }
 
-    public override string ToString() => FormattableString.Invariant(
-        $"stage {Stage,3}  {(IsWon ? "won " : "lost")}  fort {Fort * 100,3:f0}% (least {LowestFort * 100,3:f0}%)  {Seconds,3:f0} s  {Loadout}");
+    public override string ToString() =>
+        $"stage {Stage,3}  {(IsWon ? "won " : "lost")}  "
+        + FormattableString.Invariant($"fort {Fort * 100,3:f0}% (least {LowestFort * 100,3:f0}%)  {Seconds,3:f0} s  {Loadout}");
 
     static string Describe(PlayerInfo profile)
     {
@@ -30,6 +33,7 @@ public sealed record LevelReport(int Stage, float Fort, float LowestFort, float 
         var gun = GunDataManager.GetGunInfo(isHero ? profile.HeroEquipGunID : profile.mainWeapon)!;
         return FormattableString.Invariant($"difficulty {(isHero ? profile.WaveDifficult : profile.WaveDifficult_Normal):f2}")
             + $"  {gun.WeaponType} {new string('*', gun.Star)} level {profile.GunLevel(gun.ID)} +{profile.AddWeaponPowerLevel[gun.ID - 1]}"
-            + $"  skills {profile.SkillLevelList.Sum()}  attributes {profile.LevelUpBuyTime}  money {profile.money}  gold {profile.ReviveCoins}";
+            + $"  skills {profile.SkillLevelList.Sum()}  attributes {profile.LevelUpBuyTime}"
+            + $"  money {profile.money}  gold {profile.ReviveCoins}";
     }
 }

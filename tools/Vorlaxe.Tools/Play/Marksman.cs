@@ -74,8 +74,9 @@ sealed class Marksman(MouseAndKeys desk, RandomSource random, Knack knack)
     {
         var gun = Gun.Instance.weaponType;
         var sinceChange = frame - triggerChangedAt;
+        var missedThePress = isFiring && sinceChange > SpinUpFrames && Eyes.Player.status == CharacterControllerr.Status.idle;
         if (gun.SpinsUp())
-            SetTrigger(mark is not null && !(isFiring && sinceChange > SpinUpFrames && Eyes.Player.status == CharacterControllerr.Status.idle));
+            SetTrigger(mark is not null && !missedThePress);
         else if (isFiring)
             SetTrigger(mark is not null && sinceChange < (gun.IsSingleShot() ? FramesBetweenBursts / 2 : BurstFrames));
         else

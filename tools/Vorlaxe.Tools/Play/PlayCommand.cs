@@ -34,6 +34,7 @@ static class PlayCommand
             _ => throw new UsageException("The mode is mission or hero."),
         };
         var knack = arguments.Has("--beginner") ? Knack.Beginner : Knack.Practised;
-        return new CampaignPlayer(mode, options) { Knack = knack, Commentary = Console.WriteLine }.Play(first, last, arguments.Has("--fresh"));
+        return new CampaignPlayer(mode, options) { Knack = knack, Commentary = Console.WriteLine }
+            .Play(first, last, arguments.Has("--fresh"));
     }
 }

@@ -60,7 +60,8 @@ public sealed class RandomPlayer(RunOptions options)
             return;
 
         SuitedProfile.Prepare(profile, random.Int(2, PlayerInfo.StageCount + 1));
-        (profile.money, profile.ReviveCoins) = (random.Int(0, 300_000), random.Int(0, 3000));
+        profile.money = random.Int(0, 300_000);
+        profile.ReviveCoins = random.Int(0, 3000);
         for (var id = 1; id <= PlayerInfo.GunCount; id++)
             profile.heroGuns[id - 1].Bullet += random.Int(0, 60);
         for (var grants = 0; grants < 8; grants++)

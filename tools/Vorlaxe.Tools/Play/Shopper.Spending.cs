@@ -72,7 +72,8 @@ public sealed partial class Shopper
         if (strength >= Medium.AddPowerPostList.Count)
             return false;
 
-        var (price, spare) = (Medium.AddPowerPostList[strength], gold - GoldReserve);
+        var price = Medium.AddPowerPostList[strength];
+        var spare = gold - GoldReserve;
         return IsHero
             ? gun.Star > 1 && spare >= price * Plenty * (GunData.TopStar - gun.Star + 1)
             : spare >= price && (gun.Star == GunData.TopStar || price <= StopgapGoldPerStar * gun.Star);

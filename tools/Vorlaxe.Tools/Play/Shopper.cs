@@ -49,7 +49,7 @@ public sealed partial class Shopper(Simulation run, RandomSource random)
 
     void OpenBoxes()
     {
-        foreach (var slot in MediumManager.Instance.BoxPoolItem!.BoxPoolList.Where(slot => slot.Level == 1 || slot is { Level: > 1, IsUnlocked: true }))
+        foreach (var slot in Medium.BoxPoolItem!.BoxPoolList.Where(slot => slot.Level == 1 || slot is { Level: > 1, IsUnlocked: true }))
         {
             if (!slot.ClickButton.Object.Active)
                 run.Press(slot.Box);

@@ -32,7 +32,8 @@ public sealed class Tally
         run.World.Quit();
         using (var reopened = new Simulation(run.Options with { DataFolder = run.Device.DataFolder, Profile = null }))
         {
-            if (reopened.Profile is not { money: >= 0, ReviveCoins: >= 0 } || reopened.Profile.WeaponCardNumList.Concat(reopened.Profile.SkillCardNumList).Min() < 0)
+            if (reopened.Profile is not { money: >= 0, ReviveCoins: >= 0 }
+                || reopened.Profile.WeaponCardNumList.Concat(reopened.Profile.SkillCardNumList).Min() < 0)
                 Faults.Add("The profile has a negative balance.");
             Faults.AddRange(reopened.Errors);
         }

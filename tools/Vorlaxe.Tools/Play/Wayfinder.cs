@@ -16,7 +16,8 @@ public sealed class Wayfinder(Simulation run, RandomSource random)
 
     public bool IsInLevel => UIManager.Instance.GetUI(UIPanelType.UIGamemPanel).IsAlive();
 
-    bool IsInCalmLobby => UIMainPanel.Current is { } lobby && run.TopPanel == lobby && run.Services.Ads.Showing is null && run.CanPress(lobby.btn_Weapon);
+    bool IsInCalmLobby =>
+        UIMainPanel.Current is { } lobby && run.TopPanel == lobby && run.Services.Ads.Showing is null && run.CanPress(lobby.btn_Weapon);
 
     public void ReachLobby()
     {

@@ -67,9 +67,9 @@ public sealed partial class Beast
         Travel($"Walk_{variant}", row, row.Speed, variant == 1 && Frame.Build == BeastBuild.Shelled ? Amble : Trot, 0.58, t =>
         new BeastStance
         {
-            Body = (0, -0.1 - variant * 0.05 + Wave(2 * t - 0.2) * 0.03, 0), Angles = (0, 0, Wave(t) * 3), Arch =
-                (0, Wave(t + 0.25) * 9, 0),
-            Head = (variant * 18 - 20 + Wave(2 * t) * 4, -Wave(t + 0.2) * 9, 0), Tail = (0, Wave(t - 0.1) * 14, 0), Jaw = 16 + Wave(t) * 8,
+            Body = (0, -0.1 - variant * 0.05 + Wave(2 * t - 0.2) * 0.03, 0), Angles = (0, 0, Wave(t) * 3),
+            Arch = (0, Wave(t + 0.25) * 9, 0), Head = (variant * 18 - 20 + Wave(2 * t) * 4, -Wave(t + 0.2) * 9, 0),
+            Tail = (0, Wave(t - 0.1) * 14, 0), Jaw = 16 + Wave(t) * 8,
         });
 
     Clip Run(int variant, ZombiesData row)
@@ -79,10 +79,10 @@ public sealed partial class Beast
         return Travel($"Run_{variant}", row, row.RunSpeed, !leaps ? Trot : variant % 2 == 1 ? Gallop : Bound, leaps ? 0.28 : 0.45, t =>
             new BeastStance
             {
-                Body = (0, -0.17 - variant * 0.015 + Wave(2 * t - 0.5) * 0.06, 0), Angles =
-                    (-Wave(t) * 8 * bounce, 0, leaps ? 0 : Wave(t) * 4),
-                Arch = (Wave(t + 0.35) * 22 * bounce, 0, 0), Head = (variant * 6 - 14 - Wave(t + 0.4) * 10 * bounce, 0, 0),
-                Tail = (12 + Wave(t - 0.2) * 16 * bounce, Wave(t) * 6, 0), Jaw = 26 + Wave(t) * 10,
+                Body = (0, -0.17 - variant * 0.015 + Wave(2 * t - 0.5) * 0.06, 0),
+                Angles = (-Wave(t) * 8 * bounce, 0, leaps ? 0 : Wave(t) * 4), Arch = (Wave(t + 0.35) * 22 * bounce, 0, 0),
+                Head = (variant * 6 - 14 - Wave(t + 0.4) * 10 * bounce, 0, 0), Tail = (12 + Wave(t - 0.2) * 16 * bounce, Wave(t) * 6, 0),
+                Jaw = 26 + Wave(t) * 10,
             });
     }
 

@@ -52,8 +52,8 @@ sealed record BeastStance
         {
             Body = flow.Path(s => s.Body), Angles = flow.Path(s => s.Angles), Arch = flow.Path(s => s.Arch), Head = flow.Path(s => s.Head),
             Tail = flow.Path(s => s.Tail), ForeL = flow.Path(s => s.ForeL), ForeR = flow.Path(s => s.ForeR), Jaw = flow.Value(s => s.Jaw),
-            Limp = flow.Value(s => s.Limp), Tuck = flow.Value(s => s.Tuck), Swell = flow.Value(s => s.Swell), Skull =
-                flow.Value(s => s.Skull),
+            Limp = flow.Value(s => s.Limp), Tuck = flow.Value(s => s.Tuck), Swell = flow.Value(s => s.Swell),
+            Skull = flow.Value(s => s.Skull),
         };
     }
 }

@@ -20,10 +20,9 @@ public sealed record Physique
 
     public static readonly Physique Brute = new()
     {
-        Leg = 0.74, Trunk = 0.8, Arm = 1.02, Shoulders = 0.46, Hips = 0.17, Chest = (0.43, 0.3), Waist =
-            (0.28, 0.23), Belly = 0.04, Hump = 0.16,
-        UpperArm = 0.135, Forearm = 0.165, Thigh = 0.16, Neck = 0.14, NeckReach = (0, 0.02, 0.22),
-        Head = 1.45, Jowls = 1.25, Hands = 2.7, Feet = 1.7, Hunch = 24, Burden = 0.28, Cladding = 0.05,
+        Leg = 0.74, Trunk = 0.8, Arm = 1.02, Shoulders = 0.46, Hips = 0.17, Chest = (0.43, 0.3), Waist = (0.28, 0.23), Belly = 0.04,
+        Hump = 0.16, UpperArm = 0.135, Forearm = 0.165, Thigh = 0.16, Neck = 0.14, NeckReach = (0, 0.02, 0.22), Head = 1.45, Jowls = 1.25,
+        Hands = 2.7, Feet = 1.7, Hunch = 24, Burden = 0.28, Cladding = 0.05,
     };
 
     /// <summary>The height of the hip joints.</summary>

@@ -82,15 +82,13 @@ public sealed record Stance
         var flow = new Keyframes<Stance>(moment, keys);
         return new Stance
         {
-            Hips = flow.Path(s => s.Hips), Pelvis = flow.Path(s => s.Pelvis), Chest = flow.Path(s => s.Chest), Head =
-                flow.Path(s => s.Head),
-            HandL = flow.Path(s => s.HandL), HandR = flow.Path(s => s.HandR), FootL = flow.Path(s => s.FootL), FootR =
-                flow.Path(s => s.FootR),
-            ToesL = flow.Path(s => s.ToesL), ToesR = flow.Path(s => s.ToesR), Blade = flow.Path(s => s.Blade), Shield =
-                flow.Path(s => s.Shield),
-            Jaw = flow.Value(s => s.Jaw), Curl = flow.Value(s => s.Curl), Upright = flow.Value(s => s.Upright), Swell =
-                flow.Value(s => s.Swell),
-            Skull = flow.Value(s => s.Skull), Held = flow.Value(s => s.Held), BothHands = flow.Value(s => s.BothHands),
+            Hips = flow.Path(s => s.Hips), Pelvis = flow.Path(s => s.Pelvis), Chest = flow.Path(s => s.Chest),
+            Head = flow.Path(s => s.Head), HandL = flow.Path(s => s.HandL), HandR = flow.Path(s => s.HandR),
+            FootL = flow.Path(s => s.FootL), FootR = flow.Path(s => s.FootR), ToesL = flow.Path(s => s.ToesL),
+            ToesR = flow.Path(s => s.ToesR), Blade = flow.Path(s => s.Blade), Shield = flow.Path(s => s.Shield),
+            Jaw = flow.Value(s => s.Jaw), Curl = flow.Value(s => s.Curl), Upright = flow.Value(s => s.Upright),
+            Swell = flow.Value(s => s.Swell), Skull = flow.Value(s => s.Skull), Held = flow.Value(s => s.Held),
+            BothHands = flow.Value(s => s.BothHands),
         };
     }
 

@@ -13,9 +13,8 @@ static class EnemyEffects
 
     public static readonly ParticleStyle Drops = new()
     {
-        Shape = SpriteShape.Drop, Facing = SpriteFacing.Motion, Stretch = 0.025f, Burst = 14, Cone = 110, Speed =
-            (1.5f, 4.5f), Gravity = 11,
-        Lifetime = (0.35f, 0.7f), Size = (0.05f, 0.11f), Mottle = 0.35f, FadeOut = 0.25f,
+        Shape = SpriteShape.Drop, Facing = SpriteFacing.Motion, Stretch = 0.025f, Burst = 14, Cone = 110, Speed = (1.5f, 4.5f),
+        Gravity = 11, Lifetime = (0.35f, 0.7f), Size = (0.05f, 0.11f), Mottle = 0.35f, FadeOut = 0.25f,
     };
 
     public static readonly ParticleStyle Chunks = new()
@@ -43,9 +42,8 @@ static class EnemyEffects
 
     static readonly ParticleStyle Rising = new()
     {
-        Shape = SpriteShape.Glow, Blend = Blend.Additive, Loop = true, Rate = 9, Radius = 0.35f, Speed =
-            (0.2f, 0.6f), Cone = 30, Wander = 0.08f,
-        Lifetime = (0.9f, 1.5f), Size = (0.1f, 0.26f), Growth = 0.4f, FadeIn = 0.2f,
+        Shape = SpriteShape.Glow, Blend = Blend.Additive, Loop = true, Rate = 9, Radius = 0.35f, Speed = (0.2f, 0.6f), Cone = 30,
+        Wander = 0.08f, Lifetime = (0.9f, 1.5f), Size = (0.1f, 0.26f), Growth = 0.4f, FadeIn = 0.2f,
     };
 
     public static readonly ParticleStyle[] Coins =
@@ -114,9 +112,8 @@ static class EnemyEffects
     [
         new()
         {
-            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Loop = true, Rate = 70, Cone = 6, Speed =
-                (6, 8), Drag = 1.6f, Gravity = -1.5f,
-            Lifetime = (0.35f, 0.55f), Size = (0.14f, 0.22f), Growth = 4, Angle = (0, 360), Spin = (-200, 200),
+            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Loop = true, Rate = 70, Cone = 6, Speed = (6, 8), Drag = 1.6f,
+            Gravity = -1.5f, Lifetime = (0.35f, 0.55f), Size = (0.14f, 0.22f), Growth = 4, Angle = (0, 360), Spin = (-200, 200),
             Colors = [Color.Hex(0xFFD880, 0.7f), Color.Hex(0xFF8018, 0.6f), Color.Hex(0xB02804, 0.5f)],
         },
         Rising with

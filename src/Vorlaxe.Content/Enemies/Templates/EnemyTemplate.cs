@@ -43,8 +43,8 @@ public sealed partial class EnemyTemplate
         root.Layer = Layers.Enemy;
         root.Add(new BoxCollider
         {
-            Centre = new Xyz(0, Plan.Height / 2, 0), Size =
-            new Xyz(Plan.Radius * 2, Plan.Height, Plan.Radius * 2)
+            Centre = new Xyz(0, Plan.Height / 2, 0),
+            Size = new Xyz(Plan.Radius * 2, Plan.Height, Plan.Radius * 2),
         });
         root.Add(new NavAgent { Radius = Math.Min(WidestAgent, (float)(Plan.Radius * BodyPlan.UnitsPerMetre(Row))), Enabled = false });
         var shadow = root.Transform.NewChild(EnemyNodes.Shadow, (0, 0.02, 0));
@@ -66,8 +66,8 @@ public sealed partial class EnemyTemplate
         if (Plan is Flyer)
             return new FlightZombies
             {
-                SkinnedMeshRenderer = skin, DieParticleSystem =
-                Effect("Death", root.Transform, default, Bursting())
+                SkinnedMeshRenderer = skin,
+                DieParticleSystem = Effect("Death", root.Transform, default, Bursting()),
             };
         if (Plan is Biped armed && Row.WeaponID != 0)
             return Armed(armed);

@@ -22,9 +22,8 @@ static class BigGun
             Colors = [Color.Hex(0xFFB850)] },
         new()
         {
-            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Burst = 7, Direction = Vector3.UnitZ, Cone =
-                12, Speed = (4, 24), Drag = 7,
-            Lifetime = (0.2f, 0.32f), Size = (1.2f, 1.8f), Angle = (0, 360), Colors = [Color.Hex(0xFFC060), Color.Hex(0xE04810)],
+            Shape = SpriteShape.Fireball, Blend = Blend.Additive, Burst = 7, Direction = Vector3.UnitZ, Cone = 12, Speed = (4, 24),
+            Drag = 7, Lifetime = (0.2f, 0.32f), Size = (1.2f, 1.8f), Angle = (0, 360), Colors = [Color.Hex(0xFFC060), Color.Hex(0xE04810)],
         },
         new()
         {

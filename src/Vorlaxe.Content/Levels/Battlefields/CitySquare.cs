@@ -26,10 +26,9 @@ sealed class CitySquare : Battlefield
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(24, 27), Sunset = Field.Towards(3.5, 6.5), SunColor = Color.Hex(0xFFB078), SunGlow =
-            Color.Hex(0xFF6A30),
-        Zenith = Color.Hex(0x2C2840), SkyLight = Color.Hex(0x9CA0C4), GroundLight = Color.Hex(0x7C625A), FogColor = Color.Hex(0x8C6460),
-        FogStart = 460, FogEnd = 2500, CloudCover = 0.62f,
+        SunDirection = Field.Towards(24, 27), Sunset = Field.Towards(3.5, 6.5), SunColor = Color.Hex(0xFFB078),
+        SunGlow = Color.Hex(0xFF6A30), Zenith = Color.Hex(0x2C2840), SkyLight = Color.Hex(0x9CA0C4), GroundLight = Color.Hex(0x7C625A),
+        FogColor = Color.Hex(0x8C6460), FogStart = 460, FogEnd = 2500, CloudCover = 0.62f,
     };
 
     private protected override Ink GroundAt(Xyz place) => ((Ink)0x484442).Times(1 + 0.2 * Noise.Layered(place / 3, 3));

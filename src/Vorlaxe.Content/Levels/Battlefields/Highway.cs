@@ -23,8 +23,8 @@ sealed class Highway : Battlefield
 
     public override Atmosphere NewAtmosphere() => new()
     {
-        SunDirection = Field.Towards(64, 21), Sunset = Field.Towards(22, 9.5), FogColor = Color.Hex(0xB08878), FogStart =
-            260, FogEnd = 2000,
+        SunDirection = Field.Towards(64, 21), Sunset = Field.Towards(22, 9.5), FogColor = Color.Hex(0xB08878), FogStart = 260,
+        FogEnd = 2000,
     };
 
     private protected override Ink GroundAt(Xyz place) => Verge

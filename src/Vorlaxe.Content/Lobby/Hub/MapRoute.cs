@@ -62,8 +62,7 @@ static class MapRoute
         using var repeated = SKPathEffect.Create1DPath(chevron, advance: 24, phase: 0, SKPath1DPathEffectStyle.Rotate);
         using var paint = new SKPaint
         {
-            PathEffect = repeated, IsAntialias = true, Color =
-            (travelled ? Palette.Gold : Palette.Edge.Darker(0.25f)).ToSkia()
+            PathEffect = repeated, IsAntialias = true, Color = (travelled ? Palette.Gold : Palette.Edge.Darker(0.25f)).ToSkia(),
         };
         canvas.DrawPath(road, paint);
     }

@@ -24,7 +24,8 @@ sealed partial class BillboardPainter
     void AddParticles(Emitter emitter)
     {
         var style = emitter.Style;
-        var (origin, rotation) = (emitter.Transform.Position, emitter.Transform.Rotation);
+        var origin = emitter.Transform.Position;
+        var rotation = emitter.Transform.Rotation;
         var scale = style.Attached ? emitter.Scale : 1;
         var pull = style.Wind - Vector3.UnitY * style.Gravity;
         if (style.Attached)
@@ -71,7 +72,8 @@ sealed partial class BillboardPainter
         for (var i = points.Length - 1; i > 0 && trail.Seconds > 0; i--)
         {
             var (head, tail) = (points[i].Position, points[i - 1].Position);
-            var (headAge, tailAge) = ((Time.Now - points[i].Time) / trail.Seconds, (Time.Now - points[i - 1].Time) / trail.Seconds);
+            var headAge = (Time.Now - points[i].Time) / trail.Seconds;
+            var tailAge = (Time.Now - points[i - 1].Time) / trail.Seconds;
             if (headAge >= 1)
                 break;
             if (head == tail)

@@ -39,7 +39,9 @@ sealed class MeshPainter(GL gl, MeshStore store, PaintedTexture grain) : IDispos
 
     public void Begin(in SceneView next, SunShadows? sunShadows, bool withDetail)
     {
-        (view, shadows, detailed) = (next, sunShadows, withDetail);
+        view = next;
+        shadows = sunShadows;
+        detailed = withDetail;
         prepared.Clear();
         lights.Clear();
     }
@@ -133,7 +135,9 @@ sealed class MeshPainter(GL gl, MeshStore store, PaintedTexture grain) : IDispos
         for (var i = 0; i < count; i++)
         {
             var columns = Matrix4x4.Transpose(inverseBindPoses[i] * bones[i].WorldMatrix);
-            (boneRows[i * 3], boneRows[i * 3 + 1], boneRows[i * 3 + 2]) = (columns.X, columns.Y, columns.Z);
+            boneRows[i * 3] = columns.X;
+            boneRows[i * 3 + 1] = columns.Y;
+            boneRows[i * 3 + 2] = columns.Z;
         }
         shader.Set("bones", boneRows.AsSpan(0, count * 3));
     }

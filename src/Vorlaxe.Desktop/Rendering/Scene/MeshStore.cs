@@ -7,7 +7,9 @@ sealed class MeshStore(GL gl) : IDisposable
 {
     const int IdleFrames = 1800;
 
-    /// <summary>A software renderer fills pixels only when flushed. Flushing this often has it fill some while it transforms more.</summary>
+    /// <summary>
+    /// A software renderer fills pixels only when flushed. Flushing this often has it fill some while it transforms more.
+    /// </summary>
     const int FlushTriangles = 20_000;
 
     readonly Dictionary<Mesh, GpuMesh> uploaded = [];

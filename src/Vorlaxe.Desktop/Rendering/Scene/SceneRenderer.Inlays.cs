@@ -40,14 +40,16 @@ public sealed partial class SceneRenderer
 
         Span<int> viewport = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, viewport);
-        var (screenCorner, screenSize) = (new Vector2(viewport[0], viewport[1]), new Vector2(viewport[2], viewport[3]));
+        var screenCorner = new Vector2(viewport[0], viewport[1]);
+        var screenSize = new Vector2(viewport[2], viewport[3]);
         var (corner, size) = PixelsCovering(bounds.Transformed(worldToClip), screenSize);
         if (size.X <= 0 || size.Y <= 0)
             return;
         var crop = Matrix4x4.CreateTranslation(new Vector3(Vector2.One - (2 * corner + size) / screenSize, 0))
             * Matrix4x4.CreateScale(new Vector3(screenSize / size, 1));
 
-        var (output, clipped) = (gl.BoundFramebuffer(), gl.IsEnabled(EnableCap.ScissorTest));
+        var output = gl.BoundFramebuffer();
+        var clipped = gl.IsEnabled(EnableCap.ScissorTest);
         gl.Disable(EnableCap.ScissorTest);
         inlayTarget.Bind((int)size.X, (int)size.Y, Samples);
         gl.BeginDepth();

@@ -37,7 +37,8 @@ sealed class ScreenPainter(GL gl) : IDisposable
         shader.Set("texel", Vector2.One / (jaggedSize ?? Vector2.One));
         shader.Set("opacity", opacity);
         shader.Set("grey", Math.Clamp(effects.Grey ?? 0, 0, 1));
-        shader.Set("gain", effects.White is { } white ? new Vector3(NeutralWhite) / Vector3.Max(white.Rgb, new Vector3(0.01f)) : Vector3.One);
+        shader.Set(
+            "gain", effects.White is { } white ? new Vector3(NeutralWhite) / Vector3.Max(white.Rgb, new Vector3(0.01f)) : Vector3.One);
         gl.BindVertexArray(emptyLayout);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

@@ -43,7 +43,8 @@ sealed class SkyPainter(GL gl, MeshStore store, PaintedTexture clouds) : IDispos
             for (var segment = 0; segment < segments; segment++)
             {
                 var (sin, cos) = MathF.SinCos(segment * MathF.Tau / segments);
-                var (here, next) = (points.Count, points.Count - segment + (segment + 1) % segments);
+                var here = points.Count;
+                var next = points.Count - segment + (segment + 1) % segments;
                 points.Add(new Vector3(sin * radius, height, cos * radius));
                 if (ring < rings)
                     indices.AddRange([here, next, here + segments, next, next + segments, here + segments]);

@@ -29,7 +29,8 @@ static class SpritePainter
             SpriteShape.Ring => Hot(Ramp(Abs(radius - 0.82f), 0.06f, 0.02f) * 0.8f + Ramp(Abs(radius - 0.82f), 0.16f, 0) * 0.3f),
             SpriteShape.Wave => new(Pow(Min(1, radius / 0.9f), 5) * Ramp(radius, 0.97f, 0.89f), Heat: Ramp(radius, 0.8f, 0.92f) * 0.35f),
             SpriteShape.Splat => Splat(p, radius, angle),
-            SpriteShape.Drop => new(Edge(Abs(p.X) - 0.55f * Sqrt(Max(0, 0.85f - p.Y * p.Y)) * (1 + 0.8f * p.Y) + Crisp), 0.85f - 0.3f * p.X),
+            SpriteShape.Drop =>
+                new(Edge(Abs(p.X) - 0.55f * Sqrt(Max(0, 0.85f - p.Y * p.Y)) * (1 + 0.8f * p.Y) + Crisp), 0.85f - 0.3f * p.X),
             SpriteShape.Chip => Chip(p, angle),
             SpriteShape.Splinter => new(Edge(Abs(p.X - 0.08f * p.Y) - 0.26f * (0.92f - Abs(p.Y - 0.3f * p.X))),
                 p.X > 0.08f * p.Y ? 0.65f : 1),

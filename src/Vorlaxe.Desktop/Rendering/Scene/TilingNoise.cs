@@ -28,7 +28,8 @@ static class TilingNoise
 
         float Corner(int right, int up)
         {
-            var (column, row) = ((x + right + 4 * period) % period, (y + up + 4 * period) % period);
+            var column = (x + right + 4 * period) % period;
+            var row = (y + up + 4 * period) % period;
             var slope = new Vector2(Hash(column + period, row), Hash(column, row + 977 + period)) * 2 - Vector2.One;
             return Vector2.Dot(slope, within - new Vector2(right, up));
         }

@@ -31,7 +31,8 @@ sealed unsafe class UiBatch : IDisposable
         for (var i = 0; i < floatsPerAttribute.Length; i++)
         {
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer((uint)i, floatsPerAttribute[i], VertexAttribPointerType.Float, false, (uint)sizeof(UiVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)i, floatsPerAttribute[i], VertexAttribPointerType.Float, false, (uint)sizeof(UiVertex), (void*)offset);
             offset += floatsPerAttribute[i] * sizeof(float);
         }
     }

@@ -45,7 +45,8 @@ sealed class UiTextPainter(UiRasterCache rasters)
                 continue;
             var color = placed.Color is { } tagged ? tagged.WithAlpha(tagged.A * text.Alpha) : text.Color;
             surface.Use(region.Texture);
-            surface.Quad(new UiBox(pen + box.Min / scale, pen + box.Max / scale), region.Uv, outline > 0 ? outlineTint : surface.Tint(color));
+            surface.Quad(
+                new UiBox(pen + box.Min / scale, pen + box.Max / scale), region.Uv, outline > 0 ? outlineTint : surface.Tint(color));
         }
     }
 }

@@ -19,8 +19,7 @@ static class Blows
             Chest = (10, -22, -4),
             Head = (-16, 24, 0),
             HandR = (0.05, -0.02, 0.98),
-            HandL =
-            (0.45, -0.6, -0.2)
+            HandL = (0.45, -0.6, -0.2),
         },
         Lunged with
         {
@@ -39,8 +38,7 @@ static class Blows
             Chest = (14, -16, -6),
             Head = (-20, 14, 0),
             HandR = (0, 0.08, 0.98),
-            HandL =
-            (0.4, -0.7, -0.1)
+            HandL = (0.4, -0.7, -0.1),
         },
         Lunged with
         {
@@ -59,8 +57,7 @@ static class Blows
             Chest = (8, -32, 0),
             Head = (-14, 38, 0),
             HandR = (-0.1, -0.15, 1),
-            HandL =
-            (0.35, -0.5, -0.15)
+            HandL = (0.35, -0.5, -0.15),
         },
         Lunged with
         {
@@ -115,8 +112,7 @@ static class Blows
             Head = (18, -16, 0),
             HandR = (0.25, 0.8, -0.15),
             Blade = (-75, 0, 0),
-            HandL =
-            (0.3, -0.2, 0.7)
+            HandL = (0.3, -0.2, 0.7),
         },
         Lunged with
         {
