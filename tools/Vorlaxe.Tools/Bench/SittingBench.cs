@@ -44,6 +44,7 @@ sealed class SittingBench : IDisposable
         }
 
         run.PlayStage(FirstStage);
+        run.AwaitPanel<UISelectPanel>();
         run.StartFight(SkillType.Grenade, SkillType.AirSupport);
         Fight(seconds: 30);
         Leave();
