@@ -21,7 +21,7 @@ sealed class DesktopDevice(GlWindow window, DataFolder folder) : IDevice
 
     public float RenderScale { get; set; } = 1;
 
-    public int QualityLevel { get; set; } = new VirtualDevice().QualityLevel;
+    public int QualityLevel { get; set; } = IDevice.StartingQuality;
 
     public void ReclaimMemory() => Memory.Reclaim();
 

@@ -5,6 +5,9 @@ namespace Vorlaxe.Engine;
 /// <summary>What the game knows of, and asks of, the machine that it runs on.</summary>
 public interface IDevice
 {
+    /// <summary>The <see cref="QualityLevel"/> until the game sets another.</summary>
+    const int StartingQuality = 5;
+
     /// <summary>The folder for files that outlive a run.</summary>
     string DataFolder { get; }
 

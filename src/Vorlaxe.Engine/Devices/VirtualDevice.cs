@@ -19,7 +19,7 @@ public sealed class VirtualDevice : IDevice
 
     public float RenderScale { get; set; } = 1;
 
-    public int QualityLevel { get; set; } = 5;
+    public int QualityLevel { get; set; } = IDevice.StartingQuality;
 
     public List<string> OpenedAddresses { get; } = [];
 

@@ -75,7 +75,7 @@ public sealed class Fighter
     {
         var ids = run.Hud.Mode == GameEnum.ModeType.Hero
             ? run.Profile.heroSkills.Select(stock => stock.Num > 0 ? stock.ID : 0)
-            : run.Profile.SkillPool.Take(run.Profile.HaveBuySkill3 ? 3 : 2)
+            : run.Profile.SkillPool.Take(run.Profile.OpenSkillSlots())
                 .Select((id, slot) => run.Hud.image_Cd[slot].Object.Active ? 0 : id);
         foreach (var (place, id) in ids.Index())
         {

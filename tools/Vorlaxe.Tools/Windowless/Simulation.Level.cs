@@ -19,7 +19,7 @@ public partial class Simulation
         {
             var cards = choice.ItemPoolList.Where(card => card.SelectButton.Object.Active)
                 .OrderBy(card => (uint)Array.FindIndex(skills, skill => ResourceMananger.GetSkillSprite(skill) == card.Image.Sprite));
-            foreach (var card in cards.Take(Profile.HaveBuySkill3 ? 3 : 2).ToList())
+            foreach (var card in cards.Take(Profile.OpenSkillSlots()).ToList())
                 Press(card.SelectButton);
         }
         RunUntil(() => Hud is { IsFighting: true, TakesLookDrag: true });

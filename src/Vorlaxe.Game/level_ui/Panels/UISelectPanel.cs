@@ -48,7 +48,7 @@ public sealed class UISelectPanel : UIBase
                 ItemPoolList[place].ShowEmpty(hint: Texts[4]);
         }
 
-        var slots = Profile.SkillPool.Count - (Profile.HaveBuySkill3 ? 0 : 1);
+        var slots = Profile.OpenSkillSlots();
         picksNeeded = Math.Min(slots, NowHaveSkill.Count);
 
         // A slot that cannot be filled must not keep a skill from an earlier level.
