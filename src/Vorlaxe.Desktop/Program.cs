@@ -10,6 +10,7 @@ try
     var device = new DesktopDevice(window, folder);
     using var world = new World(device, seed: Environment.TickCount);
     using var speakers = Speakers.Open(world.Get<Mixer>());
+    device.Speakers = speakers;
 
     try
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,10 +15,15 @@ public sealed unsafe class Speakers : IDisposable
     // garbage collection would halt the device's thread in it and leave a gap.
     const int ReserveFrames = Mixer.SampleRate * 40 / 1000;
 
+    // A full collection at a change of scene halts every thread for up to a tenth of a second: that much again is queued first.
+    const int BraceFrames = Mixer.SampleRate * 200 / 1000;
+    static readonly TimeSpan LongestWaitForBrace = TimeSpan.FromMilliseconds(100);
+
     readonly Mixer mixer;
     readonly SDL_AudioStream* stream;
     readonly Thread? feeder;
     volatile bool closed;
+    volatile int extraFrames;
 
     Speakers(Mixer mixer, SDL_AudioStream* stream)
     {
@@ -56,15 +62,42 @@ public sealed unsafe class Speakers : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
+    /// <summary>The sound that is waiting for the device.</summary>
+    public TimeSpan Queued => stream == null ? TimeSpan.Zero : Seconds(SDL_GetAudioStreamQueued(stream) / BytesPerFrame);
+
+    /// <summary>Runs something that halts every thread of the process, such as a full collection, once enough sound is queued
+    /// to outlast it. Sounds that start meanwhile come a little late, which a change of scene hides.</summary>
+    public void Outlast(Action halting)
+    {
+        if (feeder != null && !closed)
+        {
+            extraFrames = BraceFrames;
+            var waited = Stopwatch.StartNew();
+            while (Queued < Seconds(ReserveFrames + BraceFrames) && waited.Elapsed < LongestWaitForBrace && feeder.IsAlive)
+                Thread.Sleep(1);
+        }
+
+        try
+        {
+            halting();
+        }
+        finally
+        {
+            extraFrames = 0;
+        }
+    }
+
+    static TimeSpan Seconds(int frames) => TimeSpan.FromSeconds((double)frames / Mixer.SampleRate);
+
     void Feed()
     {
         SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH);
-        var wantedBytes = (DeviceFrames() + ReserveFrames) * BytesPerFrame;
+        var deviceFrames = DeviceFrames();
         var block = stackalloc float[BlockFrames * Channels];
         SDL_ResumeAudioStreamDevice(stream);
         while (!closed)
         {
-            if (SDL_GetAudioStreamQueued(stream) >= wantedBytes)
+            if (SDL_GetAudioStreamQueued(stream) >= (deviceFrames + ReserveFrames + extraFrames) * BytesPerFrame)
             {
                 Thread.Sleep(2);
                 continue;

@@ -23,7 +23,16 @@ sealed class DesktopDevice(GlWindow window, DataFolder folder) : IDevice
 
     public int QualityLevel { get; set; } = IDevice.StartingQuality;
 
-    public void ReclaimMemory() => Memory.Reclaim();
+    /// <summary>Set once they are open, so that a collection does not leave them without sound.</summary>
+    public Speakers? Speakers { get; set; }
+
+    public void ReclaimMemory()
+    {
+        if (Speakers is { } speakers)
+            speakers.Outlast(Memory.Reclaim);
+        else
+            Memory.Reclaim();
+    }
 
     public void FollowWindow() => ScreenSize = window.PixelSize;
 
