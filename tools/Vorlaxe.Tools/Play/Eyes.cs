@@ -21,8 +21,8 @@ static class Eyes
     const float PitchReach = 40;
     const float YawReach = 60;
 
-    /// <summary>A healer undoes the work on all round it, so it counts as this much nearer than it is.</summary>
-    const float HealerUrgency = 0.6f;
+    /// <summary>A healer undoes the work on all round it and a summoner brings more, so each counts as this much nearer than it is.</summary>
+    const float Urgency = 0.6f;
 
     static readonly string[] HeadFirst = [Tag.Head, Tag.middle, Tag.left, Tag.right, Tag.npc, Tag.LegL, Tag.LegR, Tag.ArmL, Tag.ArmR];
     static readonly string[] BodyFirst = [Tag.middle, Tag.left, Tag.right, Tag.npc, Tag.Head, Tag.LegL, Tag.LegR, Tag.ArmL, Tag.ArmR];
@@ -62,7 +62,7 @@ static class Eyes
     public static Vector2 TurnTo(Vector3 point) => Turn(Player.FirePoint.Transform.Forward, point - Position);
 
     static float FeltDistanceTo(ZombiesBasic enemy) =>
-        DistanceTo(enemy) * (enemy.heroesData.Special == SpecialEnemy.Cure ? HealerUrgency : 1);
+        DistanceTo(enemy) * (enemy.heroesData.Special == SpecialEnemy.Cure || enemy.heroesData.CommonID != 0 ? Urgency : 1);
 
     static bool IsWithinReach(Vector3 point) =>
         Vector2.Abs(Turn(Player.Transform.Parent!.Forward, point - Position)) is { X: <= YawReach, Y: <= PitchReach };
