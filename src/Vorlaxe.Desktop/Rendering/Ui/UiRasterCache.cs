@@ -14,10 +14,13 @@ sealed class UiRasterCache : IDisposable
 
     const long PixelBudget = 40_000_000;
     const int SettleDraws = 12;
+    const int GlyphsWorthSharing = 16;
 
     readonly UiAtlas atlas;
     readonly HashSet<(Sprite Sprite, Vector2 Size)> expected = [];
     readonly Dictionary<GlyphKey, GlyphRegion> glyphs = [];
+    readonly List<WantedGlyph> wanted = [];
+    readonly HashSet<GlyphKey> wantedKeys = [];
     float paintedScale;
     float lastScale;
     int drawsAtScale;
@@ -56,12 +59,40 @@ sealed class UiRasterCache : IDisposable
 
     public GlyphRegion Get(Glyph glyph, float pixelSize, float outline, int phase)
     {
-        var key = new GlyphKey(glyph.Typeface, glyph.Index, (int)MathF.Round(pixelSize * 8), (int)MathF.Round(outline * 8), phase);
-        if (glyphs.TryGetValue(key, out var known))
-            return known;
-        var image = GlyphImage.Of(glyph, pixelSize, outline, (float)phase / GlyphPhases);
-        var box = new UiBox(new Vector2(image.Left, image.Top - image.Height), new Vector2(image.Left + image.Width, image.Top));
-        return glyphs[key] = image.Width == 0 ? default : new GlyphRegion(atlas.Add(image.Pixels, image.Width, image.Height), box);
+        var key = KeyOf(glyph, pixelSize, outline, phase);
+        return glyphs.TryGetValue(key, out var known) ? known : Place(key, GlyphImage.Of(glyph, pixelSize, outline, ShiftOf(phase)));
+    }
+
+    /// <summary>Notes a glyph for the next <see cref="PaintWanted"/>, unless it has been painted already.</summary>
+    public void Want(Glyph glyph, float pixelSize, float outline, int phase)
+    {
+        var key = KeyOf(glyph, pixelSize, outline, phase);
+        if (!glyphs.ContainsKey(key) && wantedKeys.Add(key))
+            wanted.Add(new WantedGlyph(key, glyph, pixelSize, outline, phase));
+    }
+
+    /// <summary>Paints the wanted glyphs and puts them into the atlas. A new panel brings a hundred or more at once, so
+    /// they are painted side by side.</summary>
+    public void PaintWanted()
+    {
+        if (wanted.Count == 0)
+            return;
+
+        var images = new GlyphImage[wanted.Count];
+        if (wanted.Count < GlyphsWorthSharing)
+        {
+            for (var i = 0; i < wanted.Count; i++)
+                images[i] = Paint(wanted[i]);
+        }
+        else
+        {
+            Parallel.For(0, wanted.Count, i => images[i] = Paint(wanted[i]));
+        }
+
+        for (var i = 0; i < wanted.Count; i++)
+            Place(wanted[i].Key, images[i]);
+        wanted.Clear();
+        wantedKeys.Clear();
     }
 
     public void Dispose() => atlas.Dispose();
@@ -76,5 +107,20 @@ sealed class UiRasterCache : IDisposable
             Expect(sprite, size);
     }
 
+    static GlyphKey KeyOf(Glyph glyph, float pixelSize, float outline, int phase) =>
+        new(glyph.Typeface, glyph.Index, (int)MathF.Round(pixelSize * 8), (int)MathF.Round(outline * 8), phase);
+
+    static float ShiftOf(int phase) => (float)phase / GlyphPhases;
+
+    static GlyphImage Paint(WantedGlyph wanted) => GlyphImage.Of(wanted.Glyph, wanted.PixelSize, wanted.Outline, ShiftOf(wanted.Phase));
+
+    GlyphRegion Place(GlyphKey key, GlyphImage image)
+    {
+        var box = new UiBox(new Vector2(image.Left, image.Top - image.Height), new Vector2(image.Left + image.Width, image.Top));
+        return glyphs[key] = image.Width == 0 ? default : new GlyphRegion(atlas.Add(image.Pixels, image.Width, image.Height), box);
+    }
+
     readonly record struct GlyphKey(SKTypeface Typeface, ushort Index, int Size, int Outline, int Phase);
+
+    readonly record struct WantedGlyph(GlyphKey Key, Glyph Glyph, float PixelSize, float Outline, int Phase);
 }

@@ -75,6 +75,7 @@ public sealed class UiRenderer : IDisposable
             if (drawList.Items[i] is (UiText text, var state))
                 texts.Prepare(text, new UiSurface(batch, state, rasters.Detail));
         }
+        rasters.PaintWanted();
 
         for (var i = 0; i < drawList.Items.Count; i++)
         {

@@ -8,7 +8,7 @@ sealed class UiTextPainter(UiRasterCache rasters)
 
     public void Paint(UiText text, in UiSurface surface) => Passes(text, surface, draws: true);
 
-    /// <summary>Puts the text's glyphs into the atlas, and draws nothing.</summary>
+    /// <summary>Notes the glyphs that the text lacks, for the raster cache to paint before anything is drawn. It draws nothing.</summary>
     public void Prepare(UiText text, in UiSurface surface) => Passes(text, surface, draws: false);
 
     void Passes(UiText text, in UiSurface surface, bool draws)
@@ -40,8 +40,14 @@ sealed class UiTextPainter(UiRasterCache rasters)
                 pen.X -= withinPixel / scale;
             }
 
+            if (!draws)
+            {
+                rasters.Want(placed.Glyph, layout.FontSize * scale, outline * scale, phase);
+                continue;
+            }
+
             var (region, box) = rasters.Get(placed.Glyph, layout.FontSize * scale, outline * scale, phase);
-            if (!draws || region.Width == 0)
+            if (region.Width == 0)
                 continue;
             var color = placed.Color is { } tagged ? tagged.WithAlpha(tagged.A * text.Alpha) : text.Color;
             surface.Use(region.Texture);
