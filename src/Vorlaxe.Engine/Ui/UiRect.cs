@@ -25,6 +25,8 @@ public sealed class UiRect : Component
     public bool IgnoresLayout { get; set; }
 
     public Vector2 Pivot => pivot;
+    public Vector2 AnchorMin => anchorMin;
+    public Vector2 AnchorMax => anchorMax;
     public bool FillsParent => anchorMin == Vector2.Zero && anchorMax == Vector2.One;
 
     /// <summary>How much larger the rectangle is than the span between its anchors.</summary>

@@ -14,13 +14,15 @@ static partial class MainPanel
         panel.ItemList = [.. MapRoute.Stops.Select((place, i) => Stop(roads[i].Object).Named($"Stop{i + 1}").InProportion(place))];
         panel.ItemList[0].image_Status.Holding(Guide(panel));
         roads[^1].Hidden();
+        panel.RouteMiddle = MapRoute.Middle;
 
         return Layer("Map",
             Covering(panel.bgImage = Stretched(panel.bg_Sprite[0], 0, 0).Tinted(Color.Hex(0xC8C8D4))),
             Stretched(Skin.Vignette, 0, 0).Tinted(Palette.Night).Fill(),
             UiEffects.Fog().At(0, -200).Hidden().Into(out panel.FrogParticle),
-            Layer("Route", Enumerable.Range(0, MapRoute.Legs).Select(leg => MapRoute.Leg(leg, travelled: false)))
-                .Holding(roads).Holding(panel.ItemList),
+            panel.Route = Layer("Route", Enumerable.Range(0, MapRoute.Legs).Select(leg => MapRoute.Leg(leg, travelled: false)))
+                .Holding(roads),
+            Layer("Stops", panel.ItemList),
             panel.black_Image = Flat(Palette.Night).Named("PageCover").Fill(),
             panel.SwitchModeParticle1 = UiEffects.Pop(Palette.Red),
             panel.SwitchModeParticle2 = UiEffects.Pop(Palette.Red),

@@ -18,6 +18,9 @@ static class MapRoute
         new(88, 88), new(328, 168), new(312, -128), new(544, -16),
     ];
 
+    /// <summary>Halfway between the lowest stop and the highest.</summary>
+    public static float Middle => (Stops.Min(stop => stop.Y) + Stops.Max(stop => stop.Y)) / 2;
+
     static readonly Vector2[] Points = [new(-720, -150), .. Stops, new(720, 160)];
     static readonly AssetCache<(int Leg, bool Travelled), Sprite> Sprites = new(key => Draw(key.Leg, key.Travelled));
 

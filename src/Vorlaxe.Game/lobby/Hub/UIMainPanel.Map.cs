@@ -19,6 +19,12 @@ public sealed partial class UIMainPanel
     public UiImage black_Image = null!;
 
     public List<MissionItem> ItemList = [];
+
+    /// <summary>The legs of the route between the stops. Every other battlefield shows it upside down, stops and all.</summary>
+    public UiRect Route = null!;
+
+    /// <summary>The height about which the route is turned, in canvas units from the middle: that of the middle of its stops.</summary>
+    public float RouteMiddle;
     public UiButton btn_Left = null!;
     public UiButton btn_Right = null!;
 
@@ -31,6 +37,7 @@ public sealed partial class UIMainPanel
     int nowWave;
     bool canclick = true;
     bool SlideMove;
+    bool isRouteTurned;
     Vector2 ClickPos;
 
     /// <summary>The page on show, from 0.</summary>
@@ -75,10 +82,30 @@ public sealed partial class UIMainPanel
         black_Image.Fade(1, PageFadeSeconds).Eased(Ease.Linear).Then(() =>
         {
             bgImage.Sprite = bg_Sprite[bgi];
+            LayRoute(bgi);
             GetItemListInfo();
             black_Image.Rect.BlocksPointer = false;
             black_Image.Fade(0, PageFadeSeconds).Eased(Ease.Linear).Delayed(PageDarkSeconds).Then(() => canclick = true);
         });
+    }
+
+    /// <summary>So that the pages do not all look alike.</summary>
+    void LayRoute(int picture)
+    {
+        var turned = picture % 2 == 1;
+        if (turned == isRouteTurned)
+            return;
+        isRouteTurned = turned;
+        Route.Transform.LocalScale = new Vector3(1, turned ? -1 : 1, 1);
+        Route.Offset = new Vector2(0, turned ? 2 * RouteMiddle : 0);
+        foreach (var item in ItemList)
+        {
+            var rect = item.Require<UiRect>();
+            rect.SetAnchors(
+                new Vector2(rect.AnchorMin.X, 1 - rect.AnchorMax.Y), new Vector2(rect.AnchorMax.X, 1 - rect.AnchorMin.Y),
+                new Vector2(rect.Pivot.X, 1 - rect.Pivot.Y));
+            rect.Offset = rect.Offset with { Y = 2 * RouteMiddle - rect.Offset.Y };
+        }
     }
 
     void GetItemListInfo()

@@ -97,6 +97,29 @@ public sealed class StageMapTests
     }
 
     [Fact]
+    public void Every_other_battlefield_shows_the_route_upside_down_and_its_stops_are_pressed_where_they_stand()
+    {
+        using var game = TestGame.SettledInLobby(profile => profile.wave = 10);
+        var lobby = game.Lobby;
+        var (first, next) = (lobby.ItemList[0], lobby.ItemList[1]);
+        Assert.Equal(1, lobby.WhitchBg);
+        var shown = (First: first.Transform.ScreenPoint(), Next: next.Transform.ScreenPoint());
+
+        game.Press(lobby.btn_Left);
+        game.RunSeconds(PageTurn);
+        var upright = (First: first.Transform.ScreenPoint(), Next: next.Transform.ScreenPoint());
+        Assert.Equal((upright.First.X, upright.Next.X), (shown.First.X, shown.Next.X));
+        Assert.Equal(upright.Next.Y - upright.First.Y, shown.First.Y - shown.Next.Y, 0.01f);
+
+        game.Press(lobby.btn_Right);
+        game.RunSeconds(PageTurn);
+        Assert.Equal(shown, (first.Transform.ScreenPoint(), next.Transform.ScreenPoint()));
+        game.ClickAt(shown.First);
+        Assert.True(lobby.SelectPanel.Object.Active);
+        Assert.Equal("Stage 10", lobby.text_NowStage.Text);
+    }
+
+    [Fact]
     public void The_other_modes_stops_cannot_be_pressed_while_the_map_changes()
     {
         using var game = TestGame.SettledInLobby(profile => profile.wave = 40);
