@@ -15,7 +15,7 @@ public sealed unsafe class Speakers : IDisposable
     // garbage collection would halt the device's thread in it and leave a gap.
     const int ReserveFrames = Mixer.SampleRate * 40 / 1000;
 
-    // A full collection at a change of scene halts every thread for up to a tenth of a second: that much again is queued first.
+    // A full collection at a change of scene halts every thread for up to a tenth of a second, so twice that is queued first.
     const int BraceFrames = Mixer.SampleRate * 200 / 1000;
     static readonly TimeSpan LongestWaitForBrace = TimeSpan.FromMilliseconds(100);
 

@@ -25,6 +25,7 @@ public sealed partial class UIMainPanel
 
     /// <summary>The height about which the route is turned, in canvas units from the middle: that of the middle of its stops.</summary>
     public float RouteMiddle;
+
     public UiButton btn_Left = null!;
     public UiButton btn_Right = null!;
 
