@@ -38,7 +38,6 @@ public sealed partial class UIMainPanel
     int nowWave;
     bool canclick = true;
     bool SlideMove;
-    bool isRouteTurned;
     Vector2 ClickPos;
 
     /// <summary>The page on show, from 0.</summary>
@@ -94,9 +93,8 @@ public sealed partial class UIMainPanel
     void LayRoute(int picture)
     {
         var turned = picture % 2 == 1;
-        if (turned == isRouteTurned)
+        if (turned == Route.Transform.LocalScale.Y < 0)
             return;
-        isRouteTurned = turned;
         Route.Transform.LocalScale = new Vector3(1, turned ? -1 : 1, 1);
         Route.Offset = new Vector2(0, turned ? 2 * RouteMiddle : 0);
         foreach (var item in ItemList)
