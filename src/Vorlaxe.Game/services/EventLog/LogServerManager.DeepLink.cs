@@ -6,17 +6,22 @@ public sealed partial class LogServerManager
     const string DeepLinkPath = "/event/adtracker/facebook/deeplink/";
 
     /// <summary>Reports the link once per install, whether or not the report arrives.</summary>
+    /// <remarks>A build that names no server sends nothing, so a later build that names one still reports the link.</remarks>
     public void ReceiveURI(string? link)
     {
         if (string.IsNullOrEmpty(link) || Profile.HaveSendDeep || !this.IsAlive())
             return;
 
-        SendDeepLink(link);
-        Profile.HaveSendDeep = true;
+        if (SendDeepLink(link))
+            Profile.HaveSendDeep = true;
     }
 
-    public void SendDeepLink(string link)
+    /// <summary>Whether a report was started: it is not without a server.</summary>
+    public bool SendDeepLink(string link)
     {
+        if (BuildSettings.Current.DeepLinkServer.Length == 0)
+            return false;
+
         var form = new MultipartFormDataContent
         {
             { new StringContent(App_name), "\"app_name\"" },
@@ -28,5 +33,6 @@ public sealed partial class LogServerManager
         AttributionEventManager.Send(AttributionEventType.deeplink, ("link", link));
         Send(HttpMethod.Post, BuildSettings.Current.DeepLinkServer, DeepLinkPath, form,
             reply => Log.Info(reply.Error ?? "Form upload complete!"));
+        return true;
     }
 }

@@ -81,6 +81,38 @@ public sealed class EventLogTests : IDisposable
             game.Services.Attribution.Received.Select(report => report.Parameters.Single()));
     }
 
+    [Fact]
+    public void A_build_without_a_deep_link_server_leaves_the_link_to_a_build_with_one()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorlaxe-link-");
+        var withoutServer = LocalServices.ThisBuild with { DeepLinkServer = "" };
+        try
+        {
+            using (var earlier = new TestGame(new() { DataFolder = folder.FullName, Settings = withoutServer }))
+            {
+                earlier.Services.DeepLink.Link = "vorlaxe://ad?c=1";
+                earlier.Services.Attribution.Clear();
+                ReachNewClient(earlier);
+                earlier.World.Quit();
+                Assert.False(earlier.Profile.HaveSendDeep);
+                Assert.DoesNotContain(earlier.Services.Attribution.Received, report => report.Parameters is [("link", _)]);
+            }
+
+            using var later = new TestGame(new() { DataFolder = folder.FullName, Settings = game.Options.Settings });
+            later.Services.DeepLink.Link = "vorlaxe://ad?c=1";
+            later.Services.Attribution.Clear();
+            ReachNewClient(later);
+
+            Assert.StartsWith("POST /event/adtracker/facebook/deeplink/ ", NextRequest().Head);
+            Assert.True(later.Profile.HaveSendDeep);
+            Assert.Single(later.Services.Attribution.Received, report => report.Parameters is [("link", _)]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("""{"ip":"192.0.2.1","country":"DE","more":1}""", "DE")]
     [InlineData("""{"ip":"192.0.2.1"}""", "")]
@@ -146,11 +178,21 @@ public sealed class EventLogTests : IDisposable
             reports, report => Assert.Equal(("USD", ("mygame_packagename", "dir.ivudav.ezirovivor")), (report.Name, report.Parameters[0])));
     }
 
-    void ChangeScene()
+    void ChangeScene() => ChangeScene(game);
+
+    static void ChangeScene(TestGame run)
     {
-        game.World.Scenes.Register(new Scene("Empty", () => { }));
+        run.World.Scenes.Register(new Scene("Empty", () => { }));
         Scenes.Load("Empty");
-        game.RunFrames(1);
+        run.RunFrames(1);
+    }
+
+    /// <summary>A scene's new client asks for the link when it starts.</summary>
+    static void ReachNewClient(TestGame run)
+    {
+        ChangeScene(run);
+        _ = Client;
+        run.RunFrames(2);
     }
 
     void SetUpClient()
