@@ -114,11 +114,8 @@ public sealed class UISignInPanel : RewardPanel
         Featured.Show(SignInObjPool[Math.Max(0, NextDay)].View.Prize, AmountPrefix);
     }
 
-    void NewClickToSignIn()
-    {
-        if (Claim(multiplier: 1, SingleClaimEvent))
-            AttributionEventManager.Send(AttributionEventType.DailyCheck);
-    }
+    // The board's own button reports the check to the attribution service before the claim goes to the event log.
+    void NewClickToSignIn() => Claim(multiplier: 1, SingleClaimEvent, AttributionEventType.DailyCheck);
 
     void ClickToSignIn() => Claim(multiplier: 1, SingleClaimEvent);
 
@@ -137,12 +134,12 @@ public sealed class UISignInPanel : RewardPanel
         ClosePanel();
     }
 
-    bool Claim(int multiplier, string eventName)
+    void Claim(int multiplier, string eventName, AttributionEventType? check = null)
     {
         if (dueDay is not { } index)
         {
             Log.Info("未到签到时间");
-            return false;
+            return;
         }
 
         var NeedSignInObj = SignInObjPool[index];
@@ -154,8 +151,9 @@ public sealed class UISignInPanel : RewardPanel
 
         RecordClaim(index);
         SetDueDay(null);
+        if (check is { } checkEvent)
+            AttributionEventManager.Send(checkEvent);
         LogEvent(eventName);
-        return true;
     }
 
     static void SendSignInGift(Prize gift, int multiplier)

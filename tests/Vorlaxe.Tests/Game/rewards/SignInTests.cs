@@ -51,11 +51,36 @@ public class SignInTests
     }
 
     [Fact]
+    public void The_boards_button_reports_the_check_before_it_logs_the_claim()
+    {
+        using var game = TestGame.SettledInLobby();
+        var board = game.Open<UISignInPanel>(game.Lobby.btn_SignIn);
+        var checks = new List<string?>();
+        game.World.Provide<IAttributionService>(new Watch(token =>
+        {
+            if (token == MyGame.ToKen(AttributionEventType.DailyCheck))
+                checks.Add(LogServerManager.Instance.EventName);
+        }));
+
+        game.Press(board.btn_SignIn);
+
+        Assert.Single(checks);
+        Assert.NotEqual("每日签到", checks[0]);
+        Assert.Equal("每日签到", LogServerManager.Instance.EventName);
+    }
+
+    [Fact]
     public void A_doubled_box_day_opens_two_boxes()
     {
         using var game = TestGame.SettledInLobby(profile => profile.SignInStatus[0] = profile.SignInStatus[1] = SignInStatus.Claimed);
         game.Press(game.Open<UISignInPanel>(game.Lobby.btn_SignIn).btn_Double);
         game.WatchAd();
         Assert.Equal(2, game.OpenBoxes());
+    }
+
+    /// <summary>Sees each attribution event as it is sent.</summary>
+    sealed class Watch(Action<string> seen) : IAttributionService
+    {
+        public void Track(string token, IReadOnlyList<(string Key, string? Value)> parameters) => seen(token);
     }
 }
