@@ -15,7 +15,7 @@ static partial class MainPanel
             Button(Tone.Main, Icon(Icons.Play, 48).Tinted(Palette.Text), panel.text_Play = Label(size: 52)).Sized(320, 120).Named("Play");
         panel.image_Play = panel.btn_Play.Image;
         return briefing.Hidden().Holding(
-            briefing.Outside = Shade().Fill(0, TopBarHeight, 0, 0),
+            briefing.Outside = Shade().Fill(0, TopBarHeight, 0, 0).With(shade => shade.Object.Add<SwipeThrough>()),
             panel.btn_Back = BackButton(),
             Stretched(LobbySkin.Band, 0, BandHeight).Along(Spot.Centre).Blocking(),
             Well(712, 408,

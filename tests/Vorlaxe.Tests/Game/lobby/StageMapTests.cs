@@ -53,6 +53,20 @@ public sealed class StageMapTests
         Assert.Equal(page, game.Lobby.WhitchBg);
     }
 
+    [Theory]
+    [InlineData(-400, 2, true)]
+    [InlineData(400, 0, true)]
+    [InlineData(0, 1, false)]
+    public void A_swipe_over_the_shade_turns_the_page_behind_an_open_stage_and_a_click_there_closes_it(
+        float distance, int page, bool open)
+    {
+        using var game = TestGame.SettledInLobby(profile => profile.wave = 10);
+        game.PickStage(10);
+        Swipe(game, distance);
+        game.RunSeconds(PageTurn);
+        Assert.Equal((page, open), (game.Lobby.WhitchBg, game.Lobby.SelectPanel.Object.Active));
+    }
+
     [Fact]
     public void The_page_stays_during_a_fade_and_under_another_panel()
     {
