@@ -62,6 +62,13 @@ sealed class HudShots : IShotSet
 
         run.Tap(Key.Digit3);
         studio.Save("third-slot");
+
+        // With no skill left to put in the slot, the toast says why nothing was bought.
+        foreach (var id in run.Profile.OwnedSkills().Except(run.Profile.SkillPool.Take(2)))
+            run.Profile.SkillCardNumList[id - 1] = run.Profile.SkillLevelList[id - 1] = 0;
+        run.Press(run.Hud.btn_BuySkill);
+        run.RunSeconds(0.3f);
+        studio.Save("no-skill");
     }
 
     /// <summary>Enters the stage until the one-in-two draw offers a gun. The settings hint comes up beside it.</summary>

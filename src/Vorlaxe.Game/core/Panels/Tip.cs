@@ -8,4 +8,5 @@ public enum Tip
     GoldShort,
     StrengthenMaxed,
     NoNetwork,
+    NoSkillToCarry,
 }

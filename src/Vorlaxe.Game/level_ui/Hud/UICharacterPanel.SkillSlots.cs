@@ -130,6 +130,8 @@ public sealed partial class UICharacterPanel
         {
             if (GetRandomSkill() is { } id)
                 OpenThirdSlot(id);
+            else
+                SetTips(Tip.NoSkillToCarry);
             Time.Scale = 1;
         }
         BuySkillPanel.Active = false;

@@ -100,6 +100,9 @@ public sealed class SkillBarTests
         }
 
         game.RunFrames(1);
+        var noSkill = gold >= UICharacterPanel.ThirdSlotPrice && !isBought;
+        Assert.Equal(noSkill ? PanelTexts.Tips[(int)Tip.NoSkillToCarry] : null, (game.TopPanel as UITipsPanel)?.text_Tips.Text);
+        game.RunSeconds(3);
         Assert.Equal((isBought, isBought ? 0 : gold), (game.Profile.HaveBuySkill3, game.Profile.ReviveCoins));
         Assert.Equal(isBought ? game.Profile.OwnedSkills()[2] : 0, game.Profile.SkillPool[2]);
         Assert.Equal((1, true), (Time.Scale, game.Desk.IsCaptured));
