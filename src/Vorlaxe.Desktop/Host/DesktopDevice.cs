@@ -21,6 +21,12 @@ sealed class DesktopDevice(GlWindow window, DataFolder folder) : IDevice
 
     public float RenderScale { get; set; } = 1;
 
+    public bool FullScreen
+    {
+        get => window.FullScreen;
+        set => window.FullScreen = value;
+    }
+
     public int QualityLevel { get; set; } = IDevice.StartingQuality;
 
     /// <summary>Set once they are open, so that a collection does not leave them without sound.</summary>

@@ -8,7 +8,8 @@ public enum Wrap
 }
 
 /// <summary>Something that happens each time playback passes <paramref name="Time"/>; it is handed the animator's object.</summary>
-public sealed record ClipEvent(float Time, Action<SceneObject> Happen);
+/// <param name="Name">What it calls, for those that add an event only where there is none of its kind.</param>
+public sealed record ClipEvent(float Time, Action<SceneObject> Happen, string? Name = null);
 
 /// <summary>A named, immutable motion. Its tracks are only built when something first needs a pose from it.</summary>
 public sealed class Clip

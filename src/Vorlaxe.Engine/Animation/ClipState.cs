@@ -38,6 +38,9 @@ public sealed class ClipState
 
     public void ClearAddedEvents() => addedEvents.Clear();
 
+    /// <summary>Whether the clip, or this animator's playback of it, has an event of that name.</summary>
+    public bool HasEvent(string name) => Clip.Events.Any(each => each.Name == name) || addedEvents.Exists(each => each.Name == name);
+
     internal void Rewind()
     {
         Time = 0;

@@ -26,6 +26,9 @@ public interface IDevice
     /// <summary>The share of <see cref="ScreenSize"/> at which the 3D picture is drawn.</summary>
     float RenderScale { get; set; }
 
+    /// <summary>Whether the picture fills the whole screen; on a desktop, whether the window does.</summary>
+    bool FullScreen { get; set; }
+
     /// <summary>Higher levels look better and cost more.</summary>
     int QualityLevel { get; set; }
 

@@ -19,6 +19,8 @@ public sealed class VirtualDevice : IDevice
 
     public float RenderScale { get; set; } = 1;
 
+    public bool FullScreen { get; set; }
+
     public int QualityLevel { get; set; } = IDevice.StartingQuality;
 
     public List<string> OpenedAddresses { get; } = [];

@@ -1,6 +1,6 @@
 namespace Vorlaxe.Game;
 
-/// <summary>For a test scene's buttons: halves the resolution, and sets the quality level.</summary>
+/// <summary>For a test scene's buttons: halves the resolution and fills the screen, and sets the quality level.</summary>
 public sealed class DebugText : Component
 {
     const int QualityLevels = 6;
@@ -27,7 +27,7 @@ public sealed class DebugText : Component
         }
         if (inedx == 1)
             Log.Info("111111");
-        Log.Info("dsadsadsadsasd");
+        Log.Error("dsadsadsadsasd");
     }
 
     /// <summary>Logs a line after five seconds, to show that timed sequences are running.</summary>
@@ -42,6 +42,8 @@ public sealed class DebugText : Component
         if (!IsOpen)
             return;
         IsOpen = false;
-        World.Current.Device.RenderScale /= 2;
+        var device = World.Current.Device;
+        device.RenderScale /= 2;
+        device.FullScreen = true;
     }
 }

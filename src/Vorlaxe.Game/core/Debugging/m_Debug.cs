@@ -14,8 +14,6 @@ public sealed class m_Debug : Component
 
     public StateAnimator? animator;
 
-    readonly HashSet<ClipState> marked = [];
-
     /// <summary>Has every first attack of a clip player report a blow.</summary>
     public void DebuDe(ClipPlayer animation)
     {
@@ -38,7 +36,7 @@ public sealed class m_Debug : Component
 
     void NewMethod(ClipState state)
     {
-        if (marked.Add(state))
-            state.AddEvent(new ClipEvent(EventTime, _ => m_DebuDe(TestDamage)));
+        if (!state.HasEvent(nameof(m_DebuDe)))
+            state.AddEvent(new ClipEvent(EventTime, _ => m_DebuDe(TestDamage), nameof(m_DebuDe)));
     }
 }

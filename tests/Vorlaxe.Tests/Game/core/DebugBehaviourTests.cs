@@ -3,7 +3,7 @@ namespace Vorlaxe.Tests;
 public sealed class DebugBehaviourTests
 {
     [Fact]
-    public void The_resolution_is_halved_once_for_each_request_and_the_quality_index_wraps()
+    public void The_resolution_is_halved_once_for_each_request_the_screen_filled_and_the_quality_index_wraps()
     {
         var debug = new DebugText { index = 2 };
         using var run = Simulation.Of(() => new SceneObject("Debug").Add(debug));
@@ -13,7 +13,23 @@ public sealed class DebugBehaviourTests
         debug.index = 6;
         debug.CutOpen();
 
-        Assert.Equal((0.5f, 2, 0), (run.Device.RenderScale, run.Device.QualityLevel, debug.index));
+        Assert.Equal((0.5f, true, 2, 0), (run.Device.RenderScale, run.Device.FullScreen, run.Device.QualityLevel, debug.index));
+    }
+
+    [Theory]
+    [InlineData(0, "", "dsadsadsadsasd")]
+    [InlineData(1, "111111", "dsadsadsadsasd")]
+    [InlineData(2, "222222", "")]
+    public void The_debug_button_logs_its_number_and_then_an_error(int number, string note, string error)
+    {
+        var debug = new DebugText();
+        using var run = Simulation.Of(() => new SceneObject("Debug").Add(debug));
+        var notes = new List<string>();
+        run.World.InfoLog = notes.Add;
+
+        debug.dEBUG(number);
+
+        Assert.Equal((note, error), (string.Concat(notes), string.Concat(run.Errors)));
     }
 
     [Fact]
@@ -22,10 +38,12 @@ public sealed class DebugBehaviourTests
         var animator = new StateAnimator { Graph = new StateGraph("Idle", [new("Idle", "Idle"), new("Walk_1", "Walk")]) };
         var clips = new ClipPlayer { Clips = [new Clip("Attack1_L", 1, Wrap.Once, () => [])] };
         var debug = new m_Debug { animator = animator };
+        var second = new m_Debug();
         using var run = Simulation.Of(() =>
         {
             new SceneObject("Model").Add(animator).Object.Add(debug);
             new SceneObject("Clips").Add(clips);
+            new SceneObject("Second").Add(second);
         });
         var lines = new List<string>();
         run.World.InfoLog = lines.Add;
@@ -34,6 +52,7 @@ public sealed class DebugBehaviourTests
         RawInput.Current.Press('b');
         debug.DebuDe(clips);
         debug.DebuDe(clips);
+        second.DebuDe(clips);
         clips.Play("Attack1_L");
         run.RunSeconds(0.5f);
 
