@@ -1,6 +1,6 @@
 namespace Vorlaxe.Game;
 
-/// <summary>Opens reward boxes one after another: deals each box's cards and lets the player turn them. They were granted when paid for.</summary>
+/// <summary>Opens reward boxes one after another: deals each box's cards, granted already, and lets the player turn them.</summary>
 public sealed partial class UIOpenBoxPanel : RewardPanel
 {
     const float Dimming = 120 / 255f;
@@ -34,7 +34,7 @@ public sealed partial class UIOpenBoxPanel : RewardPanel
         showings++;
     }
 
-    /// <summary>Opens boxes after those that it is opening. A panel pushed over this one may itself give a box, which then waits its turn.</summary>
+    /// <summary>Opens boxes after those that it is opening: a panel pushed over this one may itself give a box.</summary>
     public void Open(IEnumerable<GrantedBox> granted)
     {
         foreach (var box in granted)

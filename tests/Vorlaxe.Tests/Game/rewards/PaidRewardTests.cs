@@ -1,6 +1,6 @@
 namespace Vorlaxe.Tests;
 
-/// <summary>The profile may be written in any frame: whatever shows a reward that was paid for, a save holds the price and the goods.</summary>
+/// <summary>The profile may be written in any frame: while a reward that was paid for is shown, a save holds its price and it.</summary>
 public sealed class PaidRewardTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vorlaxe-paid-");
@@ -74,7 +74,8 @@ public sealed class PaidRewardTests : IDisposable
             Shown: _ =>
             {
                 var board = Lottery;
-                return Holdings.ShownBy(board.Slots.Single(slot => slot.Transform.LocalPosition == board.selectImage.Transform.LocalPosition).View);
+                var lit = board.selectImage.Transform.LocalPosition;
+                return Holdings.ShownBy(board.Slots.Single(slot => slot.Transform.LocalPosition == lit).View);
             }),
         ["an upgrade of the profile"] = new(
             profile => profile.money = 2010,
