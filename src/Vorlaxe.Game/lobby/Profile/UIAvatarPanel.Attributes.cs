@@ -47,9 +47,12 @@ public sealed partial class UIAvatarPanel
         AttributionEventManager.Send(AttributionEventType.PlayerUp);
     }
 
+    // The upgrade is paid for in the frame that the light sets off, so it is in the profile before the light stops.
     IEnumerable<Wait> LightMove()
     {
         var ran = AttributeUpgrades.GetRan(Profile) + AttributeUpgrades.Attributes;
+        Profile.LevelUpBuyTime++;
+        Profile.Attribute(ran % AttributeUpgrades.Attributes) += AttributeUpgrades.Step;
         var stepSeconds = StepSeconds;
         for (var step = 0; step < ran; step++)
         {
@@ -72,7 +75,6 @@ public sealed partial class UIAvatarPanel
             winner.Active = true;
             yield return Wait.Seconds(StepSeconds);
         }
-        Profile.LevelUpBuyTime++;
         yield return Wait.Seconds(RestSeconds);
 
         Medium.ShowPowerFight();
@@ -92,7 +94,6 @@ public sealed partial class UIAvatarPanel
 
     void switchGetProp(int num)
     {
-        Profile.Attribute(num) += AttributeUpgrades.Step;
         ShowAttribute(num);
         ShowPrice(whenSoldOut: "Max");
         ShowPowerAndButton();

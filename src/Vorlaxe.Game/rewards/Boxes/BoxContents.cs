@@ -24,6 +24,15 @@ public sealed record BoxContents(int Level, int FewestCards, int MostCards, int 
 
     public int DrawCardCount() => Rng.Int(FewestCards, MostCards + 1);
 
+    /// <summary>Draws a box: how many cards it deals, and each of them in the order of dealing.</summary>
+    public GrantedBox Deal()
+    {
+        var cards = new DrawnCard[DrawCardCount()];
+        for (var i = 0; i < cards.Length; i++)
+            cards[i] = DrawCard(i);
+        return new GrantedBox(Level, cards, Copies);
+    }
+
     public DrawnCard DrawCard(int index)
     {
         if (index == 0)

@@ -5,12 +5,13 @@ public static class BoxOpening
 {
     public static Sprite? SpriteOf(int level) => ResourceMananger.GetBoxSprite(level - 1);
 
-    /// <summary>Pushes the box opening for boxes of one level.</summary>
-    public static void Open(int level, int count = 1)
+    /// <summary>Grants boxes of one level, and pushes the box opening to show them.</summary>
+    public static void Open(int level, int count = 1) => Show(Grants.Boxes(level, count));
+
+    /// <summary>Pushes the box opening for boxes that have been granted already.</summary>
+    public static void Show(IReadOnlyList<GrantedBox> boxes)
     {
-        if (count > 1)
-            Medium.BuyManyBox += count;
-        Medium.OpenWhitchBox = level;
-        UIManager.Instance.PushPanel(UIPanelType.UIOpenBoxPanel);
+        Medium.OpenWhitchBox = boxes[0].Level;
+        UIManager.Instance.Push<UIOpenBoxPanel>(UIPanelType.UIOpenBoxPanel).Open(boxes);
     }
 }

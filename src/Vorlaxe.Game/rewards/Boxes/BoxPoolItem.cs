@@ -60,12 +60,15 @@ public sealed class BoxPoolItem : Component
             Profile.BoxReduceTime[index] += VideoCreditSeconds;
     }
 
-    // The box stays in the profile until its cards are granted, so quitting half-way does not lose it.
+    // The box leaves the profile's slot in the moment that its cards arrive; the slot looks empty once they have flown.
     void OpenBox(BoxSlot slot)
     {
+        var level = slot.Level;
         slot.ShowButtons(false);
         whitchIndex = slot.Index;
-        BoxOpening.Open(slot.Level);
+        Profile.BoxList[slot.Index] = 0;
+        Profile.BoxReduceTime[slot.Index] = 0;
+        BoxOpening.Open(level);
     }
 
     void HideOpenBox()
@@ -73,10 +76,10 @@ public sealed class BoxPoolItem : Component
         if (whitchIndex is not { } index)
             return;
 
+        // A box won meanwhile may have flown into the slot.
         whitchIndex = null;
-        Profile.BoxList[index] = 0;
-        Profile.BoxReduceTime[index] = 0;
-        BoxPoolList[index].ShowEmpty();
+        if (Profile.BoxList[index] == 0)
+            BoxPoolList[index].ShowEmpty();
     }
 
     void AddBox(int slot)

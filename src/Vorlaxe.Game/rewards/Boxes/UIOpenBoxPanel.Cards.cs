@@ -29,7 +29,7 @@ public sealed partial class UIOpenBoxPanel
     /// <summary>The skill card's look, then those of guns by their stars.</summary>
     public CardLook[] Looks = [];
 
-    BoxContents contents = null!;
+    GrantedBox dealt = null!;
     int ItemNum;
     int openNum;
 
@@ -39,15 +39,15 @@ public sealed partial class UIOpenBoxPanel
             card.Bg.BindClick(() => TurnCard(index));
     }
 
-    void Init(int level)
+    void Init(GrantedBox box)
     {
-        contents = BoxContents.Of(level);
-        ItemNum = contents.DrawCardCount();
+        dealt = box;
+        ItemNum = box.Cards.Count;
         openNum = 0;
         foreach (var card in itemPoolList)
             card.PutAway();
         Stage.Fade(1, UndimSeconds);
-        Run(BurstAndDeal(level));
+        Run(BurstAndDeal(box.Level));
     }
 
     IEnumerable<Wait> BurstAndDeal(int level)
@@ -98,9 +98,9 @@ public sealed partial class UIOpenBoxPanel
         if (!card.CanTurn)
             return;
 
-        var drawn = contents.DrawCard(index);
+        var drawn = dealt.Cards[index];
         var look = Looks[drawn.Gun is null ? 0 : drawn.Stars];
-        card.Turn(drawn, contents.Copies, look);
+        card.Turn(drawn, dealt.Copies, look);
         openNum++;
         BeckonNextCard();
         PlayAt(card, look.Burst);
@@ -108,17 +108,6 @@ public sealed partial class UIOpenBoxPanel
     }
 
     void BeckonNextCard() => Array.Find(itemPoolList, card => card.CanTurn)?.Beckon(true);
-
-    void GrantCards()
-    {
-        foreach (var card in itemPoolList.Take(ItemNum))
-        {
-            if (card.Drawn?.Gun is { } gd)
-                Profile.GrantGunCards(gd.ID, contents.Copies);
-            if (card.Drawn?.Skill is { } sd)
-                Profile.GrantSkillCards(sd.ID, contents.Copies);
-        }
-    }
 
     IEnumerable<Wait> FlyCardsHome()
     {

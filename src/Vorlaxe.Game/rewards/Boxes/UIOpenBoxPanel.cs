@@ -1,6 +1,6 @@
 namespace Vorlaxe.Game;
 
-/// <summary>Opens reward boxes one after another: deals each box's cards, lets the player turn them, and grants them.</summary>
+/// <summary>Opens reward boxes one after another: deals each box's cards, granted already, and lets the player turn them.</summary>
 public sealed partial class UIOpenBoxPanel : RewardPanel
 {
     const float Dimming = 120 / 255f;
@@ -19,10 +19,11 @@ public sealed partial class UIOpenBoxPanel : RewardPanel
     public UiText text_Hint = null!;
     public UiText text_BoxesLeft = null!;
 
-    // The levels of the boxes still to open, the one on show first.
-    readonly Queue<int> boxes = [];
+    // The boxes still to open, the one on show first.
+    readonly Queue<GrantedBox> boxes = [];
 
     int showings;
+    bool isOpening;
 
     public override void OnEnter()
     {
@@ -30,14 +31,20 @@ public sealed partial class UIOpenBoxPanel : RewardPanel
         bgImage.Color = Color.Black.WithAlpha(0);
         bgImage.Fade(Dimming, QuickPopSeconds);
         text_Hint.Text = Texts[1];
+        showings++;
+    }
 
-        // A panel pushed over this one may itself give a box, which then waits its turn.
-        var added = Math.Max(1, Medium.BuyManyBox + 1 - boxes.Count);
-        for (var i = 0; i < added; i++)
-            boxes.Enqueue(Medium.OpenWhitchBox);
+    /// <summary>Opens boxes after those that it is opening: a panel pushed over this one may itself give a box.</summary>
+    public void Open(IEnumerable<GrantedBox> granted)
+    {
+        foreach (var box in granted)
+            boxes.Enqueue(box);
         CountBoxesLeft();
-        if (showings++ == 0)
-            Run(OpenAll());
+        if (isOpening)
+            return;
+
+        isOpening = true;
+        Run(OpenAll());
     }
 
     public override void OnExit()
@@ -50,23 +57,23 @@ public sealed partial class UIOpenBoxPanel : RewardPanel
 
     IEnumerable<Wait> OpenAll()
     {
-        while (boxes.TryPeek(out var level))
+        while (boxes.TryPeek(out var box))
         {
-            Init(level);
+            Init(box);
             yield return Wait.Until(() => openNum == ItemNum);
             yield return Wait.For(waitToClose());
         }
 
+        isOpening = false;
         for (; showings > 0; showings--)
             CloseWhenOnTop();
         Medium.isOpenBoxPanel = false;
     }
 
-    /// <summary>Grants the turned cards, flies them home and puts their box away.</summary>
+    /// <summary>Flies the turned cards home and puts their box away.</summary>
     IEnumerable<Wait> waitToClose()
     {
         text_Hint.Object.Active = false;
-        GrantCards();
         yield return Wait.Seconds(AdmireSeconds);
 
         if (boxes.Count == 1)

@@ -114,21 +114,27 @@ public sealed partial class UISuperGiftBox : RewardPanel
         ShiftButtons(nextIsVideo: needShowAd == rhythm.VideoMark - 1);
         prizeToggles.RemoveAll(slot => !slot.IsOn);
 
+        // Where the walk will stop is known before it starts, and the prize there goes into the profile at once.
+        var steps = prizeToggles.Count > 1 ? Rng.Int(30, 42) : 0;
+        var won = prizeToggles.Count > 1 ? (currentPrizeIndex + steps) % prizeToggles.Count : 0;
+        var granted = Grants.Reward(prizeToggles[won].View.Prize);
+        Profile.needShowNewPlayerPrize = false;
+
         if (prizeToggles.Count > 1)
-            yield return Wait.For(Walk());
+            yield return Wait.For(Walk(steps));
         else
             Highlight(0);
 
         hasRandomPrize = true;
-        GetPrize(prizeToggles[currentPrizeIndex]);
+        GetPrize(prizeToggles[won], granted);
     }
 
-    IEnumerable<Wait> Walk()
+    IEnumerable<Wait> Walk(int steps)
     {
         const int SlowSteps = 3;
         const float Slowing = 0.1f;
         var stepSeconds = 0.01f;
-        for (var stepsLeft = Rng.Int(30, 42); stepsLeft > 0; stepsLeft--)
+        for (var stepsLeft = steps; stepsLeft > 0; stepsLeft--)
         {
             if (stepsLeft <= SlowSteps)
                 stepSeconds += Slowing;
@@ -151,13 +157,12 @@ public sealed partial class UISuperGiftBox : RewardPanel
         selectImage.Transform.LocalPosition = prizeToggles[currentPrizeIndex].Transform.LocalPosition;
     }
 
-    void GetPrize(LotterySlot slot)
+    void GetPrize(LotterySlot slot, GrantedReward granted)
     {
         slot.IsOn = false;
         if (prizeToggles.Count == 1)
             Leave();
-        UIGetPrizePanel.Push().OpenShowPanel(slot.View.Prize);
-        Profile.needShowNewPlayerPrize = false;
+        UIGetPrizePanel.Push().Show(granted);
     }
 
     void ClosePanel()

@@ -1,6 +1,6 @@
 namespace Vorlaxe.Game;
 
-/// <summary>Shows one reward in a burst of light, grants it, and flies it to its place in the lobby.</summary>
+/// <summary>Shows one reward that has been granted in a burst of light, and flies it to its place in the lobby.</summary>
 public sealed class RewardReveal : Component
 {
     public const float FlySeconds = 0.5f;
@@ -13,9 +13,6 @@ public sealed class RewardReveal : Component
     const float SkillIconScale = 0.8f;
     const int FirstLongGun = 22;
     const float LongGunShrink = 1.5f;
-
-    // A new profile has these, so their cards are never news.
-    static readonly int[] StartingSkills = [2, 5, 7, 9];
 
     public SceneObject Card = null!;
     public UiImage CardFace = null!;
@@ -44,11 +41,11 @@ public sealed class RewardReveal : Component
     bool isSkill;
     Tween? rotateTween;
 
-    /// <summary>Shows the reward and puts it into the profile. The lobby's counters follow only when it has flown.</summary>
-    /// <param name="id">The gun or skill of a card; 0 draws a gun of <paramref name="level"/> stars, or any skill.</param>
-    public void Open(RevealKind reward, int num, bool skill, int level, int id = 0)
+    /// <summary>Shows the reward, which is in the profile already. The lobby's counters follow only when it has flown.</summary>
+    public void Open(GrantedReward reward)
     {
-        (kind, isSkill) = (reward, skill);
+        var num = reward.Amount;
+        (kind, isSkill) = (reward.Kind, reward.Skill is not null);
         Object.Active = true;
         Shade.Alpha = 0;
         Shade.Fade(1, ShadeSeconds);
@@ -61,18 +58,16 @@ public sealed class RewardReveal : Component
             case RevealKind.Gold:
                 Present(Gold, GoldLight);
                 GoldShower.Play();
-                Profile.AddGold(num);
                 break;
             case RevealKind.Money:
                 Present(Money, MoneyLight);
                 MoneyShower.Play();
-                Profile.AddMoney(num);
                 break;
-            case RevealKind.Card when skill:
-                GrantSkill(id == 0 ? CardPools.RandomSkill() : SkillDataManager.GetSkillInfo(id)!, num);
+            case RevealKind.Card when reward.Skill is { } skill:
+                PresentCard(face: 0, ResourceMananger.GetSkillSprite(skill.SkillType), SkillIconScale, skill.LocalName, num);
                 break;
-            case RevealKind.Card:
-                GrantGun(id == 0 ? CardPools.RandomGun(level) : GunDataManager.GetGunInfo(id)!, num, level);
+            case RevealKind.Card when reward.Gun is { } gun:
+                ShowGun(gun, num, reward.Face);
                 break;
         }
     }
@@ -103,22 +98,11 @@ public sealed class RewardReveal : Component
 
     public void Hide() => Object.Active = false;
 
-    void GrantSkill(SkillData skill, int num)
-    {
-        PresentCard(face: 0, ResourceMananger.GetSkillSprite(skill.SkillType), SkillIconScale, skill.LocalName, num);
-        if (StartingSkills.Contains(skill.ID))
-            Profile.SkillCardNumList[skill.ID - 1] += num;
-        else
-            Profile.GrantSkillCards(skill.ID, num);
-    }
-
-    void GrantGun(GunData gun, int num, int face)
+    void ShowGun(GunData gun, int num, int face)
     {
         PresentCard(face, ResourceMananger.GetWeaponSprite(gun.ID - 1), iconScale: 1, gun.LocalName, num);
         if (gun.ID >= FirstLongGun)
             CardItem.Rect.Size /= LongGunShrink;
-        Profile.GrantGunCards(gun.ID, num);
-        Log.Info($"{Profile.WeaponCardNumList[gun.ID - 1]}  {gun.ID}");
     }
 
     void PresentCard(int face, Sprite? icon, float iconScale, string name, int num)

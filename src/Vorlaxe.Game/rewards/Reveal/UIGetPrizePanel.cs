@@ -1,6 +1,6 @@
 namespace Vorlaxe.Game;
 
-/// <summary>The pop-up that reveals and grants a single reward, and then closes itself.</summary>
+/// <summary>The pop-up that grants a single reward, or takes one granted already, reveals it and then closes itself.</summary>
 public sealed class UIGetPrizePanel : RewardPanel
 {
     const float FanfareDelay = 0.1f;
@@ -13,12 +13,16 @@ public sealed class UIGetPrizePanel : RewardPanel
 
     public override void OnEnter() => Show(seconds: 0);
 
-    public void OpenShowPanel(Prize prize) => OpenShowPanel(prize.Kind, prize.Amount, prize.IsSkill, prize.Stars, id: 0);
+    public void OpenShowPanel(Prize prize) => Show(Grants.Reward(prize));
 
-    /// <inheritdoc cref="RewardReveal.Open"/>
-    public void OpenShowPanel(RevealKind openwhitch, int num, bool Skill, int level, int id)
+    /// <inheritdoc cref="Grants.Reward(RevealKind, int, bool, int, int)"/>
+    public void OpenShowPanel(RevealKind openwhitch, int num, bool Skill, int level, int id) =>
+        Show(Grants.Reward(openwhitch, num, Skill, level, id));
+
+    /// <summary>Reveals a reward that is in the profile already.</summary>
+    public void Show(GrantedReward reward)
     {
-        Reveal.Open(openwhitch, num, Skill, level, id);
+        Reveal.Open(reward);
         Run(FlyAndClose());
     }
 

@@ -24,8 +24,10 @@ public sealed partial class UIPrizePanel
     /// <summary>Lights the slot that has won, until it is filled again.</summary>
     public UiImage WonSector = null!;
 
-    // The slot that the last spin drew.
+    // The slot that the last spin drew, and what it paid: one reward, or boxes.
     int ran;
+    GrantedReward won;
+    IReadOnlyList<GrantedBox> wonBoxes = [];
 
     void FillSlots()
     {
@@ -42,7 +44,18 @@ public sealed partial class UIPrizePanel
         IsRotating = true;
         AllowSpin(false);
         ran = Rng.Int(0, SlotCount);
-        Restart(waitToRotate(Rng.Float(SlotDegrees * ran + WindowStart, SlotDegrees * ran + WindowEnd)), nameof(waitToRotate));
+        var ranEuler = Rng.Float(SlotDegrees * ran + WindowStart, SlotDegrees * ran + WindowEnd);
+        Win(RotatePoolList[ran].Prize);
+        Restart(waitToRotate(ranEuler), nameof(waitToRotate));
+    }
+
+    // The spin has been paid for, so its prize is granted now and shown when the wheel stops.
+    void Win(Prize prize)
+    {
+        if (prize.BoxLevel > 0)
+            wonBoxes = Grants.Boxes(prize.BoxLevel);
+        else
+            won = Grants.Reward(prize);
     }
 
     IEnumerable<Wait> waitToRotate(float ranEuler)
@@ -86,11 +99,11 @@ public sealed partial class UIPrizePanel
         PlaySound(DBMusic.GetBox);
         if (prize.BoxLevel > 0)
         {
-            BoxOpening.Open(prize.BoxLevel);
+            BoxOpening.Show(wonBoxes);
             yield break;
         }
 
-        Reveal.Open(prize.Kind, prize.Amount, prize.IsSkill, prize.Stars);
+        Reveal.Open(won);
         yield return Wait.For(waitToCloseShowPanel());
     }
 

@@ -22,12 +22,18 @@ public class ProfilePanelTests
         game.Press(panel.btn_Upgrade);
         game.Press(panel.btn_Upgrade);
         game.Press(panel.btn_Back);
-        Assert.Equal((2990, 20, 0, panel), (game.Profile.money, game.Profile.FightPower, game.Profile.LevelUpBuyTime, game.TopPanel));
+        Assert.Equal((2990, 20, 1, panel), (game.Profile.money, game.Profile.FightPower, game.Profile.LevelUpBuyTime, game.TopPanel));
         Assert.Single(game.Services.Attribution.Received, report => report.Name == MyGame.ToKen(AttributionEventType.PlayerUp));
+        var raised = Enumerable.Range(0, 6).Single(index => game.Profile.Attribute(index) > 0);
+        Assert.All(panel.text_Values, text => Assert.Equal("+0%", text.Text));
 
-        game.RunUntil(() => game.Profile.LevelUpBuyTime == 1);
-        var lit = Array.FindIndex(panel.PropSelectList, frame => frame.Active);
-        game.RunUntil(() => panel.CanUpdate, seconds: 1);
+        var lit = -1;
+        game.RunUntil(() =>
+        {
+            lit = Array.FindIndex(panel.PropSelectList, frame => frame.Active) is >= 0 and var frame ? frame : lit;
+            return panel.CanUpdate;
+        }, seconds: 5);
+        Assert.Equal((raised, 1), (lit, game.Profile.LevelUpBuyTime));
         Assert.Equal(Enumerable.Range(0, 6).Select(index => index == lit ? "+5%" : "+0%"), panel.text_Values.Select(text => text.Text));
         Assert.Equal((0.05f, "2042", "20"), (game.Profile.Attribute(lit), panel.text_ShowMoney.Text, panel.text_FIghtPower.Text));
 

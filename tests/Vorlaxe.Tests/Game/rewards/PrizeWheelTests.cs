@@ -12,7 +12,8 @@ public class PrizeWheelTests
 
         for (var spin = 0; spin < 40; spin++)
         {
-            Assert.Equal(new Holdings(Gold: -10), game.GainFrom(() => game.Mash(wheel.btn_Buy)));
+            // The prize is granted with the price, and only shown when the wheel stops.
+            var prize = game.GainFrom(() => game.Mash(wheel.btn_Buy)) - new Holdings(Gold: -10);
             var before = game.Holdings;
             game.Press(wheel.btn_Back);
             game.RunUntil(() => wheel.WonSector.Alpha == 1, seconds: 2.3f);
@@ -20,11 +21,18 @@ public class PrizeWheelTests
             paying.Add(slot);
 
             if (slot.Image.Sprite!.Name.StartsWith("Boxes/", StringComparison.Ordinal))
-                Assert.Equal((slot.Image.Sprite, 1), (((UIOpenBoxPanel)game.TopPanel!).btn_Box.Sprite, game.OpenBoxes()));
+            {
+                var box = ((UIOpenBoxPanel)game.TopPanel!).btn_Box.Sprite;
+                var (boxes, copies) = game.OpenPaidBoxes();
+                Assert.Equal((slot.Image.Sprite, 1, copies), (box, boxes, prize.GunCards + prize.SkillCards));
+            }
             else
-                Assert.Equal(Holdings.ShownBy(slot), game.Holdings - before);
+            {
+                Assert.Equal(Holdings.ShownBy(slot), prize);
+            }
 
             game.RunUntil(() => wheel.CanChoose);
+            Assert.Equal(before, game.Holdings);
             var offer = wheel.Offers[spin % 3];
             Assert.Equal(default, game.GainFrom(() => game.Press(wheel.btn_Buy)));
             game.Mash(wheel.btn_ChoosePool[spin % 3]);

@@ -15,7 +15,10 @@ public class SignInTests
             Assert.Equal($"Day {day % PlayerInfo.SignInDays + 1}", entry.Name.Text);
 
             var gain = game.GainFrom(() => game.Mash(day % 2 == 0 ? board.btn_SignIn : entry.NowSelect));
-            Assert.Equal((Holdings.ShownBy(entry.View), gain == default ? 1 : 0), (gain, game.OpenBoxes()));
+            var (boxes, copies) = game.OpenPaidBoxes();
+            var cards = new Holdings(GunCards: gain.GunCards, SkillCards: gain.SkillCards);
+            Assert.Equal((Holdings.ShownBy(entry.View), entry.View.Prize.BoxLevel > 0 ? 1 : 0), (gain - cards, boxes));
+            Assert.Equal(copies, cards.GunCards + cards.SkillCards);
             Assert.True(entry.Right.Active);
             game.PressWhenReady(board.btn_Back);
             game.Clock.Now += TimeSpan.FromDays(day % 3 == 0 ? 10 : 1);

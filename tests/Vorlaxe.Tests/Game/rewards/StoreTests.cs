@@ -29,8 +29,11 @@ public class StoreTests
         var card = panel.BoxTransPool[index];
         Assert.Equal((new Holdings(gold, money), boxes), (ShownBy(card), Holdings.NumberIn(card.Boxes)));
 
-        Assert.Equal(new Holdings(gold, money), game.GainFrom(() => game.Mash(card.ChoiceButton)));
-        Assert.Equal(boxes, game.OpenBoxes(cards => Assert.Equal("X30", cards[0].Num.Text)));
+        var gain = game.GainFrom(() => game.Mash(card.ChoiceButton));
+        var (opened, copies) = game.OpenPaidBoxes();
+        Assert.Equal((new Holdings(gold, money, gain.GunCards, gain.SkillCards), boxes), (gain, opened));
+        Assert.Equal(copies, gain.GunCards + gain.SkillCards);
+        Assert.Equal(0, copies % 30);
         Assert.Equal((1, true, false), (game.Profile.BuyGiftCondition[index], game.Profile.HaveBuyRemoveAd, panel.AdImage.Object.Active));
         Assert.Same(game.Lobby, game.TopPanel);
     }
@@ -42,9 +45,13 @@ public class StoreTests
     {
         using var game = TestGame.InLobby(profile => profile.wave = 4);
         game.SettleInLobby(skipPopUps: false);
-        game.Press(game.AwaitPanel<UIBuyGiftPanel>().BoxTransPool[index].ChoiceButton);
+        var gift = game.AwaitPanel<UIBuyGiftPanel>().BoxTransPool[index];
 
-        var gain = game.GainFrom(new Wayfinder(game, new RandomSource(1)).ReachLobby);
+        var gain = game.GainFrom(() =>
+        {
+            game.Press(gift.ChoiceButton);
+            new Wayfinder(game, new RandomSource(1)).ReachLobby();
+        });
         Assert.InRange(gain.GunCards + gain.SkillCards, 5 * 30, 8 * 30);
         Assert.Equal([true, true, true], MediumManager.Instance.OpenFirstPanel);
     }

@@ -11,6 +11,17 @@ public sealed partial class TestGame
         return Holdings - before;
     }
 
+    /// <summary>
+    /// Sees a box opening through, and returns the boxes and the copies that their cards showed. Their cards were granted when
+    /// the boxes were paid for, so the opening itself grants nothing.
+    /// </summary>
+    public (int Boxes, int Copies) OpenPaidBoxes()
+    {
+        var (boxes, copies) = (0, 0);
+        Assert.Equal(default, GainFrom(() => boxes = OpenBoxes(cards => copies += cards.Sum(card => Holdings.NumberIn(card.Num)))));
+        return (boxes, copies);
+    }
+
     /// <summary>Presses a control, and then its place five more times as fast as a pointer can.</summary>
     public void Mash(Component control)
     {
