@@ -7,6 +7,7 @@ public sealed class UISignInPanel : RewardPanel
     const float SpinnerDegreesPerSecond = 40;
     const string AmountPrefix = "× ";
     const string SingleClaimEvent = "每日签到";
+    const string DoubledClaimEvent = "广告_每日签到双倍";
 
     static readonly PanelTexts Texts = new("SignIn");
 
@@ -125,7 +126,13 @@ public sealed class UISignInPanel : RewardPanel
             Medium.ShowVideo(VideoPlacement.DoubleSignIn);
     }
 
-    void DoubleSignInCallBack() => Claim(multiplier: 2, "广告_每日签到双倍");
+    // The video has paid, so the doubled claim is logged before its grant; a single one only once it is made.
+    void DoubleSignInCallBack()
+    {
+        if (dueDay is not null)
+            LogEvent(DoubledClaimEvent);
+        Claim(multiplier: 2);
+    }
 
     void OutSideClickToSignIn()
     {
@@ -134,7 +141,7 @@ public sealed class UISignInPanel : RewardPanel
         ClosePanel();
     }
 
-    void Claim(int multiplier, string eventName, AttributionEventType? check = null)
+    void Claim(int multiplier, string? eventName = null, AttributionEventType? check = null)
     {
         if (dueDay is not { } index)
         {
@@ -153,7 +160,8 @@ public sealed class UISignInPanel : RewardPanel
         SetDueDay(null);
         if (check is { } checkEvent)
             AttributionEventManager.Send(checkEvent);
-        LogEvent(eventName);
+        if (eventName is not null)
+            LogEvent(eventName);
     }
 
     static void SendSignInGift(Prize gift, int multiplier)

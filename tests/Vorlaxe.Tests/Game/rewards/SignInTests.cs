@@ -73,6 +73,21 @@ public class SignInTests
     }
 
     [Fact]
+    public void A_doubled_claim_is_logged_before_it_is_granted()
+    {
+        using var game = TestGame.SettledInLobby();
+        var board = game.Open<UISignInPanel>(game.Lobby.btn_SignIn);
+        var loggedAtGrant = new List<string?>();
+        EventCenter.AddListener<int>(EventTypeEnum.ShowMoneyPurchasePar, _ => loggedAtGrant.Add(LogServerManager.Instance.EventName));
+
+        game.Press(board.btn_Double);
+        game.WatchAd();
+
+        Assert.Equal(["广告_每日签到双倍"], loggedAtGrant);
+        Assert.Equal(2000, game.Profile.money);
+    }
+
+    [Fact]
     public void A_doubled_box_day_opens_two_boxes()
     {
         using var game = TestGame.SettledInLobby(profile => profile.SignInStatus[0] = profile.SignInStatus[1] = SignInStatus.Claimed);
