@@ -100,7 +100,8 @@ public static class Blasts
     /// <summary>A pool of burning fuel, seven metres across, that burns until it is stopped.</summary>
     public static Emitter GroundFire(SceneObject root)
     {
-        var pool = new Vector3(5.6f, 0, 5.6f);
+        // A little depth, so that a fire which clings to an enemy has no hard lower edge.
+        var pool = new Vector3(5.6f, 1.2f, 5.6f);
         return root
             .Layered(
                 Flames with { Rate = 70, Box = pool, Size = (0.8f, 1.5f), Speed = (1.6f, 2.8f) },

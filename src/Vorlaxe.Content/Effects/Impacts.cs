@@ -77,16 +77,17 @@ public static class Impacts
         Sparks with { Cone = 180, Burst = (int)(10 * size), Gravity = 4, Colors = [Color.White, color, color] });
 
     /// <summary>The gout of blood that ends the kill camera.</summary>
+    /// <remarks>The kill camera shows it at twice the size of its object, and it is drawn for that.</remarks>
     public static Emitter BloodBurst(SceneObject root) => root.Layered(
-        Dust with { Cone = 180, Burst = 9, Speed = (0.5f, 3.5f), Colors = [Blood.WithAlpha(0.75f)] },
+        Dust with { Cone = 180, Burst = 9, Speed = (0.3f, 2), Size = (0.14f, 0.22f), Colors = [Blood.WithAlpha(0.7f)] },
         Dust with
         {
             Shape = SpriteShape.Splat,
             Cone = 180,
             Burst = 3,
-            Speed = (0.3f, 1),
+            Speed = (0.15f, 0.5f),
             Lifetime = (0.25f, 0.4f),
-            Size = (0.4f, 0.6f),
+            Size = (0.22f, 0.32f),
             Colors = [Blood],
         },
         Chips with
@@ -96,12 +97,12 @@ public static class Impacts
             Stretch = 0.02f,
             Direction = Vector3.UnitY,
             Cone = 120,
-            Burst = 46,
-            Speed = (2, 6.5f),
-            Size = (0.04f, 0.1f),
+            Burst = 56,
+            Speed = (1.3f, 4),
+            Size = (0.022f, 0.055f),
             Angle = 0,
             Spin = 0,
             Colors = [Blood.Shade(1.2f)],
         },
-        Flash with { Speed = 0, Size = 1.1f });
+        Flash with { Speed = 0, Size = 0.6f });
 }

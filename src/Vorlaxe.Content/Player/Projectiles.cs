@@ -71,8 +71,8 @@ static class Projectiles
     }
 
     /// <summary>The glow and the rippling air round the kill camera's bullet.</summary>
-    /// <remarks>It hangs under the bullet, and takes its scale from it.</remarks>
-    public static Emitter SlowWake(SceneObject root) => root.Layered(AirRipple with { Scaling = ParticleScaling.Local }, BulletGlow with
+    /// <remarks>It hangs under the bullet at 0.3 of the bullet's size, and the ripples grow with that.</remarks>
+    public static Emitter SlowWake(SceneObject root) => root.Layered(AirRipple with { Size = AirRipple.Size.Max / 0.3f }, BulletGlow with
     {
         Scaling = ParticleScaling.None,
         Size = BulletGlow.Size.Max * PlayerPost.UnitsPerMetre,

@@ -96,10 +96,14 @@ public sealed partial class CharacterControllerr
         RestartBurst();
     }
 
+    /// <summary>The gun's own fire interval and reload time count here, not the table's, which only the weapon panel shows.</summary>
     float DamagePerBullet()
     {
+        var level = NowGun.GunLevel;
+        var perBullet = GunData.BulletDamage(
+            NowGun.ShotSpeed, NowGun.ReloadTime, NowGun.BulletNum + level * NowGun.BulletAdd, NowGun.SecondHurt, level);
         var strengthened = GunData.StrengthenedBy(playerInfo.AddWeaponPowerLevel[MainWeaponId - 1]);
-        return NowGun.gunData.BulletDamageAt(NowGun.GunLevel) * (playerInfo.playerProp.DpsPower + 1) * strengthened;
+        return perBullet * (playerInfo.playerProp.DpsPower + 1) * strengthened;
     }
 
     void LoadClip(int one)

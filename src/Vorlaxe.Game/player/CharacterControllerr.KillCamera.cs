@@ -5,7 +5,11 @@ public sealed partial class CharacterControllerr
 {
     const float KillShotSeconds = 2;
     const float KillCameraDelay = 0.02f;
-    const int FramesAtHalfSpeed = 15;
+
+    // The look counts up by this each frame, and the picture slows to a crawl from where it reaches its mark: the 16th frame.
+    const float LookStep = 0.04f;
+    const float LookMark = 0.6f;
+    const float TrailScale = 0.3f;
 
     static readonly Vector3 KillCameraOffset = new(-90, 30, 50);
 
@@ -20,6 +24,9 @@ public sealed partial class CharacterControllerr
     bool SlowPath;
 
     ZombiesBasic? lastEnemy;
+
+    /// <summary>The blood burst's own size, which each kill camera shows doubled.</summary>
+    Vector3? bloodBurstScale;
 
     /// <summary>Only a bullet ends the kill camera and only a kill ends the level, so the shot has to promise both.</summary>
     bool EarnsKillCamera(ZombiesBasic enemy, string tag, float damage) =>
@@ -57,10 +64,14 @@ public sealed partial class CharacterControllerr
 
     IEnumerable<Wait> waitToSeeTarget(Transform tf)
     {
-        for (var frame = 0; ; frame++)
+        var looked = 0f;
+        while (true)
         {
             SlowCamera.Transform.LookAt(tf.Position);
-            if (frame == FramesAtHalfSpeed && Time.Scale > 0)
+            looked += LookStep;
+
+            // Every frame, so that whatever sets the time back meanwhile is undone; but a game that stands paused stays paused.
+            if (looked >= LookMark && Time.Scale > 0)
                 Time.Scale = 0.1f;
             yield return Wait.Frame;
         }
@@ -75,6 +86,7 @@ public sealed partial class CharacterControllerr
         isSlow = true;
         BulletTrailPar.Transform.SetParent(bullet.Transform, keepWorld: false);
         BulletTrailPar.Transform.LocalPosition = Vector3.Zero;
+        BulletTrailPar.Transform.LocalScale = new Vector3(TrailScale);
         BulletTrailPar.Show();
         bullet.FlySlowly(pos, KillShotSeconds, EndKillShot);
     }
@@ -84,7 +96,10 @@ public sealed partial class CharacterControllerr
         MarkArrival(bullet);
         Stop(nameof(waitToSeeTarget));
         BulletTrailPar.Transform.SetParent(BulletPool.Transform, keepWorld: true);
+        BulletTrailPar.Transform.LocalScale = new Vector3(TrailScale);
         BulletTrailPar.Stop();
+        bloodBurstScale ??= ZombieBloodBoomPar.Transform.LocalScale;
+        ZombieBloodBoomPar.Transform.LocalScale = 2 * bloodBurstScale.Value;
         ZombieBloodBoomPar.ShowAt(bullet.Transform.Position);
         Time.Scale = 1;
         PlaySound(DBMusic.LastShot);

@@ -74,6 +74,18 @@ sealed class CombatShots : IShotSet
         Throwing("firebomb", SkillType.FireBomb, 0.3f),
         Throwing("coldbomb", SkillType.SmokeBomb, 0.3f),
         Throwing("flashbomb", SkillType.FlashBomb, 0.4f),
+        new("combat-bombs-on-an-enemy", studio =>
+        {
+            SkillType[] bombs = [SkillType.FireBomb, SkillType.FireBomb, SkillType.SmokeBomb, SkillType.SmokeBomb];
+            studio.SaveSheet(bombs.Length, index =>
+            {
+                var range = new FiringRange(studio.Game(), GameEnum.ModeType.Mission, DBEnemy.Ogre);
+                var enemy = range.Place(ahead: 250, hitPoints: Tough);
+                range.AimAt(enemy, Tag.middle);
+                range.Player.Grenade(bombs[index]);
+                studio.Run.RunSeconds(index % 2 == 0 ? 1.2f : 2.5f);
+            }, columns: 2);
+        }),
         new("combat-airstrike", studio =>
         {
             var range = Open(studio, WeaponType.Rifle);

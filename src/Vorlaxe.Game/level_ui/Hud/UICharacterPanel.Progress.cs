@@ -19,6 +19,9 @@ public sealed partial class UICharacterPanel
     float needwaitTime;
     bool canSupportReduceTime;
 
+    /// <summary>The level has ended and the result screen is on its way; a second end changes nothing.</summary>
+    bool HaveToJump;
+
     /// <summary>The enemies of the level's waves and all that have been summoned since.</summary>
     public int TotalZombieCount { get; private set; }
 
@@ -80,7 +83,8 @@ public sealed partial class UICharacterPanel
 
     void CountSupportDown()
     {
-        if (!canSupportReduceTime)
+        // Once the level is over, air support has nothing left to win.
+        if (!canSupportReduceTime || HaveToJump)
             return;
 
         needwaitTime -= Time.Delta;
@@ -105,6 +109,10 @@ public sealed partial class UICharacterPanel
 
     void JumpToBalance(LevelEnd cause)
     {
+        if (HaveToJump || !Enum.IsDefined(cause))
+            return;
+
+        HaveToJump = true;
         switch (cause)
         {
             case LevelEnd.AllKilled:

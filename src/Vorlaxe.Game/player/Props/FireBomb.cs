@@ -12,7 +12,7 @@ public sealed class FireBomb() : Throwable(SkillType.FireBomb)
         Run(Burn(MySkill.IntervalAt(level)));
         BoomParticle.Transform.LocalScale = Vector3.Zero;
         BoomParticle.Transform.ScaleTo(new Vector3(70), 0.2f).Eased(Ease.Linear);
-        ShowBurst(DBMusic.FlameBomb, GroundBelow());
+        ShowBurst(DBMusic.FlameBomb);
     }
 
     IEnumerable<Wait> Burn(float Cd)

@@ -38,10 +38,10 @@ public abstract class Prop : Component
             StunZombies(foot, time);
     }
 
-    /// <summary>Shows the burst, here unless told otherwise, shakes the view and plays the sound.</summary>
-    protected void ShowBurst(DBMusic sound, Vector3? place = null)
+    /// <summary>Shows the burst where it acts, here, shakes the view and plays the sound.</summary>
+    protected void ShowBurst(DBMusic sound)
     {
-        BoomParticle.ShowAt(place ?? Transform.Position);
+        BoomParticle.ShowAt(Transform.Position);
         CharacterControllerr.instance.BoomShake(0.5f, 0.5f, 1);
         PlayAtPlayer(sound);
     }

@@ -8,7 +8,7 @@ public sealed class SmokeBomb() : Throwable(SkillType.SmokeBomb)
         Settle();
         var rangeObj = Transform.Children[0].Object;
         rangeObj.Active = true;
-        ShowBurst(DBMusic.Cold, GroundBelow());
+        ShowBurst(DBMusic.Cold);
         After(Length, () =>
         {
             rangeObj.Active = false;

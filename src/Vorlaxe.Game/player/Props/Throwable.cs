@@ -26,20 +26,6 @@ public abstract class Throwable(SkillType skill) : Prop, IContactListener
         Burst(row, level);
     }
 
-    /// <summary>Where fire or mist spreads from a bomb that may have broken against an enemy's chest.</summary>
-    protected Vector3 GroundBelow()
-    {
-        var point = Transform.Position;
-        while (Collisions.Cast(new Ray(point, -Vector3.UnitY), out var hit, BlastRadius, Layers.ShotMask))
-        {
-            if (ColliderTriggle.EnemyOf(hit.Collider) is null)
-                return hit.Point;
-            point = hit.Point - Vector3.UnitY;
-        }
-
-        return Transform.Position;
-    }
-
     /// <summary>The bomb has shattered, and its object stays here for as long as the effect lasts.</summary>
     protected void Settle()
     {

@@ -40,6 +40,28 @@ public sealed class LevelFlowTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_level_ends_once_when_the_last_kill_and_air_support_meet(bool supportFirst)
+    {
+        using var game = TestGame.InQuietLevel();
+        Kill(game, game.Hud.TotalZombieCount - 1);
+        game.RunUntil(() => game.Hud.SupportTimeObj.Active, 1);
+        var plane = game.Player.Airraids;
+        List<float> sent = [];
+        game.Hud.Listen(EventTypeEnum.SendCharactorInfo, () => sent.Add(Time.Now));
+        game.RunSeconds(supportFirst ? 15.5f : 14.3f);
+        Assert.Equal(supportFirst, sent.Count == 1);
+
+        // The last kill ends the level within the next 0.3 s, and the countdown runs out a moment later.
+        Kill(game, 1);
+        game.RunUntil(() => Scenes.CurrentName == SceneNames.Balance || sent.Count > 1 || (!supportFirst && plane.Active), 6);
+        Assert.Equal((SceneNames.Balance, supportFirst ? 1 : 0), (Scenes.CurrentName, sent.Count));
+        if (supportFirst)
+            Assert.Equal(5, Time.Now - sent[0], 0.05f);
+    }
+
+    [Theory]
     [InlineData(GameEnum.ModeType.Mission, WeaponType.Rifle, "30")]
     [InlineData(GameEnum.ModeType.Hero, WeaponType.Shotgun, "3")]
     public void The_clip_counter_is_right_from_the_first_frame(GameEnum.ModeType mode, WeaponType gun, string bullets)

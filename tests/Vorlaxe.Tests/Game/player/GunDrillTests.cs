@@ -26,7 +26,8 @@ public sealed class GunDrillTests : PlayerTest
         var clip = row.BulletAdd == 0 ? rounds : rounds * 5 / 4;
         Assert.Equal(clip, Player.nowbullet);
 
-        LandsOneShot(gun, enemy, (row.ReloadTime + row.ShotSpeed * rounds) * (row.SecondHurt + 5 * Level) / rounds * 1.1f * 1.2f);
+        var entry = GunCatalogue.Of(gun);
+        LandsOneShot(gun, enemy, (entry.ReloadTime + entry.ShotSpeed * rounds) * (row.SecondHurt + 5 * Level) / rounds * 1.1f * 1.2f);
         EmptiesAndReloads(row, clip);
         FiresAimed();
         KeepsItsClipWhilePutAway(gun, other);
@@ -63,6 +64,7 @@ public sealed class GunDrillTests : PlayerTest
 
     void EmptiesAndReloads(GunData row, int clip)
     {
+        var entry = GunCatalogue.Of(row.WeaponType);
         List<float> shots = [];
         Player.Listen<int>(EventTypeEnum.ShowNowBullet, _ => shots.Add(Time.Now));
         while (Player.nowbullet > 0)
@@ -78,15 +80,15 @@ public sealed class GunDrillTests : PlayerTest
 
         Range.ReleaseTrigger();
         Assert.Equal(clip - 1, shots.Count);
-        Assert.All(shots.Zip(shots.Skip(1)), pair => AssertLasts(row.ShotSpeed, pair.Second - pair.First, spareFrames: 1));
+        Assert.All(shots.Zip(shots.Skip(1)), pair => AssertLasts(entry.ShotSpeed, pair.Second - pair.First, spareFrames: 1));
         Assert.Equal(Status.reload, Player.status);
 
         var reload = row.WeaponType switch
         {
-            WeaponType.Shotgun => row.ReloadTime * clip,
-            WeaponType.M870 => row.ReloadTime * clip + 0.4f,
-            WeaponType.M3S90 or WeaponType.M3S90PRO => row.ReloadTime * clip + 1.15f,
-            _ => row.ReloadTime,
+            WeaponType.Shotgun => entry.ReloadTime * clip,
+            WeaponType.M870 => entry.ReloadTime * clip + 0.4f,
+            WeaponType.M3S90 or WeaponType.M3S90PRO => entry.ReloadTime * clip + 1.15f,
+            _ => entry.ReloadTime,
         };
         var emptied = shots.Count > 0 ? shots[^1] : (float?)null;
         Game.RunUntil(() => Player.nowbullet == clip, 20);

@@ -59,6 +59,24 @@ public sealed class GunTests : PlayerTest
         Assert.Equal(Player.BodyDamage * multiplier, Assert.Single(hits), 0.01f);
     }
 
+    [Theory]
+    [InlineData(WeaponType.AK47, 1)]
+    [InlineData(WeaponType.M870, 0.25f)]
+    public void A_bullet_is_worth_what_the_gun_in_hand_fires_and_reloads_at(WeaponType gun, float share)
+    {
+        const int Level = 3;
+        Open(WeaponType.Pistol, [DBEnemy.Shambler], profile => (profile.subWeapon, profile.WeaponLevelList[(int)gun - 1]) = ((int)gun, Level));
+        var row = GunDataManager.GetGunInfo((int)gun)!;
+        (row.ShotSpeed, row.ReloadTime) = (9, 90);
+        Player.Exchange();
+        Game.RunUntil(() => Gun.Instance.weaponType == gun, 2);
+
+        var entry = GunCatalogue.Of(gun);
+        var clip = row.Clipsize + Level * row.BulletAdd;
+        var perBullet = (entry.ReloadTime + entry.ShotSpeed * clip) * (row.SecondHurt + 5 * Level) / clip;
+        Assert.Equal(perBullet * share, Player.BodyDamage, 0.001f);
+    }
+
     [Fact]
     public void A_long_burst_gives_its_kick_back_and_allocates_little()
     {

@@ -6,12 +6,26 @@ public sealed class KillCameraTests : PlayerTest
     public void The_last_kill_is_followed_in_slow_motion()
     {
         var enemy = AimAtTheLastEnemy(WeaponType.Rifle);
+        var (trail, burst) = (Player.BulletTrailPar.Transform, Player.ZombieBloodBoomPar.Transform);
+        var burstSize = burst.LocalScale;
         Range.FireOnce();
         Assert.Equal((0.5f, true, true), (Time.Scale, Medium.IAmWinner, Player.SlowCamera.IsRunning));
-        Game.RunFrames(20);
-        Assert.Equal((0.1f, 1), (Time.Scale, enemy.m_Hp));
 
-        Assert.Equal(2, SecondsUntil(() => enemy.m_Hp <= 0) + 20 * Frame, 3 * Frame);
+        // The camera has looked once in the frame of the shot, and slows the picture from its 16th look on.
+        Game.RunFrames(14);
+        Assert.Equal((0.5f, new Vector3(0.3f)), (Time.Scale, trail.LocalScale));
+        Game.RunFrames(1);
+        Assert.Equal(0.1f, Time.Scale);
+        Time.Scale = 1;
+        Game.RunFrames(1);
+        Assert.Equal((0.1f, 1), (Time.Scale, enemy.m_Hp));
+        Time.Scale = 0;
+        Game.RunFrames(3);
+        Assert.Equal(0, Time.Scale);
+        Time.Scale = 0.1f;
+
+        Assert.Equal(2, SecondsUntil(() => enemy.m_Hp <= 0) + 19 * Frame, 3 * Frame);
+        Assert.Equal((new Vector3(0.3f), 2 * burstSize, true), (trail.LocalScale, burst.LocalScale, burst.Object.Active));
         Game.RunSeconds(4);
         Assert.Equal((1f, 1, true, true), (Time.Scale, Player.shotDieCout, Medium.IAmWinner, Player.SlowCamera.IsRunning));
     }
@@ -91,10 +105,12 @@ public sealed class KillCameraTests : PlayerTest
 
         // It flies the same pooled bullet, which nothing left over from the first flight may take back.
         enemy.m_Hp = weak;
+        var burst = Player.ZombieBloodBoomPar.Transform;
+        var burstSize = burst.LocalScale;
         Range.FireOnce();
         Assert.True(Medium.IsSlowCamera);
         Game.RunSeconds(2.5f);
-        Assert.Equal((1f, true), (Time.Scale, enemy.IsDie));
+        Assert.Equal((1f, true, burstSize), (Time.Scale, enemy.IsDie, burst.LocalScale));
     }
 
     [Fact]

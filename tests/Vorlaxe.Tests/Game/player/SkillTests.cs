@@ -63,6 +63,26 @@ public sealed class SkillTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(SkillType.FireBomb, GameEnum.AniSpeedType.One)]
+    [InlineData(SkillType.SmokeBomb, GameEnum.AniSpeedType.MinusSpeed)]
+    public void A_bomb_that_stops_against_an_enemy_burns_or_freezes_there(SkillType skill, GameEnum.AniSpeedType hindrance)
+    {
+        Open(WeaponType.Pistol, [DBEnemy.Ogre], profile => profile.SkillLevelList[(int)skill - 1] = Level);
+        Game.Profile.SkillPool = [(int)skill, 0, 0];
+        var enemy = Range.Place(ahead: 250, hitPoints: Tough);
+        var hits = RecordHits();
+        Range.AimAt(enemy, Tag.middle);
+        Player.Grenade(skill);
+        Game.RunUntil(() => Player.BulletPool.GetInChildren<Throwable>()?.BoomParticle?.Object.Active == true, 5);
+        Game.RunSeconds(1.5f);
+
+        var bomb = Player.BulletPool.GetInChildren<Throwable>()!;
+        Assert.InRange(bomb.Transform.Position.Y - Range.Ground(250).Y, 15, 40);
+        Assert.Equal(0, Vector3.Distance(bomb.Transform.Position, bomb.BoomParticle.Transform.Position), 0.01f);
+        Assert.Equal((hindrance, skill == SkillType.FireBomb), (enemy.m_aniSpeedType, hits.Count > 0));
+    }
+
+    [Theory]
     [InlineData(false, Level)]
     [InlineData(true, SkillData.MaxLevel)]
     public void An_air_strike_hits_every_enemy(bool free, int level)

@@ -53,7 +53,10 @@ public sealed class GunData : DesignRow
     /// <summary>The clip size in a fight. A clip that levels do not grow is not grown by the attribute either.</summary>
     public int ClipWith(int level, float bulletAttribute) => BulletAdd == 0 ? Clipsize : (int)((bulletAttribute + 1) * ClipAt(level));
 
+    /// <summary>One bullet's share of the damage of a whole clip and its reload, by this row's fire interval and reload time.</summary>
+    public float BulletDamageAt(int level) => BulletDamage(ShotSpeed, ReloadTime, ClipAt(level), SecondHurt, level);
+
     /// <summary>One bullet's share of the damage of a whole clip and its reload, before the player's bonuses.</summary>
-    public float BulletDamageAt(int level) =>
-        (ShotSpeed * ClipAt(level) + ReloadTime) * (SecondHurt + DamagePerSecondPerLevel * level) / ClipAt(level);
+    public static float BulletDamage(float shotSpeed, float reloadTime, int clip, int secondHurt, int level) =>
+        (shotSpeed * clip + reloadTime) * (secondHurt + DamagePerSecondPerLevel * level) / clip;
 }
