@@ -131,17 +131,36 @@ public sealed class AbilityTests
         Assert.False(wave[0].body.Active);
     }
 
+    public enum FlameEnd
+    {
+        Death,
+        Stun,
+        Slow,
+    }
+
     [Theory]
-    [InlineData(Torcher)]
-    [InlineData(Infernal)]
-    public void A_flame_burns_in_bites_of_2_and_goes_out_with_its_sprayer(DBEnemy kind)
+    [InlineData(Torcher, FlameEnd.Death)]
+    [InlineData(Torcher, FlameEnd.Stun)]
+    [InlineData(Torcher, FlameEnd.Slow)]
+    [InlineData(Infernal, FlameEnd.Death)]
+    [InlineData(Infernal, FlameEnd.Stun)]
+    [InlineData(Infernal, FlameEnd.Slow)]
+    public void A_flame_burns_in_bites_of_2_and_its_bites_end_with_it(DBEnemy kind, FlameEnd end)
     {
         using var battle = Against(kind, out var enemy, ZombieState.Run);
         battle.Game.RunUntil(() => enemy.ParticleSystem_Resurgence!.IsPlaying);
         battle.Game.RunSeconds(0.6f);
         Assert.Equal(3, battle.FortHits.Count(damage => damage == 2));
-        battle.ShootDead(enemy);
+
+        // Left alone, the bites of either kind would run on for more than a second.
+        if (end == FlameEnd.Death)
+            battle.ShootDead(enemy);
+        else
+            enemy.StopAniOrWaitMinusSpeed(end == FlameEnd.Stun ? AniSpeedType.Sleep : AniSpeedType.MinusSpeed, 8);
         Assert.False(enemy.ParticleSystem_Resurgence!.IsPlaying);
+        var bites = battle.FortHits.Count;
+        battle.Game.RunSeconds(7);
+        Assert.Equal(bites, battle.FortHits.Count);
     }
 
     [Theory]
