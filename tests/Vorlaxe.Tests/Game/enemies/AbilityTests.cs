@@ -30,6 +30,22 @@ public sealed class AbilityTests
     }
 
     [Theory]
+    [InlineData(Revenant, Tag.Head, Tag.middle, true)]
+    [InlineData(Revenant, Tag.middle, Tag.Head, false)]
+    [InlineData(Shambler, Tag.Head, Tag.middle, true)]
+    [InlineData(Shambler, Tag.middle, Tag.Head, false)]
+    public void The_shot_that_first_fells_it_decides_whether_its_death_was_a_head_shot(
+        DBEnemy kind, string felling, string finishing, bool isHeadshot)
+    {
+        using var battle = Against(kind, out var enemy, prepare: () => Row(kind).SpecialProbability = -1);
+        Shoot(enemy, enemy.m_Hp, felling);
+        battle.Game.RunUntil(() => enemy.ResurgenceHp > 0);
+        Shoot(enemy, enemy.ResurgenceHp, finishing);
+        battle.Game.RunUntil(() => enemy.IsDie);
+        Assert.Equal(isHeadshot, Assert.Single(battle.Kills).IsHeadshot);
+    }
+
+    [Theory]
     [InlineData(10, ZombieState.Run)]
     [InlineData(-1, ZombieState.Walk)]
     public void The_first_hit_on_a_walker_may_set_it_running(int runRatio, ZombieState gait)
