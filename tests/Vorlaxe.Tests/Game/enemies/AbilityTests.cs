@@ -217,6 +217,39 @@ public sealed class AbilityTests
     }
 
     [Theory]
+    [InlineData(Bat, AniSpeedType.Sleep, false)]
+    [InlineData(Bat, AniSpeedType.MinusSpeed, false)]
+    [InlineData(Bat, AniSpeedType.Sleep, true)]
+    [InlineData(Bat, AniSpeedType.MinusSpeed, true)]
+    [InlineData(Stinger, AniSpeedType.MinusSpeed, true)]
+    [InlineData(Cinderfly, AniSpeedType.Sleep, true)]
+    [InlineData(Cinderfly, AniSpeedType.MinusSpeed, true)]
+    public void A_slow_or_a_stun_holds_a_flyer_in_the_air_for_its_time_and_then_it_flies_on_to_attack(
+        DBEnemy kind, AniSpeedType hindrance, bool onItsRound)
+    {
+        using var battle = new Battle([[kind]]);
+        var enemy = battle.ReleaseWave()[0];
+        if (onItsRound)
+            battle.Game.RunUntil(() => enemy.AttackPoint != null);
+        enemy.StopAniOrWaitMinusSpeed(hindrance, 2);
+        battle.Game.RunSeconds(0.1f);
+
+        Assert.Equal(0, battle.DistanceCovered(enemy, 1.8f), 0.01f);
+        // Frozen stiff by a slow, it beats its wings in a daze under a stun.
+        Assert.Equal(hindrance == AniSpeedType.Sleep, enemy.m_Animator.IsPlaying(AnimatorType.Fly));
+        Assert.True(battle.DistanceCovered(enemy, 0.5f) > 1);
+        Assert.True(enemy.m_Animator.IsPlaying(AnimatorType.Fly));
+
+        battle.Game.RunUntil(() => battle.FortHits.Count > 0, 30);
+        Assert.Equal(enemy.heroesData.Damage, battle.FortHits[0]);
+        if (enemy.heroesData.Special != SpecialEnemy.Destruction)
+            battle.ShootDead(enemy);
+        battle.Game.RunUntil(() => IsPooled(enemy), 10);
+        Assert.Single(battle.Kills);
+        Assert.Empty(battle.Game.Errors);
+    }
+
+    [Theory]
     [InlineData(Bat)]
     [InlineData(Cinderfly)]
     public void A_flyer_that_is_shot_down_in_mid_attack_does_not_hurt_the_fort(DBEnemy kind)
