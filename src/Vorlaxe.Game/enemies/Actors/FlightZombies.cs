@@ -20,12 +20,29 @@ public sealed class FlightZombies : Zombies
 
     int Index;
 
+    // The leg that it flies: where to, in how long, and what then. A slow or a stun holds it in the air, and then it flies the rest.
+    Vector3 legEnd;
+    float legSeconds;
+    float legLength;
+    Action? legDone;
+    Tween? flight;
+    Tween? turn;
+
+    /// <summary>A slow or a stun has stopped it where it was.</summary>
+    bool isHeld;
+
     /// <summary>How far it strays from the path, in the level's units, and how long it takes from point to point.</summary>
     (int Stray, float Seconds) Leg => EnemyId == (int)DBEnemy.Stinger ? (1000, 0.75f) : (500, 1.5f);
 
     public override void OnUpdate()
     {
-        if (!m_Stop && !TickDeath())
+        if (m_Stop || TickDeath())
+            return;
+        if (AuxiliaryState == ZombieState.SkillMiuns)
+            Hover();
+        else if (isHeld)
+            FlyOn();
+        else
             StateMananger();
     }
 
@@ -39,9 +56,6 @@ public sealed class FlightZombies : Zombies
             Fall();
     }
 
-    /// <summary>Nothing holds a flyer back.</summary>
-    public override void StopAniOrWaitMinusSpeed(AniSpeedType aniSpeedType, float SpeedTime) { }
-
     public override void SetshadowTexture(bool IsActive, float time) { }
 
     protected override void Info(int id)
@@ -50,6 +64,7 @@ public sealed class FlightZombies : Zombies
         point = Slots.GetFilghtPos;
         MovePostList = Slots.flightList;
         Index = 0;
+        (legDone, flight, turn, isHeld) = (null, null, null, false);
         m_ZombieState = ZombieState.Run;
         Active(false);
         SkinnedMeshRenderer?.Enabled = true;
@@ -87,7 +102,7 @@ public sealed class FlightZombies : Zombies
 
         var firstPoint = point!.Position;
         Transform.LookAt(firstPoint);
-        FlyTo(firstPoint, Vector3.Distance(Transform.Position, firstPoint) / heroesData.RunSpeed + SpeedTime).Then(() =>
+        FlyTo(firstPoint, Vector3.Distance(Transform.Position, firstPoint) / heroesData.RunSpeed + SpeedTime, () =>
         {
             AttackPoint = Slots.LongAttckTarget(Transform.Position);
             MoveFligth();
@@ -96,8 +111,8 @@ public sealed class FlightZombies : Zombies
 
     void MoveFligth()
     {
-        FlyTo(Scattered(MovePostList[Index], Leg.Stray), Leg.Seconds).Then(NextPoint);
-        Face(MovePostList[Index], 2 * SpeedTime);
+        FlyTo(Scattered(MovePostList[Index], Leg.Stray), Leg.Seconds, NextPoint);
+        Face(MovePostList[Index].Position, 2 * SpeedTime);
     }
 
     void NextPoint()
@@ -122,13 +137,53 @@ public sealed class FlightZombies : Zombies
     void Dive()
     {
         var target = AttackPoint = Slots.LoadLongRandomPoint() ?? Transform;
-        Face(target, SpeedTime);
-        FlyTo(target.Position, DiveSeconds).Then(() =>
+        Face(target.Position, SpeedTime);
+        FlyTo(target.Position, DiveSeconds, () =>
         {
             PlayOwnSound(heroesData.explode);
             m_ZombieState = ZombieState.die;
             HitFort();
         });
+    }
+
+    /// <summary>Hangs in the air while a slow or a stun is on: frozen stiff by a slow, beating its wings in a daze under a stun.</summary>
+    void Hover()
+    {
+        if (!isHeld)
+        {
+            isHeld = true;
+            flight?.Cancel();
+            turn?.Cancel();
+        }
+        if (m_aniSpeedType == AniSpeedType.MinusSpeed)
+        {
+            MinusSpeed();
+        }
+        else if (m_aniSpeedType == AniSpeedType.Sleep)
+        {
+            Sleep();
+            // It has no clip of its own for a daze, and one stunned before it took off must not hang there lifeless.
+            if (!m_Animator.IsAnyPlaying)
+                FsmCom.CutAniPlay(aniBank.flight);
+        }
+    }
+
+    /// <summary>Comes to again and flies the rest of its leg, at the pace it flew it; or, if it was held before it set off, sets off.</summary>
+    void FlyOn()
+    {
+        isHeld = false;
+        m_ZombieState = ZombieState.Run;
+        if (legDone == null)
+        {
+            currentState = ZombieState.One;
+            StateMananger();
+            return;
+        }
+        currentState = ZombieState.Run;
+        FsmCom.CutAniPlay(aniBank.flight);
+        var left = legLength > 0 ? Vector3.Distance(Transform.Position, legEnd) / legLength : 0;
+        Face(legEnd, SpeedTime);
+        FlyTo(legEnd, legSeconds * left, legDone);
     }
 
     void HitFort()
@@ -150,13 +205,17 @@ public sealed class FlightZombies : Zombies
         DieDispose();
     }
 
-    Tween FlyTo(Vector3 place, float seconds) => Transform.Travel(place, seconds).Eased(Ease.Linear).EachUpdate(FsmCom.ReUpDate);
-
-    void Face(Transform target, float seconds)
+    void FlyTo(Vector3 place, float seconds, Action then)
     {
-        var way = (target.Position - Transform.Position).Direction();
+        (legEnd, legSeconds, legLength, legDone) = (place, seconds, Vector3.Distance(Transform.Position, place), then);
+        flight = Transform.Travel(place, seconds).Eased(Ease.Linear).EachUpdate(FsmCom.ReUpDate).Then(then);
+    }
+
+    void Face(Vector3 target, float seconds)
+    {
+        var way = (target - Transform.Position).Direction();
         if (way != Vector3.Zero)
-            Tween.Value(Transform, () => Transform.Rotation, turned => Transform.Rotation = turned, Rotations.Facing(way),
+            turn = Tween.Value(Transform, () => Transform.Rotation, turned => Transform.Rotation = turned, Rotations.Facing(way),
                 seconds, Quaternion.Slerp);
     }
 }

@@ -54,7 +54,7 @@ public partial class Zombies
     {
         if (ResurgenceHp > 0)
         {
-            DrainSecondLife(HItTag, HitHp);
+            DrainSecondLife(HitHp);
             return;
         }
         if (M_hit == ZombieState.Invincible)
@@ -93,13 +93,13 @@ public partial class Zombies
         ParticleSystem.Play();
     }
 
-    void DrainSecondLife(string tag, float damage)
+    /// <summary>Whether it dies a head shot was settled by the shot that first felled it, not by the one that finishes it off.</summary>
+    void DrainSecondLife(float damage)
     {
         ResurgenceHp -= damage;
         PlayOwnSound(heroesData.behit);
         if (ResurgenceHp > 0)
             return;
-        hitTag = tag;
         ResurgenceHp = 0;
         currentState = ZombieState.One;
         Kill(paysDouble: false);

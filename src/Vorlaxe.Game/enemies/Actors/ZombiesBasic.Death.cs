@@ -65,7 +65,7 @@ public abstract partial class ZombiesBasic
         HitState.OnExit();
         FsmCom.OnExit();
         StopLoopAudio();
-        PenHuo(false);
+        aniEvent.PutOutFlame();
         DieDispose();
         m_ZombieState = currentState = ZombieState.die;
     }

@@ -50,7 +50,7 @@ public abstract partial class ZombiesBasic
             currentState = ZombieState.SkillStop;
         }
         if (heroesData.Special == SpecialEnemy.PenHuo)
-            PenHuo(false);
+            aniEvent.PutOutFlame();
         AuxiliaryState = ZombieState.SkillMiuns;
         After(seconds, () => EndHindrance(leaveStarted));
     }

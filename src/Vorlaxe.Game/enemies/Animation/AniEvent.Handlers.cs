@@ -13,6 +13,10 @@ public sealed partial class AniEvent
     const float FlameRate = 10;
     const double FlameBite = 0.2;
 
+    /// <summary>The bites of the flames it has sprayed that may still be running.</summary>
+    [NotCopied]
+    readonly List<Tween> flameBites = [];
+
     static void PlayerDamge(float damage) => EventCenter.Broadcast(EventTypeEnum.FortBeHit, damage);
 
     void HitFort() => PlayerDamge(heroesData.Damage);
@@ -54,21 +58,32 @@ public sealed partial class AniEvent
         ZombiesBasic.Spawner.ActiveCommonObj(heroesData.CommonID, heroesData.SummonCount, place, allAtOnce);
     }
 
+    /// <summary>Puts its flame out at once, bites and all: it is dying, stunned or slowed.</summary>
+    public void PutOutFlame()
+    {
+        ZombiesBasic.PenHuo(false);
+        foreach (var bites in flameBites)
+            bites.Cancel();
+        flameBites.Clear();
+    }
+
     void PenHuo()
     {
         ZombiesBasic.PenHuo(true);
         ZombiesBasic.PlayOwnSound(DBMusic.penhuo_a);
         var burnt = 0f;
-        _ = new Tween(ZombiesBasic, heroesData.Damage / FlameRate, _ =>
+        flameBites.RemoveAll(static bites => !bites.IsActive);
+        flameBites.Add(new Tween(ZombiesBasic, heroesData.Damage / FlameRate, _ =>
         {
             burnt += Time.StepLength;
             if (burnt < FlameBite)
                 return;
             burnt = 0;
             PlayerDamge((float)FlameBite * FlameRate);
-        });
+        }));
     }
 
+    // The jet may die down before the heat it has thrown has done its work: the bites run on.
     void PenHuoStop() => ZombiesBasic.PenHuo(false);
 
     void AiDongGuaZibao()

@@ -30,6 +30,22 @@ public sealed class AbilityTests
     }
 
     [Theory]
+    [InlineData(Revenant, Tag.Head, Tag.middle, true)]
+    [InlineData(Revenant, Tag.middle, Tag.Head, false)]
+    [InlineData(Shambler, Tag.Head, Tag.middle, true)]
+    [InlineData(Shambler, Tag.middle, Tag.Head, false)]
+    public void The_shot_that_first_fells_it_decides_whether_its_death_was_a_head_shot(
+        DBEnemy kind, string felling, string finishing, bool isHeadshot)
+    {
+        using var battle = Against(kind, out var enemy, prepare: () => Row(kind).SpecialProbability = -1);
+        Shoot(enemy, enemy.m_Hp, felling);
+        battle.Game.RunUntil(() => enemy.ResurgenceHp > 0);
+        Shoot(enemy, enemy.ResurgenceHp, finishing);
+        battle.Game.RunUntil(() => enemy.IsDie);
+        Assert.Equal(isHeadshot, Assert.Single(battle.Kills).IsHeadshot);
+    }
+
+    [Theory]
     [InlineData(10, ZombieState.Run)]
     [InlineData(-1, ZombieState.Walk)]
     public void The_first_hit_on_a_walker_may_set_it_running(int runRatio, ZombieState gait)
@@ -131,17 +147,36 @@ public sealed class AbilityTests
         Assert.False(wave[0].body.Active);
     }
 
+    public enum FlameEnd
+    {
+        Death,
+        Stun,
+        Slow,
+    }
+
     [Theory]
-    [InlineData(Torcher)]
-    [InlineData(Infernal)]
-    public void A_flame_burns_in_bites_of_2_and_goes_out_with_its_sprayer(DBEnemy kind)
+    [InlineData(Torcher, FlameEnd.Death)]
+    [InlineData(Torcher, FlameEnd.Stun)]
+    [InlineData(Torcher, FlameEnd.Slow)]
+    [InlineData(Infernal, FlameEnd.Death)]
+    [InlineData(Infernal, FlameEnd.Stun)]
+    [InlineData(Infernal, FlameEnd.Slow)]
+    public void A_flame_burns_in_bites_of_2_and_its_bites_end_with_it(DBEnemy kind, FlameEnd end)
     {
         using var battle = Against(kind, out var enemy, ZombieState.Run);
         battle.Game.RunUntil(() => enemy.ParticleSystem_Resurgence!.IsPlaying);
         battle.Game.RunSeconds(0.6f);
         Assert.Equal(3, battle.FortHits.Count(damage => damage == 2));
-        battle.ShootDead(enemy);
+
+        // Left alone, the bites of either kind would run on for more than a second.
+        if (end == FlameEnd.Death)
+            battle.ShootDead(enemy);
+        else
+            enemy.StopAniOrWaitMinusSpeed(end == FlameEnd.Stun ? AniSpeedType.Sleep : AniSpeedType.MinusSpeed, 8);
         Assert.False(enemy.ParticleSystem_Resurgence!.IsPlaying);
+        var bites = battle.FortHits.Count;
+        battle.Game.RunSeconds(7);
+        Assert.Equal(bites, battle.FortHits.Count);
     }
 
     [Theory]
@@ -179,6 +214,39 @@ public sealed class AbilityTests
         battle.Game.RunSeconds(9.9f);
         Assert.Single(battle.FortHits);
         battle.Game.RunUntil(() => battle.FortHits.Count == 2, 10);
+    }
+
+    [Theory]
+    [InlineData(Bat, AniSpeedType.Sleep, false)]
+    [InlineData(Bat, AniSpeedType.MinusSpeed, false)]
+    [InlineData(Bat, AniSpeedType.Sleep, true)]
+    [InlineData(Bat, AniSpeedType.MinusSpeed, true)]
+    [InlineData(Stinger, AniSpeedType.MinusSpeed, true)]
+    [InlineData(Cinderfly, AniSpeedType.Sleep, true)]
+    [InlineData(Cinderfly, AniSpeedType.MinusSpeed, true)]
+    public void A_slow_or_a_stun_holds_a_flyer_in_the_air_for_its_time_and_then_it_flies_on_to_attack(
+        DBEnemy kind, AniSpeedType hindrance, bool onItsRound)
+    {
+        using var battle = new Battle([[kind]]);
+        var enemy = battle.ReleaseWave()[0];
+        if (onItsRound)
+            battle.Game.RunUntil(() => enemy.AttackPoint != null);
+        enemy.StopAniOrWaitMinusSpeed(hindrance, 2);
+        battle.Game.RunSeconds(0.1f);
+
+        Assert.Equal(0, battle.DistanceCovered(enemy, 1.8f), 0.01f);
+        // Frozen stiff by a slow, it beats its wings in a daze under a stun.
+        Assert.Equal(hindrance == AniSpeedType.Sleep, enemy.m_Animator.IsPlaying(AnimatorType.Fly));
+        Assert.True(battle.DistanceCovered(enemy, 0.5f) > 1);
+        Assert.True(enemy.m_Animator.IsPlaying(AnimatorType.Fly));
+
+        battle.Game.RunUntil(() => battle.FortHits.Count > 0, 30);
+        Assert.Equal(enemy.heroesData.Damage, battle.FortHits[0]);
+        if (enemy.heroesData.Special != SpecialEnemy.Destruction)
+            battle.ShootDead(enemy);
+        battle.Game.RunUntil(() => IsPooled(enemy), 10);
+        Assert.Single(battle.Kills);
+        Assert.Empty(battle.Game.Errors);
     }
 
     [Theory]
