@@ -23,8 +23,11 @@ public static class IOhelper
         CreateFile(path + Constant.DataName, text);
     }
 
-    public static PlayerInfo GteData(string path) =>
-        ProfileJson.Read(StringEncryption.DecryptDES(File.ReadAllText(path + Constant.DataName), Constant.DussecretKey));
+    public static PlayerInfo GteData(string path) => GteData(path, out _);
+
+    /// <summary>The profile in the folder, and the members that had to take their first-run values.</summary>
+    public static PlayerInfo GteData(string path, out IReadOnlyList<string> misfits) =>
+        ProfileJson.Read(StringEncryption.DecryptDES(File.ReadAllText(path + Constant.DataName), Constant.DussecretKey), out misfits);
 
     public static void CreateFile(string fileName, string content) => Replace(fileName, Encoding.UTF8.GetBytes(content));
 
@@ -44,8 +47,19 @@ public static class IOhelper
     /// <summary>Gives the file a name that nothing has yet, and returns that name.</summary>
     public static string MoveAside(string fileName)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{fileName}.unreadable-{n}").First(name => !Path.Exists(name));
+        var aside = NameAside(fileName);
         File.Move(fileName, aside);
         return aside;
     }
+
+    /// <summary>Keeps a copy of the file under a name that nothing has yet, and returns that name.</summary>
+    public static string CopyAside(string fileName)
+    {
+        var aside = NameAside(fileName);
+        Replace(aside, File.ReadAllBytes(fileName));
+        return aside;
+    }
+
+    static string NameAside(string fileName) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{fileName}.unreadable-{n}").First(name => !Path.Exists(name));
 }

@@ -5,6 +5,8 @@ namespace Vorlaxe.Game;
 /// <summary>Owns the one profile in memory. It reads the file at start, and writes it at every pause, resume and quit.</summary>
 public sealed partial class SaveManangr : Component
 {
+    const int MisfitsNamed = 5;
+
     static readonly RunLocal<SaveManangr?> m_saveManangr = new();
 
     public PlayerInfo m_playerInfo = PlayerInfo.FirstRun();
@@ -72,7 +74,9 @@ public sealed partial class SaveManangr : Component
     {
         try
         {
-            m_playerInfo = IOhelper.GteData(Constant.SavePaht);
+            m_playerInfo = IOhelper.GteData(Constant.SavePaht, out var misfits);
+            if (misfits.Count > 0)
+                KeepTheFileAsItWas(misfits);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileFailure(error))
         {
@@ -91,6 +95,26 @@ public sealed partial class SaveManangr : Component
         {
             unreadFileInTheWay = true;
             Log.Error($"The profile could be neither read nor moved aside, so this game will not be saved: {error.Message}");
+        }
+    }
+
+    // The rest of the profile is played on, and the file that held the values lost is kept for whoever wants them back.
+    void KeepTheFileAsItWas(IReadOnlyList<string> misfits)
+    {
+        var named = string.Join(", ", misfits.Take(MisfitsNamed));
+        if (misfits.Count > MisfitsNamed)
+            named += $" and {misfits.Count - MisfitsNamed} more";
+        try
+        {
+            var copy = IOhelper.CopyAside(FileName);
+            Log.Error($"Part of the profile could not be read and starts afresh ({named}). The file as it was is kept as {copy}.");
+            SetPlayerInfo();
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            unreadFileInTheWay = true;
+            Log.Error($"Part of the profile could not be read ({named}), nor could the file be copied aside, so this game will not be saved: "
+                + error.Message);
         }
     }
 
