@@ -16,9 +16,14 @@ public static class IOhelper
     /// <summary>An object as JSON text, written the way the profile is.</summary>
     public static string ObjToString(object data) => ProfileJson.Write(data);
 
-    public static void SetData(string path, PlayerInfo data)
+    public static void SetData(string path, PlayerInfo data) => SetText(path, FileText(data));
+
+    /// <summary>What the profile file holds for this profile.</summary>
+    public static string FileText(PlayerInfo data) => StringEncryption.EncryptDES(ProfileJson.Write(data), Constant.DussecretKey);
+
+    /// <summary>Writes the profile file's text into the folder. Any thread may call this.</summary>
+    public static void SetText(string path, string text)
     {
-        var text = StringEncryption.EncryptDES(ProfileJson.Write(data), Constant.DussecretKey);
         CreateDiretore(path);
         CreateFile(path + Constant.DataName, text);
     }

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Vorlaxe.Game;
 
-/// <summary>Owns the one profile in memory. It reads the file at start, and writes it at every pause, resume and quit.</summary>
+/// <summary>
+/// Owns the one profile in memory. It reads the file at start, and writes it at every pause, resume and quit, and at every change
+/// of scene, so that a game that is killed loses at most what happened in one scene.
+/// </summary>
 public sealed partial class SaveManangr : Component
 {
     const int MisfitsNamed = 5;
@@ -26,15 +29,18 @@ public sealed partial class SaveManangr : Component
 
     static string FileName => Constant.SavePaht + Constant.DataName;
 
+    static ProfileWriter Writer => World.Current.Get<ProfileWriter>();
+
     public void InstanceObj() => Log.Info("~~~~~~~~~~~~");
 
     public void ManualSave() => SetPlayerInfo();
 
     public void DataRe(PlayerInfo profile) => m_playerInfo = profile;
 
-    /// <summary>Writes the file. A failure is reported and leaves the last save as it was.</summary>
+    /// <summary>Writes the file before it returns. A failure is reported and leaves the last save as it was.</summary>
     public void SetPlayerInfo()
     {
+        Writer.Finish();
         if (unreadFileInTheWay)
         {
             Log.Error($"The profile was not saved: {FileName} could not be read and is left as it is.");
@@ -51,6 +57,19 @@ public sealed partial class SaveManangr : Component
         }
     }
 
+    /// <summary>
+    /// Writes the file in the same way, but leaves the disk to another thread: only the text is made in this frame. A later
+    /// <see cref="SetPlayerInfo"/> waits for it.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        // The start said once that this game is not saved.
+        if (!unreadFileInTheWay)
+            Writer.Write(Constant.SavePaht, IOhelper.FileText(m_playerInfo));
+    }
+
+    internal static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
     protected override void OnCreate()
     {
         if (IOhelper.GetIsFileExists(FileName))
@@ -58,7 +77,10 @@ public sealed partial class SaveManangr : Component
         else
             DataInitialize();
         Object.KeepAcrossScenes();
+        World.Current.Scenes.Left += SaveInBackground;
     }
+
+    protected override void OnDestroy() => World.Current.Scenes.Left -= SaveInBackground;
 
     protected override void OnAppPause(bool paused) => SetPlayerInfo();
 
@@ -117,6 +139,4 @@ public sealed partial class SaveManangr : Component
                 + error.Message);
         }
     }
-
-    static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -174,6 +174,10 @@ public sealed class SaveFileTests : IDisposable
         Directory.CreateDirectory(DataFile + ".tmp");
         game.World.Pause(this);
         Assert.Contains("not saved", Assert.Single(game.Errors));
+        SaveManangr.Get.SaveInBackground();
+        game.World.Get<ProfileWriter>().Finish();
+        game.RunFrames(1);
+        Assert.Equal(2, game.Errors.Count(error => error.Contains("not saved")));
         Assert.Contains("\"money\":0,", Decrypt());
 
         Directory.Delete(DataFile + ".tmp");
@@ -196,13 +200,43 @@ public sealed class SaveFileTests : IDisposable
         });
 
         watcher.Start();
-        while (game.Profile.money++ < 40 || Volatile.Read(ref reads) < 200)
-            SaveManangr.Get.SetPlayerInfo();
+        for (; game.Profile.money < 40 || Volatile.Read(ref reads) < 200; game.Profile.money++)
+        {
+            if (game.Profile.money % 3 == 0)
+                SaveManangr.Get.SetPlayerInfo();
+            else
+                SaveManangr.Get.SaveInBackground();
+        }
+        game.World.Get<ProfileWriter>().Finish();
         stop.Cancel();
         watcher.Join();
 
         Assert.Equal(0, broken);
+        Assert.Contains($"\"money\":{game.Profile.money - 1},", Decrypt());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void What_a_scene_changed_in_the_profile_is_on_disk_at_the_next_change_of_scene()
+    {
+        var pauses = 0;
+        using (var game = Start(profile => profile.HaveBuyRemoveAd = true))
+        {
+            game.World.PauseChanged += _ => pauses++;
+            game.ShowResult(stage: 1, fortLeft: 1, killMoney: 70);
+            game.RunSeconds(3.1f);
+            game.Press(game.Result.btn_Double);
+            game.RunUntil(() => Scenes.CurrentName == SceneNames.Main, 3);
+            Assert.Equal((2, 3), (game.Profile.wave, game.Profile.MissionSNumList[0]));
+            Assert.InRange(game.Profile.money, 70, int.MaxValue);
+
+            // Ends as a killed process would, without pause or quit.
+            game.Profile.wave = 99;
+        }
+
+        using var next = Start();
+        Assert.Equal((2, 3, 0), (next.Profile.wave, next.Profile.MissionSNumList[0], pauses));
+        Assert.InRange(next.Profile.money, 70, int.MaxValue);
     }
 
     [Fact]
