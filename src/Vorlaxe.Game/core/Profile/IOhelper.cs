@@ -16,15 +16,23 @@ public static class IOhelper
     /// <summary>An object as JSON text, written the way the profile is.</summary>
     public static string ObjToString(object data) => ProfileJson.Write(data);
 
-    public static void SetData(string path, PlayerInfo data)
+    public static void SetData(string path, PlayerInfo data) => SetText(path, FileText(data));
+
+    /// <summary>What the profile file holds for this profile.</summary>
+    public static string FileText(PlayerInfo data) => StringEncryption.EncryptDES(ProfileJson.Write(data), Constant.DussecretKey);
+
+    /// <summary>Writes the profile file's text into the folder. Any thread may call this.</summary>
+    public static void SetText(string path, string text)
     {
-        var text = StringEncryption.EncryptDES(ProfileJson.Write(data), Constant.DussecretKey);
         CreateDiretore(path);
         CreateFile(path + Constant.DataName, text);
     }
 
-    public static PlayerInfo GteData(string path) =>
-        ProfileJson.Read(StringEncryption.DecryptDES(File.ReadAllText(path + Constant.DataName), Constant.DussecretKey));
+    public static PlayerInfo GteData(string path) => GteData(path, out _);
+
+    /// <summary>The profile in the folder, and the members that had to take their first-run values.</summary>
+    public static PlayerInfo GteData(string path, out IReadOnlyList<string> misfits) =>
+        ProfileJson.Read(StringEncryption.DecryptDES(File.ReadAllText(path + Constant.DataName), Constant.DussecretKey), out misfits);
 
     public static void CreateFile(string fileName, string content) => Replace(fileName, Encoding.UTF8.GetBytes(content));
 
@@ -44,8 +52,19 @@ public static class IOhelper
     /// <summary>Gives the file a name that nothing has yet, and returns that name.</summary>
     public static string MoveAside(string fileName)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{fileName}.unreadable-{n}").First(name => !Path.Exists(name));
+        var aside = NameAside(fileName);
         File.Move(fileName, aside);
         return aside;
     }
+
+    /// <summary>Keeps a copy of the file under a name that nothing has yet, and returns that name.</summary>
+    public static string CopyAside(string fileName)
+    {
+        var aside = NameAside(fileName);
+        Replace(aside, File.ReadAllBytes(fileName));
+        return aside;
+    }
+
+    static string NameAside(string fileName) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{fileName}.unreadable-{n}").First(name => !Path.Exists(name));
 }

@@ -115,12 +115,12 @@ public static class ProfileMigration
         if (profile.heroSkills.Count == 0)
             profile.heroSkills.AddRange(HeroSkillTypes.Select(skill => new HeroSkill(skill, 0)));
 
-        if (profile.heroGuns.Count == 0)
-        {
-            profile.heroGuns.Add(new HeroGun { ID = 1, Bullet = 1 });
-            profile.heroGuns.AddRange(Enumerable.Range(2, PlayerInfo.GunCount - 1).Select(id => new HeroGun(id, 0)));
-        }
+        // Hero mode finds a gun's bullets at the gun's place, so a short list is filled as a new one would be.
+        while (profile.heroGuns.Count < PlayerInfo.GunCount)
+            profile.heroGuns.Add(NewHeroGun(id: profile.heroGuns.Count + 1));
     }
+
+    static HeroGun NewHeroGun(int id) => id == 1 ? new HeroGun { ID = 1, Bullet = 1 } : new HeroGun(id, 0);
 
     static void ConvertOldGold(PlayerInfo profile)
     {

@@ -2,9 +2,14 @@ using System.Text.Json;
 
 namespace Vorlaxe.Game;
 
-/// <summary>Owns the one profile in memory. It reads the file at start, and writes it at every pause, resume and quit.</summary>
+/// <summary>
+/// Owns the one profile in memory. It reads the file at start, and writes it at every pause, resume and quit, and at every change
+/// of scene, so that a game that is killed loses at most what happened in one scene.
+/// </summary>
 public sealed partial class SaveManangr : Component
 {
+    const int MisfitsNamed = 5;
+
     static readonly RunLocal<SaveManangr?> m_saveManangr = new();
 
     public PlayerInfo m_playerInfo = PlayerInfo.FirstRun();
@@ -24,15 +29,18 @@ public sealed partial class SaveManangr : Component
 
     static string FileName => Constant.SavePaht + Constant.DataName;
 
+    static ProfileWriter Writer => World.Current.Get<ProfileWriter>();
+
     public void InstanceObj() => Log.Info("~~~~~~~~~~~~");
 
     public void ManualSave() => SetPlayerInfo();
 
     public void DataRe(PlayerInfo profile) => m_playerInfo = profile;
 
-    /// <summary>Writes the file. A failure is reported and leaves the last save as it was.</summary>
+    /// <summary>Writes the file before it returns. A failure is reported and leaves the last save as it was.</summary>
     public void SetPlayerInfo()
     {
+        Writer.Finish();
         if (unreadFileInTheWay)
         {
             Log.Error($"The profile was not saved: {FileName} could not be read and is left as it is.");
@@ -49,6 +57,19 @@ public sealed partial class SaveManangr : Component
         }
     }
 
+    /// <summary>
+    /// Writes the file in the same way, but leaves the disk to another thread: only the text is made in this frame. A later
+    /// <see cref="SetPlayerInfo"/> waits for it.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        // The start said once that this game is not saved.
+        if (!unreadFileInTheWay)
+            Writer.Write(Constant.SavePaht, IOhelper.FileText(m_playerInfo));
+    }
+
+    internal static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
     protected override void OnCreate()
     {
         if (IOhelper.GetIsFileExists(FileName))
@@ -56,7 +77,10 @@ public sealed partial class SaveManangr : Component
         else
             DataInitialize();
         Object.KeepAcrossScenes();
+        World.Current.Scenes.Left += SaveInBackground;
     }
+
+    protected override void OnDestroy() => World.Current.Scenes.Left -= SaveInBackground;
 
     protected override void OnAppPause(bool paused) => SetPlayerInfo();
 
@@ -72,7 +96,9 @@ public sealed partial class SaveManangr : Component
     {
         try
         {
-            m_playerInfo = IOhelper.GteData(Constant.SavePaht);
+            m_playerInfo = IOhelper.GteData(Constant.SavePaht, out var misfits);
+            if (misfits.Count > 0)
+                KeepTheFileAsItWas(misfits);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileFailure(error))
         {
@@ -94,5 +120,23 @@ public sealed partial class SaveManangr : Component
         }
     }
 
-    static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+    // The rest of the profile is played on, and the file that held the values lost is kept for whoever wants them back.
+    void KeepTheFileAsItWas(IReadOnlyList<string> misfits)
+    {
+        var named = string.Join(", ", misfits.Take(MisfitsNamed));
+        if (misfits.Count > MisfitsNamed)
+            named += $" and {misfits.Count - MisfitsNamed} more";
+        try
+        {
+            var copy = IOhelper.CopyAside(FileName);
+            Log.Error($"Part of the profile could not be read and starts afresh ({named}). The file as it was is kept as {copy}.");
+            SetPlayerInfo();
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            unreadFileInTheWay = true;
+            Log.Error($"Part of the profile could not be read ({named}), nor could the file be copied aside, so this game will not be saved: "
+                + error.Message);
+        }
+    }
 }

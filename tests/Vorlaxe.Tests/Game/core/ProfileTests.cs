@@ -39,7 +39,8 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((350, 5), (old.ReviveCoins, old.HeroEquipGunID));
         Assert.Equal([4, 9, 0], old.SkillPool);
         Assert.Equal(Enumerable.Repeat(10, 30), old.WeaponLevelList);
-        Assert.Equal(5, Assert.Single(old.heroGuns).Bullet);
+        Assert.Equal([(5, 0), (0, 2), (0, 3)], old.heroGuns.Take(3).Select(stock => (stock.Bullet, stock.v1)));
+        Assert.Equal(27, old.heroGuns.Count);
     }
 
     [Fact]

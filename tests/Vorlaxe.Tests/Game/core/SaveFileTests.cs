@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Vorlaxe.Tests;
 
@@ -68,7 +69,6 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("null")]
     [InlineData("[1,2]")]
     [InlineData("""{"name":"another program's"}""")]
-    [InlineData("""{"wave":"many"}""")]
     [InlineData("""{"wave":3,"wave":4}""")]
     [InlineData("""{"\ud800":1}""")]
     [InlineData("""{"wave":30,"money":""")]
@@ -87,6 +87,71 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(content, File.ReadAllText(DataFile + ".unreadable-2"));
         Assert.Equal("an earlier one", File.ReadAllText(DataFile + ".unreadable-1"));
         Assert.StartsWith("{\"wave\":1,", Decrypt());
+    }
+
+    [Theory]
+    [InlineData("money", "1.5", "0")]
+    [InlineData("BGMMute", "1", "false")]
+    [InlineData("ShowSettingTeach", "0", "true")]
+    [InlineData("wave", "\"12\"", "1")]
+    [InlineData("limit", "\"NaN\"", "0.5")]
+    [InlineData("WaveDifficult", "1e39", "1")]
+    [InlineData("ReviveCoins", "3000000000", "0")]
+    [InlineData("MissionSNumList[3]", "2.5", "0")]
+    [InlineData("playerProp.Bullet", "\"-Infinity\"", "0")]
+    [InlineData("heroGuns[2]", "7", """{"ID":0,"Bullet":0,"v1":3,"v2":0}""")]
+    [InlineData("heroGuns[1].Bullet", "true", "0")]
+    [InlineData("SkillPool", """{"0":7}""", "[7,9,0]")]
+    [InlineData("nowCountry", "[]", "\"\"")]
+    public void A_member_of_the_wrong_kind_alone_takes_its_first_run_value(string member, string stored, string firstRun)
+    {
+        string saved;
+        using (var earlier = Start(Played))
+        {
+            earlier.World.Quit();
+            saved = Decrypt();
+        }
+
+        var damaged = JsonNode.Parse(saved)!;
+        Put(damaged, member, stored);
+        File.WriteAllText(DataFile, Encrypt(damaged.ToJsonString()));
+        var original = File.ReadAllBytes(DataFile);
+
+        using var game = Start();
+
+        var expected = JsonNode.Parse(saved)!;
+        Put(expected, member, firstRun);
+        Assert.Equal(expected.ToJsonString(), JsonNode.Parse(ProfileJson.Write(game.Profile))!.ToJsonString());
+        var error = Assert.Single(game.Errors);
+        Assert.Contains($"({member})", error);
+        Assert.Contains("Data.unreadable-1", error);
+        Assert.Equal(original, File.ReadAllBytes(DataFile + ".unreadable-1"));
+
+        game.World.Quit();
+        using var next = Start();
+        Assert.Equal(expected.ToJsonString(), JsonNode.Parse(ProfileJson.Write(next.Profile))!.ToJsonString());
+        Assert.Empty(next.Errors);
+    }
+
+    [Fact]
+    public void A_float_that_is_not_finite_is_saved_as_its_first_run_value()
+    {
+        using (var game = Start(Played))
+        {
+            (game.Profile.limit, game.Profile.WaveDifficult_Normal) = (float.NaN, float.PositiveInfinity);
+            (game.Profile.playerProp.Money, game.Profile.EquipSaveDatas[3].Property4) = (float.NegativeInfinity, float.NaN);
+            game.World.Quit();
+        }
+
+        var json = Decrypt();
+        Assert.DoesNotContain("NaN", json);
+        Assert.DoesNotContain("Infinity", json);
+        using var next = Start();
+        var profile = next.Profile;
+        Assert.Equal(
+            (0.5f, 1f, 0f, 0f), (profile.limit, profile.WaveDifficult_Normal, profile.playerProp.Money, profile.EquipSaveDatas[3].Property4));
+        Assert.Equal((0.25f, 12, 2), (profile.playerProp.Bullet, profile.wave, profile.MissionSNumList[3]));
+        Assert.Empty(next.Errors);
     }
 
     [Fact]
@@ -109,6 +174,10 @@ public sealed class SaveFileTests : IDisposable
         Directory.CreateDirectory(DataFile + ".tmp");
         game.World.Pause(this);
         Assert.Contains("not saved", Assert.Single(game.Errors));
+        SaveManangr.Get.SaveInBackground();
+        game.World.Get<ProfileWriter>().Finish();
+        game.RunFrames(1);
+        Assert.Equal(2, game.Errors.Count(error => error.Contains("not saved")));
         Assert.Contains("\"money\":0,", Decrypt());
 
         Directory.Delete(DataFile + ".tmp");
@@ -131,13 +200,43 @@ public sealed class SaveFileTests : IDisposable
         });
 
         watcher.Start();
-        while (game.Profile.money++ < 40 || Volatile.Read(ref reads) < 200)
-            SaveManangr.Get.SetPlayerInfo();
+        for (; game.Profile.money < 40 || Volatile.Read(ref reads) < 200; game.Profile.money++)
+        {
+            if (game.Profile.money % 3 == 0)
+                SaveManangr.Get.SetPlayerInfo();
+            else
+                SaveManangr.Get.SaveInBackground();
+        }
+        game.World.Get<ProfileWriter>().Finish();
         stop.Cancel();
         watcher.Join();
 
         Assert.Equal(0, broken);
+        Assert.Contains($"\"money\":{game.Profile.money - 1},", Decrypt());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void What_a_scene_changed_in_the_profile_is_on_disk_at_the_next_change_of_scene()
+    {
+        var pauses = 0;
+        using (var game = Start(profile => profile.HaveBuyRemoveAd = true))
+        {
+            game.World.PauseChanged += _ => pauses++;
+            game.ShowResult(stage: 1, fortLeft: 1, killMoney: 70);
+            game.RunSeconds(3.1f);
+            game.Press(game.Result.btn_Double);
+            game.RunUntil(() => Scenes.CurrentName == SceneNames.Main, 3);
+            Assert.Equal((2, 3), (game.Profile.wave, game.Profile.MissionSNumList[0]));
+            Assert.InRange(game.Profile.money, 70, int.MaxValue);
+
+            // Ends as a killed process would, without pause or quit.
+            game.Profile.wave = 99;
+        }
+
+        using var next = Start();
+        Assert.Equal((2, 3, 0), (next.Profile.wave, next.Profile.MissionSNumList[0], pauses));
+        Assert.InRange(next.Profile.money, 70, int.MaxValue);
     }
 
     [Fact]
@@ -173,13 +272,50 @@ public sealed class SaveFileTests : IDisposable
         Assert.NotEqual(StringEncryption.GetMD5_32("枪", "utf-8"), StringEncryption.GetMD5_32("枪", "gb2312"));
     }
 
-    TestGame Start() => new(new() { DataFolder = folder.FullName });
+    // A profile that differs from a new one in every member that the table above damages.
+    static void Played(PlayerInfo profile)
+    {
+        (profile.money, profile.wave, profile.limit, profile.ReviveCoins, profile.BGMMute, profile.ShowSettingTeach) =
+            (500, 12, 0.8f, 40, true, false);
+        (profile.WaveDifficult, profile.MissionSNumList[3], profile.MissionSNumList[4]) = (1.5f, 2, 3);
+        (profile.playerProp.Bullet, profile.playerProp.Money) = (0.25f, 0.5f);
+        (profile.heroGuns[1].Bullet, profile.heroGuns[2].Bullet) = (90, 30);
+        (profile.SkillPool[0], profile.nowCountry) = (4, "PT");
+    }
+
+    // A path such as "playerProp.Bullet" or "heroGuns[2]" names a value in the profile's JSON.
+    static void Put(JsonNode profile, string member, string json)
+    {
+        var steps = Regex.Matches(member, @"\w+|\[\d+\]").Select(step => step.Value).ToList();
+        var parent = steps[..^1].Aggregate(profile, (node, step) => step[0] == '[' ? node[int.Parse(step[1..^1])]! : node[step]!);
+        var value = JsonNode.Parse(json);
+        if (steps[^1][0] == '[')
+            parent[int.Parse(steps[^1][1..^1])] = value;
+        else
+            parent[steps[^1]] = value;
+    }
+
+    TestGame Start(Action<PlayerInfo>? profile = null) => new(new() { DataFolder = folder.FullName, Profile = profile });
 
     string Decrypt()
     {
-        using var cipher = DES.Create();
-        cipher.Key = "71958106"u8.ToArray();
+        using var cipher = Cipher();
         var bytes = Convert.FromBase64String(File.ReadAllText(DataFile));
-        return Encoding.UTF8.GetString(cipher.DecryptCbc(bytes, Convert.FromHexString("5A1F0C93E4B7682D")));
+        return Encoding.UTF8.GetString(cipher.DecryptCbc(bytes, Vector));
+    }
+
+    static string Encrypt(string json)
+    {
+        using var cipher = Cipher();
+        return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(json), Vector));
+    }
+
+    static byte[] Vector => Convert.FromHexString("5A1F0C93E4B7682D");
+
+    static DES Cipher()
+    {
+        var cipher = DES.Create();
+        cipher.Key = "71958106"u8.ToArray();
+        return cipher;
     }
 }

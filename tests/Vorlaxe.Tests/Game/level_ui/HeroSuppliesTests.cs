@@ -43,4 +43,25 @@ public sealed class HeroSuppliesTests
         game.RunSeconds(1);
         Assert.Equal((WeaponType.Rifle, Rifle, true), (Gun.Instance.weaponType, game.Profile.HeroEquipGunID, game.Desk.IsCaptured));
     }
+
+    [Fact]
+    public void A_profile_with_a_short_list_of_hero_guns_still_plays_a_hero_fight_through_the_picker()
+    {
+        using var game = TestGame.InQuietLevel(profile =>
+        {
+            profile.heroGuns.RemoveRange(5, PlayerInfo.GunCount - 5);
+            profile.heroGuns[Rifle - 1].Bullet = 61;
+        }, hero: true);
+        Assert.Equal([1, 61, 0, 0, 0], game.Profile.heroGuns.Take(5).Select(stock => stock.Bullet));
+        Assert.Equal(Enumerable.Range(6, 22), game.Profile.heroGuns.Skip(5).Select(stock => stock.v1));
+
+        game.Tap(Key.Q);
+        game.RunSeconds(0.3f);
+        var rows = Assert.IsType<UISelectWeaponPanel>(game.TopPanel).obj_Pool.Where(row => row.Object.Active).ToList();
+        Assert.Equal([(int)WeaponType.Pistol, Rifle], rows.Select(row => row.ID));
+
+        game.Press(rows[1].btn_Click);
+        game.RunSeconds(1);
+        Assert.Equal((WeaponType.Rifle, false, true), (Gun.Instance.weaponType, MediumManager.Instance.isSetting, game.Desk.IsCaptured));
+    }
 }
