@@ -6,6 +6,8 @@ try
     GameContent.ReadAhead();
     using var signals = new QuitSignals();
     using var folder = new DataFolder(DataFolder.UsualPath);
+    if (!Fonts.AnyUsable)
+        throw new CannotStartException("Vorlaxe needs a font for its text, and found none.");
     using var window = GlWindow.Open();
     var device = new DesktopDevice(window, folder);
     using var world = new World(device, seed: Environment.TickCount);
