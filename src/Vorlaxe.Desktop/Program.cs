@@ -6,9 +6,10 @@ try
     GameContent.ReadAhead();
     using var signals = new QuitSignals();
     using var folder = new DataFolder(DataFolder.UsualPath);
+    using var window = GlWindow.Open();
+    // Looked for while the window opened.
     if (!Fonts.AnyUsable)
         throw new CannotStartException("Vorlaxe needs a font for its text, and found none.");
-    using var window = GlWindow.Open();
     var device = new DesktopDevice(window, folder);
     using var world = new World(device, seed: Environment.TickCount);
     using var speakers = Speakers.Open(world.Get<Mixer>());
