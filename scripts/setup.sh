@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1
 
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-roboto-unhinted fonts-noto-cjk
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
-test_packages=(xvfb xdotool)
+test_packages=(xvfb xdotool fonts-dejavu-extra)
 
 # Installs those of the named packages that are missing. Elsewhere than on Debian and Ubuntu it does nothing.
 need() {

@@ -7,6 +7,9 @@ try
     using var signals = new QuitSignals();
     using var folder = new DataFolder(DataFolder.UsualPath);
     using var window = GlWindow.Open();
+    // Looked for while the window opened.
+    if (!Fonts.AnyUsable)
+        throw new CannotStartException("Vorlaxe needs a font for its text, and found none.");
     var device = new DesktopDevice(window, folder);
     using var world = new World(device, seed: Environment.TickCount);
     using var speakers = Speakers.Open(world.Get<Mixer>());

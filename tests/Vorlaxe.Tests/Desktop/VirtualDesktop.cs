@@ -24,7 +24,10 @@ sealed class VirtualDesktop : IDisposable
         display = $":{server.StandardOutput.ReadLine()}";
     }
 
-    public string DataFolder => Path.Combine(home.FullName, "Vorlaxe");
+    /// <summary>The home of the game's data and of anything a test sets up for it.</summary>
+    public string Home => home.FullName;
+
+    public string DataFolder => Path.Combine(Home, "Vorlaxe");
 
     public Process StartGame(params (string Name, string Value)[] environment) =>
         Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vorlaxe.dll")], environment);

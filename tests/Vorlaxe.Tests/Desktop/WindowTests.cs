@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vorlaxe.Tests;
 
 [Collection("Display")]
@@ -67,10 +69,21 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("DISPLAY", "", "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
-    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string variable, string value, string complaint)
-    {
-        var game = VirtualDesktop.Finish(desktop.StartGame((variable, value)));
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string variable, string value, string complaint) =>
+        AssertToldInOneLine(desktop.StartGame((variable, value)), complaint);
 
+    [Fact]
+    public void A_machine_without_a_font_is_told_so_in_one_line()
+    {
+        var noFonts = Path.Combine(desktop.Home, "fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig></fontconfig>");
+        AssertToldInOneLine(desktop.StartGame(("FONTCONFIG_FILE", noFonts)), "needs a font");
+        Assert.False(File.Exists(ProfileFile));
+    }
+
+    static void AssertToldInOneLine(Process game, string complaint)
+    {
+        VirtualDesktop.Finish(game);
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 using static Vorlaxe.Content.UiKit;
 
 namespace Vorlaxe.Tests;
@@ -81,6 +82,34 @@ public sealed class UiTextTests
         var family = LayOut(() => Label("骨"), language).Glyphs[0].Glyph.Typeface.FamilyName;
         Assert.SkipUnless(family.StartsWith("Noto", StringComparison.Ordinal), "Other fonts do not name their variant.");
         Assert.Equal($"Noto Sans CJK {variant}", family);
+    }
+
+    [Fact]
+    public void The_game_speaks_in_a_condensed_face_with_a_bold_and_a_regular_weight()
+    {
+        var (bold, regular) = (Fonts.Main(FontWeight.Bold), Fonts.Main(FontWeight.Regular));
+        Assert.Equal(("Roboto Condensed", 700, "Roboto Condensed", 400), (bold.FamilyName, bold.FontWeight, regular.FamilyName, regular.FontWeight));
+    }
+
+    // DejaVu files its condensed faces under its own name, as one more width of the family.
+    [Theory]
+    [InlineData("Roboto Condensed, Bahnschrift", "DejaVu Sans", "Roboto Condensed", false)]
+    [InlineData("Bahnschrift, No Such Condensed Family", "No Such Family, Roboto, DejaVu Sans", "DejaVu Sans", true)]
+    [InlineData("Bahnschrift", "No Such Family, Roboto", "Roboto", false)]
+    public void The_face_is_a_condensed_family_then_a_common_family_at_a_condensed_width_then_at_its_own(
+        string condensedFamilies, string commonFamilies, string family, bool narrower)
+    {
+        var face = Fonts.Choose(FontWeight.Bold, condensedFamilies.Split(", "), commonFamilies.Split(", "))!;
+        Assert.Equal((family, narrower), (face.FamilyName, face.FontWidth < (int)SKFontStyleWidth.Normal));
+    }
+
+    [Fact]
+    public void Without_any_of_the_families_asked_for_the_face_is_any_that_has_the_letters()
+    {
+        var face = Fonts.Choose(FontWeight.Regular, ["No Such Family"], ["No Such Family Either"])!;
+        Assert.Contains(face.FamilyName, SKFontManager.Default.FontFamilies);
+        using var font = new SKFont(face);
+        Assert.True(font.ContainsGlyphs("0A"));
     }
 
     static TextLayout LayOut(Func<UiText> build, string language = "en-US")
