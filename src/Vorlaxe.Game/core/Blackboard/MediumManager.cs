@@ -30,6 +30,9 @@ public sealed partial class MediumManager : MonoSingleton<MediumManager>
 
     // What the result screen leaves for the lobby.
     public int BoxNumLevel;
+
+    /// <summary>The slot that holds that box already, though the lobby shows it empty until the box has flown in.</summary>
+    public int? WonBoxSlot;
     public bool FailedTips;
     public bool needShowStageReward;
     public int lastWave;

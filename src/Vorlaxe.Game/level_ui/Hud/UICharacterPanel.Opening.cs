@@ -33,6 +33,7 @@ public sealed partial class UICharacterPanel
         else
             LogServerManager.Instance.LogEnterLevel();
         Medium.BoxNumLevel = 0;
+        Medium.WonBoxSlot = null;
     }
 
     IEnumerable<Wait> waitToOpenSelectPanel()

@@ -34,8 +34,8 @@ public sealed class BoxSlot : Component
 
     public int Index => Transform.SiblingIndex;
 
-    /// <summary>The level of its box; 0 when it is empty.</summary>
-    public int Level => Profile.BoxList[Index];
+    /// <summary>The level of its box; 0 when it is empty, or while the box just won is still on its way into it.</summary>
+    public int Level => Medium.WonBoxSlot == Index ? 0 : Profile.BoxList[Index];
 
     public bool IsUnlocked { get; private set; }
 

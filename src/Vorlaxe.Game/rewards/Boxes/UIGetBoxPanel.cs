@@ -25,7 +25,7 @@ public sealed class UIGetBoxPanel : RewardPanel
     {
         base.OnEnter();
         text_Title.Text = Texts[0];
-        Run(FlyIntoSlot(Profile.BoxList.IndexOf(0)));
+        Run(FlyIntoSlot(Medium.WonBoxSlot ?? Profile.BoxList.IndexOf(0)));
     }
 
     public override void OnExit()
@@ -46,6 +46,7 @@ public sealed class UIGetBoxPanel : RewardPanel
         {
             PlaySound(DBMusic.StarFall);
             Profile.BoxList[index] = Medium.BoxNumLevel;
+            Medium.WonBoxSlot = null;
             EventCenter.Broadcast(EventTypeEnum.AddNewBox, index);
             CloseWhenOnTop();
         });

@@ -16,6 +16,51 @@ public class BoxSlotTests
     }
 
     [Theory]
+    [InlineData(new[] { 0, 0, 0 }, 0)]
+    [InlineData(new[] { 2, 0, 3 }, 1)]
+    public void A_won_box_is_kept_from_the_result_on_and_then_flies_into_its_slot(int[] slots, int slot)
+    {
+        var folder = Directory.CreateTempSubdirectory("vorlaxe-won-box-");
+        var snapshot = Directory.CreateTempSubdirectory("vorlaxe-won-box-");
+        try
+        {
+            int level;
+            var options = new RunOptions { DataFolder = folder.FullName, Profile = profile => profile.BoxList = [.. slots] };
+            using (var game = new TestGame(options))
+            {
+                game.ShowResult(stage: 1, fortLeft: 1);
+                level = MediumManager.Instance.BoxNumLevel;
+
+                // The window loses the focus on the result screen, and the file is taken as it is then.
+                game.World.Pause(this);
+                File.Copy(Path.Combine(folder.FullName, "Data"), Path.Combine(snapshot.FullName, "Data"));
+                game.World.Resume(this);
+
+                game.RunSeconds(3.1f);
+                game.PressWhenReady(game.Result.btn_Single);
+                game.CloseAd();
+                game.RunUntil(() => game.TopPanel is UIGetBoxPanel);
+                var view = MediumManager.Instance.BoxPoolItem!.BoxPoolList[slot];
+                Assert.True(view.Vacancy.Active);
+
+                game.RunUntil(() => game.TopPanel is not UIGetBoxPanel);
+                var expected = slots.ToArray();
+                expected[slot] = level;
+                Assert.Equal(expected, game.Profile.BoxList);
+                Assert.Equal((level, true), (view.Level, view.Contents.Active));
+            }
+
+            using var reloaded = new TestGame(new RunOptions { DataFolder = snapshot.FullName });
+            Assert.Equal(level, reloaded.Profile.BoxList[slot]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+            snapshot.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(2, 1000, "43m20s", 21)]
     [InlineData(3, 1, "11h59m59s", 79)]
     [InlineData(1, 599, "01s", 1)]
