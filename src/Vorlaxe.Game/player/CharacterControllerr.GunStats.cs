@@ -100,8 +100,8 @@ public sealed partial class CharacterControllerr
     float DamagePerBullet()
     {
         var level = NowGun.GunLevel;
-        var perBullet = GunData.BulletDamage(
-            NowGun.ShotSpeed, NowGun.ReloadTime, NowGun.BulletNum + level * NowGun.BulletAdd, NowGun.SecondHurt, level);
+        var clip = GunData.ClipAt(NowGun.BulletNum, NowGun.BulletAdd, level);
+        var perBullet = GunData.BulletDamage(NowGun.ShotSpeed, NowGun.ReloadTime, clip, NowGun.SecondHurt, level);
         var strengthened = GunData.StrengthenedBy(playerInfo.AddWeaponPowerLevel[MainWeaponId - 1]);
         return perBullet * (playerInfo.playerProp.DpsPower + 1) * strengthened;
     }

@@ -48,7 +48,10 @@ public sealed class GunData : DesignRow
     public static float StrengthenedBy(int steps) => steps * DamagePerStrengthening + 1;
 
     /// <summary>The clip size at a level, before the player's ammunition attribute.</summary>
-    public int ClipAt(int level) => Clipsize + BulletAdd * level;
+    public int ClipAt(int level) => ClipAt(Clipsize, BulletAdd, level);
+
+    /// <summary>The clip size at a level of a gun with that clip at level 0, which each level grows by that many rounds.</summary>
+    public static int ClipAt(int clipsize, int bulletAdd, int level) => clipsize + bulletAdd * level;
 
     /// <summary>The clip size in a fight. A clip that levels do not grow is not grown by the attribute either.</summary>
     public int ClipWith(int level, float bulletAttribute) => BulletAdd == 0 ? Clipsize : (int)((bulletAttribute + 1) * ClipAt(level));
