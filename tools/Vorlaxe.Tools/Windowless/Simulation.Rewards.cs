@@ -15,7 +15,7 @@ public partial class Simulation
     /// <summary>Enters the lobby anew, as after a level that paid a box.</summary>
     public void ReturnWithBox(int level, bool isStageRewardDue = false)
     {
-        MediumManager.Instance.BoxNumLevel = level;
+        UIGetBoxPanel.Keep(Profile, MediumManager.Instance, level);
         MediumManager.Instance.needShowStageReward = isStageRewardDue;
         UIManager.Instance.LoadScene(SceneNames.Main);
         RunUntil(() => TopPanel is UIGetBoxPanel or UIGetNullBoxPanel);

@@ -33,24 +33,13 @@ sealed class ResultBooking(LevelResult result, PlayerInfo profile, MediumManager
         if (result.Stage == Progress)
             Advance();
 
-        medium.BoxNumLevel = Rng.Value switch
+        var boxLevel = Rng.Value switch
         {
             < 0.8f => 1,
             < 0.95f => 2,
             _ => 3,
         };
-        KeepBox();
-    }
-
-    // The box is the player's from the moment it is won, so it is in its slot before the profile can next be written.
-    void KeepBox()
-    {
-        var slot = profile.BoxList.IndexOf(0);
-        medium.WonBoxSlot = slot < 0 ? null : slot;
-        if (slot < 0)
-            return;
-        profile.BoxList[slot] = medium.BoxNumLevel;
-        profile.LastGetBoxTime[slot] = StoredTime.Now;
+        UIGetBoxPanel.Keep(profile, medium, boxLevel);
     }
 
     void RecordStars()

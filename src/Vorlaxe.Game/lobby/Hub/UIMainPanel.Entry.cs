@@ -42,8 +42,8 @@ public sealed partial class UIMainPanel
         LoadToBattlePanel.Fade(0, VeilSeconds).Eased(Ease.InQuad).Then(Arrive);
     }
 
-    static void ShowWonBox() => UIManager.Instance.PushPanel(
-        Medium.WonBoxSlot is not null || Profile.BoxList.Contains(0) ? UIPanelType.UIGetBoxPanel : UIPanelType.UIGetNullBoxPanel);
+    static void ShowWonBox() =>
+        UIManager.Instance.PushPanel(Medium.WonBoxSlot is null ? UIPanelType.UIGetNullBoxPanel : UIPanelType.UIGetBoxPanel);
 
     void Arrive()
     {

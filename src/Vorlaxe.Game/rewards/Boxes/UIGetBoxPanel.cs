@@ -21,11 +21,26 @@ public sealed class UIGetBoxPanel : RewardPanel
     public UiText text_Title = null!;
     public Emitter Burst = null!;
 
+    /// <summary>
+    /// Leaves the box that a level has won for the lobby to show, and puts it into the first empty slot, if there is one. It is
+    /// the player's from that moment, so it is in its slot before the profile can next be written.
+    /// </summary>
+    public static void Keep(PlayerInfo profile, MediumManager medium, int level)
+    {
+        medium.BoxNumLevel = level;
+        var slot = profile.BoxList.IndexOf(0);
+        medium.WonBoxSlot = slot < 0 ? null : slot;
+        if (slot < 0)
+            return;
+        profile.BoxList[slot] = level;
+        profile.LastGetBoxTime[slot] = StoredTime.Now;
+    }
+
     public override void OnEnter()
     {
         base.OnEnter();
         text_Title.Text = Texts[0];
-        Run(FlyIntoSlot(Medium.WonBoxSlot ?? Profile.BoxList.IndexOf(0)));
+        Run(FlyIntoSlot(Medium.WonBoxSlot!.Value));
     }
 
     public override void OnExit()
@@ -45,7 +60,6 @@ public sealed class UIGetBoxPanel : RewardPanel
         Box.Transform.Jump(Medium.BoxPoolItem!.BoxPoolList[index].Transform.Position, JumpHeight, 1, JumpSeconds).Then(() =>
         {
             PlaySound(DBMusic.StarFall);
-            Profile.BoxList[index] = Medium.BoxNumLevel;
             Medium.WonBoxSlot = null;
             EventCenter.Broadcast(EventTypeEnum.AddNewBox, index);
             CloseWhenOnTop();
